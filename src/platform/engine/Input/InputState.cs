@@ -1,0 +1,8 @@
+namespace Skirmline.Engine;
+
+public sealed class InputState
+{
+    internal void BeginFrame(float seconds)
+    {
+    }
+}

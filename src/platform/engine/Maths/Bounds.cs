@@ -1,0 +1,35 @@
+namespace Skirmline.Engine;
+
+/// <summary>An axis-aligned box.</summary>
+public readonly record struct Bounds(Vector3 Min, Vector3 Max)
+{
+    public Vector3 Center => (Min + Max) / 2;
+
+    public Vector3 Size => Max - Min;
+
+    public static Bounds Around(Vector3 center, Vector3 size) => new(center - (size / 2), center + (size / 2));
+
+    public static Bounds Of(ReadOnlySpan<Vector3> points)
+    {
+        var bounds = points.IsEmpty ? default : new Bounds(points[0], points[0]);
+        foreach (var point in points)
+        {
+            bounds = bounds.Including(new Bounds(point, point));
+        }
+
+        return bounds;
+    }
+
+    public Bounds Including(Bounds other) => new(Vector3.Min(Min, other.Min), Vector3.Max(Max, other.Max));
+
+    public bool Contains(Vector3 point) => Vector3.Clamp(point, Min, Max) == point;
+
+    /// <summary>The smallest box that holds this one after a transformation.</summary>
+    public Bounds Transformed(in Matrix4x4 matrix)
+    {
+        var size = (Vector3.Abs(new Vector3(matrix.M11, matrix.M12, matrix.M13)) * Size.X)
+            + (Vector3.Abs(new Vector3(matrix.M21, matrix.M22, matrix.M23)) * Size.Y)
+            + (Vector3.Abs(new Vector3(matrix.M31, matrix.M32, matrix.M33)) * Size.Z);
+        return Around(Vector3.Transform(Center, matrix), size);
+    }
+}

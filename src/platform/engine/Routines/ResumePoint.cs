@@ -1,0 +1,8 @@
+namespace Skirmline.Engine;
+
+internal enum ResumePoint
+{
+    Frame,
+    FixedStep,
+    EndOfFrame,
+}
