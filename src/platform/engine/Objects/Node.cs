@@ -36,6 +36,8 @@ public sealed partial class Node : Entity
     /// <summary>Promises that this node and all below it never move or change, so that they can be batched.</summary>
     public bool IsStatic { get; set; }
 
+    public bool IsWithinStatic => IsStatic || parent is { IsWithinStatic: true };
+
     public Node? Parent => parent is { isTrunk: false } ? parent : null;
 
     /// <summary>The topmost ancestor, or this node when it has none.</summary>

@@ -35,6 +35,9 @@ public sealed record Material
     /// <summary>Moving scan lines, as on a hologram.</summary>
     public bool ScanLines { get; init; }
 
+    /// <summary>Lies on another surface without flickering against it.</summary>
+    public bool Decal { get; init; }
+
     /// <summary>Drawn over whatever stands in front of it.</summary>
     public bool SeenThroughWalls { get; init; }
 }

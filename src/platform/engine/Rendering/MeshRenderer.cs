@@ -3,6 +3,8 @@ namespace Skirmline.Engine;
 /// <summary>Draws a mesh at its node while it is running.</summary>
 public sealed class MeshRenderer(Mesh mesh, Material? material = null) : Component
 {
+    private bool isStatic;
+
     public Mesh Mesh { get; set; } = mesh;
 
     public Material Material { get; set; } = material ?? Material.Matte;
@@ -14,7 +16,26 @@ public sealed class MeshRenderer(Mesh mesh, Material? material = null) : Compone
 
     public Bounds WorldBounds => Mesh.Data.Bounds.Transformed(Node.WorldMatrix);
 
-    protected override void OnEnable() => Stage.Current.Renderers.Add(this);
+    private Roster<MeshRenderer> Roster => isStatic ? Stage.Current.StaticRenderers : Stage.Current.Renderers;
 
-    protected override void OnDisable() => Stage.Current.Renderers.Remove(this);
+    protected override void OnEnable()
+    {
+        isStatic = Node.IsWithinStatic;
+        Roster.Add(this);
+        NoteChange();
+    }
+
+    protected override void OnDisable()
+    {
+        Roster.Remove(this);
+        NoteChange();
+    }
+
+    private void NoteChange()
+    {
+        if (isStatic)
+        {
+            Stage.Current.StaticVersion++;
+        }
+    }
 }
