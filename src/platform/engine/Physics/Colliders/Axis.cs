@@ -1,0 +1,8 @@
+namespace Skirmline.Engine;
+
+public enum Axis
+{
+    X,
+    Y,
+    Z,
+}
