@@ -1,0 +1,79 @@
+namespace Skirmline.Game;
+
+/// <summary>
+/// The game's event bus. A listener adds itself with <c>+=</c> when it is enabled and leaves when it is disabled;
+/// listeners run at once, in the order in which they came.
+/// </summary>
+public static class nk_EventHandler
+{
+    private static readonly PerApp<Listeners> All = new();
+
+    public delegate void KillFeedEvent(string kl, string kd, string hw, string m_team);
+
+    public delegate void NewKill(string mtype, float m_score, bool isKill, int KillType);
+
+    /// <summary>A row for the kill feed: killer, killed, weapon or cause, and team.</summary>
+    public static ref KillFeedEvent? OnKillFeed => ref All.Value.KillFeed;
+
+    /// <summary>A score notice for the local player.</summary>
+    public static ref NewKill? OnKill => ref All.Value.Kill;
+
+    /// <summary>The match is over.</summary>
+    public static ref Action? OnRoundEnd => ref All.Value.RoundEnd;
+
+    /// <summary>The local player has landed.</summary>
+    public static ref Action? OnSmallImpact => ref All.Value.SmallImpact;
+
+    public static ref Action<nk_OnDamageInfo>? OnDamage => ref All.Value.Damage;
+
+    public static ref Action? OnLocalPlayerDeath => ref All.Value.Death;
+
+    public static ref Action? OnLocalPlayerSpawn => ref All.Value.Spawn;
+
+    public static ref Action? OnLocalPlayerShake => ref All.Value.Shake;
+
+    public static ref Action? OnJoinTeam => ref All.Value.JoinTeam;
+
+    public static ref Action<int>? OnGetAmmunation => ref All.Value.Ammunition;
+
+    public static ref Action<nk_OnPickUpInfo>? OnPickUpGun => ref All.Value.PickUp;
+
+    public static void KillEvent(string kl, string kd, string hw, string t_team) =>
+        OnKillFeed?.Invoke(kl, kd, hw, t_team);
+
+    public static void OnKillEvent(string t_type, float t_amount, bool isKill, int KillType) =>
+        OnKill?.Invoke(t_type, t_amount, isKill, KillType);
+
+    public static void OnRoundEndEvent() => OnRoundEnd?.Invoke();
+
+    public static void OnSmallImpactEvent() => OnSmallImpact?.Invoke();
+
+    public static void eDamage(nk_OnDamageInfo e) => OnDamage?.Invoke(e);
+
+    public static void PlayerLocalDeathEvent() => OnLocalPlayerDeath?.Invoke();
+
+    public static void PlayerLocalSpawnEvent() => OnLocalPlayerSpawn?.Invoke();
+
+    public static void PlayerLocalShakeEvent() => OnLocalPlayerShake?.Invoke();
+
+    public static void OnJoinTeamEvent() => OnJoinTeam?.Invoke();
+
+    public static void OnResupplyAmmo(int amount) => OnGetAmmunation?.Invoke(amount);
+
+    public static void ePickUpGun(nk_OnPickUpInfo e) => OnPickUpGun?.Invoke(e);
+
+    private struct Listeners
+    {
+        public KillFeedEvent? KillFeed;
+        public NewKill? Kill;
+        public Action? RoundEnd;
+        public Action? SmallImpact;
+        public Action<nk_OnDamageInfo>? Damage;
+        public Action? Death;
+        public Action? Spawn;
+        public Action? Shake;
+        public Action? JoinTeam;
+        public Action<int>? Ammunition;
+        public Action<nk_OnPickUpInfo>? PickUp;
+    }
+}

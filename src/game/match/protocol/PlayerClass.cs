@@ -1,0 +1,9 @@
+namespace Skirmline.Game;
+
+public enum PlayerClass
+{
+    Assault,
+    Recon,
+    Support,
+    Engineer,
+}

@@ -1,0 +1,7 @@
+namespace Skirmline.Game;
+
+public enum nk_AttachType
+{
+    Barrel,
+    Camo,
+}
