@@ -1,0 +1,122 @@
+using System.Diagnostics;
+
+namespace Skirmline.Backend;
+
+/// <summary>
+/// One player's line to the backend, for use on one thread. Requests take effect in the order they were made, and
+/// <see cref="Pump"/> calls their handlers in that order too.
+/// </summary>
+public sealed class BackendClient(IBackendConnection connection) : IDisposable
+{
+    /// <summary>Seconds without a word from the backend after which a request fails.</summary>
+    public const float Patience = 9f;
+
+    private const int MaxParallelQueries = 8;
+    private static readonly TimeSpan QuitWait = TimeSpan.FromSeconds(2);
+
+    private readonly List<PendingRequest> _pending = [];
+    private string? _sessionToken;
+    private double _now;
+    private double _lastAnsweredAt;
+
+    public bool IsSignedIn => _sessionToken != null;
+
+    /// <summary>Whether some request still waits for its answer.</summary>
+    public bool IsBusy => _pending.Count > 0;
+
+    /// <summary>Makes a request; one of the handlers runs in a later pump. A login's answer signs in.</summary>
+    public void Send<TAnswer>(
+        IRequest<TAnswer> request, Action<TAnswer>? onSuccess = null, Action<BackendError>? onFailure = null)
+    {
+        var call = new BackendCall(
+            OperationAttribute.PathOf(request.GetType()), _sessionToken, BackendJson.Write(request));
+        _pending.Add(new PendingRequest(call, request is IQuery<TAnswer>, Deliver) { MadeAt = _now });
+        PostThoseDue();
+
+        void Deliver(BackendReply reply)
+        {
+            var (answer, error) = PendingRequest.Decode<TAnswer>(reply);
+            if (error?.Code is not (BackendErrorCode.TimedOut or BackendErrorCode.Unreachable))
+            {
+                _lastAnsweredAt = _now;
+            }
+
+            if (error != null)
+            {
+                onFailure?.Invoke(error);
+                return;
+            }
+
+            _sessionToken = (answer as LoginAnswer)?.SessionToken ?? _sessionToken;
+            onSuccess?.Invoke(answer!);
+        }
+    }
+
+    /// <summary>Forgets the session. Requests already made still go out under it.</summary>
+    public void SignOut() => _sessionToken = null;
+
+    /// <summary>Call once a frame. If a handler throws, the answers behind it come with the next call.</summary>
+    public void Pump(float seconds)
+    {
+        _now += seconds;
+        connection.Advance(seconds);
+
+        // Requests that the handlers make wait for the next pump, so a handler that retries cannot hang the frame.
+        for (int left = _pending.Count; left > 0 && _pending.Count > 0; left--)
+        {
+            PostThoseDue();
+            var oldest = _pending[0];
+            if (!oldest.IsAnswered)
+            {
+                if (_now - Math.Max(oldest.MadeAt, _lastAnsweredAt) < Patience)
+                {
+                    return;
+                }
+
+                oldest.GiveUp();
+            }
+
+            _pending.RemoveAt(0);
+            oldest.Deliver();
+        }
+
+        PostThoseDue();
+    }
+
+    /// <summary>Waits briefly until the writes made so far have arrived, calls no handler, and hangs up.</summary>
+    public void Dispose()
+    {
+        long start = Stopwatch.GetTimestamp();
+        foreach (var write in _pending.Where(request => !request.IsQuery))
+        {
+            write.Post(connection);
+            var left = QuitWait - Stopwatch.GetElapsedTime(start);
+            if (left <= TimeSpan.Zero || !connection.WaitFor(write.Reply!, left))
+            {
+                break;
+            }
+        }
+
+        _pending.Clear();
+        connection.Dispose();
+    }
+
+    /// <summary>A write travels alone; queries that follow each other travel together.</summary>
+    private void PostThoseDue()
+    {
+        int onTheirWay = 0;
+        foreach (var request in _pending)
+        {
+            if (onTheirWay >= (request.IsQuery ? MaxParallelQueries : 1))
+            {
+                return;
+            }
+
+            request.Post(connection);
+            if (!request.IsAnswered)
+            {
+                onTheirWay += request.IsQuery ? 1 : MaxParallelQueries;
+            }
+        }
+    }
+}
