@@ -1,0 +1,10 @@
+namespace Skirmline.Relay;
+
+/// <summary>What a call's sender was when the relay took the call.</summary>
+[Flags]
+public enum Standing : byte
+{
+    None = 0,
+    Owner = 1,
+    Master = 2,
+}

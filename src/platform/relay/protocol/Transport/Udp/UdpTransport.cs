@@ -1,0 +1,16 @@
+using System.Diagnostics;
+
+namespace Skirmline.Relay;
+
+/// <summary>Reaches relays over real sockets.</summary>
+/// <param name="hasThreads">
+/// Whether each link has threads that keep it alive while the client loads a map. A load test does without.
+/// </param>
+public sealed class UdpTransport(bool hasThreads = true) : IRelayTransport
+{
+    private readonly long _start = Stopwatch.GetTimestamp();
+
+    public double Now => Stopwatch.GetElapsedTime(_start).TotalSeconds;
+
+    public IClientLink Open(string address) => new UdpClientLink(this, address, hasThreads);
+}
