@@ -43,6 +43,14 @@ public sealed partial class App
         Run(Phase.EndFrame);
     }
 
+    internal void AnnounceSceneBuilt()
+    {
+        foreach (var system in systems)
+        {
+            Log.Guard(system, static each => each.SceneBuilt());
+        }
+    }
+
     private void Run(Phase phase)
     {
         World.StartNewcomers();

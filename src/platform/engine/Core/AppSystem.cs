@@ -6,6 +6,9 @@ public abstract class AppSystem
     /// <summary>Within one hook, systems run from low to high.</summary>
     public virtual int Order => 0;
 
+    /// <summary>A new scene has been built, and none of it has woken yet.</summary>
+    public virtual void SceneBuilt() { }
+
     /// <summary>Between frames, as the game sees it: the place to deliver what arrived from outside.</summary>
     public virtual void BeginFrame() { }
 
@@ -24,4 +27,7 @@ public abstract class AppSystem
     public virtual void EndFrame() { }
 
     public virtual void Shutdown() { }
+
+    /// <summary>Starts the components that have woken since the hook began, without waiting for its end.</summary>
+    protected static void StartNewcomers() => App.Current.World.StartNewcomers();
 }

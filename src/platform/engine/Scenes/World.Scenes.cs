@@ -23,6 +23,7 @@ internal sealed partial class World
         SceneTrunk = Node.Trunk(load.Definition.Name, active: false);
         SceneLoadedAt = app.Clock.Time;
         Log.Guard(load.Definition, static scene => scene.Build());
+        app.AnnounceSceneBuilt();
         SceneTrunk.SetActive(true);
         load.IsDone = true;
     }

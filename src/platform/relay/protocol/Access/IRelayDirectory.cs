@@ -5,5 +5,5 @@ public interface IRelayDirectory
 {
     /// <summary>Answers once, on the client's thread; with null when no access is to be had.</summary>
     /// <param name="region">The region's code, or null for the default region.</param>
-    void Locate(string? region, Action<RelayAccess?> answer);
+    void Locate(string? region, Action<RegionAccess?> answer);
 }

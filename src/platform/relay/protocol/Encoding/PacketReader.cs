@@ -11,9 +11,9 @@ public delegate T ItemReader<out T>(ref PacketReader reader);
 /// </summary>
 public ref struct PacketReader(ReadOnlySpan<byte> bytes)
 {
-    private ReadOnlySpan<byte> _rest = bytes;
+    private ReadOnlySpan<byte> rest = bytes;
 
-    public readonly int Remaining => _rest.Length;
+    public readonly int Remaining => rest.Length;
 
     public static void Require(bool condition, string fault)
     {
@@ -23,7 +23,7 @@ public ref struct PacketReader(ReadOnlySpan<byte> bytes)
         }
     }
 
-    public readonly void RequireEnd() => Require(_rest.IsEmpty, "Bytes are left over.");
+    public readonly void RequireEnd() => Require(rest.IsEmpty, "Bytes are left over.");
 
     public byte ReadByte() => ReadRaw(1)[0];
 
@@ -84,9 +84,9 @@ public ref struct PacketReader(ReadOnlySpan<byte> bytes)
 
     public ReadOnlySpan<byte> ReadRaw(int count)
     {
-        Require(count <= _rest.Length, "The bytes end too soon.");
-        var taken = _rest[..count];
-        _rest = _rest[count..];
+        Require(count <= rest.Length, "The bytes end too soon.");
+        var taken = rest[..count];
+        rest = rest[count..];
         return taken;
     }
 

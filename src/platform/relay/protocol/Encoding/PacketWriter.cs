@@ -6,17 +6,17 @@ namespace Skirmline.Relay;
 /// <summary>A reusable buffer of little-endian values. Integers take one byte for every seven bits they need.</summary>
 public sealed class PacketWriter
 {
-    private byte[] _bytes = new byte[256];
+    private byte[] buffer = new byte[256];
 
     public int Length { get; private set; }
 
-    public ReadOnlySpan<byte> Written => _bytes.AsSpan(0, Length);
+    public ReadOnlySpan<byte> Written => buffer.AsSpan(0, Length);
 
     public void Clear() => Length = 0;
 
     public void RemoveFirst(int count)
     {
-        Written[count..].CopyTo(_bytes);
+        Written[count..].CopyTo(buffer);
         Length -= count;
     }
 
@@ -100,12 +100,12 @@ public sealed class PacketWriter
 
     private Span<byte> Extend(int count)
     {
-        if (Length + count > _bytes.Length)
+        if (Length + count > buffer.Length)
         {
-            Array.Resize(ref _bytes, Math.Max(Length + count, _bytes.Length * 2));
+            Array.Resize(ref buffer, Math.Max(Length + count, buffer.Length * 2));
         }
 
         Length += count;
-        return _bytes.AsSpan(Length - count, count);
+        return buffer.AsSpan(Length - count, count);
     }
 }

@@ -5,17 +5,17 @@ namespace Skirmline.Relay;
 /// <summary>The properties of a room or a player, or a change to them.</summary>
 public sealed class PropertyTable : IReadOnlyProperties
 {
-    private readonly Dictionary<string, PropertyValue> _values = [];
+    private readonly Dictionary<string, PropertyValue> values = [];
 
-    public int Count => _values.Count;
+    public int Count => values.Count;
 
     public PropertyValue this[string key]
     {
-        get => _values.GetValueOrDefault(key);
-        set => _values[key] = value;
+        get => values.GetValueOrDefault(key);
+        set => values[key] = value;
     }
 
-    public bool Contains(string key) => _values.ContainsKey(key);
+    public bool Contains(string key) => values.ContainsKey(key);
 
     public int GetInt(string key, int absent = 0) => this[key].Content is int value ? value : absent;
 
@@ -30,11 +30,11 @@ public sealed class PropertyTable : IReadOnlyProperties
     {
         if (value == PropertyValue.None)
         {
-            _values.Remove(key);
+            values.Remove(key);
         }
         else
         {
-            _values[key] = value;
+            values[key] = value;
         }
     }
 
@@ -49,7 +49,7 @@ public sealed class PropertyTable : IReadOnlyProperties
     public PropertyTable Copy()
     {
         var copy = new PropertyTable();
-        foreach (var (key, value) in _values)
+        foreach (var (key, value) in values)
         {
             copy[key] = value;
         }
@@ -57,7 +57,7 @@ public sealed class PropertyTable : IReadOnlyProperties
         return copy;
     }
 
-    public IEnumerator<KeyValuePair<string, PropertyValue>> GetEnumerator() => _values.GetEnumerator();
+    public IEnumerator<KeyValuePair<string, PropertyValue>> GetEnumerator() => values.GetEnumerator();
 
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
 
@@ -75,7 +75,7 @@ public sealed class PropertyTable : IReadOnlyProperties
     internal void Write(PacketWriter writer)
     {
         writer.WriteCount(Count);
-        foreach (var (key, value) in _values)
+        foreach (var (key, value) in values)
         {
             writer.WriteText(key);
             value.Write(writer);

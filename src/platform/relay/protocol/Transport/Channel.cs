@@ -14,69 +14,69 @@ public sealed class Channel(ILink link, int maxIncomingMessageBytes)
     private const int OvertakingWindow = 32;
     private const int StreamHeaderBytes = 7;
 
-    private readonly PacketWriter _scratch = new();
-    private readonly PacketWriter _outgoing = new();
-    private readonly PacketWriter _incoming = new();
-    private readonly PacketWriter _streams = new();
-    private int _sentSequence;
-    private int _receivedSequence;
+    private readonly PacketWriter scratch = new();
+    private readonly PacketWriter outgoing = new();
+    private readonly PacketWriter incoming = new();
+    private readonly PacketWriter streams = new();
+    private int sentSequence;
+    private int receivedSequence;
 
-    public bool HasMessages => _outgoing.Length > 0;
+    public bool HasMessages => outgoing.Length > 0;
 
-    public bool HasStreams => _streams.Length > 0;
+    public bool HasStreams => streams.Length > 0;
 
     /// <summary>Bytes that wait to be sent, here and (at most) in the link.</summary>
-    public long Backlog => _outgoing.Length + ((long)link.Backlog * RelayLimits.PacketBytes);
+    public long Backlog => outgoing.Length + ((long)link.Backlog * RelayLimits.PacketBytes);
 
     public void Send(Message message)
     {
-        _scratch.Clear();
-        message.Encode(_scratch);
-        _outgoing.WriteBlock(_scratch.Written);
+        scratch.Clear();
+        message.Encode(scratch);
+        outgoing.WriteBlock(scratch.Written);
     }
 
     public void SendStream(int view, ReadOnlySpan<byte> state)
     {
-        if (_streams.Length + StreamHeaderBytes + state.Length > RelayLimits.PacketBytes)
+        if (streams.Length + StreamHeaderBytes + state.Length > RelayLimits.PacketBytes)
         {
             FlushStreams();
         }
 
         if (!HasStreams)
         {
-            _streams.WriteByte((byte)(++_sentSequence & SequenceMask));
+            streams.WriteByte((byte)(++sentSequence & SequenceMask));
         }
 
-        _streams.WriteViewId(view);
-        _streams.WriteBlock(state);
+        streams.WriteViewId(view);
+        streams.WriteBlock(state);
     }
 
     public void SendProbe(double clientTime, double relayTime)
     {
-        _scratch.Clear();
-        _scratch.WriteByte(ProbeMark);
-        _scratch.WriteDouble(clientTime);
-        _scratch.WriteDouble(relayTime);
-        link.Send(_scratch.Written, Delivery.Unreliable);
+        scratch.Clear();
+        scratch.WriteByte(ProbeMark);
+        scratch.WriteDouble(clientTime);
+        scratch.WriteDouble(relayTime);
+        link.Send(scratch.Written, Delivery.Unreliable);
     }
 
     public void FlushMessages()
     {
-        for (var start = 0; start < _outgoing.Length; start += RelayLimits.PacketBytes)
+        for (var start = 0; start < outgoing.Length; start += RelayLimits.PacketBytes)
         {
-            var size = Math.Min(RelayLimits.PacketBytes, _outgoing.Length - start);
-            link.Send(_outgoing.Written.Slice(start, size), Delivery.Reliable);
+            var size = Math.Min(RelayLimits.PacketBytes, outgoing.Length - start);
+            link.Send(outgoing.Written.Slice(start, size), Delivery.Reliable);
         }
 
-        _outgoing.Clear();
+        outgoing.Clear();
     }
 
     public void FlushStreams()
     {
         if (HasStreams)
         {
-            link.Send(_streams.Written, Delivery.Unreliable);
-            _streams.Clear();
+            link.Send(streams.Written, Delivery.Unreliable);
+            streams.Clear();
         }
     }
 
@@ -86,7 +86,7 @@ public sealed class Channel(ILink link, int maxIncomingMessageBytes)
         PacketReader.Require(packet.Length is > 0 and <= RelayLimits.PacketBytes, "A packet has a wrong size.");
         if (delivery == Delivery.Reliable)
         {
-            _incoming.WriteRaw(packet);
+            incoming.WriteRaw(packet);
             ReceiveMessages(receiver);
         }
         else if (packet[0] == ProbeMark)
@@ -105,7 +105,7 @@ public sealed class Channel(ILink link, int maxIncomingMessageBytes)
 
     private void ReceiveMessages(IChannelReceiver receiver)
     {
-        var rest = _incoming.Written;
+        var rest = incoming.Written;
         while (StartsWithWholeCount(rest))
         {
             var reader = new PacketReader(rest);
@@ -119,19 +119,19 @@ public sealed class Channel(ILink link, int maxIncomingMessageBytes)
             rest = rest[^reader.Remaining..];
         }
 
-        _incoming.RemoveFirst(_incoming.Length - rest.Length);
+        incoming.RemoveFirst(incoming.Length - rest.Length);
     }
 
     private void ReceiveStreams(ReadOnlySpan<byte> packet, IChannelReceiver receiver)
     {
         var reader = new PacketReader(packet);
         var sequence = reader.ReadCount(SequenceMask);
-        if (((_receivedSequence - sequence) & SequenceMask) < OvertakingWindow)
+        if (((receivedSequence - sequence) & SequenceMask) < OvertakingWindow)
         {
             return;
         }
 
-        _receivedSequence = sequence;
+        receivedSequence = sequence;
         while (reader.Remaining > 0)
         {
             receiver.OnStream(reader.ReadViewId(), reader.ReadBlock(RelayLimits.StreamBytes));

@@ -3,8 +3,8 @@ namespace Skirmline.Relay;
 /// <summary>Estimates the relay's clock from the quickest of the last few probes.</summary>
 public sealed class RelayClock
 {
-    private readonly (double RoundTrip, double Offset)[] _samples = new (double, double)[8];
-    private int _taken;
+    private readonly (double RoundTrip, double Offset)[] samples = new (double, double)[8];
+    private int taken;
 
     /// <summary>Seconds to add to the local clock to get the relay's.</summary>
     public double Offset { get; private set; }
@@ -14,9 +14,9 @@ public sealed class RelayClock
 
     public void Sample(double sentAt, double relayTime, double receivedAt)
     {
-        _samples[_taken++ % _samples.Length] = (receivedAt - sentAt, relayTime - ((sentAt + receivedAt) / 2));
-        var best = _samples[0];
-        foreach (var sample in _samples.AsSpan(0, Math.Min(_taken, _samples.Length)))
+        samples[taken++ % samples.Length] = (receivedAt - sentAt, relayTime - ((sentAt + receivedAt) / 2));
+        var best = samples[0];
+        foreach (var sample in samples.AsSpan(0, Math.Min(taken, samples.Length)))
         {
             best = sample.RoundTrip < best.RoundTrip ? sample : best;
         }

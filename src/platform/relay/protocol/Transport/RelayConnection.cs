@@ -5,67 +5,67 @@ public sealed class RelayConnection : ILinkListener, IChannelReceiver
 {
     private const double ProbeSeconds = 1;
 
-    private readonly IRelayTransport _transport;
-    private readonly IConnectionReceiver _receiver;
-    private readonly IClientLink _link;
-    private readonly Channel _channel;
-    private readonly RelayClock _clock = new();
-    private double _openedAt;
-    private double _nextProbeAt = double.PositiveInfinity;
-    private long _lastTick;
-    private bool _isOpen;
+    private readonly IRelayTransport transport;
+    private readonly IConnectionReceiver receiver;
+    private readonly IClientLink link;
+    private readonly Channel channel;
+    private readonly RelayClock clock = new();
+    private double openedAt;
+    private double nextProbeAt = double.PositiveInfinity;
+    private long lastTick;
+    private bool isOpen;
 
-    public RelayConnection(IRelayTransport transport, RelayAccess access, string version, IConnectionReceiver receiver)
+    public RelayConnection(IRelayTransport transport, RegionAccess access, string version, IConnectionReceiver receiver)
     {
-        _transport = transport;
-        _receiver = receiver;
-        _link = transport.Open(access.Address);
-        _channel = new Channel(_link, RelayLimits.ServerMessageBytes);
+        this.transport = transport;
+        this.receiver = receiver;
+        link = transport.Open(access.Address);
+        channel = new Channel(link, RelayLimits.ServerMessageBytes);
         Send(new Hello(RelayLimits.ProtocolVersion, access.Ticket, access.Region, version));
     }
 
     /// <summary>Why the connection ended; null while it lasts.</summary>
     public DisconnectCause? ClosedBy { get; private set; }
 
-    public double RelayTime => _transport.Now + _clock.Offset;
+    public double RelayTime => transport.Now + clock.Offset;
 
-    public double RoundTrip => _clock.RoundTrip;
+    public double RoundTrip => clock.RoundTrip;
 
-    public void Send(Message message) => _channel.Send(message);
+    public void Send(Message message) => channel.Send(message);
 
-    public void SendStream(int view, ReadOnlySpan<byte> state) => _channel.SendStream(view, state);
+    public void SendStream(int view, ReadOnlySpan<byte> state) => channel.SendStream(view, state);
 
     /// <summary>
-    /// True once for each stream tick. Every client times its ticks to reach the relay at the same moment, where
-    /// they share one packet to each receiver.
+    /// True once for each stream tick. The clients of a room time their ticks from its creation so as to reach the
+    /// relay together, where they share one packet to each receiver.
     /// </summary>
-    public bool TakeStreamTick()
+    public bool TakeStreamTick(double roomCreatedAt)
     {
-        var tick = (long)((RelayTime + (RoundTrip / 2)) * RelayLimits.StreamTicksPerSecond);
-        var isDue = tick != _lastTick;
-        _lastTick = tick;
+        var tick = (long)((RelayTime - roomCreatedAt + (RoundTrip / 2)) * RelayLimits.StreamTicksPerSecond);
+        var isDue = tick != lastTick;
+        lastTick = tick;
         return isDue;
     }
 
-    public void Poll() => _link.Poll(this);
+    public void Poll() => link.Poll(this);
 
     public void Flush()
     {
-        if (!_isOpen)
+        if (!isOpen)
         {
             return;
         }
 
         // A probe rides with a stream tick when it can.
-        if (_transport.Now >= _nextProbeAt + (_channel.HasStreams ? 0 : ProbeSeconds / 2))
+        if (transport.Now >= nextProbeAt + (channel.HasStreams ? 0 : ProbeSeconds / 2))
         {
-            _nextProbeAt = _transport.Now + ProbeSeconds;
-            _channel.SendProbe(_transport.Now, 0);
+            nextProbeAt = transport.Now + ProbeSeconds;
+            channel.SendProbe(transport.Now, 0);
         }
 
-        _channel.FlushMessages();
-        _channel.FlushStreams();
-        _link.Flush();
+        channel.FlushMessages();
+        channel.FlushStreams();
+        link.Flush();
     }
 
     public void Close(DisconnectCause cause)
@@ -73,16 +73,16 @@ public sealed class RelayConnection : ILinkListener, IChannelReceiver
         if (ClosedBy is null)
         {
             Flush();
-            (ClosedBy, _isOpen) = (cause, false);
-            _link.Close(cause);
+            (ClosedBy, isOpen) = (cause, false);
+            link.Close(cause);
         }
     }
 
-    void ILinkListener.OnOpened(ILink link) => (_isOpen, _openedAt) = (true, _transport.Now);
+    void ILinkListener.OnOpened(ILink link) => (isOpen, openedAt) = (true, transport.Now);
 
     void ILinkListener.OnClosed(ILink link, DisconnectCause cause)
     {
-        _isOpen = false;
+        isOpen = false;
         Close(cause);
     }
 
@@ -90,9 +90,9 @@ public sealed class RelayConnection : ILinkListener, IChannelReceiver
     {
         try
         {
-            if (_isOpen)
+            if (isOpen)
             {
-                _channel.Receive(packet, delivery, this);
+                channel.Receive(packet, delivery, this);
             }
         }
         catch (InvalidDataException)
@@ -105,15 +105,15 @@ public sealed class RelayConnection : ILinkListener, IChannelReceiver
     {
         if (message is Welcome welcome)
         {
-            _clock.Sample(_openedAt, welcome.RelayTime, _transport.Now);
-            _nextProbeAt = double.NegativeInfinity;
+            clock.Sample(openedAt, welcome.RelayTime, transport.Now);
+            nextProbeAt = double.NegativeInfinity;
         }
 
-        _receiver.OnMessage(message);
+        receiver.OnMessage(message);
     }
 
-    void IConnectionReceiver.OnStream(int view, ReadOnlySpan<byte> state) => _receiver.OnStream(view, state);
+    void IConnectionReceiver.OnStream(int view, ReadOnlySpan<byte> state) => receiver.OnStream(view, state);
 
     void IChannelReceiver.OnProbe(double clientTime, double relayTime) =>
-        _clock.Sample(clientTime, relayTime, _transport.Now);
+        clock.Sample(clientTime, relayTime, transport.Now);
 }

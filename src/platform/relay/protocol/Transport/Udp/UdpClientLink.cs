@@ -6,36 +6,36 @@ namespace Skirmline.Relay;
 /// <summary>A client's link, with a socket of its own that is opened once the host's name has been resolved.</summary>
 internal sealed class UdpClientLink(UdpTransport transport, string address, bool hasThreads) : IClientLink
 {
-    private Task<IPEndPoint?>? _resolving = ResolveAsync(address);
-    private UdpSocket? _socket;
-    private ILink? _link;
-    private double _flushedAt = transport.Now;
-    private bool _hasSent;
-    private bool _isPolling;
-    private bool _isClosed;
+    private Task<IPEndPoint?>? resolving = ResolveAsync(address);
+    private UdpSocket? socket;
+    private ILink? server;
+    private double flushedAt = transport.Now;
+    private bool hasSent;
+    private bool isPolling;
+    private bool isClosed;
 
-    public int Backlog => _link?.Backlog ?? 0;
+    public int Backlog => server?.Backlog ?? 0;
 
     public void Send(ReadOnlySpan<byte> packet, Delivery delivery)
     {
-        _link?.Send(packet, delivery);
-        _hasSent = true;
+        server?.Send(packet, delivery);
+        hasSent = true;
     }
 
     public void Poll(ILinkListener listener)
     {
-        if (_resolving is { IsCompleted: true, Result: var remote })
+        if (resolving is { IsCompleted: true, Result: var remote })
         {
-            _resolving = null;
+            resolving = null;
             if (remote is null || !TryConnect(remote))
             {
                 listener.OnClosed(this, DisconnectCause.Unreachable);
             }
         }
 
-        _isPolling = true;
-        _socket?.Poll(listener);
-        _isPolling = false;
+        isPolling = true;
+        socket?.Poll(listener);
+        isPolling = false;
         ReleaseIfClosed();
         if (!hasThreads)
         {
@@ -45,7 +45,7 @@ internal sealed class UdpClientLink(UdpTransport transport, string address, bool
 
     public void Flush()
     {
-        if (_hasSent)
+        if (hasSent)
         {
             Transmit();
         }
@@ -53,8 +53,8 @@ internal sealed class UdpClientLink(UdpTransport transport, string address, bool
 
     public void Close(DisconnectCause cause)
     {
-        _link?.Close(cause);
-        (_link, _resolving, _isClosed) = (null, null, true);
+        server?.Close(cause);
+        (server, resolving, isClosed) = (null, null, true);
         ReleaseIfClosed();
     }
 
@@ -83,8 +83,8 @@ internal sealed class UdpClientLink(UdpTransport transport, string address, bool
         try
         {
             var local = IPAddress.IsLoopback(remote.Address) ? remote.Address : any;
-            _socket = new UdpSocket(new IPEndPoint(local, 0), hasThreads);
-            _link = _socket.Connect(remote);
+            socket = new UdpSocket(new IPEndPoint(local, 0), hasThreads);
+            server = socket.Connect(remote);
             return true;
         }
         catch (IOException)
@@ -96,16 +96,16 @@ internal sealed class UdpClientLink(UdpTransport transport, string address, bool
     private void Transmit()
     {
         var now = transport.Now;
-        _socket?.Flush(now - _flushedAt);
-        (_flushedAt, _hasSent) = (now, false);
+        socket?.Flush(now - flushedAt);
+        (flushedAt, hasSent) = (now, false);
     }
 
     private void ReleaseIfClosed()
     {
-        if (_isClosed && !_isPolling)
+        if (isClosed && !isPolling)
         {
-            _socket?.Dispose();
-            _socket = null;
+            socket?.Dispose();
+            socket = null;
         }
     }
 }

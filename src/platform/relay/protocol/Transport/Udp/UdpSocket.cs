@@ -10,9 +10,9 @@ public sealed class UdpSocket : IDisposable
     private const int PacketsPerPoll = 4096;
     private const int ConnectAttempts = 12;
 
-    private readonly LiteNetManager _manager;
-    private readonly bool _hasThreads;
-    private ILinkListener? _listener;
+    private readonly LiteNetManager manager;
+    private readonly bool hasThreads;
+    private ILinkListener? listener;
 
     /// <param name="hasThreads">
     /// Whether the socket keeps its connections alive by itself. Without, it works only inside <see cref="Poll"/>
@@ -23,16 +23,16 @@ public sealed class UdpSocket : IDisposable
     {
         var events = new EventBasedLiteNetListener();
         events.ConnectionRequestEvent += request => Answer(request, maxIncoming);
-        events.PeerConnectedEvent += peer => _listener?.OnOpened(LinkOf(peer));
-        events.PeerDisconnectedEvent += (peer, info) => _listener?.OnClosed(LinkOf(peer), CauseOf(info));
-        events.NetworkReceiveEvent += (peer, packet, method) => _listener?.OnPacket(
+        events.PeerConnectedEvent += peer => listener?.OnOpened(LinkOf(peer));
+        events.PeerDisconnectedEvent += (peer, info) => listener?.OnClosed(LinkOf(peer), CauseOf(info));
+        events.NetworkReceiveEvent += (peer, packet, method) => listener?.OnPacket(
             LinkOf(peer),
             packet.GetRemainingBytesSpan(),
             method == DeliveryMethod.ReliableOrdered ? Delivery.Reliable : Delivery.Unreliable);
 
-        _hasThreads = hasThreads;
+        this.hasThreads = hasThreads;
         var isVersion6 = local.AddressFamily == AddressFamily.InterNetworkV6;
-        _manager = new LiteNetManager(events)
+        manager = new LiteNetManager(events)
         {
             AutoRecycle = true,
             IPv6Enabled = isVersion6,
@@ -46,36 +46,36 @@ public sealed class UdpSocket : IDisposable
 
         var version4 = !isVersion6 ? local.Address
             : local.Address.Equals(IPAddress.IPv6Any) ? IPAddress.Any : IPAddress.Loopback;
-        if (!_manager.Start(version4, isVersion6 ? local.Address : IPAddress.IPv6Any, local.Port, !hasThreads))
+        if (!manager.Start(version4, isVersion6 ? local.Address : IPAddress.IPv6Any, local.Port, !hasThreads))
         {
             throw new IOException($"UDP port {local} cannot be opened.");
         }
     }
 
-    public int Port => _manager.LocalPort;
+    public int Port => manager.LocalPort;
 
-    public ILink Connect(IPEndPoint remote) => LinkOf(_manager.Connect(remote, ""));
+    public ILink Connect(IPEndPoint remote) => LinkOf(manager.Connect(remote, ""));
 
     public void Poll(ILinkListener listener)
     {
-        _listener = listener;
-        _manager.PollEvents();
+        this.listener = listener;
+        manager.PollEvents();
     }
 
     /// <summary>Sends what is due, <paramref name="elapsedSeconds"/> after the last time.</summary>
     public void Flush(double elapsedSeconds)
     {
-        if (_hasThreads)
+        if (hasThreads)
         {
-            _manager.TriggerUpdate();
+            manager.TriggerUpdate();
         }
         else
         {
-            _manager.ManualUpdate((float)(elapsedSeconds * 1000));
+            manager.ManualUpdate((float)(elapsedSeconds * 1000));
         }
     }
 
-    public void Dispose() => _manager.Stop();
+    public void Dispose() => manager.Stop();
 
     private static ILink LinkOf(LiteNetPeer peer) => (ILink)(peer.Tag ??= new UdpPeerLink(peer));
 
@@ -98,7 +98,7 @@ public sealed class UdpSocket : IDisposable
 
     private void Answer(LiteConnectionRequest request, int maxIncoming)
     {
-        if (_manager.ConnectedPeersCount < maxIncoming)
+        if (manager.ConnectedPeersCount < maxIncoming)
         {
             request.Accept();
         }

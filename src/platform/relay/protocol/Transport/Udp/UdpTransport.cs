@@ -8,9 +8,9 @@ namespace Skirmline.Relay;
 /// </param>
 public sealed class UdpTransport(bool hasThreads = true) : IRelayTransport
 {
-    private readonly long _start = Stopwatch.GetTimestamp();
+    private readonly long start = Stopwatch.GetTimestamp();
 
-    public double Now => Stopwatch.GetElapsedTime(_start).TotalSeconds;
+    public double Now => Stopwatch.GetElapsedTime(start).TotalSeconds;
 
     public IClientLink Open(string address) => new UdpClientLink(this, address, hasThreads);
 }

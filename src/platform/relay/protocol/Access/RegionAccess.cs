@@ -1,4 +1,4 @@
 namespace Skirmline.Relay;
 
 /// <summary>The way into one region: its code, its address as "host:port", and a signed ticket.</summary>
-public sealed record RelayAccess(string Region, string Address, string Ticket);
+public sealed record RegionAccess(string Region, string Address, string Ticket);
