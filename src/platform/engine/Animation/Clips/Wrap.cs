@@ -1,0 +1,13 @@
+namespace Skirmline.Engine;
+
+/// <summary>What a clip does at its end.</summary>
+public enum Wrap
+{
+    /// <summary>Stops, and leaves its last pose.</summary>
+    Once,
+    Loop,
+    PingPong,
+
+    /// <summary>Keeps playing its last pose.</summary>
+    Hold,
+}

@@ -1,0 +1,44 @@
+namespace Skirmline.Engine;
+
+/// <summary>Two-bone inverse kinematics. The joint keeps bending to the side to which the clips bend it.</summary>
+public sealed class LimbReach(Node upper, Node lower, Node end)
+{
+    private const float Slack = 0.999f;
+
+    private Vector3 goalPosition;
+    private Quaternion goalRotation;
+    private float goalWeight;
+
+    /// <summary>Where the middle joint of a limb lies when its end is at, or as near as it gets to, a goal.</summary>
+    public static Vector3 Joint(Vector3 root, Vector3 goal, float upperLength, float lowerLength, Vector3 bendToward)
+    {
+        var nearest = MathF.Abs(upperLength - lowerLength) + (1 - Slack);
+        var distance = Math.Clamp(Vector3.Distance(root, goal), nearest, (upperLength + lowerLength) * Slack);
+        var along = ((upperLength * upperLength) - (lowerLength * lowerLength) + (distance * distance)) / (2 * distance);
+        var aside = MathF.Sqrt(MathF.Max((upperLength * upperLength) - (along * along), 0));
+        var direction = (goal - root).Normalized;
+        return root + (direction * along) + (bendToward.OnPlane(direction).Normalized * aside);
+    }
+
+    /// <summary>Gives the end a world pose to take in this frame; at weight 0 the clips keep it.</summary>
+    public void SetGoal(Vector3 position, Quaternion rotation, float weight = 1) =>
+        (goalPosition, goalRotation, goalWeight) = (position, rotation, weight);
+
+    internal void Solve()
+    {
+        if (goalWeight <= 0)
+        {
+            return;
+        }
+
+        var (root, middle, tip) = (upper.Position, lower.Position, end.Position);
+        var goal = tip.LerpTo(goalPosition, goalWeight);
+        var rotation = end.Rotation.LerpTo(goalRotation, goalWeight);
+        var bend = (middle - root).OnPlane(tip - root);
+        var joint = Joint(root, goal, Vector3.Distance(root, middle), Vector3.Distance(middle, tip), bend);
+        upper.Rotation = Quaternion.Between(middle - root, joint - root) * upper.Rotation;
+        lower.Rotation = Quaternion.Between(end.Position - lower.Position, goal - lower.Position) * lower.Rotation;
+        end.Rotation = rotation;
+        goalWeight = 0;
+    }
+}
