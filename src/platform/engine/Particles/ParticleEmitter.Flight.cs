@@ -2,7 +2,7 @@ namespace Skirmline.Engine;
 
 public sealed partial class ParticleEmitter
 {
-    private const float GravityPull = 9.81f;
+    private const float Clearance = 0.01f;
 
     private static Vector3 InCone(float degrees, RandomSource random)
     {
@@ -36,8 +36,8 @@ public sealed partial class ParticleEmitter
             return;
         }
 
-        var down = Style.IsLocal ? Node.ToLocalDirection(Vector3.Down) : Vector3.Down;
-        var fall = down * (GravityPull * Style.Gravity * seconds);
+        var gravity = Style.IsLocal ? Node.ToLocalDirection(Physics.Gravity) : Physics.Gravity;
+        var fall = gravity * (Style.Gravity * seconds);
         var kept = MathF.Exp(-Style.Drag * seconds);
 
         // A hit listener may disable the emitter, which empties the list.
@@ -63,7 +63,17 @@ public sealed partial class ParticleEmitter
     /// <summary>Moves a particle and gives the node that it ran into, if any.</summary>
     private Node? Fly(ref Particle particle, float seconds)
     {
-        particle.Position += particle.Velocity * seconds;
-        return null;
+        var (from, to) = (particle.Position, particle.Position + (particle.Velocity * seconds));
+        particle.Position = to;
+        if (Style.IsLocal || Style.CollidesWith == LayerMask.None
+            || !Physics.Linecast(from, to, out var hit, Style.CollidesWith))
+        {
+            return null;
+        }
+
+        particle.Position = hit.Point + (hit.Normal * Clearance);
+        particle.Velocity = Vector3.Reflect(particle.Velocity, hit.Normal) * Style.Bounce;
+        particle.Age = Style.Bounce > 0 ? particle.Age : particle.Lifetime;
+        return hit.Node;
     }
 }

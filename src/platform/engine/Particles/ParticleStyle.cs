@@ -60,7 +60,7 @@ public sealed record ParticleStyle
     /// <summary>Particles follow the node instead of staying where they were released.</summary>
     public bool IsLocal { get; init; }
 
-    /// <summary>The layers that particles run into; none by default.</summary>
+    /// <summary>The layers that particles run into, unless they are local; none by default.</summary>
     public LayerMask CollidesWith { get; init; }
 
     /// <summary>The share of its speed that a particle keeps in a collision; at 0 it dies there.</summary>
