@@ -18,7 +18,7 @@ public sealed partial class App
     {
         using var scope = Enter();
         Clock.BeginFrame(seconds);
-        Input.BeginFrame(Clock.RealDelta);
+        Input.BeginFrame();
         World.SwitchSceneIfDue();
         Run(Phase.BeginFrame);
 

@@ -13,6 +13,7 @@ public sealed partial class Node
         if (ActiveSelf != active && !IsDestroyed)
         {
             ActiveSelf = active;
+            parent?.ChildrenVersion += 1;
             RefreshActivity();
         }
     }

@@ -15,6 +15,7 @@ public sealed partial class Node : Entity
         Name = name;
         this.parent = parent ?? App.Current.World.SceneTrunk;
         this.parent.children.Add(this);
+        this.parent.ChildrenVersion++;
         Layer = this.parent.Layer;
         IsActive = this.parent.IsActive;
     }
@@ -45,6 +46,9 @@ public sealed partial class Node : Entity
 
     public IReadOnlyList<Node> Children => children;
 
+    /// <summary>Changes whenever a child comes, goes, changes places or is switched on or off.</summary>
+    internal int ChildrenVersion { get; private set; }
+
     public int SiblingIndex
     {
         get => parent?.children.IndexOf(this) ?? 0;
@@ -57,6 +61,7 @@ public sealed partial class Node : Entity
 
             parent.children.Remove(this);
             parent.children.Insert(Math.Clamp(value, 0, parent.children.Count), this);
+            parent.ChildrenVersion++;
         }
     }
 
@@ -78,8 +83,10 @@ public sealed partial class Node : Entity
 
         var (position, rotation, scale) = (Position, Rotation, Scale);
         parent?.children.Remove(this);
+        parent?.ChildrenVersion += 1;
         parent = newParent is { IsDestroyed: false } ? newParent : App.Current.World.SceneTrunk;
         parent.children.Add(this);
+        parent.ChildrenVersion++;
         MarkMoved();
         if (keepWorldPose)
         {

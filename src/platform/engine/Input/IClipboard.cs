@@ -1,0 +1,6 @@
+namespace Skirmline.Engine;
+
+public interface IClipboard
+{
+    string Text { get; set; }
+}

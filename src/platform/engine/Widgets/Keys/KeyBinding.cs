@@ -1,0 +1,15 @@
+namespace Skirmline.Engine;
+
+/// <summary>
+/// Lets a key press this node as a finger would, except that the click comes as the key goes down. Of several controls
+/// with one key the frontmost gets it; mouse buttons and the wheel count only while the mouse is captured.
+/// </summary>
+public sealed class KeyBinding(Key key, params Key[] alternatives) : WidgetPart
+{
+    public Key Key { get; } = key;
+
+    /// <summary>Clicks again as the key comes up, which makes a toggling control last as long as the key.</summary>
+    public bool ClicksOnRelease { get; init; }
+
+    internal bool Answers(Key pressed) => pressed == Key || Array.IndexOf(alternatives, pressed) >= 0;
+}

@@ -1,0 +1,74 @@
+namespace Skirmline.Engine;
+
+/// <summary>The keys that are holding controls down.</summary>
+internal sealed class KeyPresses(WidgetSystem widgets, InputState input)
+{
+    private readonly Dictionary<Key, Pointer> pointers = [];
+    private readonly List<(Key Key, KeyBinding Binding)> held = [];
+    private readonly List<KeyBinding> candidates = [];
+
+    public void Press(Key key)
+    {
+        if (FrontmostBinding(key) is not { } binding)
+        {
+            return;
+        }
+
+        if (!pointers.TryGetValue(key, out var pointer))
+        {
+            pointers[key] = pointer = new Pointer(IdOf(key));
+        }
+
+        held.Add((key, binding));
+        pointer.Press(binding.Node, binding.Widget.ScreenRect.Center);
+        pointer.Click();
+    }
+
+    public void Release(Key key)
+    {
+        for (var i = held.Count - 1; i >= 0; i--)
+        {
+            if (held[i] is var (heldKey, binding) && heldKey == key)
+            {
+                held.RemoveAt(i);
+                pointers[key].Release(binding.ClicksOnRelease ? binding.Node : null);
+            }
+        }
+    }
+
+    /// <summary>Lets go of controls that have vanished under their key.</summary>
+    public void ReleaseUnreachable()
+    {
+        for (var i = held.Count - 1; i >= 0; i--)
+        {
+            var (key, binding) = held[i];
+            if (!binding.IsRunning || !binding.Widget.IsShown || (key.IsOnMouse && !input.MouseCaptured))
+            {
+                held.RemoveAt(i);
+                pointers[key].Release(null);
+            }
+        }
+    }
+
+    private static int IdOf(Key key) => PointerEvent.FirstKeyId + (int)key;
+
+    private KeyBinding? FrontmostBinding(Key key)
+    {
+        if (key.IsOnMouse && !input.MouseCaptured)
+        {
+            return null;
+        }
+
+        candidates.Clear();
+        WidgetSearch.Collect(widgets.SortedCanvases, candidates);
+        foreach (var binding in candidates)
+        {
+            if (binding.Answers(key) && FreePointer.LeavesReachable(binding.Widget))
+            {
+                return binding;
+            }
+        }
+
+        return null;
+    }
+}
