@@ -1,3 +1,5 @@
+using VRK;
+
 namespace Skirmline.Game;
 
 /// <summary>A barrel or a camouflage.</summary>
@@ -11,6 +13,8 @@ public sealed class nk_AttachInfo
     public Sprite? Icon { get; init; }
 
     public string Description { get; init; } = "";
+
+    public bool Locked => !IAPManager.IsUnlocked(ProductKey);
 
     /// <summary>Keeps it out of the picker.</summary>
     public bool CantPurchase { get; init; }

@@ -1,0 +1,112 @@
+using Skirmline.Backend;
+using Skirmline.Device;
+
+namespace VRK;
+
+public sealed partial class BackendManager
+{
+    /// <summary>The title data's key of the version that is published.</summary>
+    public const string VersionKey = "BundleID";
+
+    private static readonly PlayerInfoQuery accountParams = new([UserDataKeys.Player]);
+    private static readonly PerApp<(string? Version, bool IsOther)> Published = new();
+
+    public static string? BundleID => Published.Value.Version;
+
+    /// <summary>The published version is not the one that is running.</summary>
+    public static bool HasNewUpdate => Published.Value.IsOther;
+
+    public static void LoginWithDevice(Action<bool>? onDone = null) => Send(
+        new DeviceLoginRequest(
+            DBManager.GetDeviceId(), accountParams, CreateAccount: true, DeviceServices.OperatingSystem, DeviceServices.Model),
+        answer =>
+        {
+            OnLoggedIn(answer);
+            onDone?.Invoke(true);
+        },
+        error =>
+        {
+            Report(error);
+            onDone?.Invoke(false);
+        });
+
+    public static void LoginWithEmail(string email, string password) =>
+        SignIn(new EmailLoginRequest(email, password, accountParams));
+
+    public static void LoginAccountNative()
+    {
+        var platform = Services.Device.SignIn;
+        platform.Authenticate(
+            code => SignIn(new PlatformLoginRequest(code, accountParams)),
+            () => loginFailedEvent?.Invoke($"{platform.Name} Failed to Authorize your login"));
+    }
+
+    /// <summary>Makes an account whose display name is its user name.</summary>
+    public static void RegisterAccount(string email, string userName, string password) =>
+        SignIn(new RegisterRequest(email, userName, password, DisplayName: userName, accountParams));
+
+    /// <summary>Makes an account that has no display name yet.</summary>
+    public static void Register(string email, string userName, string password) =>
+        SignIn(new RegisterRequest(email, userName, password, Info: accountParams));
+
+    public static void ForgotPassword(string email) => Send(
+        new RecoveryMailRequest(email),
+        _ => loginFailedEvent?.Invoke("Recovery Email sent. Please check your inbox."),
+        OnLoginError);
+
+    private static void SignIn(IRequest<LoginAnswer> request) => Send(request, OnLoggedIn, OnLoginError);
+
+    private static void OnLoginError(BackendError error) => loginFailedEvent?.Invoke(WithDetails(error));
+
+    private static void OnLoggedIn(LoginAnswer answer)
+    {
+        // A second attempt after a broken-off first login still owes the player his tutorial.
+        var isNew = answer.NewlyCreated || (NewPlayer && answer.PlayerId == userId);
+        ForgetAccount();
+        (Current.Value.Id, Current.Value.Entity, NewPlayer) = (answer.PlayerId, answer.Entity, isNew);
+
+        // The answers come in this order, so the last knows whether the others have arrived.
+        Send(new FindAccountRequest(PlayerId: userId), OnGetProfileSuccess);
+        Send(new GetUserDataRequest(), OnGetUserDataSuccess);
+        Send(new GetTitleDataRequest(), OnTitleData);
+        if (answer.Info is { } info)
+        {
+            FillLocalStore(info);
+        }
+
+        loginSucceededEvent?.Invoke();
+    }
+
+    private static void FillLocalStore(PlayerInfo info)
+    {
+        var serverData = new StoreDocument();
+        foreach (var id in info.Inventory.Where(IAPManager.IsDurable))
+        {
+            serverData.Set(DBManager.contentKey, id, 1);
+        }
+
+        serverData.Merge(DBManager.playerKey, info.UserData.GetValueOrDefault(UserDataKeys.Player, ""));
+        DBManager.PlayerCurrency = info.Balances.GetValueOrDefault(Currencies.Coins);
+        DBManager.GoldCount = info.Balances.GetValueOrDefault(Currencies.Gold);
+        DBManager.Overwrite(serverData.ToJson());
+    }
+
+    private static void OnGetProfileSuccess(AccountInfo account)
+    {
+        username = account.DisplayName ?? "";
+        EmailID = account.Email ?? "";
+        Current.Value.HasProfile = true;
+    }
+
+    private static void OnTitleData(DataValues title)
+    {
+        var version = title.Values.GetValueOrDefault(VersionKey);
+        Published.Value = (version, version != GameInfo.Version);
+
+        // Without his own data a player would save defaults over his progress.
+        if (Current.Value.HasProfile && nk_ClassManager.Instance.m_Ready)
+        {
+            ReceiveSuccessEvent?.Invoke();
+        }
+    }
+}

@@ -1,0 +1,103 @@
+using Skirmline.Backend;
+
+namespace VRK;
+
+// Writes wait for no answer. The local values stay as they are when one fails.
+public sealed partial class BackendManager
+{
+    /// <summary>The statistic by which the leaderboard ranks.</summary>
+    public const string ScoreStatistic = "Score";
+
+    /// <summary>The local player's side has won a match, which earns his clan points.</summary>
+    public static ref Action? MatchWon => ref Events.Value.MatchWon;
+
+    // The last known values of the user data.
+    public static string friendkey => Current.Value.Friends;
+
+    public static ref string LoadOutKey => ref Current.Value.Loadouts;
+
+    public static ref string WeaponStatKey => ref Current.Value.WeaponStats;
+
+    public static ref string ItemKey => ref Current.Value.Items;
+
+    /// <summary>Writes the career counters.</summary>
+    public static void SavePlayerData()
+    {
+        Send(new SetStatisticRequest(ScoreStatistic, DBManager.Score), _ => Log.Info("Statistics Saved"));
+        Write(UserDataKeys.PlayerStats, DBManager.PackCareer());
+    }
+
+    /// <summary>Writes the stocks.</summary>
+    public static void SetPlayerData() => Write(UserDataKeys.Player, DBManager.GetJSON(DBManager.playerKey));
+
+    public static void UploadFriendsInfo(string friends) => Write(UserDataKeys.Friends, Current.Value.Friends = friends);
+
+    public static void UpdateLoadOutData() => Write(UserDataKeys.Loadouts, LoadOutKey);
+
+    public static void UpdateWeaponStatData() => Write(UserDataKeys.WeaponStats, WeaponStatKey);
+
+    public static void UpdateItemKeyData(string value) => Write(UserDataKeys.ItemSlot, ItemKey = value);
+
+    public static void UpdateWinLoseStats(bool won)
+    {
+        if (won)
+        {
+            DBManager.Win++;
+            MatchWon?.Invoke();
+        }
+        else
+        {
+            DBManager.Lose++;
+        }
+
+        Write(UserDataKeys.WinLose, PackedText.Join('-', DBManager.Win, DBManager.Lose));
+    }
+
+    public static void VirtualCurrencyUpdate(int amount) => Send(new AddCurrencyRequest(Currencies.Coins, amount));
+
+    public static void GoldUpdate(int amount) => Send(new AddCurrencyRequest(Currencies.Gold, amount));
+
+    public static void DecreaseVirtualCurrency(int amount) => Send(new SubtractCurrencyRequest(Currencies.Coins, amount));
+
+    public static void DecreaseGoldCurrency(int amount) => Send(new SubtractCurrencyRequest(Currencies.Gold, amount));
+
+    /// <summary>Makes the backend take over the local coin balance.</summary>
+    public static void SetFunds() => Send(new AddCurrencyFunction(new CoinFunds(DBManager.PlayerCurrency)));
+
+    /// <summary>A routine that has the backend grant products free of charge, and then books those not yet held.</summary>
+    public static IEnumerator<Wait> SetPurchase(IReadOnlyList<string> productIds)
+    {
+        List<string> durable = [.. productIds.Where(IAPManager.IsDurable)];
+        bool? granted = durable.Count == 0 ? true : null;
+        if (granted is null)
+        {
+            Send(new GrantItemsFunction(durable), _ => granted = true, error =>
+            {
+                granted = false;
+                Report(error);
+            });
+            yield return Wait.Until(() => granted.HasValue);
+        }
+
+        foreach (var id in productIds.Where(id => granted == true && DBManager.GetPurchase(id) == 0))
+        {
+            IAPManager.GetInstance().PurchaseVerified(id);
+        }
+
+        yield return Wait.NextFrame;
+    }
+
+    private static void Write(string key, string value) => Send(new SetUserDataRequest(key, value));
+
+    private static void OnGetUserDataSuccess(DataValues data)
+    {
+        string Stored(string key) => data.Values.GetValueOrDefault(key, "");
+
+        DBManager.UnpackCareer(Stored(UserDataKeys.PlayerStats));
+        Current.Value.Friends = Stored(UserDataKeys.Friends);
+        LoadOutKey = Stored(UserDataKeys.Loadouts);
+        WeaponStatKey = Stored(UserDataKeys.WeaponStats);
+        ItemKey = Stored(UserDataKeys.ItemSlot);
+        nk_ClassManager.Instance.SetUp();
+    }
+}
