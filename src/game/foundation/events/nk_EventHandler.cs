@@ -12,6 +12,8 @@ public static class nk_EventHandler
 
     public delegate void NewKill(string mtype, float m_score, bool isKill, int KillType);
 
+    public delegate void ActorChange(Node actor, bool spawning, Team Owner, NetworkView? view);
+
     /// <summary>A row for the kill feed: killer, killed, weapon or cause, and team.</summary>
     public static ref KillFeedEvent? OnKillFeed => ref All.Value.KillFeed;
 
@@ -38,6 +40,9 @@ public static class nk_EventHandler
 
     public static ref Action<nk_OnPickUpInfo>? OnPickUpGun => ref All.Value.PickUp;
 
+    /// <summary>A soldier, a bot or the bomb has come or gone.</summary>
+    public static ref ActorChange? RemoteActorsChange => ref All.Value.Actors;
+
     public static void KillEvent(string kl, string kd, string hw, string t_team) =>
         OnKillFeed?.Invoke(kl, kd, hw, t_team);
 
@@ -62,6 +67,9 @@ public static class nk_EventHandler
 
     public static void ePickUpGun(nk_OnPickUpInfo e) => OnPickUpGun?.Invoke(e);
 
+    public static void OnRemoteActorChange(Node actor, bool spawning, Team Owner, NetworkView? view) =>
+        RemoteActorsChange?.Invoke(actor, spawning, Owner, view);
+
     private struct Listeners
     {
         public KillFeedEvent? KillFeed;
@@ -75,5 +83,6 @@ public static class nk_EventHandler
         public Action? JoinTeam;
         public Action<int>? Ammunition;
         public Action<nk_OnPickUpInfo>? PickUp;
+        public ActorChange? Actors;
     }
 }

@@ -41,4 +41,6 @@ public static class nk_UtilityHelper
     /// <summary>The signed angle in degrees between two directions, as seen along an axis.</summary>
     public static float AngleAroundAxis(Vector3 dirA, Vector3 dirB, Vector3 axis) =>
         dirA.OnPlane(axis).SignedAngleTo(dirB.OnPlane(axis), axis);
+
+    public static Node? GetGameObjectView(NetworkView view) => Network.FindView(view.Id)?.Node;
 }

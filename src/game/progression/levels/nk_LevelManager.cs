@@ -28,6 +28,8 @@ public sealed class nk_LevelManager
 
     public Sprite GetLevelIcon(int LevelID) => LevelIcons[Math.Clamp(LevelID, 0, LevelIcons.Count - 1)];
 
+    public LevelInfo GetPlayerLevelInfo(Player player) => GetLevel(player.Properties.GetInt(PropertiesKeys.TotalScore));
+
     /// <summary>A level for a bot: anything up to a little above the local player's.</summary>
     public LevelInfo GetRandomLevel() => Describe(Dice.Range(0, GetLevelID() + BotLead + 1));
 

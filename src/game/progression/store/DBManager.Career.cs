@@ -43,6 +43,22 @@ public sealed partial class DBManager
         Log.Info($"Start track play time on : {Clock.Time}");
     }
 
+    /// <summary>Adds the match that has just ended to the career.</summary>
+    public static void SaveInfo()
+    {
+        if (!Network.IsConnected)
+        {
+            Log.Error("The match is not booked: the relay's player information is not available.");
+            return;
+        }
+
+        Kill += Network.LocalPlayer.GetKills();
+        Death += Network.LocalPlayer.GetDeaths();
+        GamePlayed++;
+        TotalTime += (int)(Clock.Time - GetInstance().StartPlayTime);
+        BackendManager.SavePlayerData();
+    }
+
     public static void SavePlayerScore(int score)
     {
         Score += score;

@@ -82,7 +82,8 @@ public abstract partial class Component : Entity
         }
     }
 
-    internal void StartIfDue()
+    /// <summary>For a class that is ticked by other means, and must have started before its first tick.</summary>
+    protected internal void StartIfDue()
     {
         if (IsRunning && !started)
         {

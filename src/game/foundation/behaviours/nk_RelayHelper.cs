@@ -1,0 +1,54 @@
+namespace Skirmline.Game;
+
+/// <summary>The base of whatever takes part in a networked match, with the questions that such code keeps asking.</summary>
+public abstract class nk_RelayHelper : NetworkComponent
+{
+    private List<Player>? deltaPlayers;
+    private List<Player>? reconPlayers;
+    private GameMode? gameMode;
+
+    /// <summary>Whether the local client controls this object's view.</summary>
+    public bool isMine => View.IsMine;
+
+    public bool isConnected => Network.IsConnected;
+
+    public bool isRoomReady => Network.InRoom;
+
+    /// <summary>The local player's team as it travels; none before he has published one.</summary>
+    public string? myTeam => Network.LocalPlayer.Properties.GetText(PropertiesKeys.TeamKey);
+
+    public string LocalName => isConnected ? Network.Nickname : "None";
+
+    /// <summary>The room's mode, remembered once it is known; team deathmatch until then and outside rooms.</summary>
+    public GameMode GetGameMode =>
+        Network.InRoom ? (gameMode ??= Network.Room?.Properties.GetGameMode()) ?? GameMode.TDM : GameMode.TDM;
+
+    public IReadOnlyList<Player> AllPlayerList => Network.Players;
+
+    public string? GetTeam(Player? p) => isConnected ? p?.Properties.GetText(PropertiesKeys.TeamKey) : null;
+
+    public Team GetTeamEnum(Player? p) => isConnected ? p.GetPlayerTeam() : Team.None;
+
+    /// <summary>The list is this object's own, and the next call empties it.</summary>
+    public List<Player> GetPlayersInTeam(string team)
+    {
+        (deltaPlayers ??= []).Clear();
+        (reconPlayers ??= []).Clear();
+        var wanted = PlayerProperties.TeamNamed(team);
+        var found = wanted == Team.Delta ? deltaPlayers : reconPlayers;
+        var players = Network.Players;
+        for (var i = 0; wanted != Team.None && i < players.Count; i++)
+        {
+            if (players[i].GetPlayerTeam() == wanted)
+            {
+                found.Add(players[i]);
+            }
+        }
+
+        return found;
+    }
+
+    public NetworkView? FindPlayerView(int view) => Network.FindView(view);
+
+    public Node? FindPlayerRoot(int view) => Network.FindView(view)?.Node;
+}
