@@ -14,7 +14,7 @@ public static class RelayLimits
     public const int ClientMessageBytes = 16 * 1024;
     public const int ServerMessageBytes = 4 * 1024 * 1024;
     public const int StreamBytes = 120;
-    public const int CallArgumentBytes = 4096;
+    public const int CallArgumentBytes = 15 * 1024;
 
     public const int NameLength = 64;
     public const int TicketLength = 512;

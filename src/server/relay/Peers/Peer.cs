@@ -4,7 +4,7 @@ namespace Skirmline.Server.Relay;
 internal sealed partial class Peer(RelayServer server, ILink link) : IChannelReceiver
 {
     /// <summary>How long a state waits for those of the other players, to share their packet.</summary>
-    private const double StreamHoldSeconds = 0.008;
+    private const double StreamHoldSeconds = 0.006;
     private const int MaxBacklogBytes = 2 * RelayLimits.ServerMessageBytes;
 
     private readonly Channel channel = new(link, RelayLimits.ClientMessageBytes);

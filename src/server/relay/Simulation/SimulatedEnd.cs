@@ -11,7 +11,8 @@ internal sealed class SimulatedEnd(SimulatedConnection connection, TrafficMeter 
 
     private readonly SimulatedRelay relay = connection.Relay;
     private readonly PriorityQueue<Packet, (double Due, long Order)> arriving = new();
-    private readonly double opensAt = connection.Relay.Now + (hopsToOpen * connection.Relay.Conditions.LatencyMs / 1000);
+    private readonly double opensAt =
+        connection.Relay.Now + (hopsToOpen * connection.Relay.Conditions.LatencyMs / 1000);
     private (double Due, DisconnectCause Cause)? farewell;
     private double heardAt = connection.Relay.Now;
     private double keptAliveAt;
@@ -84,7 +85,8 @@ internal sealed class SimulatedEnd(SimulatedConnection connection, TrafficMeter 
         if (!IsClosed && (hasTimedOut || relay.Now >= farewell?.Due))
         {
             IsClosed = true;
-            listener.OnClosed(this, farewell?.Cause ?? (isOpen ? DisconnectCause.Timeout : DisconnectCause.Unreachable));
+            var silence = isOpen ? DisconnectCause.Timeout : DisconnectCause.Unreachable;
+            listener.OnClosed(this, farewell?.Cause ?? silence);
         }
     }
 

@@ -3,8 +3,8 @@ namespace Skirmline.Relay;
 /// <summary>The kinds of value that a remote call can carry.</summary>
 internal static class CallArguments
 {
-    /// <summary>A longer text is cut, so that it cannot cost its sender the connection.</summary>
-    private const int MaxTextLength = 1200;
+    /// <summary>A longer text is cut, so that any five texts fit one call.</summary>
+    private const int MaxTextLength = 1000;
 
     public static void Write(PacketWriter writer, Type type, object? value)
     {

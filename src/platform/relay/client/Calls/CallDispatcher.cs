@@ -9,7 +9,7 @@ internal sealed class CallDispatcher(NetworkClient client)
 
     public void Send(NetworkView view, Delegate method, Route route, params ReadOnlySpan<object?> arguments)
     {
-        var (name, id) = (method.Method.Name, CallHandler.IdOf(method.Method.Name));
+        var (name, id) = (method.Method.Name, Invocation.HandlerId(method.Method.Name));
         if (CallHandler.Find(view.Node, id) is not var (target, handler)
             || !ReferenceEquals(target, method.Target)
             || handler.Name != name)
@@ -89,6 +89,7 @@ internal sealed class CallDispatcher(NetworkClient client)
             CallArguments.Write(writer, handler.Parameters[i], arguments[i]);
         }
 
+        ArgumentOutOfRangeException.ThrowIfGreaterThan(writer.Length, RelayLimits.CallArgumentBytes);
         return writer.Written.ToArray();
     }
 }

@@ -3,7 +3,7 @@ using System.Reflection;
 
 namespace Skirmline.Relay;
 
-/// <summary>A method marked as a remote call. On the wire it goes by a hash of its name.</summary>
+/// <summary>A method marked as a remote call.</summary>
 internal sealed class CallHandler
 {
     private const BindingFlags Declared =
@@ -23,18 +23,6 @@ internal sealed class CallHandler
     public string Name { get; }
 
     public Type[] Parameters { get; }
-
-    public static ushort IdOf(string name)
-    {
-        // FNV-1a, folded in half.
-        var hash = 2166136261;
-        foreach (var letter in name)
-        {
-            hash = (hash ^ letter) * 16777619;
-        }
-
-        return (ushort)(hash ^ (hash >> 16));
-    }
 
     /// <summary>The first component of a node that handles a call.</summary>
     public static (Component Target, CallHandler Handler)? Find(Node node, ushort id)
@@ -68,7 +56,7 @@ internal sealed class CallHandler
             {
                 if (method.GetCustomAttribute<RemoteCallAttribute>(inherit: false) is { } mark)
                 {
-                    handlers.TryAdd(IdOf(method.Name), new CallHandler(method, mark.SentBy));
+                    handlers.TryAdd(Invocation.HandlerId(method.Name), new CallHandler(method, mark.SentBy));
                 }
             }
         }

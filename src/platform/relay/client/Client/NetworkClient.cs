@@ -6,6 +6,7 @@ internal sealed partial class NetworkClient : AppSystem, IConnectionReceiver
     private const int MaxQueuedMessages = 100_000;
 
     private readonly Queue<Message> inbox = new();
+    private readonly FrameClock clock = App.Current.Clock;
     private RelayConnection? connection;
 
     /// <summary>Counts the connections asked for, so that a late answer for an abandoned one is ignored.</summary>
@@ -47,7 +48,7 @@ internal sealed partial class NetworkClient : AppSystem, IConnectionReceiver
 
     public int Ping => (int)((connection?.RoundTrip ?? 0) * 1000);
 
-    private double RelayTime => connection?.RelayTime ?? Clock.RealTime;
+    private double RelayTime => connection?.RelayTime ?? clock.RealTime;
 
     public bool Connect(string? region)
     {

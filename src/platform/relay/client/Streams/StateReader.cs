@@ -1,6 +1,6 @@
 namespace Skirmline.Relay;
 
-/// <summary>Reads what a <see cref="StateWriter"/> wrote. Values are finite; an integer may be any that a peer chose.</summary>
+/// <summary>Reads what a <see cref="StateWriter"/> wrote. Values are finite; an integer may be any.</summary>
 public ref struct StateReader(ReadOnlySpan<byte> state)
 {
     private PacketReader reader = new(state);

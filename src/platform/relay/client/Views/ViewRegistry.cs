@@ -20,7 +20,7 @@ internal sealed class ViewRegistry(NetworkClient client)
             Remove(view);
         }
 
-        Pool = null;
+        Pool = Pool is Entity { IsDestroyed: true } ? null : Pool;
         var found = Scene.Roots.SelectMany(root => root.GetAllInChildren<NetworkView>(includeInactive: true));
         foreach (var (index, view) in found.Index())
         {

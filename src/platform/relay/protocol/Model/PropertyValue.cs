@@ -24,7 +24,11 @@ public readonly record struct PropertyValue
 
     public static implicit operator PropertyValue(bool value) => new(value);
 
-    public static implicit operator PropertyValue(string? value) => new(value);
+    public static implicit operator PropertyValue(string? value)
+    {
+        ArgumentOutOfRangeException.ThrowIfGreaterThan(value?.Length ?? 0, RelayLimits.PropertyTextLength);
+        return new(value);
+    }
 
     public override string ToString() => Content?.ToString() ?? "";
 

@@ -1,6 +1,6 @@
 namespace Skirmline.Relay;
 
-/// <summary>A client's connection below the level of rooms: it greets the relay, keeps time and carries bytes.</summary>
+/// <summary>A client's connection below the level of rooms: it greets, keeps time and carries bytes.</summary>
 public sealed class RelayConnection : ILinkListener, IChannelReceiver
 {
     private const double ProbeSeconds = 1;

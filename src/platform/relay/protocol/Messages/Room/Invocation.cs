@@ -8,6 +8,19 @@ public sealed record Invocation(
     int View, ushort Handler, Route Route, byte[] Arguments, int Sender = 0, Standing Standing = Standing.None)
     : Message
 {
+    /// <summary>On the wire a handler goes by a hash of its name.</summary>
+    public static ushort HandlerId(string name)
+    {
+        // FNV-1a, folded in half.
+        var hash = 2166136261;
+        foreach (var letter in name)
+        {
+            hash = (hash ^ letter) * 16777619;
+        }
+
+        return (ushort)(hash ^ (hash >> 16));
+    }
+
     internal static Invocation Read(ref PacketReader reader) => new(
         reader.ReadViewId(),
         reader.ReadUInt16(),

@@ -14,6 +14,9 @@ public sealed class UdpSocket : IDisposable
     private readonly bool hasThreads;
     private ILinkListener? listener;
 
+    // The library would write a line to the console for every stray datagram that anyone cares to send.
+    static UdpSocket() => NetDebug.Logger = new Silence();
+
     /// <param name="hasThreads">
     /// Whether the socket keeps its connections alive by itself. Without, it works only inside <see cref="Poll"/>
     /// and <see cref="Flush"/>.
@@ -105,6 +108,13 @@ public sealed class UdpSocket : IDisposable
         else
         {
             request.RejectForce([(byte)DisconnectCause.ServerFull]);
+        }
+    }
+
+    private sealed class Silence : INetLogger
+    {
+        public void WriteNet(NetLogLevel level, string str, params object[] args)
+        {
         }
     }
 }
