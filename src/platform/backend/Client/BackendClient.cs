@@ -14,23 +14,23 @@ public sealed class BackendClient(IBackendConnection connection) : IDisposable
     private const int MaxParallelQueries = 8;
     private static readonly TimeSpan QuitWait = TimeSpan.FromSeconds(2);
 
-    private readonly List<PendingRequest> _pending = [];
-    private string? _sessionToken;
-    private double _now;
-    private double _lastAnsweredAt;
+    private readonly List<PendingRequest> pending = [];
+    private string? sessionToken;
+    private double now;
+    private double lastAnsweredAt;
 
-    public bool IsSignedIn => _sessionToken != null;
+    public bool IsSignedIn => sessionToken != null;
 
     /// <summary>Whether some request still waits for its answer.</summary>
-    public bool IsBusy => _pending.Count > 0;
+    public bool IsBusy => pending.Count > 0;
 
     /// <summary>Makes a request; one of the handlers runs in a later pump. A login's answer signs in.</summary>
     public void Send<TAnswer>(
         IRequest<TAnswer> request, Action<TAnswer>? onSuccess = null, Action<BackendError>? onFailure = null)
     {
         var call = new BackendCall(
-            OperationAttribute.PathOf(request.GetType()), _sessionToken, BackendJson.Write(request));
-        _pending.Add(new PendingRequest(call, request is IQuery<TAnswer>, Deliver) { MadeAt = _now });
+            OperationAttribute.PathOf(request.GetType()), sessionToken, BackendJson.Write(request));
+        pending.Add(new PendingRequest(call, request is IQuery<TAnswer>, Deliver) { MadeAt = now });
         PostThoseDue();
 
         void Deliver(BackendReply reply)
@@ -38,7 +38,7 @@ public sealed class BackendClient(IBackendConnection connection) : IDisposable
             var (answer, error) = PendingRequest.Decode<TAnswer>(reply);
             if (error?.Code is not (BackendErrorCode.TimedOut or BackendErrorCode.Unreachable))
             {
-                _lastAnsweredAt = _now;
+                lastAnsweredAt = now;
             }
 
             if (error != null)
@@ -47,28 +47,28 @@ public sealed class BackendClient(IBackendConnection connection) : IDisposable
                 return;
             }
 
-            _sessionToken = (answer as LoginAnswer)?.SessionToken ?? _sessionToken;
+            sessionToken = (answer as LoginAnswer)?.SessionToken ?? sessionToken;
             onSuccess?.Invoke(answer!);
         }
     }
 
     /// <summary>Forgets the session. Requests already made still go out under it.</summary>
-    public void SignOut() => _sessionToken = null;
+    public void SignOut() => sessionToken = null;
 
     /// <summary>Call once a frame. If a handler throws, the answers behind it come with the next call.</summary>
     public void Pump(float seconds)
     {
-        _now += seconds;
+        now += seconds;
         connection.Advance(seconds);
 
         // Requests that the handlers make wait for the next pump, so a handler that retries cannot hang the frame.
-        for (int left = _pending.Count; left > 0 && _pending.Count > 0; left--)
+        for (int left = pending.Count; left > 0 && pending.Count > 0; left--)
         {
             PostThoseDue();
-            var oldest = _pending[0];
+            var oldest = pending[0];
             if (!oldest.IsAnswered)
             {
-                if (_now - Math.Max(oldest.MadeAt, _lastAnsweredAt) < Patience)
+                if (now - Math.Max(oldest.MadeAt, lastAnsweredAt) < Patience)
                 {
                     return;
                 }
@@ -76,7 +76,7 @@ public sealed class BackendClient(IBackendConnection connection) : IDisposable
                 oldest.GiveUp();
             }
 
-            _pending.RemoveAt(0);
+            pending.RemoveAt(0);
             oldest.Deliver();
         }
 
@@ -87,7 +87,7 @@ public sealed class BackendClient(IBackendConnection connection) : IDisposable
     public void Dispose()
     {
         long start = Stopwatch.GetTimestamp();
-        foreach (var write in _pending.Where(request => !request.IsQuery))
+        foreach (var write in pending.Where(request => !request.IsQuery))
         {
             write.Post(connection);
             var left = QuitWait - Stopwatch.GetElapsedTime(start);
@@ -97,7 +97,7 @@ public sealed class BackendClient(IBackendConnection connection) : IDisposable
             }
         }
 
-        _pending.Clear();
+        pending.Clear();
         connection.Dispose();
     }
 
@@ -105,7 +105,7 @@ public sealed class BackendClient(IBackendConnection connection) : IDisposable
     private void PostThoseDue()
     {
         int onTheirWay = 0;
-        foreach (var request in _pending)
+        foreach (var request in pending)
         {
             if (onTheirWay >= (request.IsQuery ? MaxParallelQueries : 1))
             {

@@ -7,7 +7,7 @@ public sealed class HttpBackendConnection : IBackendConnection
 {
     private const int MaxReplyBytes = 8 << 20;
 
-    private readonly Task<HttpClient> _http;
+    private readonly Task<HttpClient> ready;
 
     public HttpBackendConnection(BackendAddress address)
         : this(Task.FromResult(address))
@@ -16,7 +16,7 @@ public sealed class HttpBackendConnection : IBackendConnection
 
     /// <summary>For a backend that is still starting: requests wait until its address is known.</summary>
     public HttpBackendConnection(Task<BackendAddress> address) =>
-        _http = Task.Run(async () => CreateClient(await address));
+        ready = Task.Run(async () => CreateClient(await address));
 
     public Task<BackendReply> PostAsync(BackendCall call, CancellationToken cancellation) =>
         Task.Run(() => ExchangeAsync(call, cancellation), CancellationToken.None);
@@ -28,7 +28,7 @@ public sealed class HttpBackendConnection : IBackendConnection
     public bool WaitFor(Task<BackendReply> reply, TimeSpan limit) => reply.Wait(limit);
 
     public void Dispose() =>
-        _http.ContinueWith(http => http.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
+        ready.ContinueWith(http => http.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
 
     private static HttpClient CreateClient(BackendAddress address)
     {
@@ -47,7 +47,7 @@ public sealed class HttpBackendConnection : IBackendConnection
     {
         try
         {
-            var http = await _http.WaitAsync(cancellation);
+            var http = await ready.WaitAsync(cancellation);
             using var request = new HttpRequestMessage(HttpMethod.Post, call.Path);
             request.Content = new ByteArrayContent(call.Body) { Headers = { ContentType = new("application/json") } };
             if (call.SessionToken != null)
@@ -64,7 +64,7 @@ public sealed class HttpBackendConnection : IBackendConnection
             return BackendReply.Failure(
                 BackendErrorCode.Unreachable, "The server could not prove who it is. Check its address.");
         }
-        catch (Exception failure) when (_http.IsFaulted)
+        catch (Exception failure) when (ready.IsFaulted)
         {
             return BackendReply.Failure(BackendErrorCode.Unreachable, "The server did not start: " + failure.Message);
         }

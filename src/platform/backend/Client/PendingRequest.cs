@@ -5,7 +5,7 @@ namespace Skirmline.Backend;
 /// <summary>A request between <see cref="BackendClient.Send"/> and the call of one of its handlers.</summary>
 internal sealed class PendingRequest(BackendCall call, bool isQuery, Action<BackendReply> deliver)
 {
-    private readonly CancellationTokenSource _cancellation = new();
+    private readonly CancellationTokenSource cancellation = new();
 
     public bool IsQuery => isQuery;
 
@@ -17,17 +17,17 @@ internal sealed class PendingRequest(BackendCall call, bool isQuery, Action<Back
     /// <summary>The client's time, in seconds, when the request was made.</summary>
     public double MadeAt { get; init; }
 
-    public void Post(IBackendConnection connection) => Reply ??= connection.PostAsync(call, _cancellation.Token);
+    public void Post(IBackendConnection connection) => Reply ??= connection.PostAsync(call, cancellation.Token);
 
     public void GiveUp()
     {
-        _cancellation.Cancel();
+        cancellation.Cancel();
         Reply = Task.FromResult(BackendReply.TimedOut);
     }
 
     public void Deliver()
     {
-        _cancellation.Dispose();
+        cancellation.Dispose();
         deliver(Reply!.Result);
     }
 

@@ -9,7 +9,7 @@ public sealed class RewardedVideo
     /// <summary>Seconds of watching that earn the reward.</summary>
     public const float Duration = 5f;
 
-    private readonly Queue<Action> _due = new();
+    private readonly Queue<Action> due = new();
 
     public event Action? Loaded;
 
@@ -33,7 +33,7 @@ public sealed class RewardedVideo
     public bool IsFinished => Elapsed >= Duration;
 
     /// <summary>Gets one showing ready; fails without a unit id.</summary>
-    public void Load(string unitId) => _due.Enqueue(() =>
+    public void Load(string unitId) => due.Enqueue(() =>
     {
         if (string.IsNullOrWhiteSpace(unitId))
         {
@@ -51,7 +51,7 @@ public sealed class RewardedVideo
         if (IsLoaded && !IsShowing)
         {
             (IsLoaded, IsShowing, Elapsed) = (false, true, 0f);
-            _due.Enqueue(() => Opening?.Invoke());
+            due.Enqueue(() => Opening?.Invoke());
         }
     }
 
@@ -61,16 +61,16 @@ public sealed class RewardedVideo
         if (IsShowing)
         {
             IsShowing = false;
-            _due.Enqueue(() => Closed?.Invoke());
+            due.Enqueue(() => Closed?.Invoke());
         }
     }
 
     /// <summary>Call once a frame.</summary>
     public void Advance(float seconds)
     {
-        for (int left = _due.Count; left > 0; left--)
+        for (int left = due.Count; left > 0; left--)
         {
-            _due.Dequeue()();
+            due.Dequeue()();
         }
 
         if (IsShowing && !IsFinished)

@@ -14,8 +14,8 @@ public sealed class FileCredentialStore(string dataFolder) : ICredentialStore
     private const int TagSize = 16;
     private const int HeaderSize = NonceSize + TagSize;
 
-    private readonly string _secretsPath = Path.Combine(dataFolder, "credentials");
-    private readonly string _keyPath = Path.Combine(dataFolder, "credentials.key");
+    private readonly string secretsPath = Path.Combine(dataFolder, "credentials");
+    private readonly string keyPath = Path.Combine(dataFolder, "credentials.key");
 
     public string? Read(string name) => Load().GetValueOrDefault(name);
 
@@ -37,7 +37,7 @@ public sealed class FileCredentialStore(string dataFolder) : ICredentialStore
 
     private Dictionary<string, string> Load()
     {
-        if (PrivateFile.Read(_secretsPath) is not { } box)
+        if (PrivateFile.Read(secretsPath) is not { } box)
         {
             return [];
         }
@@ -47,7 +47,7 @@ public sealed class FileCredentialStore(string dataFolder) : ICredentialStore
             return JsonSerializer.Deserialize<Dictionary<string, string>>(json) ?? [];
         }
 
-        PrivateFile.SetAside(_secretsPath);
+        PrivateFile.SetAside(secretsPath);
         return [];
     }
 
@@ -78,15 +78,15 @@ public sealed class FileCredentialStore(string dataFolder) : ICredentialStore
         RandomNumberGenerator.Fill(box[..NonceSize]);
         using var cipher = CreateCipher();
         cipher.Encrypt(box[..NonceSize], json, box[HeaderSize..], box[NonceSize..HeaderSize]);
-        PrivateFile.Write(_secretsPath, box);
+        PrivateFile.Write(secretsPath, box);
     }
 
     private AesGcm CreateCipher()
     {
-        if (PrivateFile.Read(_keyPath) is not { Length: KeySize } key)
+        if (PrivateFile.Read(keyPath) is not { Length: KeySize } key)
         {
             key = RandomNumberGenerator.GetBytes(KeySize);
-            PrivateFile.Write(_keyPath, key);
+            PrivateFile.Write(keyPath, key);
         }
 
         return new AesGcm(key, TagSize);

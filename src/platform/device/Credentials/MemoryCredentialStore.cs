@@ -2,11 +2,11 @@ namespace Skirmline.Device;
 
 public sealed class MemoryCredentialStore : ICredentialStore
 {
-    private readonly Dictionary<string, string> _secrets = [];
+    private readonly Dictionary<string, string> secrets = [];
 
-    public string? Read(string name) => _secrets.GetValueOrDefault(name);
+    public string? Read(string name) => secrets.GetValueOrDefault(name);
 
-    public void Write(string name, string secret) => _secrets[name] = secret;
+    public void Write(string name, string secret) => secrets[name] = secret;
 
-    public void Delete(string name) => _secrets.Remove(name);
+    public void Delete(string name) => secrets.Remove(name);
 }

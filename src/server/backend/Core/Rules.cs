@@ -1,0 +1,110 @@
+using System.Buffers;
+using System.Globalization;
+using System.Net.Mail;
+
+namespace Skirmline.Server.Backend;
+
+/// <summary>What texts from outside must look like. Each check returns its text or refuses the request.</summary>
+internal static class Rules
+{
+    public const int MinPasswordLength = 6;
+    public const int MaxPasswordLength = 100;
+
+    private const int MinNameLength = 3;
+    private const int MaxNameLength = 25;
+    private const int MaxEmailLength = 254;
+    private const int MaxKeyLength = 64;
+    private const int MinIdentityLength = 8;
+    private const int MaxIdentityLength = 128;
+
+    // Names serve as keys, list entries and markup in the game; "Null" is its word for nobody.
+    private const string Reserved = "<>[]{}|,%";
+    private const string Nobody = "Null";
+
+    private static readonly SearchValues<char> ReservedCharacters = SearchValues.Create(Reserved);
+
+    /// <summary>The form in which names and addresses are compared.</summary>
+    public static string Fold(string text) => text.Trim().ToUpperInvariant();
+
+    /// <summary>Checks the name of a player or a group.</summary>
+    public static string Name(string name, string label)
+    {
+        string? problem = name switch
+        {
+            { Length: < MinNameLength or > MaxNameLength } =>
+                $"Use {MinNameLength} to {MaxNameLength} characters.",
+            _ when name.AsSpan().ContainsAny(ReservedCharacters) =>
+                "Brackets, bars, commas and percent signs are not allowed.",
+            _ when name.Any(IsInvisible) => "Invisible characters are not allowed.",
+            _ when name != name.Trim() => "It cannot begin or end with a space.",
+            _ when Fold(name) == Fold(Nobody) => "That word is reserved.",
+            _ => null,
+        };
+        return problem == null ? name : throw FieldRefusal(label, problem);
+    }
+
+    public static string Email(string email)
+    {
+        email = email.Trim();
+        bool valid = email.Length <= MaxEmailLength
+            && !email.Any(character => IsInvisible(character) || char.IsWhiteSpace(character))
+            && MailAddress.TryCreate(email, out var parsed)
+            && parsed.Address == email;
+        return valid ? email : throw FieldRefusal("Email", "It must look like name@example.com.");
+    }
+
+    public static string Password(string password) =>
+        password.Length is >= MinPasswordLength and <= MaxPasswordLength
+            ? password
+            : throw FieldRefusal("Password", $"Use {MinPasswordLength} to {MaxPasswordLength} characters.");
+
+    /// <summary>Checks a device id or a custom id.</summary>
+    public static string Identity(string id) =>
+        id.Length is >= MinIdentityLength and <= MaxIdentityLength
+            ? id
+            : throw Refusal.Invalid($"An id must be {MinIdentityLength} to {MaxIdentityLength} characters long.");
+
+    /// <summary>Checks the name of a stored value.</summary>
+    public static string Key(string key) =>
+        key.Length is > 0 and <= MaxKeyLength
+            ? key
+            : throw Refusal.Invalid($"A key must be 1 to {MaxKeyLength} characters long.");
+
+    /// <summary>Runs the checks of a whole form, and refuses with one detail for each field that fails.</summary>
+    public static void Form(params (string Field, Action Check)[] fields)
+    {
+        var details = new Dictionary<string, string[]>();
+        foreach (var (field, check) in fields)
+        {
+            try
+            {
+                check();
+            }
+            catch (Refusal refusal)
+            {
+                details[field] = [refusal.Message];
+            }
+        }
+
+        if (details.Count > 0)
+        {
+            throw new Refusal(new BackendError(BackendErrorCode.InvalidRequest, "Please check your entries.", details));
+        }
+    }
+
+    /// <summary>Refuses one more entry where there is no room for it.</summary>
+    public static void EnsureRoom(int count, int limit, string what)
+    {
+        if (count >= limit)
+        {
+            throw new Refusal(BackendErrorCode.LimitReached, $"No more than {limit} {what} can be stored.");
+        }
+    }
+
+    private static bool IsInvisible(char character) => char.GetUnicodeCategory(character)
+        is UnicodeCategory.Control or UnicodeCategory.Format
+        or UnicodeCategory.LineSeparator or UnicodeCategory.ParagraphSeparator;
+
+    private static Refusal FieldRefusal(string label, string problem) =>
+        Refusal.Invalid($"{label} is not valid. {problem}");
+}
