@@ -64,16 +64,16 @@ public sealed class BackendClient(IBackendConnection connection) : IDisposable
         // Requests that the handlers make wait for the next pump, so a handler that retries cannot hang the frame.
         for (int left = pending.Count; left > 0 && pending.Count > 0; left--)
         {
-            PostThoseDue();
             var oldest = pending[0];
+            if (!oldest.IsAnswered && now - Math.Max(oldest.MadeAt, lastAnsweredAt) >= Patience)
+            {
+                oldest.GiveUp();
+            }
+
+            oldest.Post(connection);
             if (!oldest.IsAnswered)
             {
-                if (now - Math.Max(oldest.MadeAt, lastAnsweredAt) < Patience)
-                {
-                    return;
-                }
-
-                oldest.GiveUp();
+                break;
             }
 
             pending.RemoveAt(0);

@@ -21,6 +21,7 @@ public sealed class BackendHost : IAsyncDisposable
     private readonly X509Certificate2? certificate;
     private readonly WebApplication web;
     private readonly ITimer sweeper;
+    private Task sweep = Task.CompletedTask;
 
     private BackendHost(BackendOptions options)
     {
@@ -40,7 +41,7 @@ public sealed class BackendHost : IAsyncDisposable
             new Passwords(new PasswordHasherOptions()));
         web = BuildServer();
         web.Run(new HttpFront(new BackendService(database, setup), database, options.LogFault).ServeAsync);
-        sweeper = options.Time.CreateTimer(state => _ = SweepAsync(), null, SweepInterval, SweepInterval);
+        sweeper = options.Time.CreateTimer(_ => sweep = SweepAsync(), null, SweepInterval, SweepInterval);
     }
 
     /// <summary>What a client needs to reach this backend and to trust it.</summary>
@@ -75,6 +76,7 @@ public sealed class BackendHost : IAsyncDisposable
     public async ValueTask DisposeAsync()
     {
         await sweeper.DisposeAsync();
+        await sweep;
         using var limit = new CancellationTokenSource(StopTimeLimit);
         await web.StopAsync(limit.Token);
         await web.DisposeAsync();

@@ -39,7 +39,7 @@ public sealed record BackendOptions
     /// <summary>Takes the server's own faults, on any thread. Requests are never logged.</summary>
     public Action<string> LogFault { get; init; } = Console.Error.WriteLine;
 
-    /// <summary>Fills in what an operator sets through SKIRMLINE_* variables, which keeps secrets out of sight.</summary>
+    /// <summary>Adds what an operator sets in SKIRMLINE_* variables, which keep secrets out of sight.</summary>
     public BackendOptions WithEnvironment() => this with
     {
         PublicHost = Variable("PUBLIC_HOST") ?? PublicHost,

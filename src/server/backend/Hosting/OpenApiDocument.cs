@@ -36,9 +36,8 @@ internal static class OpenApiDocument
     private static JsonObject Body(Type type) => new()
     {
         ["description"] = type.Name,
-        ["content"] = new JsonObject
-        {
-            ["application/json"] = new JsonObject { ["schema"] = BackendJson.Options.GetJsonSchemaAsNode(type, Export) },
-        },
+        ["content"] = new JsonObject { ["application/json"] = new JsonObject { ["schema"] = SchemaOf(type) } },
     };
+
+    private static JsonNode SchemaOf(Type type) => BackendJson.Options.GetJsonSchemaAsNode(type, Export);
 }

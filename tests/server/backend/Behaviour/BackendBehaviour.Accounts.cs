@@ -12,8 +12,8 @@ public abstract partial class BackendBehaviour
         await ann.Does(new SetDisplayNameRequest("ärGER"));
         await bob.IsRefused(new SetDisplayNameRequest("ÄRGER"), NameTaken);
 
-        string[] bad = ["ab", new('x', 26), "null", " bob", "b\nob", "bo\u200Bb", .. "<>[]{}|,%".Select(c => $"bob{c}")];
-        foreach (string name in bad)
+        string[] bad = ["ab", new('x', 26), "null", " bob", "b\nob", "bo\u200Bb"];
+        foreach (string name in bad.Concat("<>[]{}|,%".Select(reserved => $"bob{reserved}")))
         {
             await bob.IsRefused(new SetDisplayNameRequest(name), InvalidRequest);
         }
@@ -27,8 +27,9 @@ public abstract partial class BackendBehaviour
     {
         var (ann, bob) = (await Registered("ann"), await Guest("bob"));
         var seen = new AccountInfo(ann.Login.PlayerId, "ann", "ann", Email: null);
+        FindAccountRequest[] lookups = [new(seen.PlayerId), new(UserName: "ANN"), new(DisplayName: "Ann")];
 
-        foreach (var lookup in new FindAccountRequest[] { new(seen.PlayerId), new(null, "ANN"), new(null, null, "Ann") })
+        foreach (var lookup in lookups)
         {
             Assert.Equal(seen, await bob.Does(lookup));
             Assert.Equal(seen with { Email = "ann@example.org" }, await ann.Does(lookup));
@@ -44,7 +45,8 @@ public abstract partial class BackendBehaviour
         var ann = await Guest("ann");
         await ann.Does(new LinkEmailRequest("ann@example.org", ann.Login.PlayerId, Sample.Password));
         await ann.IsRefused(new LinkEmailRequest("thief@example.org", "thief", Sample.Password), AlreadyLinked);
-        Assert.Equal(ann.Key, (await Stranger().Does(new EmailLoginRequest("ann@example.org", Sample.Password))).Entity);
+        var login = await Stranger().Does(new EmailLoginRequest("ann@example.org", Sample.Password));
+        Assert.Equal(ann.Key, login.Entity);
     }
 
     [Fact]

@@ -34,6 +34,23 @@ public abstract partial class BackendBehaviour
         await ann.IsRefused(new GetUserDataRequest(), NotSignedIn);
     }
 
+    [Fact(Timeout = 60_000)]
+    public async Task The_sweep_deletes_expired_sessions_and_no_others()
+    {
+        var (old, start) = (await Guest("ann"), Clock.Now);
+        Clock.Now += TimeSpan.FromDays(15);
+        var recent = await Guest("ann");
+
+        Clock.FireTimers();
+        Clock.Now = start;
+        while ((await old.Tries(new GetUserDataRequest())).Error?.Code != NotSignedIn)
+        {
+            await Task.Delay(10);
+        }
+
+        await recent.Does(new GetUserDataRequest());
+    }
+
     [Fact]
     public async Task Registration_checks_every_field_and_leads_to_an_email_login()
     {
