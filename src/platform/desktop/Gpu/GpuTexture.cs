@@ -1,0 +1,64 @@
+namespace Skirmline.Desktop;
+
+/// <summary>A picture in the graphics driver's memory.</summary>
+internal sealed unsafe class GpuTexture : IDisposable
+{
+    private GpuTexture(bool repeats)
+    {
+        Bind();
+        Set(Gl.MinFilter, Gl.Linear);
+        Set(Gl.MagFilter, Gl.Linear);
+        Set(Gl.WrapS, repeats ? Gl.Repeat : Gl.ClampToEdge);
+        Set(Gl.WrapT, repeats ? Gl.Repeat : Gl.ClampToEdge);
+    }
+
+    public int Name { get; } = Gl.Create(Gl.GenTextures);
+
+    public static GpuTexture Of(Texture texture, bool mipmaps = true)
+    {
+        var made = new GpuTexture(texture.Repeats);
+        made.Fill(texture.Width, texture.Height, texture.Pixels);
+        if (mipmaps)
+        {
+            Gl.GenerateMipmap(Gl.Texture2D);
+            Set(Gl.MinFilter, Gl.LinearMipmapNearest);
+        }
+
+        return made;
+    }
+
+    public static GpuTexture Blank(int width, int height)
+    {
+        var made = new GpuTexture(repeats: false);
+        made.Fill(width, height, default);
+        return made;
+    }
+
+    /// <summary>A square of depths, which a shader reads by comparing.</summary>
+    public static GpuTexture Depths(int side)
+    {
+        var made = new GpuTexture(repeats: false);
+        Gl.TexImage2D(Gl.Texture2D, 0, Gl.Depth16, side, side, 0, Gl.DepthComponent, Gl.UnsignedShort, null);
+        Set(Gl.CompareMode, Gl.CompareToReference);
+        return made;
+    }
+
+    public void Fill(int width, int height, ReadOnlySpan<byte> rgba)
+    {
+        Bind();
+        fixed (byte* pixels = rgba)
+        {
+            Gl.TexImage2D(Gl.Texture2D, 0, Gl.Rgba8, width, height, 0, Gl.Rgba, Gl.UnsignedByte, pixels);
+        }
+    }
+
+    public void Bind(Sampler sampler = Sampler.Picture)
+    {
+        Gl.ActiveTexture(Gl.Texture0 + (int)sampler);
+        Gl.BindTexture(Gl.Texture2D, Name);
+    }
+
+    public void Dispose() => Gl.Delete(Gl.DeleteTextures, Name);
+
+    private static void Set(int parameter, int value) => Gl.TexParameteri(Gl.Texture2D, parameter, value);
+}

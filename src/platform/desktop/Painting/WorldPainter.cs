@@ -1,0 +1,78 @@
+namespace Skirmline.Desktop;
+
+/// <summary>Draws what cameras see.</summary>
+internal sealed partial class WorldPainter : IDisposable
+{
+    private readonly SunShadows shadows;
+    private readonly MeshPainter meshes;
+    private readonly SkyPainter sky;
+    private readonly PicturePainter pictures;
+    private readonly VisibleSet visible;
+    private Stage stage = null!;
+    private StaticScenery scenery = null!;
+    private QualityLevel quality = null!;
+
+    public WorldPainter(GpuStore store, PicturePainter pictures)
+    {
+        this.pictures = pictures;
+        shadows = new SunShadows(store);
+        meshes = new MeshPainter(store, shadows);
+        sky = new SkyPainter(store);
+        visible = new VisibleSet(store);
+    }
+
+    private ShaderFeatures CoarseLighting => quality.Lighting & ~ShaderFeatures.FineShadows;
+
+    /// <summary>Catches up with the stage; comes first in every frame.</summary>
+    public void Prepare(Stage shown, QualityLevel level)
+    {
+        (stage, quality) = (shown, level);
+        if (scenery?.IsCurrent(stage) != true)
+        {
+            scenery?.Dispose();
+            scenery = new StaticScenery(stage);
+            Surface.Release(ref plan);
+        }
+
+        shadows.Update(scenery, stage.Atmosphere.TowardSun, quality);
+    }
+
+    public void Draw(Camera camera, Surface surface)
+    {
+        if (camera.ShowsStaticPlan)
+        {
+            DrawPlan(camera, surface);
+            return;
+        }
+
+        var isOverlay = camera.Clear == CameraClear.Depth;
+        var lighting = isOverlay ? CoarseLighting : quality.Lighting;
+        if (quality.HasMovingShadows && !isOverlay)
+        {
+            shadows.Follow(camera, stage);
+        }
+
+        var view = new View(camera.ViewProjection, camera.Node.Position, lighting) { TravelsWithEye = isOverlay };
+        visible.Clear();
+        visible.AddStatic(scenery, camera, view);
+        visible.AddMoving(stage, camera, view);
+
+        surface.Clear(camera.Clear == CameraClear.Color ? camera.Background : null);
+        meshes.Begin(stage, view);
+        meshes.Draw(visible.Opaque);
+        if (camera.Clear == CameraClear.Sky)
+        {
+            sky.Draw(camera, stage.Atmosphere);
+        }
+
+        meshes.Draw(visible.Late);
+    }
+
+    public void Dispose()
+    {
+        scenery?.Dispose();
+        plan?.Dispose();
+        shadows.Dispose();
+        sky.Dispose();
+    }
+}

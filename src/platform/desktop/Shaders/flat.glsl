@@ -1,0 +1,23 @@
+// Widgets and other pictures without depth or light.
+varying vec4 shade;
+varying vec2 texel;
+
+#ifdef VERTEX
+void main()
+{
+    gl_Position = project(position);
+    shade = color;
+    texel = uv;
+}
+#else
+uniform sampler2D picture;
+
+void main()
+{
+#ifdef TEXTURED
+    pixel = shade * texture(picture, texel);
+#else
+    pixel = shade;
+#endif
+}
+#endif

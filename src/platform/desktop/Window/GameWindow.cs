@@ -1,0 +1,88 @@
+using ConfigFlags = Raylib_cs.ConfigFlags;
+using Raylib = Raylib_cs.Raylib;
+
+namespace Skirmline.Desktop;
+
+/// <summary>The process's one window. It shows any <see cref="App"/>, and must stay on the thread that opened it.</summary>
+public sealed class GameWindow : IDisposable
+{
+    private const string Title = "Skirmline";
+    private const int MinimumWidth = 640;
+    private const int MinimumHeight = 360;
+
+    private readonly Renderer renderer;
+    private readonly FramePacer pacer = new();
+    private Surface? screen;
+    private bool isSynchronised;
+
+    /// <exception cref="NoDisplayException">There is nowhere to open it.</exception>
+    public GameWindow(WindowOptions options)
+    {
+        if (DisplayProbe.FindObstacle() is { } obstacle)
+        {
+            throw new NoDisplayException(obstacle);
+        }
+
+        Raylib.SetTraceLogLevel(Raylib_cs.TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(options.Hidden ? ConfigFlags.HiddenWindow : ConfigFlags.ResizableWindow);
+        Raylib.InitWindow(options.Width, options.Height, Title);
+        Raylib.SetWindowMinSize(MinimumWidth, MinimumHeight);
+        Raylib.SetExitKey(Raylib_cs.KeyboardKey.Null);
+        renderer = new Renderer();
+    }
+
+    /// <summary>Plays an app until it quits or the player closes the window.</summary>
+    public void Run(App app)
+    {
+        var seconds = 0f;
+        while (!app.QuitRequested && !Raylib.WindowShouldClose())
+        {
+            app.Display.Size = FitScreen().Size;
+            app.Step(seconds);
+            seconds = Show(app);
+        }
+    }
+
+    /// <summary>Shows the app as it stands, waits for its frame-rate limit and returns the frame's seconds.</summary>
+    public float Show(App app)
+    {
+        var surface = FitScreen();
+        renderer.Draw(app, surface);
+        Synchronise(app.Display.VerticalSync);
+        Raylib.SwapScreenBuffer();
+        var seconds = pacer.EndFrame(app.Display.FrameRateLimit);
+        Raylib.PollInputEvents();
+        return seconds;
+    }
+
+    /// <summary>Draws the app off the screen, at the size that it believes its display has.</summary>
+    public Snapshot Capture(App app)
+    {
+        using var surface = Surface.WithDepth((int)app.Display.Size.X, (int)app.Display.Size.Y);
+        renderer.Draw(app, surface);
+        return surface.Read();
+    }
+
+    public void Dispose()
+    {
+        renderer.Dispose();
+        Raylib.CloseWindow();
+    }
+
+    private Surface FitScreen() =>
+        Surface.Fit(ref screen, Raylib.GetRenderWidth(), Raylib.GetRenderHeight(), Surface.OfWindow);
+
+    private void Synchronise(bool wanted)
+    {
+        if (wanted && !isSynchronised)
+        {
+            Raylib.SetWindowState(ConfigFlags.VSyncHint);
+        }
+        else if (!wanted && isSynchronised)
+        {
+            Raylib.ClearWindowState(ConfigFlags.VSyncHint);
+        }
+
+        isSynchronised = wanted;
+    }
+}
