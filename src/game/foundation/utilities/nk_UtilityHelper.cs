@@ -13,6 +13,9 @@ public static class nk_UtilityHelper
 
     public static void LoadLevel(int scene) => Scene.Load(scene);
 
+    /// <summary>Hides and holds the mouse pointer, or frees it.</summary>
+    public static void LockCursor(bool mLock) => Input.CursorLocked = mLock;
+
     /// <summary>Takes at most one full turn off an angle in degrees, then clamps it.</summary>
     public static float ClampAngle(float ang, float min, float max)
     {

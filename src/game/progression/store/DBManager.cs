@@ -40,6 +40,9 @@ public sealed partial class DBManager : Component
 
     public static bool isPurchased(string id) => GetPurchase(id) > 0;
 
+    /// <summary>The id that is counted once a heal kit has been bought, whatever its stock since.</summary>
+    public static string UnlockMarkerOf(string productKey) => productKey + "_1";
+
     /// <summary>Books a product that is owned once; the backend's inventory has it already.</summary>
     public static int IncreasePurchase(string id, int value) => Increase(contentKey, id, value);
 
