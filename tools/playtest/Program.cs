@@ -4,6 +4,10 @@ using Skirmline.Playtest;
 var root = new RootCommand("Scripted players, screenshots and benchmarks for Skirmline's developers.")
 {
     ScreensCommand.Create(),
+    new Command("bench", "Measures speed and memory.")
+    {
+        BackendBenchmark.Create(),
+    },
 };
 
 return root.Parse(args).Invoke();
