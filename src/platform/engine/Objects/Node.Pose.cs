@@ -11,6 +11,9 @@ public sealed partial class Node
     private bool worldIsStale = true;
     private int poseVersion;
 
+    /// <summary>Raised by the first change to the world pose since it was read; handlers must not read it.</summary>
+    internal event Action? Moved;
+
     public Vector3 LocalPosition
     {
         get => localPosition;
@@ -137,6 +140,7 @@ public sealed partial class Node
         }
 
         worldIsStale = true;
+        Moved?.Invoke();
         foreach (var child in children)
         {
             child.MarkMoved();

@@ -1,38 +1,73 @@
 namespace Skirmline.Engine;
 
-public sealed class RigidBody : Component
+/// <summary>
+/// Lets gravity, forces and contacts move a node, with the solid colliders on it and below it as its shape. Setting the
+/// node's pose teleports it, and deactivating it stops it.
+/// </summary>
+public sealed partial class RigidBody : Component
 {
-    public float Mass { get; set; } = 1;
+    /// <summary>In kilograms.</summary>
+    public float Mass { get; set => Change(ref field, value); } = 1;
 
+    /// <summary>The share of its velocity that it loses in a second.</summary>
     public float Drag { get; set; }
 
     public float AngularDrag { get; set; } = 0.05f;
 
-    public float Bounciness { get; set; }
+    /// <summary>The share of its speed that it keeps in a bounce, 0 to 1.</summary>
+    public float Bounciness { get; set => Change(ref field, value); }
 
-    public float Friction { get; set; } = 0.6f;
+    public float Friction { get; set => Change(ref field, value); } = 0.6f;
 
-    public bool UseGravity { get; set; } = true;
+    public bool UseGravity { get; set => Change(ref field, value); } = true;
 
-    public bool IsKinematic { get; set; }
+    /// <summary>A kinematic body goes only where its node is put, and is an obstacle to the others.</summary>
+    public bool IsKinematic
+    {
+        get;
+        set
+        {
+            Change(ref field, value);
+            if (value)
+            {
+                Stop();
+            }
+        }
+    }
 
-    public bool FreezeRotation { get; set; }
+    public bool FreezeRotation { get; set => Change(ref field, value); }
 
     public Vector3 Velocity { get; set; }
 
+    /// <summary>In radians a second, about world axes.</summary>
     public Vector3 AngularVelocity { get; set; }
 
-    public bool IsResting => Velocity == default;
+    public bool IsResting => Velocity == default && AngularVelocity == default;
 
-    public void AddForce(Vector3 force, ForceKind kind = ForceKind.Force) => Velocity += force;
+    internal bool IsSimulated => IsRunning && !IsKinematic;
 
-    public void AddLocalForce(Vector3 force, ForceKind kind = ForceKind.Force) => Velocity += force;
+    /// <summary>Raised by every change that the solver's copy must be made anew for.</summary>
+    internal int Revision { get; private set; }
 
-    public void AddForceAt(Vector3 force, Vector3 point, ForceKind kind = ForceKind.Force) => Velocity += force;
+    internal void Reshape() => Revision++;
 
-    public void AddTorque(Vector3 torque, ForceKind kind = ForceKind.Force) => AngularVelocity += torque;
+    protected override void OnEnable() => PhysicsSystem.Current.Solver.Add(this);
 
-    public void AddLocalTorque(Vector3 torque, ForceKind kind = ForceKind.Force) => AngularVelocity += torque;
+    protected override void OnDisable()
+    {
+        PhysicsSystem.Current.Solver.Remove(this);
+        Stop();
+    }
 
-    public void AddExplosionForce(float force, Vector3 center, float radius, float lift = 0) => Velocity += center;
+    private void Stop() => (Velocity, AngularVelocity) = (default, default);
+
+    private void Change<T>(ref T setting, T value)
+        where T : IEquatable<T>
+    {
+        if (!setting.Equals(value))
+        {
+            setting = value;
+            Reshape();
+        }
+    }
 }
