@@ -17,7 +17,7 @@ public sealed partial class NavigationAgent
     private const float FloorGap = 1.5f;
 
     /// <summary>The share of an overlap with another agent that is undone in a second.</summary>
-    private const float PartingRate = 15;
+    private const float PartingRate = 25;
 
     /// <summary>An agent that gains less than this share of its speed for a while is stuck.</summary>
     private const float LeastProgress = 0.2f;

@@ -88,7 +88,7 @@ public sealed class RigidBodyTests : IDisposable
         body.AddExplosionForce(1000, new(-5.5f, 5, 0), radius: 10);
         Yard.AssertNear(Vector3.Right * 5, body.Velocity);
         test.Run(1);
-        Assert.InRange(body.Node.Position.Y, -0.2f, 0.4f);
+        Assert.InRange(body.Velocity.Y, -9.9f, -9.5f);
         body.Node.SetActive(false);
         body.Node.SetActive(true);
         Assert.True(body.IsResting);
