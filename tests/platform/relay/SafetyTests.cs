@@ -67,7 +67,7 @@ public sealed class SafetyTests
     {
         using var party = new Party();
         var intruder = new Intruder(party.Relay.Server);
-        party.Run(10);
+        party.Relay.Step(10);
         Assert.Equal(DisconnectCause.Timeout, intruder.DroppedFor);
     }
 

@@ -39,14 +39,14 @@ internal sealed class Party(LinkConditions? conditions = null, int seed = 1) : I
         return guest;
     }
 
+    /// <summary>One frame for each client. As on real machines, their frames do not begin together.</summary>
     public void Step()
     {
         foreach (var guest in Guests)
         {
             guest.App.Step(Frame);
+            Relay.Step(Frame / Guests.Count);
         }
-
-        Relay.Step(Frame);
     }
 
     public void Run(double seconds)
