@@ -8,18 +8,14 @@ public sealed class Channel(ILink link, int maxIncomingMessageBytes)
 {
     // An unreliable packet starts with this mark, or with the sequence number of its states.
     private const byte ProbeMark = 0x80;
-    private const int SequenceMask = 0x7F;
-
-    // States this many packets behind the newest were overtaken; any further behind follow a long gap.
-    private const int OvertakingWindow = 32;
     private const int StreamHeaderBytes = 7;
 
     private readonly PacketWriter scratch = new();
     private readonly PacketWriter outgoing = new();
     private readonly PacketWriter incoming = new();
     private readonly PacketWriter streams = new();
+    private readonly StreamOrder order = new();
     private int sentSequence;
-    private int receivedSequence;
 
     public bool HasMessages => outgoing.Length > 0;
 
@@ -44,7 +40,7 @@ public sealed class Channel(ILink link, int maxIncomingMessageBytes)
 
         if (!HasStreams)
         {
-            streams.WriteByte((byte)(++sentSequence & SequenceMask));
+            streams.WriteByte((byte)(++sentSequence & StreamOrder.SequenceMask));
         }
 
         streams.WriteViewId(view);
@@ -125,16 +121,15 @@ public sealed class Channel(ILink link, int maxIncomingMessageBytes)
     private void ReceiveStreams(ReadOnlySpan<byte> packet, IChannelReceiver receiver)
     {
         var reader = new PacketReader(packet);
-        var sequence = reader.ReadCount(SequenceMask);
-        if (((receivedSequence - sequence) & SequenceMask) < OvertakingWindow)
-        {
-            return;
-        }
-
-        receivedSequence = sequence;
+        var sequence = order.Unwrap(reader.ReadCount(StreamOrder.SequenceMask));
         while (reader.Remaining > 0)
         {
-            receiver.OnStream(reader.ReadViewId(), reader.ReadBlock(RelayLimits.StreamBytes));
+            var view = reader.ReadViewId();
+            var state = reader.ReadBlock(RelayLimits.StreamBytes);
+            if (order.Admit(view, sequence))
+            {
+                receiver.OnStream(view, state);
+            }
         }
     }
 }
