@@ -40,6 +40,12 @@ internal static partial class Gl
     public const int ClampToEdge = 0x812F;
     public const int CompareMode = 0x884C;
     public const int CompareToReference = 0x884E;
+    public const int SwizzleRed = 0x8E42;
+    public const int SwizzleGreen = 0x8E43;
+    public const int SwizzleBlue = 0x8E44;
+    public const int SwizzleAlpha = 0x8E45;
+    public const int Red = 0x1903;
+    public const int Red8 = 0x8229;
     public const int Rgba = 0x1908;
     public const int Rgba8 = 0x8058;
     public const int DepthComponent = 0x1902;

@@ -39,6 +39,7 @@ internal static unsafe partial class Gl
     public static readonly Ints2 BindTexture = Find<Ints2>();
     public static readonly Ints3 TexParameteri = Find<Ints3>();
     public static readonly Upload TexImage2D = Find<Upload>();
+    public static readonly Patch TexSubImage2D = Find<Patch>();
     public static readonly Ints1 GenerateMipmap = Find<Ints1>();
 
     public static readonly Names GenFramebuffers = Find<Names>();

@@ -43,6 +43,27 @@ internal sealed unsafe class GpuTexture : IDisposable
         return made;
     }
 
+    /// <summary>A square of bytes, each of which a shader reads as the opacity of white.</summary>
+    public static GpuTexture Coverage(int side)
+    {
+        var made = new GpuTexture(repeats: false);
+        Gl.TexImage2D(Gl.Texture2D, 0, Gl.Red8, side, side, 0, Gl.Red, Gl.UnsignedByte, null);
+        Set(Gl.SwizzleRed, Gl.One);
+        Set(Gl.SwizzleGreen, Gl.One);
+        Set(Gl.SwizzleBlue, Gl.One);
+        Set(Gl.SwizzleAlpha, Gl.Red);
+        return made;
+    }
+
+    public void ReplaceCoverage(int side, int firstRow, int rows, ReadOnlySpan<byte> whole)
+    {
+        Bind();
+        fixed (byte* pixels = whole[(firstRow * side)..])
+        {
+            Gl.TexSubImage2D(Gl.Texture2D, 0, 0, firstRow, side, rows, Gl.Red, Gl.UnsignedByte, pixels);
+        }
+    }
+
     public void Fill(int width, int height, ReadOnlySpan<byte> rgba)
     {
         Bind();

@@ -11,7 +11,7 @@ internal sealed class PicturePainter(GpuStore store) : IDisposable
     /// <summary>Lays the picture on a parallelogram in the world.</summary>
     public void Draw(GpuTexture picture, Vector3 centre, Vector3 right, Vector3 up, in Matrix4x4 view, float opacity = 1)
     {
-        store.Use("flat", ShaderFeatures.Textured).Set(Uniform.ViewProjection, view);
+        store.Use("flat").Set(Uniform.ViewProjection, view);
         picture.Bind();
         Pipeline.Set(Blend.Transparent);
         quad.Add(centre, right, up, Color.White.WithAlpha(opacity));

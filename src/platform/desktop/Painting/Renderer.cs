@@ -8,12 +8,14 @@ internal sealed class Renderer : IDisposable
     private readonly PicturePainter pictures;
     private readonly WorldPainter world;
     private readonly Darkroom darkroom;
+    private readonly WidgetPainter widgets;
 
     public Renderer()
     {
         pictures = new PicturePainter(store);
         world = new WorldPainter(store, pictures);
         darkroom = new Darkroom(store);
+        widgets = new WidgetPainter(store);
     }
 
     public void Draw(App app, Surface output)
@@ -33,11 +35,13 @@ internal sealed class Renderer : IDisposable
             DrawOverlays();
         }
 
+        widgets.Draw(app);
         store.EndFrame();
     }
 
     public void Dispose()
     {
+        widgets.Dispose();
         darkroom.Dispose();
         world.Dispose();
         pictures.Dispose();

@@ -8,6 +8,7 @@ internal sealed partial class WorldPainter : IDisposable
     private readonly SkyPainter sky;
     private readonly PicturePainter pictures;
     private readonly VisibleSet visible;
+    private readonly Billboards billboards;
     private Stage stage = null!;
     private StaticScenery scenery = null!;
     private QualityLevel quality = null!;
@@ -19,6 +20,7 @@ internal sealed partial class WorldPainter : IDisposable
         meshes = new MeshPainter(store, shadows);
         sky = new SkyPainter(store);
         visible = new VisibleSet(store);
+        billboards = new Billboards(visible);
     }
 
     private ShaderFeatures CoarseLighting => quality.Lighting & ~ShaderFeatures.FineShadows;
@@ -56,6 +58,7 @@ internal sealed partial class WorldPainter : IDisposable
         visible.Clear();
         visible.AddStatic(scenery, camera, view);
         visible.AddMoving(stage, camera, view);
+        billboards.Add(camera, view, withBlobShadows: !quality.HasMovingShadows);
 
         surface.Clear(camera.Clear == CameraClear.Color ? camera.Background : null);
         meshes.Begin(stage, view);
@@ -74,5 +77,6 @@ internal sealed partial class WorldPainter : IDisposable
         plan?.Dispose();
         shadows.Dispose();
         sky.Dispose();
+        billboards.Dispose();
     }
 }

@@ -13,7 +13,9 @@ uniform vec4 stride;         // xy: the way between taps; z: the brightness belo
 
 vec3 tap(float steps)
 {
-    return max(texture(picture, texel + stride.xy * steps).rgb - stride.z, 0.0) / (1.0 - stride.z);
+    vec3 seen = texture(picture, texel + stride.xy * steps).rgb;
+    float excess = max(dot(seen, vec3(0.36, 0.44, 0.2)) - stride.z, 0.0) / (1.0 - stride.z);
+    return stride.z > 0.0 ? seen * excess * excess : seen;
 }
 
 void main()

@@ -14,10 +14,6 @@ uniform sampler2D picture;
 
 void main()
 {
-#ifdef TEXTURED
     pixel = shade * texture(picture, texel);
-#else
-    pixel = shade;
-#endif
 }
 #endif

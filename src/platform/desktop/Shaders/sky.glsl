@@ -26,11 +26,12 @@ void main()
 
     float apart = 1.0 - dot(way, towardSun.xyz);
     float clear = min(height * 6.0, 1.0);
-    sky += sun.rgb * clear * (0.035 / (0.1 + apart) + 0.0012 / (0.0002 + apart));
+    float glare = min(0.03 / (0.1 + apart) + 0.0007 / (0.0003 + apart), 1.0);
+    sky = mix(sky, 0.62 + sun.rgb * 0.7, glare * min(height * 30.0, 1.0));
 
-    vec2 cloud = textureLod(picture, way.xz * (0.22 / (height + 0.22)) + towardSun.w, 0.0).rg;
+    vec2 cloud = textureLod(picture, way.xz * (0.4 / (height + 0.3)) + towardSun.w, 0.0).rg;
     float cover = smoothstep(clouds.w, clouds.w + 0.16, cloud.r) * clear * 0.92;
     vec3 underside = mix(clouds.rgb, zenith.rgb, 0.35) * 0.92;
-    pixel = vec4(mix(min(sky, 1.1), mix(underside, clouds.rgb, cloud.g), cover), 1.0);
+    pixel = vec4(mix(sky, mix(underside, clouds.rgb, cloud.g), cover), 1.0);
 }
 #endif

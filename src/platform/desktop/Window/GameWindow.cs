@@ -9,9 +9,14 @@ public sealed class GameWindow : IDisposable
     private const string Title = "Skirmline";
     private const int MinimumWidth = 640;
     private const int MinimumHeight = 360;
+    private const float FirstFrame = 1f / 60;
 
     private readonly Renderer renderer;
     private readonly FramePacer pacer = new();
+    private readonly Screenshots screenshots = new();
+    private readonly KeyboardFeed keyboard = new();
+    private readonly PointerFeed pointer;
+    private readonly SoundCard? sound;
     private Surface? screen;
     private bool isSynchronised;
 
@@ -29,15 +34,20 @@ public sealed class GameWindow : IDisposable
         Raylib.SetWindowMinSize(MinimumWidth, MinimumHeight);
         Raylib.SetExitKey(Raylib_cs.KeyboardKey.Null);
         renderer = new Renderer();
+        pointer = new PointerFeed();
+        sound = options.Hidden ? null : SoundCard.Open();
     }
 
     /// <summary>Plays an app until it quits or the player closes the window.</summary>
     public void Run(App app)
     {
-        var seconds = 0f;
+        app.Input.Clipboard = new SystemClipboard();
+        var seconds = FirstFrame;
         while (!app.QuitRequested && !Raylib.WindowShouldClose())
         {
             app.Display.Size = FitScreen().Size;
+            pointer.Feed(app.Input, app.Display.Size);
+            keyboard.Feed(app.Input);
             app.Step(seconds);
             seconds = Show(app);
         }
@@ -47,7 +57,13 @@ public sealed class GameWindow : IDisposable
     public float Show(App app)
     {
         var surface = FitScreen();
+        sound?.Play(app);
         renderer.Draw(app, surface);
+        if (app.Display.TakeScreenshotRequest())
+        {
+            screenshots.Save(surface.Read());
+        }
+
         Synchronise(app.Display.VerticalSync);
         Raylib.SwapScreenBuffer();
         var seconds = pacer.EndFrame(app.Display.FrameRateLimit);
@@ -65,6 +81,8 @@ public sealed class GameWindow : IDisposable
 
     public void Dispose()
     {
+        screenshots.Dispose();
+        sound?.Dispose();
         renderer.Dispose();
         Raylib.CloseWindow();
     }

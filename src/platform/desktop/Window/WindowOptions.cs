@@ -6,9 +6,6 @@ public sealed record WindowOptions
 
     public int Height { get; init; } = 720;
 
-    /// <summary>The mouse is one finger and is never captured.</summary>
-    public bool Touch { get; init; }
-
     /// <summary>For taking snapshots only: the window is not shown and makes no sound.</summary>
     public bool Hidden { get; init; }
 }
