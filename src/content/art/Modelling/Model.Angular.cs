@@ -6,7 +6,7 @@ public sealed partial class Model
     {
         var half = Vector3.Abs(size) / 2;
         var cut = MathF.Min(bevel, 0.95f * MathF.Min(half.X, MathF.Min(half.Y, half.Z)));
-        if (cut <= 0)
+        if (cut <= 0 || Coarse)
         {
             var outline = Outline.Rectangle(size.X, size.Z);
             return Loft(color, [Level(outline, -half.Y), Level(outline, half.Y)]).Move(center);
@@ -71,7 +71,7 @@ public sealed partial class Model
         Color color, (float X, float Y)[] outline, float depth, float bevel, Func<Vector2, float, Vector3> place)
     {
         var half = depth / 2;
-        if (bevel <= 0)
+        if (bevel <= 0 || Coarse)
         {
             return Loft(color, Section(outline, -half), Section(outline, half));
         }

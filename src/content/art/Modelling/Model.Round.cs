@@ -3,6 +3,7 @@ namespace Skirmline.Art;
 public sealed partial class Model
 {
     private const int DefaultSides = 10;
+    private const int CoarseSides = 6;
 
     public Shape Cylinder(Color color, Vector3 from, Vector3 to, float radius, int sides = DefaultSides) =>
         Cone(color, from, to, radius, radius, sides);
@@ -34,6 +35,7 @@ public sealed partial class Model
         Color color, Vector3 origin, Vector3 axis, int sides, params (float Along, float Radius)[] profile)
     {
         var facing = Quaternion.Looking(axis);
+        sides = Coarse ? Math.Min(sides, CoarseSides) : sides;
         return Loft(color, Array.ConvertAll(
             profile, step => Ring(origin + (axis.Normalized * step.Along), facing, step.Radius, sides)));
     }

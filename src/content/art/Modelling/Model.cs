@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Skirmline.Art;
 
 /// <summary>
@@ -14,6 +16,9 @@ public sealed partial class Model
 
     /// <summary>Repeats of a texture per metre. Textures are projected along the axis nearest each face.</summary>
     public float UvScale { get; set; } = 1;
+
+    /// <summary>Leaves out bevels and gives round solids few sides, for what is seen from afar.</summary>
+    public bool Coarse { get; init; }
 
     /// <summary>A mesh that is modelled when something first needs its triangles.</summary>
     public static Mesh Mesh(Action<Model> build) => new(() =>
@@ -43,6 +48,7 @@ public sealed partial class Model
         * Matrix4x4.CreateFromQuaternion(rotation)
         * Matrix4x4.CreateTranslation(position));
 
+    [OverloadResolutionPriority(-1)]
     public Scope At(Matrix4x4 transform)
     {
         var scope = new Scope(this, frame);

@@ -30,7 +30,7 @@ internal sealed class Rasteriser(Portrait portrait)
             }
         }
 
-        return Resolve();
+        return Pixels.Paint(portrait.Width, portrait.Height, Resolve);
     }
 
     private static Vector3[] Moved(Vector3[] points, Matrix4x4 matrix) =>
@@ -100,27 +100,17 @@ internal sealed class Rasteriser(Portrait portrait)
         }
     }
 
-    private byte[] Resolve()
+    private Color Resolve(int x, int y)
     {
-        var pixels = new byte[portrait.Width * portrait.Height * 4];
-        for (var pixel = 0; pixel < pixels.Length / 4; pixel++)
+        var (sum, covered) = (Vector3.Zero, 0);
+        for (var sample = 0; sample < Samples * Samples; sample++)
         {
-            var corner = ((pixel / portrait.Width * width) + (pixel % portrait.Width)) * Samples;
-            var (sum, covered) = (Vector3.Zero, 0);
-            for (var sample = 0; sample < Samples * Samples; sample++)
-            {
-                var at = corner + (sample / Samples * width) + (sample % Samples);
-                sum += colors[at];
-                covered += depths[at] < float.MaxValue ? 1 : 0;
-            }
-
-            var color = portrait.Silhouette ? Vector3.One : sum / Math.Max(covered, 1);
-            pixels[pixel * 4] = Color.ToByte(color.X);
-            pixels[(pixel * 4) + 1] = Color.ToByte(color.Y);
-            pixels[(pixel * 4) + 2] = Color.ToByte(color.Z);
-            pixels[(pixel * 4) + 3] = Color.ToByte((float)covered / (Samples * Samples));
+            var at = (((y * Samples) + (sample / Samples)) * width) + (x * Samples) + (sample % Samples);
+            sum += colors[at];
+            covered += depths[at] < float.MaxValue ? 1 : 0;
         }
 
-        return pixels;
+        var color = portrait.Silhouette ? Vector3.One : sum / Math.Max(covered, 1);
+        return new Color(color.X, color.Y, color.Z, (float)covered / (Samples * Samples));
     }
 }

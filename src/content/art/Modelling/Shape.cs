@@ -48,7 +48,7 @@ public sealed partial class Shape
     /// <summary>Narrows towards the top, where width and depth are multiplied by these.</summary>
     public Shape Taper(float x, float z) => Taper(Vector3.Up, new Vector3(x, 1, z));
 
-    /// <summary>Narrows towards the end that faces along an axis, where the size is multiplied by the factors.</summary>
+    /// <summary>Narrows towards the end that faces along an axis, where the size is multiplied by these.</summary>
     public Shape Taper(Vector3 towards, Vector3 factors)
     {
         var bounds = Bounds;

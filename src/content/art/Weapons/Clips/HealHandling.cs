@@ -1,0 +1,21 @@
+namespace Skirmline.Art;
+
+/// <summary>"Heal" drives the injector into the left forearm.</summary>
+public sealed class HealHandling : Handling
+{
+    public override Vector3 RestEuler => new(0, -25, -10);
+
+    protected override IEnumerable<Clip> Moves(WeaponDesign design)
+    {
+        var (arm, fist) = (new Vector3(-95, 30, 110), new Vector3(-25, 42, -70));
+        var stabbed = new Vector3(-150, 75, 30);
+        return
+        [
+            new Choreography(design, "Heal", 1.3f)
+                .At(0.25f).Weapon(new(-90, 140, 20), new(0, 0, -22)).Left(Vector3.Zero, arm, fist)
+                .At(0.35f, Ease.In).Weapon(stabbed, new(0, 0, -22)).Cue(WeaponCue.Injection)
+                .At(0.65f).Weapon(stabbed + new Vector3(-2, -6, 0), new(0, 0, -20))
+                .At(1).LeftHome().Weapon(Lowered, LoweredEuler),
+        ];
+    }
+}

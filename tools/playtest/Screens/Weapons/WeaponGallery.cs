@@ -1,0 +1,57 @@
+using Skirmline.Art;
+
+namespace Skirmline.Playtest;
+
+/// <summary>Every weapon held, aimed and in the middle of its longest move, and what can be fitted to one.</summary>
+internal sealed class WeaponGallery : Gallery
+{
+    public override IEnumerable<Shot> Shots()
+    {
+        foreach (var design in Armoury.Weapons.Append(Equipment.HealKit))
+        {
+            var name = $"weapons/{design.Name.ToLowerInvariant().Replace(' ', '-')}";
+            yield return Shot.OfScene($"{name}-held", () => Hold(design, design.Stance.Hip));
+            if (design.Sight is not null)
+            {
+                yield return Shot.OfScene($"{name}-aimed", () => Hold(design, design.Aim));
+            }
+
+            yield return Still($"{name}-handled", design, design.Clips.All.MaxBy(clip => clip.Length)!.Name, 0.55f);
+        }
+
+        yield return Shot.OfScene("weapons/running", () => Hold(Armoury.Weapons[0], Armoury.Weapons[0].Stance.Run));
+        for (var i = 0; i < Camouflage.All.Count; i++)
+        {
+            var choice = i;
+            yield return Shot.OfScene($"weapons/fitted-{choice}", () => Fit(Armoury.Weapons[0], choice));
+        }
+    }
+
+    internal static Shot Still(string name, WeaponDesign design, string state, float progress) => new(name, studio =>
+    {
+        var animator = Hold(design, design.Stance.Hip).Animator;
+        animator.Speed = 0;
+        animator.Play(state, progress: progress);
+        studio.Run();
+    });
+
+    internal static WeaponRig Hold(WeaponDesign design, ViewPose pose)
+    {
+        ProvingYard.Build();
+        var hands = Scene.FindNode("Hands")!;
+        hands.Find("Gun")!.SetActive(false);
+        var root = hands.AddChild(design.Name);
+        var rig = new WeaponRig(root, design);
+        (root.LocalPosition, root.LocalEuler) = pose;
+        root.SetLayerOfTree(hands.Layer);
+        return rig;
+    }
+
+    private static void Fit(WeaponDesign design, int choice)
+    {
+        var weapon = Hold(design, new ViewPose(new(0.16f, -0.07f, 1), new(0, -80, 0))).Weapon;
+        weapon.Body.Material = Camouflage.All[choice].Material ?? design.Coat;
+        weapon.Barrels[0].SetActive(false);
+        weapon.Barrels[choice].SetActive(true);
+    }
+}
