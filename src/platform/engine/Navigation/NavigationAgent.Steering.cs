@@ -131,7 +131,8 @@ public sealed partial class NavigationAgent
     private void WatchProgress(float progress, float pace, float delta)
     {
         squeezeFor -= delta;
-        stuckFor = pace > 0 && progress < pace * LeastProgress ? stuckFor + delta : MathF.Max(stuckFor - (delta / 2), 0);
+        var isHeldUp = pace > 0 && progress < pace * LeastProgress;
+        stuckFor = isHeldUp ? stuckFor + delta : MathF.Max(stuckFor - (delta / 2), 0);
         if (stuckFor > Patience && HasPath)
         {
             (stuckFor, squeezeFor) = (0, SqueezeTime);

@@ -29,7 +29,7 @@ public static class Physics
         Vector3 from, Vector3 to, out RayHit hit, LayerMask? mask = null, bool triggers = false) =>
         Raycast(from, to - from, out hit, Vector3.Distance(from, to), mask, triggers);
 
-    /// <summary>The colliders that touch a sphere, replacing the contents of <paramref name="into"/> if given.</summary>
+    /// <summary>The colliders that touch a sphere; <paramref name="into"/> is cleared and reused if given.</summary>
     public static List<Collider> OverlapSphere(
         Vector3 center, float radius, LayerMask? mask = null, bool triggers = false, List<Collider>? into = null)
     {

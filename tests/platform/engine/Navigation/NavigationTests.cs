@@ -145,7 +145,8 @@ public sealed class NavigationTests : IDisposable
         else
         {
             var euler = new Vector3(-30, 0, 0);
-            Yard.Box(new Vector3(0, 3, 7) + (Quaternion.FromEuler(euler) * new Vector3(0, -0.1f, -3)), new(3, 0.2f, 6), euler);
+            var center = new Vector3(0, 3, 7) + (Quaternion.FromEuler(euler) * new Vector3(0, -0.1f, -3));
+            Yard.Box(center, new(3, 0.2f, 6), euler);
         }
     }
 }

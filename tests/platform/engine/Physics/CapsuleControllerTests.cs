@@ -79,7 +79,7 @@ public sealed class CapsuleControllerTests : IDisposable
     }
 
     [Fact]
-    public void NeverSinksIntoOrSticksInAHeapOfBoxes()
+    public void NeverSinksIntoOrHangsInAHeapOfBoxes()
     {
         var random = new Random(3);
         float Between(float low, float high) => low + (random.NextSingle() * (high - low));
@@ -102,7 +102,8 @@ public sealed class CapsuleControllerTests : IDisposable
                 Assert.Single(Physics.OverlapSphere(walker.Feet + (Vector3.Up * 1.5f), 0.48f).Union([walker.Capsule]));
             }
 
-            Assert.False(walker.StepsInTheAir == 50 && Vector3.Distance(start, walker.Feet) < 0.1f, $"Hangs at {start}");
+            var hangs = walker.StepsInTheAir == 50 && Vector3.Distance(start, walker.Feet) < 0.1f;
+            Assert.False(hangs, $"Hangs in the air at {start}.");
         }
     }
 

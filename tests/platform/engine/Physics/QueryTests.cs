@@ -45,7 +45,7 @@ public sealed class QueryTests : IDisposable
         var holder = new Node("Holder");
         near.Node.SetParent(holder);
         Collider? Seen(bool triggers = false, LayerMask? mask = null) =>
-            Physics.Raycast(default, Vector3.Forward, out var hit, mask: mask, triggers: triggers) ? hit.Collider : null;
+            Physics.Raycast(default, Vector3.Forward, out var hit, 99, mask, triggers) ? hit.Collider : null;
 
         Assert.Same(near, Seen());
         Assert.False(Physics.Raycast(default, Vector3.Forward, out _, distance: 9));

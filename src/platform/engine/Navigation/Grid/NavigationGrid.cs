@@ -102,8 +102,11 @@ internal sealed class NavigationGrid
     }
 
     /// <summary>The fraction of a line at which it first leaves its column on one axis, and between columns.</summary>
-    private static (float First, float Stride) Crossings(float inside, float length) =>
-        (((GridCell.Size / 2) - (length < 0 ? -inside : inside)) / MathF.Abs(length), GridCell.Size / MathF.Abs(length));
+    private static (float First, float Stride) Crossings(float inside, float length)
+    {
+        var toEdge = (GridCell.Size / 2) - (length < 0 ? -inside : inside);
+        return (toEdge / MathF.Abs(length), GridCell.Size / MathF.Abs(length));
+    }
 
     private int Cross(int cell, int steps, int forwardSide) =>
         steps != 0 && cells[cell].Links[steps > 0 ? forwardSide : forwardSide + 2] is not GridCell.None and var next

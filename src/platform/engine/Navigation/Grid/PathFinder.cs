@@ -1,9 +1,9 @@
 namespace Skirmline.Engine;
 
-/// <summary>Searches a grid with A* and pulls the result straight. It keeps its working memory between searches.</summary>
+/// <summary>Searches a grid with A* and pulls the result straight. It reuses its working memory.</summary>
 internal sealed class PathFinder(NavigationGrid grid)
 {
-    /// <summary>Overrating what is left gives paths a little longer than the best for a fraction of the search.</summary>
+    /// <summary>Overrating what is left gives slightly longer paths for a fraction of the search.</summary>
     private const float Greed = 1.4f;
 
     /// <summary>What a step beside a wall or a drop costs on top, in cells.</summary>
@@ -19,7 +19,7 @@ internal sealed class PathFinder(NavigationGrid grid)
     private readonly List<GridPoint> trail = [];
     private int search;
 
-    /// <summary>Fills <paramref name="corners"/> with the way between two places of one region, both included.</summary>
+    /// <summary>Fills <paramref name="corners"/> with the way between two places of a region, ends and all.</summary>
     public void Find(GridPoint from, GridPoint to, List<GridPoint> corners)
     {
         corners.Clear();

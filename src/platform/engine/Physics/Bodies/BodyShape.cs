@@ -3,7 +3,7 @@ namespace Skirmline.Engine;
 /// <summary>The solid colliders of a rigid body and how its mass is spread, in its node's axes and in metres.</summary>
 internal sealed class BodyShape
 {
-    /// <summary>Thinner shapes are padded to this inner radius, or they would sink out of sight while resting.</summary>
+    /// <summary>Thinner shapes are padded to this inner radius, or they would sink out of sight.</summary>
     private const float Thinnest = 0.015f;
 
     public List<Collider> Colliders { get; } = [];
@@ -24,7 +24,7 @@ internal sealed class BodyShape
         Colliders.Clear();
         Volumes.Clear();
         body.Node.GetAllInChildren(into: Colliders)
-            .Retain(body, static (collider, body) => collider.IsRunning && !collider.IsTrigger && collider.Body == body);
+            .Retain(body, static (part, body) => part.IsRunning && !part.IsTrigger && part.Body == body);
         foreach (var collider in Colliders)
         {
             Volumes.Add(InAxesOf(body.Node, collider.Volume));

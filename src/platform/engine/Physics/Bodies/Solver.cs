@@ -2,7 +2,7 @@ using Jitter2.Collision;
 
 namespace Skirmline.Engine;
 
-/// <summary>Steps the rigid bodies of one app. While none is simulated it costs nothing.</summary>
+/// <summary>Steps the rigid bodies of one app. While all of them sleep, the world stands still.</summary>
 internal sealed partial class Solver : IBroadPhaseFilter, IDisposable
 {
     private const int Substeps = 2;
@@ -43,9 +43,10 @@ internal sealed partial class Solver : IBroadPhaseFilter, IDisposable
             Refresh(owner);
         }
 
+        var isAnyAwake = false;
         foreach (var body in bodies.Values)
         {
-            body.BeginStep();
+            isAnyAwake |= body.BeginStep();
             foreach (var collider in ObstaclesTo(body, body.Reach))
             {
                 obstacles.Include(collider);
@@ -53,8 +54,9 @@ internal sealed partial class Solver : IBroadPhaseFilter, IDisposable
         }
 
         obstacles.DropTheRest();
-        if (bodies.Count > 0)
+        if (isAnyAwake || obstacles.HaveChanged)
         {
+            obstacles.HaveChanged = false;
             Simulate();
             ReportContacts();
         }
@@ -99,17 +101,22 @@ internal sealed partial class Solver : IBroadPhaseFilter, IDisposable
 
         if (owner.IsSimulated && !bodies.ContainsKey(owner))
         {
-            var body = bodies[owner] = new SolverBody(owner, world);
-            body.Twin.BeginCollide += arbiter => NoteContact(body, arbiter);
-            PhysicsSystem.Current.Tracks.Add(body.Track);
+            Admit(owner);
         }
+    }
+
+    private void Admit(RigidBody owner)
+    {
+        var body = bodies[owner] = new SolverBody(owner, world);
+        body.Twin.BeginCollide += arbiter => NoteContact(body, arbiter);
+        PhysicsSystem.Current.Tracks.Add(body.Track);
     }
 
     private void Release(RigidBody owner)
     {
         if (bodies.Remove(owner, out var body))
         {
-            SolverObstacles.WakeWhatRestsOn(body.Twin);
+            obstacles.WakeWhatRestsOn(body.Twin);
             world.Remove(body.Twin);
             PhysicsSystem.Current.Tracks.Remove(body.Track);
         }

@@ -15,7 +15,7 @@ internal sealed class SolverBody
     /// <summary>The share of the inner radius that must never enter an obstacle.</summary>
     private const float CoreShare = 0.5f;
 
-    /// <summary>A body caught in flight is left this share of its inner radius deep, for the solver to bounce.</summary>
+    /// <summary>A body caught in flight is sunk by this share of its inner radius, so that it bounces.</summary>
     private const float CatchDepth = 0.2f;
 
     private const float SecondsToSleep = 0.4f;
@@ -70,11 +70,12 @@ internal sealed class SolverBody
 
     private float Stride => (Approach.Length() - (Physics.Gravity.Y * Clock.FixedStep)) * Clock.FixedStep;
 
-    /// <summary>Hands the solver whatever scripts have changed since the last step.</summary>
-    public void BeginStep()
+    /// <summary>Hands the solver whatever scripts have changed since the last step; false while it sleeps.</summary>
+    public bool BeginStep()
     {
         var state = (Track.Position, Track.Rotation, Owner.Velocity, Owner.AngularVelocity);
-        if (state != published)
+        var isChanged = state != published;
+        if (isChanged)
         {
             Twin.Position = state.Position + (state.Rotation * centerOfMass);
             Twin.Orientation = state.Rotation;
@@ -88,6 +89,7 @@ internal sealed class SolverBody
             Maths.Clamp01(Owner.Drag * Clock.FixedStep),
             Maths.Clamp01((Owner.AngularDrag * Clock.FixedStep) + rolling));
         (stepStart, Approach) = (Twin.Position, state.Velocity);
+        return isChanged || Twin.IsActive;
     }
 
     /// <summary>The path of this step, when it is long enough to have passed through something.</summary>

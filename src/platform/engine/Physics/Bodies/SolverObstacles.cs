@@ -7,6 +7,9 @@ internal sealed class SolverObstacles(Jitter2.World world)
 {
     private readonly Dictionary<Collider, Obstacle> present = [];
 
+    /// <summary>Set whenever something that a sleeping body may rest on came, moved or went.</summary>
+    public bool HaveChanged { get; set; }
+
     /// <summary>Puts a collider in for this step, where it stands now.</summary>
     public void Include(Collider collider)
     {
@@ -45,8 +48,9 @@ internal sealed class SolverObstacles(Jitter2.World world)
         }
     }
 
-    public static void WakeWhatRestsOn(Jitter2.Dynamics.RigidBody twin)
+    public void WakeWhatRestsOn(Jitter2.Dynamics.RigidBody twin)
     {
+        HaveChanged = true;
         foreach (var contact in twin.Contacts)
         {
             (contact.Body1 == twin ? contact.Body2 : contact.Body1).SetActivationState(true);

@@ -46,7 +46,7 @@ internal sealed partial class CapsuleWalk
             && landing.Point.Y - (floor + footholdRise) <= stepHeight + Volume.Graze;
     }
 
-    /// <summary>Goes up gentle slopes at full pace and along everything else, which counts as an upright wall.</summary>
+    /// <summary>Goes up gentle slopes at full pace and along everything else, as if it were a wall.</summary>
     private void Slide(Vector3 motion)
     {
         var wanted = motion;

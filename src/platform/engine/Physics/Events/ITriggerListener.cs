@@ -10,6 +10,6 @@ public interface ITriggerListener
     /// <summary>Every fixed step inside, the first included.</summary>
     void OnTriggerStay(Collider other) { }
 
-    /// <summary>Also when the other was disabled or destroyed; its node's name and tag can still be read then.</summary>
+    /// <summary>Also when the other was disabled or destroyed; its node's name and tag can still be read.</summary>
     void OnTriggerExit(Collider other) { }
 }
