@@ -17,7 +17,8 @@ internal static partial class VirtualScreen
         return new GameWindow(options);
     }
 
-    private static void Start()
+    /// <summary>Starts a virtual screen and makes it the display of this process and its children.</summary>
+    public static void Start()
     {
         var start = new ProcessStartInfo("Xvfb", "-displayfd 1 -screen 0 1920x1080x24 -nolisten tcp -terminate")
         {

@@ -24,7 +24,10 @@ internal sealed unsafe class SoundCard : IDisposable
     /// <summary>Null on a machine without one.</summary>
     public static SoundCard? Open()
     {
+        DriverChatter.Hush();
+        Raylib.SetTraceLogLevel(Raylib_cs.TraceLogLevel.Error);
         Raylib.InitAudioDevice();
+        Raylib.SetTraceLogLevel(Raylib_cs.TraceLogLevel.Warning);
         return Raylib.IsAudioDeviceReady() ? new SoundCard() : null;
     }
 

@@ -15,6 +15,7 @@ public sealed class GameWindow : IDisposable
     private readonly FramePacer pacer = new();
     private readonly Screenshots screenshots = new();
     private readonly KeyboardFeed keyboard = new();
+    private readonly SystemClipboard clipboard = new();
     private readonly PointerFeed pointer;
     private readonly SoundCard? sound;
     private Surface? screen;
@@ -41,16 +42,22 @@ public sealed class GameWindow : IDisposable
     /// <summary>Plays an app until it quits or the player closes the window.</summary>
     public void Run(App app)
     {
-        app.Input.Clipboard = new SystemClipboard();
         var seconds = FirstFrame;
         while (!app.QuitRequested && !Raylib.WindowShouldClose())
         {
-            app.Display.Size = FitScreen().Size;
-            pointer.Feed(app.Input, app.Display.Size);
-            keyboard.Feed(app.Input);
+            Feed(app);
             app.Step(seconds);
             seconds = Show(app);
         }
+    }
+
+    /// <summary>Hands the app the window's size and what the player has done; call it once before each step.</summary>
+    public void Feed(App app)
+    {
+        app.Display.Size = FitScreen().Size;
+        app.Input.Clipboard = clipboard;
+        pointer.Feed(app.Input, app.Display.Size);
+        keyboard.Feed(app.Input);
     }
 
     /// <summary>Shows the app as it stands, waits for its frame-rate limit and returns the frame's seconds.</summary>

@@ -2,7 +2,7 @@ using Skirmline.Art;
 
 namespace Skirmline.Playtest;
 
-/// <summary>A walled yard with as many triangles as a map, in which the renderer is looked at and timed.</summary>
+/// <summary>A yard with as many triangles as a map, in which the renderer is looked at and timed.</summary>
 internal static class ProvingYard
 {
     private const int GunLayer = 8;
@@ -55,7 +55,9 @@ internal static class ProvingYard
             AddWalker(new Vector3(7 + (i % 3 * 1.6f), 0, -23 + (i * 3)));
         }
 
-        return AddViewer();
+        var viewer = AddViewer();
+        AddReadouts(viewer.Node);
+        return viewer;
     }
 
     private static void AddWalker(Vector3 place)
@@ -65,6 +67,24 @@ internal static class ProvingYard
         for (var i = 0; i < PartsOfAWalker; i++)
         {
             walker.AddChild("Part", new((i % 2 * 0.26f) - 0.13f, 0.12f + (i / 2 * 0.14f), 0)).Add(new MeshRenderer(Limb));
+        }
+    }
+
+    private static void AddReadouts(Node eye)
+    {
+        var plan = new RenderTarget(180, 180);
+        new Node("Plan") { Position = eye.Position + (Vector3.Up * 20), Euler = new(90, eye.Euler.Y, 0) }.Add(
+            new Camera { Orthographic = true, OrthographicSize = 25, Target = plan, ShowsStaticPlan = true });
+
+        var canvas = new Node("Readouts").Add<Canvas>().Node;
+        canvas.AddChild("Plan").Add(new Image { Sprite = new Sprite(plan) })
+            .Widget.Place(Anchor.TopLeft, new(16, -16), new(180, 180));
+        for (var i = 0; i < 8; i++)
+        {
+            var panel = canvas.AddChild("Panel").Add(new Image { Color = Color.Black.WithAlpha(0.5f) });
+            panel.Widget.Place(Anchor.BottomLeft, new(16 + (i * 157), 16), new(149, 64));
+            var style = TextStyle.Default with { Alignment = Anchor.Center };
+            panel.Node.AddChild("Label").Add(new Text { Value = $"Readout <b>{i + 1}</b>", Style = style });
         }
     }
 

@@ -14,5 +14,6 @@ internal sealed class RendererGallery : Gallery
             Camera.Main.Node.Add<Bloom>();
         });
         yield return Shot.Then("renderer/sun", _ => Camera.Main!.Node.Euler = new Vector3(-20, 200, 0));
+        yield return Shot.OfScene("renderer/looks", LookSampler.Build, seconds: 1);
     }
 }
