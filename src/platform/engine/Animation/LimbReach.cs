@@ -3,11 +3,18 @@ namespace Skirmline.Engine;
 /// <summary>Two-bone inverse kinematics. The joint keeps bending to the side to which the clips bend it.</summary>
 public sealed class LimbReach(Node upper, Node lower, Node end)
 {
+    /// <summary>Keyed on the animator's node: the <see cref="Influence"/> of its left hand.</summary>
+    public static readonly ClipProperty LeftHandInfluence = ClipProperty.Of<Animator>(
+        animator => animator.LeftHand?.Influence ?? 0, (animator, value) => animator.LeftHand?.Influence = value);
+
     private const float Slack = 0.999f;
 
     private Vector3 goalPosition;
     private Quaternion goalRotation;
     private float goalWeight;
+
+    /// <summary>Multiplies the weight of every goal, so that a clip which needs the limb can take it back.</summary>
+    public float Influence { get; set; } = 1;
 
     /// <summary>Where the middle joint of a limb lies when its end is at, or as near as it gets to, a goal.</summary>
     public static Vector3 Joint(Vector3 root, Vector3 goal, float upperLength, float lowerLength, Vector3 bendToward)
@@ -26,19 +33,20 @@ public sealed class LimbReach(Node upper, Node lower, Node end)
 
     internal void Solve()
     {
-        if (goalWeight <= 0)
+        var weight = goalWeight * Influence;
+        goalWeight = 0;
+        if (weight <= 0)
         {
             return;
         }
 
         var (root, middle, tip) = (upper.Position, lower.Position, end.Position);
-        var goal = tip.LerpTo(goalPosition, goalWeight);
-        var rotation = end.Rotation.LerpTo(goalRotation, goalWeight);
+        var goal = tip.LerpTo(goalPosition, weight);
+        var rotation = end.Rotation.LerpTo(goalRotation, weight);
         var bend = (middle - root).OnPlane(tip - root);
         var joint = Joint(root, goal, Vector3.Distance(root, middle), Vector3.Distance(middle, tip), bend);
         upper.Rotation = Quaternion.Between(middle - root, joint - root) * upper.Rotation;
         lower.Rotation = Quaternion.Between(end.Position - lower.Position, goal - lower.Position) * lower.Rotation;
         end.Rotation = rotation;
-        goalWeight = 0;
     }
 }

@@ -1,0 +1,46 @@
+namespace Skirmline.Art;
+
+/// <summary>The legs that a player sees of their own soldier, for a node at the eye that faces where the body does.</summary>
+public static class FirstPersonLegs
+{
+    private static readonly Stance Tucked = new()
+    {
+        Core = new(0, -0.62f, -0.05f),
+        LeftFoot = new(new(-0.13f, -1.4f, 0)),
+        RightFoot = new(new(0.13f, -1.35f, 0.1f)),
+    };
+
+    private static readonly Stance Stretched = new()
+    {
+        Core = new(0, -0.46f, 0.22f),
+        Hips = new(-60, 0, 0),
+        LeftFoot = new(new(-0.14f, -0.42f, 1.04f), -8, -62),
+        RightFoot = new(new(0.13f, -0.52f, 0.84f), 18, -35),
+    };
+
+    private static readonly Stance Chambered = Tucked with { Core = new(0, -0.55f, 0.05f), RightFoot = new(new(0.14f, -0.62f, 0.45f), 0, -25) };
+
+    private static readonly Stance Kicking = Tucked with { Core = new(0, -0.42f, 0.16f), RightFoot = new(new(0.05f, -0.2f, 0.94f), -6, -85) };
+
+    private static readonly Clip Slide = Choreography.Through(
+        "Slide", Wrap.Once, BodyHalves.Lower,
+        (0, Tucked), (0.16f, Stretched), (0.52f, Stretched with { Core = new(0, -0.48f, 0.2f) }), (0.7f, Tucked));
+
+    private static readonly Clip Kick = Choreography.Through(
+        "legkick", Wrap.Once, BodyHalves.Lower,
+        (0, Tucked), (0.14f, Chambered), (0.26f, Kicking), (0.42f, Kicking), (0.6f, Chambered), (0.8f, Tucked));
+
+    /// <summary>Builds the legs under a node and gives its player, which has the clips "Slide" and "legkick".</summary>
+    public static ClipPlayer Build(Node root)
+    {
+        var bones = Skeleton.Build(root, Bone.RightFoot);
+        var parts = Wardrobe.BonesOf(OutfitSlot.Lower).Zip(Trousers.Fatigues).Skip(1);
+        foreach (var (bone, mesh) in parts.Append((Bone.LeftFoot, Anatomy.Boot)).Append((Bone.RightFoot, Anatomy.Boot)))
+        {
+            bones[(int)bone].Add(new MeshRenderer(mesh) { CastsShadow = false });
+        }
+
+        bones[(int)Bone.Core].LocalPosition = Tucked.Core;
+        return root.Add(new ClipPlayer(Slide, Kick));
+    }
+}

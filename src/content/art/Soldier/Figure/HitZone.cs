@@ -1,0 +1,9 @@
+namespace Skirmline.Art;
+
+public enum HitZone
+{
+    Head,
+    Body,
+    Arm,
+    Leg,
+}

@@ -1,0 +1,120 @@
+namespace Skirmline.Art;
+
+/// <summary>Builds the jointed soldier, in the default outfit, and holds the handles that a template wires up.</summary>
+public sealed class SoldierFigure
+{
+    public static readonly Color FriendColor = Color.Hex(0x3E86C4);
+    public static readonly Color FoeColor = Color.Hex(0xCC4430);
+
+    private readonly Node[] bones;
+    private readonly List<MeshRenderer> renderers = [];
+    private readonly Dictionary<int, MeshRenderer> headwear = [];
+    private readonly Dictionary<OutfitSlot, MeshRenderer[]> slots = [];
+
+    /// <param name="root">Gets the animator; the soldier stands on its origin and faces its forward axis.</param>
+    /// <param name="graph">One of <see cref="SoldierGraphs"/>.</param>
+    public SoldierFigure(Node root, AnimatorGraph graph)
+    {
+        bones = Skeleton.Build(root);
+        WeaponSocket = this[Bone.RightHand].AddChild("Weapon socket", Skeleton.Fist);
+        WeaponSocket.LocalRotation = Hand.OnGrip.Inverted;
+        var leftArm = new LimbReach(this[Bone.LeftArm], this[Bone.LeftForearm], this[Bone.LeftHand]);
+        Animator = root.Add(new Animator(graph) { LeftHand = leftArm });
+        TeamRenderers =
+        [
+            Attach(Bone.Chest, Anatomy.Shirt), Attach(Bone.LeftArm, Anatomy.Sleeve), Attach(Bone.RightArm, Anatomy.Sleeve),
+        ];
+        Attach(Bone.LeftHand, Anatomy.LeftGlove);
+        Attach(Bone.RightHand, Anatomy.RightGlove);
+        Attach(Bone.LeftFoot, Anatomy.Boot);
+        Attach(Bone.RightFoot, Anatomy.Boot);
+        Array.ForEach(Enum.GetValues<OutfitSlot>(), AddSlot);
+        SetTeamColor(FriendColor);
+    }
+
+    public Animator Animator { get; }
+
+    /// <summary>In the right fist. A weapon under it, at no offset, is held by its grip.</summary>
+    public Node WeaponSocket { get; }
+
+    /// <summary>Every renderer of the body and its outfit, shown or not.</summary>
+    public IReadOnlyList<MeshRenderer> Renderers => renderers;
+
+    /// <summary>Shirt and sleeves, whose tint is the team's colour.</summary>
+    public IReadOnlyList<MeshRenderer> TeamRenderers { get; }
+
+    /// <summary>Each hat and hair by item id, on a node of its own that is active while it is worn.</summary>
+    public IReadOnlyDictionary<int, MeshRenderer> Headwear => headwear;
+
+    /// <summary>The renderers of each other slot, in the order of its pieces' <see cref="OutfitPiece.Meshes"/>.</summary>
+    public IReadOnlyDictionary<OutfitSlot, MeshRenderer[]> Slots => slots;
+
+    public Node this[Bone bone] => bones[(int)bone];
+
+    /// <summary>Adds to a weapon the node whose pose is the left hand's goal, given the point that the palm holds.</summary>
+    public static Node AddLeftHandTarget(Node weapon, Vector3 point)
+    {
+        var hand = Hand.Supporting(point);
+        return new Node("Left hand target", weapon) { LocalPosition = hand.Wrist, LocalRotation = hand.Rotation };
+    }
+
+    public void SetTeamColor(Color color)
+    {
+        foreach (var renderer in TeamRenderers)
+        {
+            renderer.Tint = color;
+        }
+    }
+
+    /// <summary>Puts on outfit pieces and heal kits by item id.</summary>
+    public void Wear(params IEnumerable<int> ids)
+    {
+        foreach (var piece in ids.Select(Wardrobe.Piece))
+        {
+            if (slots.TryGetValue(piece.Slot, out var worn))
+            {
+                for (var i = 0; i < worn.Length; i++)
+                {
+                    worn[i].Mesh = piece.Meshes[i];
+                }
+
+                continue;
+            }
+
+            foreach (var other in Wardrobe.In(piece.Slot))
+            {
+                headwear[other.Id].Node.SetActive(other == piece);
+            }
+        }
+    }
+
+    /// <summary>Adds a hit-box collider on a node of its own for each of <see cref="HitShape.All"/>.</summary>
+    public List<(HitZone Zone, Collider Collider)> AddHitBoxes() =>
+    [
+        .. HitShape.All.Select(shape => (shape.Zone, (Collider)this[shape.Bone].AddChild($"{shape.Bone} hit box")
+            .Add(new BoxCollider { Center = shape.Center, Size = shape.Size, IsHitBox = true }))),
+    ];
+
+    private void AddSlot(OutfitSlot slot)
+    {
+        var first = Wardrobe.In(slot).First();
+        if (slot is not (OutfitSlot.Hat or OutfitSlot.Hair))
+        {
+            slots[slot] = [.. Wardrobe.BonesOf(slot).Zip(first.Meshes, Attach)];
+            return;
+        }
+
+        foreach (var piece in Wardrobe.In(slot))
+        {
+            headwear[piece.Id] = Attach(Bone.Head, piece.Meshes[0]);
+        }
+
+        Wear(first.Id);
+    }
+
+    private MeshRenderer Attach(Bone bone, Mesh mesh)
+    {
+        renderers.Add(this[bone].AddChild("Part").Add(new MeshRenderer(mesh)));
+        return renderers[^1];
+    }
+}
