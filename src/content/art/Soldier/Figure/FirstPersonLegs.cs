@@ -3,14 +3,14 @@ namespace Skirmline.Art;
 /// <summary>The legs that a player sees of their own soldier, for a node at the eye that faces where the body does.</summary>
 public static class FirstPersonLegs
 {
-    private static readonly Stance Tucked = new()
+    private static readonly Posture Tucked = new()
     {
         Core = new(0, -0.62f, -0.05f),
         LeftFoot = new(new(-0.13f, -1.4f, 0)),
         RightFoot = new(new(0.13f, -1.35f, 0.1f)),
     };
 
-    private static readonly Stance Stretched = new()
+    private static readonly Posture Stretched = new()
     {
         Core = new(0, -0.46f, 0.22f),
         Hips = new(-60, 0, 0),
@@ -18,15 +18,15 @@ public static class FirstPersonLegs
         RightFoot = new(new(0.13f, -0.52f, 0.84f), 18, -35),
     };
 
-    private static readonly Stance Chambered = Tucked with { Core = new(0, -0.55f, 0.05f), RightFoot = new(new(0.14f, -0.62f, 0.45f), 0, -25) };
+    private static readonly Posture Chambered = Tucked with { Core = new(0, -0.55f, 0.05f), RightFoot = new(new(0.14f, -0.62f, 0.45f), 0, -25) };
 
-    private static readonly Stance Kicking = Tucked with { Core = new(0, -0.42f, 0.16f), RightFoot = new(new(0.05f, -0.2f, 0.94f), -6, -85) };
+    private static readonly Posture Kicking = Tucked with { Core = new(0, -0.42f, 0.16f), RightFoot = new(new(0.05f, -0.2f, 0.94f), -6, -85) };
 
-    private static readonly Clip Slide = Choreography.Through(
+    private static readonly Clip Slide = Poser.Through(
         "Slide", Wrap.Once, BodyHalves.Lower,
         (0, Tucked), (0.16f, Stretched), (0.52f, Stretched with { Core = new(0, -0.48f, 0.2f) }), (0.7f, Tucked));
 
-    private static readonly Clip Kick = Choreography.Through(
+    private static readonly Clip Kick = Poser.Through(
         "legkick", Wrap.Once, BodyHalves.Lower,
         (0, Tucked), (0.14f, Chambered), (0.26f, Kicking), (0.42f, Kicking), (0.6f, Chambered), (0.8f, Tucked));
 

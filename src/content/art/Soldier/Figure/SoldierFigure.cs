@@ -3,8 +3,8 @@ namespace Skirmline.Art;
 /// <summary>Builds the jointed soldier, in the default outfit, and holds the handles that a template wires up.</summary>
 public sealed class SoldierFigure
 {
-    public static readonly Color FriendColor = Color.Hex(0x3E86C4);
-    public static readonly Color FoeColor = Color.Hex(0xCC4430);
+    public static readonly Color FriendColor = Color.Hex(0x3A80C0);
+    public static readonly Color FoeColor = Color.Hex(0xD2432C);
 
     private readonly Node[] bones;
     private readonly List<MeshRenderer> renderers = [];
@@ -22,7 +22,9 @@ public sealed class SoldierFigure
         Animator = root.Add(new Animator(graph) { LeftHand = leftArm });
         TeamRenderers =
         [
-            Attach(Bone.Chest, Anatomy.Shirt), Attach(Bone.LeftArm, Anatomy.Sleeve), Attach(Bone.RightArm, Anatomy.Sleeve),
+            Attach(Bone.Chest, Anatomy.Shirt),
+            Attach(Bone.LeftArm, Anatomy.Sleeve), Attach(Bone.LeftForearm, Anatomy.Forearm),
+            Attach(Bone.RightArm, Anatomy.Sleeve), Attach(Bone.RightForearm, Anatomy.Forearm),
         ];
         Attach(Bone.LeftHand, Anatomy.LeftGlove);
         Attach(Bone.RightHand, Anatomy.RightGlove);
@@ -51,11 +53,20 @@ public sealed class SoldierFigure
 
     public Node this[Bone bone] => bones[(int)bone];
 
-    /// <summary>Adds to a weapon the node whose pose is the left hand's goal, given the point that the palm holds.</summary>
-    public static Node AddLeftHandTarget(Node weapon, Vector3 point)
+    /// <summary>Puts a weapon's distant model in the right hand, with its left hand's goal if it takes both.</summary>
+    public HeldWeapon Arm(WeaponDesign design)
     {
-        var hand = Hand.Supporting(point);
-        return new Node("Left hand target", weapon) { LocalPosition = hand.Wrist, LocalRotation = hand.Rotation };
+        var node = WeaponSocket.AddChild(design.Name);
+        node.Add(new MeshRenderer(design.Meshes.Coarse, Finish.Metal));
+        if (design.LeftHand.IsFree)
+        {
+            return new HeldWeapon(node, node.AddChild("Muzzle", design.FlashPoint), null);
+        }
+
+        var hand = Hand.Supporting(design.LeftHand.Position);
+        var goal = new Node("Left hand goal", node) { LocalPosition = hand.Wrist, LocalRotation = hand.Rotation };
+        node.Add(new TwoHandedWeapon(Animator));
+        return new HeldWeapon(node, node.AddChild("Muzzle", design.FlashPoint), goal);
     }
 
     public void SetTeamColor(Color color)

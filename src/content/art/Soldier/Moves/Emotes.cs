@@ -3,13 +3,13 @@ namespace Skirmline.Art;
 /// <summary>The relaxed idle and the emotes, which loop until they are cancelled.</summary>
 internal static class Emotes
 {
-    private static readonly Stance Easy = new();
+    private static readonly Posture Easy = new();
     private static readonly Hand OnHip = Hand.At(new(0.2f, 1.02f, 0.05f), new(-0.6f, -0.7f, 0.4f), new(0, 0, -1), new(1, 0, -0.4f));
 
     public static readonly Clip Idle = Loop("Idle", 6, 24, phase =>
     {
         var (sway, breath) = (float.SinPi(2 * phase), float.SinPi(4 * phase));
-        var stance = new Stance
+        var posture = new Posture
         {
             Core = new(sway * 0.015f, 0.94f, 0),
             Hips = new(0, 8, sway * 1.5f),
@@ -18,7 +18,7 @@ internal static class Emotes
             LeftFoot = Foot.At(-0.17f, 0.07f, -10),
             RightFoot = Foot.At(0.18f, -0.05f, 22),
         };
-        return stance.Holding(Hand.Gripping(new(0.13f, 1.19f + (breath * 0.005f), 0.21f), new(26, -62, -8)), Hold.ForeGrip);
+        return posture.Holding(Hand.Gripping(new(0.13f, 1.19f + (breath * 0.005f), 0.21f), new(26, -62, -8)), Carry.ForeGrip);
     });
 
     public static readonly Clip Salute = Saluting();
@@ -74,8 +74,8 @@ internal static class Emotes
         };
     });
 
-    private static Clip Loop(string name, float length, int keys, Func<float, Stance> at) =>
-        Choreography.Sampled(name, Wrap.Loop, BodyHalves.Both, length, keys, at);
+    private static Clip Loop(string name, float length, int keys, Func<float, Posture> at) =>
+        Poser.Sampled(name, Wrap.Loop, BodyHalves.Both, length, keys, at);
 
     private static Clip Saluting()
     {
@@ -89,8 +89,8 @@ internal static class Emotes
         };
         var brow = Hand.At(new(0.135f, 1.69f, 0.11f), new(-0.8f, 0.6f, 0.05f), Vector3.Back, new(1, -0.15f, 0.3f));
         var saluting = attention with { Right = brow };
-        var halfway = attention with { Right = Stance.Hanging.LerpTo(brow, 0.5f).Moved(0.12f, 0, 0.28f) };
-        return Choreography.Through(
+        var halfway = attention with { Right = Posture.Hanging.LerpTo(brow, 0.5f).Moved(0.12f, 0, 0.28f) };
+        return Poser.Through(
             "Salute", Wrap.Loop, BodyHalves.Both,
             (0, attention), (0.2f, halfway), (0.4f, saluting), (2.2f, saluting), (2.4f, halfway), (2.6f, attention), (3.2f, attention));
     }
@@ -102,7 +102,7 @@ internal static class Emotes
         var crab = Hand.At(new(0.08f, 1.05f, 0.34f), new(-1, -0.4f, 0.2f), Vector3.Up, new(1, 0.2f, 0));
         var biceps = wide with { Chest = new(-7, 0, 0), Head = new(0, 40, 0), Right = curl, Left = curl.Mirrored() };
         var hunched = wide with { Core = new(0, 0.83f, -0.04f), Chest = new(24, 0, 0), Right = crab, Left = crab.Mirrored() };
-        return Choreography.Through(
+        return Poser.Through(
             "Flex", Wrap.Loop, BodyHalves.Both,
             (0, hunched), (0.45f, biceps), (1, biceps with { Chest = new(-7, 14, 4) }),
             (1.7f, biceps with { Chest = new(-7, -14, -4), Head = new(0, -40, 0) }), (2.1f, biceps), (2.5f, hunched),

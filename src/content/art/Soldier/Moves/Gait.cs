@@ -22,19 +22,19 @@ internal sealed record Gait(float Speed, float Cycle, float Contact, float Heigh
         [(-180, 10), (-135, 40), (-90, -45), (-45, -28), (0, 6), (45, 42), (90, 68), (135, -28), (180, 10)];
 
     /// <summary>Standing still for as long as a cycle lasts, so that a blend with it only shortens the steps.</summary>
-    public Clip Halt(Stance stance) => Choreography.Sampled("Halt", Wrap.Loop, BodyHalves.Lower, Cycle, 1, _ => stance);
+    public Clip Halt(Posture posture) => Poser.Sampled("Halt", Wrap.Loop, BodyHalves.Lower, Cycle, 1, _ => posture);
 
     public Motion AllWays(Func<Animator, float> heading) => Motion.Blend(
         heading,
-        [.. Headings.Select(way => (way.Heading, (Motion)Choreography.Sampled(
+        [.. Headings.Select(way => (way.Heading, (Motion)Poser.Sampled(
             "Stride", Wrap.Loop, BodyHalves.Lower, Cycle, Keys, phase => At(phase, way.Heading, way.Hips))))]);
 
-    private Stance At(float phase, float heading, float hips)
+    private Posture At(float phase, float heading, float hips)
     {
         var travel = Quaternion.FromEuler(0, heading, 0) * Vector3.Forward;
         var facing = MathF.Cos((heading - hips) * Maths.DegreesToRadians);
         var swing = float.SinPi(2 * phase) * facing;
-        return new Stance
+        return new Posture
         {
             Core = new(0, Height - (Bounce * float.CosPi(4 * phase)), 0),
             Hips = new(6, hips - (swing * 8), float.CosPi(2 * phase) * -2.5f),

@@ -47,11 +47,11 @@ public static class SoldierGraphs
 
     private static GraphLayer UpperBody()
     {
-        var (ready, attack) = (ByHold(hold => hold.Ready), ByHold(hold => hold.Attack));
+        var (ready, attack) = (ByCarry(carry => carry.Ready), ByCarry(carry => carry.Attack));
         var layer = new GraphLayer()
-            .State("Ready", ready).State("Aim", ByHold(hold => hold.Aim)).State("Run", ByHold(hold => hold.Run))
-            .State("Reload", ByHold(hold => hold.Reload)).State("Throw", Hold.Grenade.Attack).State("Reloaded", ready)
-            .State("RifleFire", attack).State("PistolFire", attack).State("FireKnife", Hold.Knife.Attack).State("Free")
+            .State("Ready", ready).State("Aim", ByCarry(carry => carry.Aim)).State("Run", ByCarry(carry => carry.Run))
+            .State("Reload", ByCarry(carry => carry.Reload)).State("Throw", Carry.Grenade.Attack).State("Reloaded", ready)
+            .State("RifleFire", attack).State("PistolFire", attack).State("FireKnife", Carry.Knife.Attack).State("Free")
             .FromAny("Free", NeedsWholeBody, 0.1f).Go("Free", "Ready", _ => true)
             .Go("Ready", "Throw", a => Upper(a) == Firing && HeldType(a) == GrenadeType, 0.05f)
             .Then("Throw", "Ready").Then("RifleFire", "Ready").Then("PistolFire", "Ready").Then("FireKnife", "Ready")
@@ -72,20 +72,20 @@ public static class SoldierGraphs
         .State("None").State(Stunts.Flinch("Left Hit", -1)).State(Stunts.Flinch("Right Hit", 1))
         .Then("Left Hit", "None").Then("Right Hit", "None");
 
-    private static Motion ByHold(Func<Hold, Clip> clip)
+    private static Motion ByCarry(Func<Carry, Clip> clip)
     {
-        (float, Motion) Point(int type, Hold hold) => (type, clip(hold));
+        (float, Motion) Point(int type, Carry carry) => (type, clip(carry));
         return Motion.Blend(
             a => HeldType(a),
-            Point(RifleType, Hold.Rifle), Point(PistolType, Hold.Pistol),
-            Point(GrenadeType, Hold.Grenade), Point(KnifeType, Hold.Knife));
+            Point(RifleType, Carry.Rifle), Point(PistolType, Carry.Pistol),
+            Point(GrenadeType, Carry.Grenade), Point(KnifeType, Carry.Knife));
     }
 
     private static int HeldType(Animator a) => a.GetInt("GunType") switch
     {
         PistolType => PistolType,
         KnifeType => KnifeType,
-        GrenadeType when !a.GetBool(ShoulderedWeapon.Parameter) => GrenadeType,
+        GrenadeType when !a.GetBool(TwoHandedWeapon.Parameter) => GrenadeType,
         _ => RifleType,
     };
 

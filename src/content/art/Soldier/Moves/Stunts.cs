@@ -3,7 +3,7 @@ namespace Skirmline.Art;
 /// <summary>Everything that a soldier's body does besides walking and handling a weapon.</summary>
 internal static class Stunts
 {
-    public static readonly Stance Standing = new()
+    public static readonly Posture Standing = new()
     {
         Core = new(0, 0.925f, 0),
         Hips = new(0, 22, 0),
@@ -11,7 +11,7 @@ internal static class Stunts
         RightFoot = Foot.At(0.17f, -0.14f, 42),
     };
 
-    public static readonly Stance Crouched = new()
+    public static readonly Posture Crouched = new()
     {
         Core = new(0, 0.54f, -0.06f),
         Hips = new(10, 22, 0),
@@ -19,13 +19,13 @@ internal static class Stunts
         RightFoot = Foot.At(0.14f, -0.24f, 28, 42),
     };
 
-    private static readonly Stance Airborne = new()
+    private static readonly Posture Airborne = new()
     {
         LeftFoot = Foot.At(-0.14f, 0.16f, -5, 15, 0.22f),
         RightFoot = Foot.At(0.15f, -0.18f, 12, 40, 0.08f),
     };
 
-    private static readonly Stance Sliding = new()
+    private static readonly Posture Sliding = new()
     {
         Core = new(0, 0.25f, -0.1f),
         Tilt = new(-26, 0, 0),
@@ -34,21 +34,21 @@ internal static class Stunts
         RightFoot = Foot.At(0.12f, 0.28f, 50, -10),
     };
 
-    private static readonly Stance Carrying = Standing with
+    private static readonly Posture Carrying = Standing with
     {
         Chest = new(18, 0, 0),
         Right = Hand.Gripping(new(0.32f, 1.22f, 0.22f), new(-30, 0, 0)),
         Left = Planted(1.15f, 0.42f),
     };
 
-    public static readonly Clip Fall = Choreography.Through(
+    public static readonly Clip Fall = Poser.Through(
         "Fall", Wrap.Loop, BodyHalves.Lower,
         (0, Airborne), (0.4f, Airborne with { LeftFoot = Foot.At(-0.15f, 0.08f, -5, 25, 0.14f) }), (0.8f, Airborne));
 
-    public static readonly Clip Slide = Choreography.Through(
+    public static readonly Clip Slide = Poser.Through(
         "Slide", Wrap.Once, BodyHalves.Lower, (0, Sliding), (0.7f, Sliding with { Tilt = new(-16, 0, 0), Core = new(0, 0.29f, -0.1f) }));
 
-    public static readonly Clip Vault = Choreography.Through(
+    public static readonly Clip Vault = Poser.Through(
         "Vault", Wrap.Once, BodyHalves.Both,
         (0, Carrying),
         (0.2f, Carrying with
@@ -71,7 +71,7 @@ internal static class Stunts
         }),
         (0.55f, Carrying with { Core = new(0, 0.82f, 0) }));
 
-    public static readonly Clip Climb = Choreography.Through(
+    public static readonly Clip Climb = Poser.Through(
         "Climb", Wrap.Once, BodyHalves.Both,
         (0, Carrying with { Chest = default, Head = new(-25, 0, 0), Left = Planted(1.9f, 0.32f), Right = Hand.Gripping(new(0.26f, 1.85f, 0.3f), new(-70, 0, 0)) }),
         (0.25f, Carrying with
@@ -101,9 +101,11 @@ internal static class Stunts
     /// <summary>An offset: waist and shoulders share the pitch, in degrees upward, of a bladed upper body.</summary>
     public static Clip Pitched(float degrees)
     {
-        var across = Quaternion.FromEuler(Hold.Bladed.Chest).Inverted * Vector3.Right;
-        var half = Quaternion.AroundAxis(across, -degrees / 2);
-        return Clip.Named("Pitch").Turn(nameof(Bone.Chest), half).Turn(nameof(Bone.Yoke), half);
+        var across = Quaternion.FromEuler(Carry.Bladed.Chest).Inverted * Vector3.Right;
+        return Clip.Named("Pitch").Turn(nameof(Bone.Chest), Share(0.4f)).Turn(nameof(Bone.Yoke), Share(0.6f))
+            .Turn(nameof(Bone.Head), Quaternion.FromEuler(degrees * 0.25f, 0, 0));
+
+        Quaternion Share(float share) => Quaternion.AroundAxis(across, -degrees * share);
     }
 
     private static Hand Planted(float y, float z) => Hand.At(new(-0.24f, y, z), new(0, -0.3f, 1), Vector3.Right, new(-1, -0.3f, -0.6f));
@@ -129,7 +131,7 @@ internal static class Stunts
             Right = flung.Moved(-0.06f, -0.25f, 0.05f),
             Left = flung.Mirrored().Moved(0.08f, -0.2f, 0.1f),
         };
-        var lying = new Stance
+        var lying = new Posture
         {
             Core = new(0, 0.135f, -0.5f),
             Tilt = new(-90, 0, 0),
@@ -141,12 +143,12 @@ internal static class Stunts
             RightFoot = new(new(0.16f, 0.085f, 0.22f), 48, -42),
         };
         var landed = lying with { Head = new(22, 10, 0), Right = lying.Right.Moved(-0.1f, 0.1f, 0.35f), Left = lying.Left.Moved(0, -0.2f, 0.4f) };
-        (float Time, Stance Stance)[] keys =
+        (float Time, Posture Posture)[] keys =
         [
-            (0, Standing with { Right = Hold.Grip, Left = Hold.Grip.Support(Hold.ForeGrip) }), (0.14f, struck), (0.48f, buckled),
+            (0, Standing with { Right = Carry.Grip, Left = Carry.Grip.Support(Carry.ForeGrip) }), (0.14f, struck), (0.48f, buckled),
             (0.66f, buckled.LerpTo(landed, 0.5f) with { Core = new(0, 0.2f, -0.47f) }), (0.8f, landed),
             (0.92f, lying with { Chest = new(7, 0, 5), Head = new(10, 25, 0) }), (1.2f, lying),
         ];
-        return Choreography.Tumbling("Death", keys);
+        return Poser.Tumbling("Death", keys);
     }
 }

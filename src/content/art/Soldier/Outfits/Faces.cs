@@ -27,7 +27,7 @@ internal static class Faces
 
     public static readonly Mesh Balaclava = Model.Mesh(m =>
     {
-        Anatomy.Skull(m, Cloth.Charcoal);
+        Hood(m, Cloth.Charcoal);
         Visor(m, Cloth.Skin, 0.13f, 0.17f, 0.107f, 0.86f);
         m.Box(Cloth.Charcoal, new(0, 0.108f, 0.106f), new(0.045f, 0.05f, 0.03f)).Taper(0.5f, 0.6f);
         Anatomy.Eyes(m, 0.109f);
@@ -44,12 +44,18 @@ internal static class Faces
 
     public static readonly Mesh BallisticMask = Model.Mesh(m =>
     {
-        Anatomy.Skull(m, Cloth.Soot);
+        Hood(m, Cloth.Soot);
         m.Stack(Cloth.Frost, 8, 0.2f, (0.018f, 0.07f, 0.06f, 0.078f), (0.07f, 0.145f, 0.12f, 0.064f), (0.125f, 0.175f, 0.14f, 0.056f), (0.2f, 0.16f, 0.12f, 0.055f))
             .Grounded(0.8f);
         m.Mirror(() => m.Box(Cloth.Soot, new(0.038f, 0.146f, 0.111f), new(0.046f, 0.02f, 0.014f)).Turn(0, 18, 12));
         m.Repeat(3, new(0.016f, 0, 0), _ => m.Box(Cloth.Soot, new(-0.016f, 0.075f, 0.117f), new(0.006f, 0.036f, 0.01f)));
     });
+
+    private static void Hood(Model m, Color color)
+    {
+        Anatomy.Skull(m, color);
+        Hairs.Scalp(m, color, 0.011f, nape: 0.06f, flatTop: true);
+    }
 
     private static void Strap(Model m, float y) =>
         m.Stack(Cloth.Soot, 10, 0.25f, (y - 0.011f, 0.184f, 0.206f, 0), (y + 0.011f, 0.186f, 0.21f, 0));

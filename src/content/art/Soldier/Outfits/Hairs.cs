@@ -45,7 +45,7 @@ internal static class Hairs
     });
 
     /// <summary>A cap over the skull whose edge runs from the brow down to <paramref name="nape"/>.</summary>
-    private static void Scalp(Model m, Color color, float thickness, float nape, bool flatTop = false)
+    public static void Scalp(Model m, Color color, float thickness, float nape, bool flatTop = false)
     {
         var more = thickness * 2;
         var crown = flatTop ? 0.045f : 0;

@@ -3,8 +3,8 @@ namespace Skirmline.Art;
 /// <summary>Portraits of outfit pieces, on as much of a plain figure as it takes to make sense of them.</summary>
 internal static class OutfitIcons
 {
-    private static readonly Portrait Frame = new(160, 160) { View = new(10, -150, 0), Exposure = 1.25f };
-    private static readonly Material Dummy = new() { Color = Color.Hex(0x77828F) };
+    private static readonly Portrait Frame = new(160, 160) { View = new(10, -150, 0), Exposure = 1.1f };
+    private static readonly Material Dummy = new() { Color = Color.Hex(0x5C8FC0) };
     private static readonly Mesh Bust = Model.Mesh(m => m.Stack(
         Color.White, 8, 0.4f,
         (0.3f, 0.3f, 0.225f, 0.005f), (0.39f, 0.34f, 0.215f, 0), (0.455f, 0.27f, 0.16f, -0.008f), (0.485f, 0.12f, 0.11f, -0.008f)));
@@ -16,22 +16,20 @@ internal static class OutfitIcons
         {
             OutfitSlot.Bag => Frame with { View = new(15, -25, 0), Margin = 0.12f },
             OutfitSlot.Hair => Frame with { View = new(12, -125, 0) },
+            OutfitSlot.Shoulder => Frame with { View = new(12, 120, 0) },
             _ => Frame,
         };
-        return view.Of([.. worn.Take(slot == OutfitSlot.Body ? 1 : meshes.Length), .. Stand(slot)]);
+        return view.Of([.. worn.Take(slot == OutfitSlot.Shoulder ? 1 : meshes.Length), .. Stand(slot)]);
     }
 
     private static (Mesh, Material, Matrix4x4)[] Stand(OutfitSlot slot) => slot switch
     {
-        OutfitSlot.Hat or OutfitSlot.Hair => [Part(Bone.Head, Faces.Clean)],
-        OutfitSlot.Face => [Part(Bone.Head, Hairs.Shaved)],
+        OutfitSlot.Hat => [Part(Bone.Head, Faces.Clean), Part(Bone.Head, Hairs.CrewCut)],
+        OutfitSlot.Hair => [Part(Bone.Head, Faces.Clean)],
+        OutfitSlot.Face => [Part(Bone.Head, Hairs.CrewCut)],
         OutfitSlot.Scarf => [Part(Bone.Head, Faces.Clean), Part(Bone.Head, Hairs.CrewCut), Part(Bone.Chest, Bust, Dummy)],
         OutfitSlot.Body => [Part(Bone.Chest, Anatomy.Shirt, Dummy)],
-        OutfitSlot.Shoulder =>
-        [
-            Part(Bone.Chest, Anatomy.Shirt, Dummy), Part(Bone.LeftArm, Anatomy.Sleeve, Dummy),
-            Part(Bone.RightArm, Anatomy.Sleeve, Dummy),
-        ],
+        OutfitSlot.Shoulder => [Part(Bone.LeftArm, Anatomy.Sleeve, Dummy)],
         OutfitSlot.Lower => [Part(Bone.LeftFoot, Anatomy.Boot), Part(Bone.RightFoot, Anatomy.Boot)],
         _ => [],
     };

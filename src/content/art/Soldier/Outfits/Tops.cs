@@ -1,9 +1,9 @@
 namespace Skirmline.Art;
 
-/// <summary>What is worn over the shirt, in the chest's space, with the forearms that go with it.</summary>
+/// <summary>What is worn over the shirt, in the chest's space.</summary>
 internal static class Tops
 {
-    public static readonly Mesh[] ChestRig = Top(m => Forearm(m, Cloth.Moss), m =>
+    public static readonly Mesh ChestRig = Model.Mesh(m =>
     {
         Vest(m, Cloth.Moss, 0.07f, 0.27f);
         Braces(m, Cloth.Moss, 0.05f);
@@ -11,7 +11,7 @@ internal static class Tops
         m.Box(Cloth.Olive, new(0, 0.26f, -0.15f), new(0.19f, 0.27f, 0.08f), 0.025f);
     });
 
-    public static readonly Mesh[] PlateCarrier = Top(m => Forearm(m, Cloth.Slate), m =>
+    public static readonly Mesh PlateCarrier = Model.Mesh(m =>
     {
         Vest(m, Cloth.Charcoal, 0.04f, 0.2f);
         Braces(m, Cloth.Charcoal, 0.065f);
@@ -20,7 +20,7 @@ internal static class Tops
         Anatomy.Decal(m, Cloth.Sand, new(0, 0.33f, 0.158f), 0.1f, 0.04f);
     });
 
-    public static readonly Mesh[] FieldJacket = Top(m => Forearm(m, Cloth.Olive), m =>
+    public static readonly Mesh FieldJacket = Model.Mesh(m =>
     {
         Anatomy.Torso(m, Cloth.Olive, 0.012f).Grounded(0.8f);
         m.Stack(Cloth.Leather, 8, 0.4f, (0.04f, 0.33f, 0.238f, 0.003f), (0.085f, 0.338f, 0.242f, 0.005f));
@@ -28,7 +28,7 @@ internal static class Tops
         m.Mirror(() => Pouch(m, Cloth.Olive.Shade(1.15f), new(0.085f, 0.28f, 0.128f), new(0.09f, 0.1f, 0.03f)));
     });
 
-    public static readonly Mesh[] ScoutHarness = Top(BareForearm, m =>
+    public static readonly Mesh ScoutHarness = Model.Mesh(m =>
     {
         Vest(m, Cloth.Leather, 0.1f, 0.15f);
         Braces(m, Cloth.Leather, 0.035f, 0.12f);
@@ -39,16 +39,17 @@ internal static class Tops
         m.Cylinder(Cloth.Khaki, new(-0.16f, 0.33f, -0.165f), new(0.16f, 0.33f, -0.165f), 0.058f, 8);
     });
 
-    public static readonly Mesh[] ArcticParka = Top(m => Forearm(m, Cloth.Snow, 0.014f), m =>
+    public static readonly Mesh ArcticParka = Model.Mesh(m =>
     {
         Anatomy.Torso(m, Cloth.Snow, 0.022f).Grounded(0.78f);
+        m.Stack(Cloth.Frost, 8, 0.4f, (-0.075f, 0.365f, 0.265f, 0), (0.02f, 0.34f, 0.25f, 0.002f));
         m.Ellipsoid(Cloth.Snow, new(0, 0.44f, -0.135f), new(0.13f, 0.09f, 0.075f), 6);
-        m.Torus(Cloth.Sand, new(0, 0.49f, -0.03f), new(0, 1, 0.4f), 0.125f, 0.055f, 8).Roughen(0.006f).Vary(0.1f);
+        m.Torus(Cloth.Sand, new(0, 0.49f, -0.03f), new(0, 1, 0.4f), 0.13f, 0.07f, 8).Roughen(0.006f).Vary(0.1f);
         m.Pipe(Cloth.Slate, 0.009f, 4, new(0, -0.04f, 0.112f), new(0, 0.09f, 0.126f), new(0, 0.26f, 0.148f), new(0, 0.39f, 0.126f));
         m.Mirror(() => Pouch(m, Cloth.Frost, new(0.085f, 0.13f, 0.128f), new(0.095f, 0.11f, 0.035f)));
     });
 
-    public static readonly Mesh[] HeavyPlate = Top(ArmouredForearm, m =>
+    public static readonly Mesh HeavyPlate = Model.Mesh(m =>
     {
         Vest(m, Cloth.Soot, 0.02f, 0.3f);
         Braces(m, Cloth.Soot, 0.08f);
@@ -64,9 +65,6 @@ internal static class Tops
         m.Box(color, center, size).Taper(Vector3.Down, new(0.85f, 1, 0.8f)).Grounded(0.8f);
         m.Box(color.Shade(0.8f), center + new Vector3(0, size.Y * 0.38f, 0.002f), size * new Vector3(1.06f, 0.3f, 1.1f));
     }
-
-    private static Mesh[] Top(Action<Model> forearm, Action<Model> chest) =>
-        [Model.Mesh(chest), Anatomy.Mirrored(forearm), Model.Mesh(forearm)];
 
     /// <summary>A band around the trunk, which widens from waist to ribs.</summary>
     private static void Vest(Model m, Color color, float bottom, float top)
@@ -90,22 +88,4 @@ internal static class Tops
 
     private static void Pouches(Model m, Color color, int count, float y, float z) => m.Repeat(count, new(0.085f, 0, 0), _ =>
         Pouch(m, color, new(-0.0425f * (count - 1), y, z), new(0.074f, 0.13f, 0.05f)));
-
-    private static void Forearm(Model m, Color color, float padding = 0) => m.Stack(
-        color, 8, 0.1f,
-        (-0.26f, 0.07f + padding, 0.074f + padding, 0), (-0.22f, 0.088f + padding, 0.092f + padding, 0),
-        (-0.07f, 0.106f + padding, 0.114f + padding, 0), (0, 0.1f + padding, 0.112f + padding, -0.004f),
-        (0.04f, 0.05f, 0.06f, -0.004f));
-
-    private static void BareForearm(Model m)
-    {
-        Forearm(m, Cloth.Skin, -0.014f);
-        m.Stack(Cloth.Soot, 6, 0.1f, (-0.235f, 0.08f, 0.084f, 0), (-0.2f, 0.088f, 0.092f, 0));
-    }
-
-    private static void ArmouredForearm(Model m)
-    {
-        Forearm(m, Cloth.Soot);
-        m.Stack(Cloth.Slate, 6, 0.4f, (-0.23f, 0.085f, 0.1f, 0), (-0.06f, 0.11f, 0.13f, 0), (-0.02f, 0.07f, 0.09f, 0)).Move(0.012f, 0, 0);
-    }
 }

@@ -14,7 +14,7 @@ internal static class Trousers
     });
 
     public static readonly Mesh[] Arctic = Pair(Cloth.Snow, 0.022f, m => SidePocket(m, Cloth.Frost), m =>
-        m.Stack(Cloth.Slate, 8, 0.1f, (-0.39f, 0.125f, 0.14f, 0), (-0.2f, 0.165f, 0.18f, -0.008f)));
+        m.Stack(Cloth.Slate, 8, 0.1f, (-0.39f, 0.125f, 0.14f, 0), (-0.27f, 0.164f, 0.176f, -0.004f), (-0.2f, 0.166f, 0.182f, -0.008f)));
 
     public static readonly Mesh[] Greaves = Pair(
         Cloth.Charcoal,

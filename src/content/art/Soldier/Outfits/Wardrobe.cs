@@ -49,7 +49,7 @@ public static class Wardrobe
         new(61, OutfitSlot.Lower, "Armoured Greaves", Trousers.Greaves),
     ];
 
-    /// <summary>Pieces that go well together, for bots and displays; slots left out keep their default.</summary>
+    /// <summary>Pieces that go well together, for bots and displays.</summary>
     public static readonly IReadOnlyList<int[]> Ensembles =
     [
         [23, 30, 35, 41, 46, 52, 57, 20],
@@ -68,8 +68,7 @@ public static class Wardrobe
 
     internal static Bone[] BonesOf(OutfitSlot slot) => slot switch
     {
-        OutfitSlot.Scarf => [Bone.Chest],
-        OutfitSlot.Body => [Bone.Chest, Bone.LeftForearm, Bone.RightForearm],
+        OutfitSlot.Scarf or OutfitSlot.Body => [Bone.Chest],
         OutfitSlot.Shoulder => [Bone.LeftArm, Bone.RightArm],
         OutfitSlot.Lower => [Bone.Hips, Bone.LeftThigh, Bone.RightThigh, Bone.LeftShin, Bone.RightShin],
         OutfitSlot.Bag => [Bone.Hips],

@@ -1,12 +1,12 @@
 namespace Skirmline.Art;
 
-/// <summary>Turns stances into clips. Limbs are solved at every key, so planted feet and gripping hands stay put.</summary>
-internal static class Choreography
+/// <summary>Turns postures into clips. Limbs are solved at every key, so planted feet and gripping hands stay put.</summary>
+internal static class Poser
 {
     private const float KeysPerSecond = 20;
 
-    /// <summary>A clip through stances at rising times, the first at 0, easing in and out of each.</summary>
-    public static ClipBuilder Through(string name, Wrap wrap, BodyHalves halves, params (float Time, Stance Stance)[] keys)
+    /// <summary>A clip through postures at rising times, the first at 0, easing in and out of each.</summary>
+    public static ClipBuilder Through(string name, Wrap wrap, BodyHalves halves, params (float Time, Posture Posture)[] keys)
     {
         var clip = Clip.Named(name, wrap);
         foreach (var (from, to) in keys.Zip(keys.Skip(1)))
@@ -16,15 +16,15 @@ internal static class Choreography
             {
                 var t = (float)step / steps;
                 clip.At(step == steps ? to.Time : Maths.Lerp(from.Time, to.Time, t), Ease.Linear);
-                Key(clip, from.Stance.LerpTo(to.Stance, Maths.SmoothStep(0, 1, t)), halves);
+                Key(clip, from.Posture.LerpTo(to.Posture, Maths.SmoothStep(0, 1, t)), halves);
             }
         }
 
         return clip;
     }
 
-    /// <summary>A clip of evenly spaced keys, from a stance for each share of its length.</summary>
-    public static ClipBuilder Sampled(string name, Wrap wrap, BodyHalves halves, float length, int steps, Func<float, Stance> at)
+    /// <summary>A clip of evenly spaced keys, from a posture for each share of its length.</summary>
+    public static ClipBuilder Sampled(string name, Wrap wrap, BodyHalves halves, float length, int steps, Func<float, Posture> at)
     {
         var clip = Clip.Named(name, wrap);
         for (var step = 0; step <= steps; step++)
@@ -35,8 +35,8 @@ internal static class Choreography
         return clip;
     }
 
-    /// <summary>A whole-body clip through stances that, like a fall, does not slow down for any of them.</summary>
-    public static ClipBuilder Tumbling(string name, params (float Time, Stance Stance)[] keys)
+    /// <summary>A whole-body clip through postures that, like a fall, does not slow down for any of them.</summary>
+    public static ClipBuilder Tumbling(string name, params (float Time, Posture Posture)[] keys)
     {
         var length = keys[^1].Time;
         return Sampled(name, Wrap.Once, BodyHalves.Both, length, (int)(length * KeysPerSecond), share =>
@@ -44,27 +44,27 @@ internal static class Choreography
             var time = share * length;
             var next = Math.Max(Array.FindIndex(keys, key => key.Time >= time), 1);
             var (from, to) = (keys[next - 1], keys[next]);
-            return from.Stance.LerpTo(to.Stance, Maths.InverseLerp(from.Time, to.Time, time));
+            return from.Posture.LerpTo(to.Posture, Maths.InverseLerp(from.Time, to.Time, time));
         });
     }
 
-    private static void Key(ClipBuilder clip, Stance stance, BodyHalves halves)
+    private static void Key(ClipBuilder clip, Posture posture, BodyHalves halves)
     {
         if (halves.HasFlag(BodyHalves.Lower))
         {
-            var (tilt, hips) = (Quaternion.FromEuler(stance.Tilt), Quaternion.FromEuler(stance.Hips));
-            clip.Move(nameof(Bone.Core), stance.Core).Turn(nameof(Bone.Core), tilt).Turn(nameof(Bone.Hips), hips);
-            KeyLeg(clip, Bone.LeftThigh, stance.Core, tilt * hips, stance.LeftFoot);
-            KeyLeg(clip, Bone.RightThigh, stance.Core, tilt * hips, stance.RightFoot);
+            var (tilt, hips) = (Quaternion.FromEuler(posture.Tilt), Quaternion.FromEuler(posture.Hips));
+            clip.Move(nameof(Bone.Core), posture.Core).Turn(nameof(Bone.Core), tilt).Turn(nameof(Bone.Hips), hips);
+            KeyLeg(clip, Bone.LeftThigh, posture.Core, tilt * hips, posture.LeftFoot);
+            KeyLeg(clip, Bone.RightThigh, posture.Core, tilt * hips, posture.RightFoot);
         }
 
         if (halves.HasFlag(BodyHalves.Upper))
         {
-            var chest = Quaternion.FromEuler(stance.Chest);
-            clip.Turn(nameof(Bone.Chest), chest).Turn(nameof(Bone.Head), chest.Inverted * Quaternion.FromEuler(stance.Head));
-            clip.Set("", LimbReach.LeftHandInfluence, stance.Grasp);
-            KeyArm(clip, Bone.LeftArm, chest, stance.Left);
-            KeyArm(clip, Bone.RightArm, chest, stance.Right);
+            var chest = Quaternion.FromEuler(posture.Chest);
+            clip.Turn(nameof(Bone.Chest), chest).Turn(nameof(Bone.Head), chest.Inverted * Quaternion.FromEuler(posture.Head));
+            clip.Set("", LimbReach.LeftHandInfluence, posture.Grasp);
+            KeyArm(clip, Bone.LeftArm, chest, posture.Left);
+            KeyArm(clip, Bone.RightArm, chest, posture.Right);
         }
     }
 

@@ -4,7 +4,7 @@ namespace Skirmline.Art;
 /// A pose as an animator thinks of it: where the trunk, feet and hands are. Feet are placed on the ground; hands and
 /// the head's angles are given as for a soldier standing upright, and go wherever the core takes them.
 /// </summary>
-internal sealed record Stance
+internal sealed record Posture
 {
     public static readonly Hand Hanging =
         Hand.At(new(0.27f, 0.85f, 0.05f), new(0, -1, 0.2f), new(-0.3f, 0, 1), new(0.3f, 0, -1));
@@ -31,7 +31,7 @@ internal sealed record Stance
     /// <summary>How far the left hand may be drawn to the weapon, 0 to 1.</summary>
     public float Grasp { get; init; }
 
-    public Stance LerpTo(Stance to, float t) => new()
+    public Posture LerpTo(Posture to, float t) => new()
     {
         Core = Core.LerpTo(to.Core, t),
         Tilt = Tilt.LerpTo(to.Tilt, t),
@@ -46,5 +46,5 @@ internal sealed record Stance
     };
 
     /// <summary>With the right hand so, and the left one at a point of its weapon.</summary>
-    public Stance Holding(Hand grip, Vector3 support) => this with { Right = grip, Left = grip.Support(support), Grasp = 1 };
+    public Posture Holding(Hand grip, Vector3 support) => this with { Right = grip, Left = grip.Support(support), Grasp = 1 };
 }
