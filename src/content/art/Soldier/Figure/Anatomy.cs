@@ -1,6 +1,6 @@
 namespace Skirmline.Art;
 
-/// <summary>What every soldier has under the outfit, each in its bone's space. Shirt and sleeves get tinted.</summary>
+/// <summary>What every soldier has under the outfit, each in its joint's space. Shirt and sleeves get tinted.</summary>
 internal static class Anatomy
 {
     public static readonly Mesh Shirt = Model.Mesh(m => Torso(m, Color.White).Grounded(0.7f));

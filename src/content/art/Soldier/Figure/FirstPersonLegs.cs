@@ -33,14 +33,14 @@ public static class FirstPersonLegs
     /// <summary>Builds the legs under a node and gives its player, which has the clips "Slide" and "legkick".</summary>
     public static ClipPlayer Build(Node root)
     {
-        var bones = Skeleton.Build(root, Bone.RightFoot);
-        var parts = Wardrobe.BonesOf(OutfitSlot.Lower).Zip(Trousers.Fatigues).Skip(1);
-        foreach (var (bone, mesh) in parts.Append((Bone.LeftFoot, Anatomy.Boot)).Append((Bone.RightFoot, Anatomy.Boot)))
+        var joints = Skeleton.Build(root, Joint.RightFoot);
+        var parts = Wardrobe.JointsOf(OutfitSlot.Lower).Zip(Trousers.Fatigues).Skip(1);
+        foreach (var (joint, mesh) in parts.Append((Joint.LeftFoot, Anatomy.Boot)).Append((Joint.RightFoot, Anatomy.Boot)))
         {
-            bones[(int)bone].Add(new MeshRenderer(mesh) { CastsShadow = false });
+            joints[(int)joint].Add(new MeshRenderer(mesh) { CastsShadow = false });
         }
 
-        bones[(int)Bone.Core].LocalPosition = Tucked.Core;
+        joints[(int)Joint.Core].LocalPosition = Tucked.Core;
         return root.Add(new ClipPlayer(Slide, Kick));
     }
 }

@@ -13,34 +13,34 @@ internal static class Skeleton
     /// <summary>From the wrist to the middle of the fist.</summary>
     public static readonly Vector3 Fist = new(0, -0.07f, 0);
 
-    public static (Bone Parent, Vector3 Offset) Joint(Bone bone) => bone switch
+    public static (Joint Parent, Vector3 Offset) Link(Joint joint) => joint switch
     {
-        Bone.Core => (Bone.Core, new(0, CoreHeight, 0)),
-        Bone.Hips => (Bone.Core, default),
-        Bone.LeftThigh => (Bone.Hips, new(-0.095f, -0.04f, 0)),
-        Bone.RightThigh => (Bone.Hips, new(0.095f, -0.04f, 0)),
-        Bone.LeftShin or Bone.RightShin => (bone - 1, new(0, -Thigh, 0)),
-        Bone.LeftFoot or Bone.RightFoot => (bone - 1, new(0, -Shin, 0)),
-        Bone.Chest => (Bone.Core, new(0, 0.1f, 0)),
-        Bone.Yoke => (Bone.Chest, new(0, 0.39f, 0)),
-        Bone.Head => (Bone.Yoke, new(0, 0.1f, 0)),
-        Bone.LeftArm => (Bone.Yoke, new(-0.205f, -0.01f, 0)),
-        Bone.RightArm => (Bone.Yoke, new(0.205f, -0.01f, 0)),
-        Bone.LeftForearm or Bone.RightForearm => (bone - 1, new(0, -Arm, 0)),
-        _ => (bone - 1, new(0, -Forearm, 0)),
+        Joint.Core => (Joint.Core, new(0, CoreHeight, 0)),
+        Joint.Hips => (Joint.Core, default),
+        Joint.LeftThigh => (Joint.Hips, new(-0.095f, -0.04f, 0)),
+        Joint.RightThigh => (Joint.Hips, new(0.095f, -0.04f, 0)),
+        Joint.LeftShin or Joint.RightShin => (joint - 1, new(0, -Thigh, 0)),
+        Joint.LeftFoot or Joint.RightFoot => (joint - 1, new(0, -Shin, 0)),
+        Joint.Chest => (Joint.Core, new(0, 0.1f, 0)),
+        Joint.Yoke => (Joint.Chest, new(0, 0.39f, 0)),
+        Joint.Head => (Joint.Yoke, new(0, 0.1f, 0)),
+        Joint.LeftArm => (Joint.Yoke, new(-0.205f, -0.01f, 0)),
+        Joint.RightArm => (Joint.Yoke, new(0.205f, -0.01f, 0)),
+        Joint.LeftForearm or Joint.RightForearm => (joint - 1, new(0, -Arm, 0)),
+        _ => (joint - 1, new(0, -Forearm, 0)),
     };
 
-    public static Vector3 RestPosition(Bone bone) =>
-        Joint(bone).Offset + (bone == Bone.Core ? default : RestPosition(Joint(bone).Parent));
+    public static Vector3 RestPosition(Joint joint) =>
+        Link(joint).Offset + (joint == Joint.Core ? default : RestPosition(Link(joint).Parent));
 
-    /// <summary>Makes the nodes of all bones up to <paramref name="last"/>, indexed by bone.</summary>
-    public static Node[] Build(Node root, Bone last = Bone.RightHand)
+    /// <summary>Makes the nodes of all joints up to <paramref name="last"/>, indexed by joint.</summary>
+    public static Node[] Build(Node root, Joint last = Joint.RightHand)
     {
         var nodes = new Node[(int)last + 1];
-        for (var bone = Bone.Core; bone <= last; bone++)
+        for (var joint = Joint.Core; joint <= last; joint++)
         {
-            var (parent, offset) = Joint(bone);
-            nodes[(int)bone] = (bone == Bone.Core ? root : nodes[(int)parent]).AddChild(bone.ToString(), offset);
+            var (parent, offset) = Link(joint);
+            nodes[(int)joint] = (joint == Joint.Core ? root : nodes[(int)parent]).AddChild(joint.ToString(), offset);
         }
 
         return nodes;

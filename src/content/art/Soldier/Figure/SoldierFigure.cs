@@ -6,7 +6,7 @@ public sealed class SoldierFigure
     public static readonly Color FriendColor = Color.Hex(0x3A80C0);
     public static readonly Color FoeColor = Color.Hex(0xD2432C);
 
-    private readonly Node[] bones;
+    private readonly Node[] joints;
     private readonly List<MeshRenderer> renderers = [];
     private readonly Dictionary<int, MeshRenderer> headwear = [];
     private readonly Dictionary<OutfitSlot, MeshRenderer[]> slots = [];
@@ -15,21 +15,21 @@ public sealed class SoldierFigure
     /// <param name="graph">One of <see cref="SoldierGraphs"/>.</param>
     public SoldierFigure(Node root, AnimatorGraph graph)
     {
-        bones = Skeleton.Build(root);
-        WeaponSocket = this[Bone.RightHand].AddChild("Weapon socket", Skeleton.Fist);
+        joints = Skeleton.Build(root);
+        WeaponSocket = this[Joint.RightHand].AddChild("Weapon socket", Skeleton.Fist);
         WeaponSocket.LocalRotation = Hand.OnGrip.Inverted;
-        var leftArm = new LimbReach(this[Bone.LeftArm], this[Bone.LeftForearm], this[Bone.LeftHand]);
+        var leftArm = new LimbReach(this[Joint.LeftArm], this[Joint.LeftForearm], this[Joint.LeftHand]);
         Animator = root.Add(new Animator(graph) { LeftHand = leftArm });
         TeamRenderers =
         [
-            Attach(Bone.Chest, Anatomy.Shirt),
-            Attach(Bone.LeftArm, Anatomy.Sleeve), Attach(Bone.LeftForearm, Anatomy.Forearm),
-            Attach(Bone.RightArm, Anatomy.Sleeve), Attach(Bone.RightForearm, Anatomy.Forearm),
+            Attach(Joint.Chest, Anatomy.Shirt),
+            Attach(Joint.LeftArm, Anatomy.Sleeve), Attach(Joint.LeftForearm, Anatomy.Forearm),
+            Attach(Joint.RightArm, Anatomy.Sleeve), Attach(Joint.RightForearm, Anatomy.Forearm),
         ];
-        Attach(Bone.LeftHand, Anatomy.LeftGlove);
-        Attach(Bone.RightHand, Anatomy.RightGlove);
-        Attach(Bone.LeftFoot, Anatomy.Boot);
-        Attach(Bone.RightFoot, Anatomy.Boot);
+        Attach(Joint.LeftHand, Anatomy.LeftGlove);
+        Attach(Joint.RightHand, Anatomy.RightGlove);
+        Attach(Joint.LeftFoot, Anatomy.Boot);
+        Attach(Joint.RightFoot, Anatomy.Boot);
         Array.ForEach(Enum.GetValues<OutfitSlot>(), AddSlot);
         SetTeamColor(FriendColor);
     }
@@ -51,7 +51,7 @@ public sealed class SoldierFigure
     /// <summary>The renderers of each other slot, in the order of its pieces' <see cref="OutfitPiece.Meshes"/>.</summary>
     public IReadOnlyDictionary<OutfitSlot, MeshRenderer[]> Slots => slots;
 
-    public Node this[Bone bone] => bones[(int)bone];
+    public Node this[Joint joint] => joints[(int)joint];
 
     /// <summary>Puts a weapon's distant model in the right hand, with its left hand's goal if it takes both.</summary>
     public HeldWeapon Arm(WeaponDesign design)
@@ -102,7 +102,7 @@ public sealed class SoldierFigure
     /// <summary>Adds a hit-box collider on a node of its own for each of <see cref="HitShape.All"/>.</summary>
     public List<(HitZone Zone, Collider Collider)> AddHitBoxes() =>
     [
-        .. HitShape.All.Select(shape => (shape.Zone, (Collider)this[shape.Bone].AddChild($"{shape.Bone} hit box")
+        .. HitShape.All.Select(shape => (shape.Zone, (Collider)this[shape.Joint].AddChild($"{shape.Joint} hit box")
             .Add(new BoxCollider { Center = shape.Center, Size = shape.Size, IsHitBox = true }))),
     ];
 
@@ -111,21 +111,21 @@ public sealed class SoldierFigure
         var first = Wardrobe.In(slot).First();
         if (slot is not (OutfitSlot.Hat or OutfitSlot.Hair))
         {
-            slots[slot] = [.. Wardrobe.BonesOf(slot).Zip(first.Meshes, Attach)];
+            slots[slot] = [.. Wardrobe.JointsOf(slot).Zip(first.Meshes, Attach)];
             return;
         }
 
         foreach (var piece in Wardrobe.In(slot))
         {
-            headwear[piece.Id] = Attach(Bone.Head, piece.Meshes[0]);
+            headwear[piece.Id] = Attach(Joint.Head, piece.Meshes[0]);
         }
 
         Wear(first.Id);
     }
 
-    private MeshRenderer Attach(Bone bone, Mesh mesh)
+    private MeshRenderer Attach(Joint joint, Mesh mesh)
     {
-        renderers.Add(this[bone].AddChild("Part").Add(new MeshRenderer(mesh)));
+        renderers.Add(this[joint].AddChild("Part").Add(new MeshRenderer(mesh)));
         return renderers[^1];
     }
 }

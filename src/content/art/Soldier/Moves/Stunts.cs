@@ -95,15 +95,15 @@ internal static class Stunts
 
     /// <summary>An offset: the trunk flinches toward a side, −1 or 1.</summary>
     public static Clip Flinch(string name, float side) => Clip.Named(name).FromRest()
-        .At(0.06f, Ease.Out).Turn(nameof(Bone.Chest), -7, 9 * side, -4 * side).Turn(nameof(Bone.Head), -9, 8 * side, 5 * side)
+        .At(0.06f, Ease.Out).Turn(nameof(Joint.Chest), -7, 9 * side, -4 * side).Turn(nameof(Joint.Head), -9, 8 * side, 5 * side)
         .At(0.34f).Return();
 
     /// <summary>An offset: waist and shoulders share the pitch, in degrees upward, of a bladed upper body.</summary>
     public static Clip Pitched(float degrees)
     {
         var across = Quaternion.FromEuler(Carry.Bladed.Chest).Inverted * Vector3.Right;
-        return Clip.Named("Pitch").Turn(nameof(Bone.Chest), Share(0.4f)).Turn(nameof(Bone.Yoke), Share(0.6f))
-            .Turn(nameof(Bone.Head), Quaternion.FromEuler(degrees * 0.25f, 0, 0));
+        return Clip.Named("Pitch").Turn(nameof(Joint.Chest), Share(0.4f)).Turn(nameof(Joint.Yoke), Share(0.6f))
+            .Turn(nameof(Joint.Head), Quaternion.FromEuler(degrees * 0.25f, 0, 0));
 
         Quaternion Share(float share) => Quaternion.AroundAxis(across, -degrees * share);
     }

@@ -11,7 +11,7 @@ internal static class OutfitIcons
 
     public static Sprite Of(OutfitSlot slot, Mesh[] meshes)
     {
-        var worn = Wardrobe.BonesOf(slot).Zip(meshes, (bone, mesh) => Part(bone, mesh));
+        var worn = Wardrobe.JointsOf(slot).Zip(meshes, (joint, mesh) => Part(joint, mesh));
         var view = slot switch
         {
             OutfitSlot.Bag => Frame with { View = new(15, -25, 0), Margin = 0.12f },
@@ -24,16 +24,16 @@ internal static class OutfitIcons
 
     private static (Mesh, Material, Matrix4x4)[] Stand(OutfitSlot slot) => slot switch
     {
-        OutfitSlot.Hat => [Part(Bone.Head, Faces.Clean), Part(Bone.Head, Hairs.CrewCut)],
-        OutfitSlot.Hair => [Part(Bone.Head, Faces.Clean)],
-        OutfitSlot.Face => [Part(Bone.Head, Hairs.CrewCut)],
-        OutfitSlot.Scarf => [Part(Bone.Head, Faces.Clean), Part(Bone.Head, Hairs.CrewCut), Part(Bone.Chest, Bust, Dummy)],
-        OutfitSlot.Body => [Part(Bone.Chest, Anatomy.Shirt, Dummy)],
-        OutfitSlot.Shoulder => [Part(Bone.LeftArm, Anatomy.Sleeve, Dummy)],
-        OutfitSlot.Lower => [Part(Bone.LeftFoot, Anatomy.Boot), Part(Bone.RightFoot, Anatomy.Boot)],
+        OutfitSlot.Hat => [Part(Joint.Head, Faces.Clean), Part(Joint.Head, Hairs.CrewCut)],
+        OutfitSlot.Hair => [Part(Joint.Head, Faces.Clean)],
+        OutfitSlot.Face => [Part(Joint.Head, Hairs.CrewCut)],
+        OutfitSlot.Scarf => [Part(Joint.Head, Faces.Clean), Part(Joint.Head, Hairs.CrewCut), Part(Joint.Chest, Bust, Dummy)],
+        OutfitSlot.Body => [Part(Joint.Chest, Anatomy.Shirt, Dummy)],
+        OutfitSlot.Shoulder => [Part(Joint.LeftArm, Anatomy.Sleeve, Dummy)],
+        OutfitSlot.Lower => [Part(Joint.LeftFoot, Anatomy.Boot), Part(Joint.RightFoot, Anatomy.Boot)],
         _ => [],
     };
 
-    private static (Mesh, Material, Matrix4x4) Part(Bone bone, Mesh mesh, Material? material = null) =>
-        (mesh, material ?? Material.Matte, Matrix4x4.CreateTranslation(Skeleton.RestPosition(bone)));
+    private static (Mesh, Material, Matrix4x4) Part(Joint joint, Mesh mesh, Material? material = null) =>
+        (mesh, material ?? Material.Matte, Matrix4x4.CreateTranslation(Skeleton.RestPosition(joint)));
 }

@@ -1,6 +1,6 @@
 namespace Skirmline.Art;
 
-/// <summary>One thing to wear: a mesh for each renderer of its slot, in that renderer's bone's space.</summary>
+/// <summary>One thing to wear: a mesh for each renderer of its slot, in that renderer's joint's space.</summary>
 public sealed class OutfitPiece(int id, OutfitSlot slot, string name, params Mesh[] meshes)
 {
     private readonly Lazy<Sprite> icon = new(() => OutfitIcons.Of(slot, meshes));

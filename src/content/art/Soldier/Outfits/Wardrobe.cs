@@ -66,12 +66,12 @@ public static class Wardrobe
 
     public static IEnumerable<OutfitPiece> In(OutfitSlot slot) => Pieces.Where(piece => piece.Slot == slot);
 
-    internal static Bone[] BonesOf(OutfitSlot slot) => slot switch
+    internal static Joint[] JointsOf(OutfitSlot slot) => slot switch
     {
-        OutfitSlot.Scarf or OutfitSlot.Body => [Bone.Chest],
-        OutfitSlot.Shoulder => [Bone.LeftArm, Bone.RightArm],
-        OutfitSlot.Lower => [Bone.Hips, Bone.LeftThigh, Bone.RightThigh, Bone.LeftShin, Bone.RightShin],
-        OutfitSlot.Bag => [Bone.Hips],
-        _ => [Bone.Head],
+        OutfitSlot.Scarf or OutfitSlot.Body => [Joint.Chest],
+        OutfitSlot.Shoulder => [Joint.LeftArm, Joint.RightArm],
+        OutfitSlot.Lower => [Joint.Hips, Joint.LeftThigh, Joint.RightThigh, Joint.LeftShin, Joint.RightShin],
+        OutfitSlot.Bag => [Joint.Hips],
+        _ => [Joint.Head],
     };
 }

@@ -2,7 +2,7 @@ namespace Skirmline.Art;
 
 /// <summary>Where a fist is and how it is turned. Unturned, its fingers point down and its thumb forward.</summary>
 /// <param name="Position">The middle of the fist.</param>
-/// <param name="Rotation">The turn of the hand bone.</param>
+/// <param name="Rotation">The turn of the hand.</param>
 /// <param name="Elbow">The side to which the elbow sticks out.</param>
 internal readonly record struct Hand(Vector3 Position, Quaternion Rotation, Vector3 Elbow)
 {

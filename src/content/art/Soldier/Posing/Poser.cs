@@ -53,38 +53,38 @@ internal static class Poser
         if (halves.HasFlag(BodyHalves.Lower))
         {
             var (tilt, hips) = (Quaternion.FromEuler(posture.Tilt), Quaternion.FromEuler(posture.Hips));
-            clip.Move(nameof(Bone.Core), posture.Core).Turn(nameof(Bone.Core), tilt).Turn(nameof(Bone.Hips), hips);
-            KeyLeg(clip, Bone.LeftThigh, posture.Core, tilt * hips, posture.LeftFoot);
-            KeyLeg(clip, Bone.RightThigh, posture.Core, tilt * hips, posture.RightFoot);
+            clip.Move(nameof(Joint.Core), posture.Core).Turn(nameof(Joint.Core), tilt).Turn(nameof(Joint.Hips), hips);
+            KeyLeg(clip, Joint.LeftThigh, posture.Core, tilt * hips, posture.LeftFoot);
+            KeyLeg(clip, Joint.RightThigh, posture.Core, tilt * hips, posture.RightFoot);
         }
 
         if (halves.HasFlag(BodyHalves.Upper))
         {
             var chest = Quaternion.FromEuler(posture.Chest);
-            clip.Turn(nameof(Bone.Chest), chest).Turn(nameof(Bone.Head), chest.Inverted * Quaternion.FromEuler(posture.Head));
+            clip.Turn(nameof(Joint.Chest), chest).Turn(nameof(Joint.Head), chest.Inverted * Quaternion.FromEuler(posture.Head));
             clip.Set("", LimbReach.LeftHandInfluence, posture.Grasp);
-            KeyArm(clip, Bone.LeftArm, chest, posture.Left);
-            KeyArm(clip, Bone.RightArm, chest, posture.Right);
+            KeyArm(clip, Joint.LeftArm, chest, posture.Left);
+            KeyArm(clip, Joint.RightArm, chest, posture.Right);
         }
     }
 
-    private static void KeyLeg(ClipBuilder clip, Bone thigh, Vector3 core, Quaternion hips, Foot foot)
+    private static void KeyLeg(ClipBuilder clip, Joint thigh, Vector3 core, Quaternion hips, Foot foot)
     {
-        var hip = core + (hips * Skeleton.Joint(thigh).Offset);
+        var hip = core + (hips * Skeleton.Link(thigh).Offset);
         var knee = Vector3.Cross(foot.Position - hip, Quaternion.FromEuler(0, foot.Yaw, 0) * Vector3.Right);
         var (upper, lower) = Solve(hip, foot.Position, Skeleton.Thigh, Skeleton.Shin, knee, front: 1);
         KeyLimb(clip, thigh, hips, upper, lower, Quaternion.FromEuler(foot.Pitch, foot.Yaw, 0));
     }
 
-    private static void KeyArm(ClipBuilder clip, Bone arm, Quaternion chest, Hand hand)
+    private static void KeyArm(ClipBuilder clip, Joint arm, Quaternion chest, Hand hand)
     {
-        var waist = Skeleton.RestPosition(Bone.Chest);
+        var waist = Skeleton.RestPosition(Joint.Chest);
         var shoulder = waist + (chest * (Skeleton.RestPosition(arm) - waist));
         var (upper, lower) = Solve(shoulder, hand.Wrist, Skeleton.Arm, Skeleton.Forearm, hand.Elbow, front: -1);
         KeyLimb(clip, arm, chest, upper, lower, hand.Rotation);
     }
 
-    private static void KeyLimb(ClipBuilder clip, Bone first, Quaternion parent, Quaternion upper, Quaternion lower, Quaternion end) => clip
+    private static void KeyLimb(ClipBuilder clip, Joint first, Quaternion parent, Quaternion upper, Quaternion lower, Quaternion end) => clip
         .Turn(first.ToString(), parent.Inverted * upper)
         .Turn((first + 1).ToString(), upper.Inverted * lower)
         .Turn((first + 2).ToString(), lower.Inverted * end);
