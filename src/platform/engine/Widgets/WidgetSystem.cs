@@ -94,7 +94,7 @@ public sealed class WidgetSystem : AppSystem
     {
         foreach (var control in HeldControls)
         {
-            if (control is MouseLook && control.Widget.IsShown)
+            if (control is MouseTurn && control.Widget.IsShown)
             {
                 return true;
             }

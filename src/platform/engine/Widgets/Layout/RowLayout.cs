@@ -1,6 +1,6 @@
 namespace Skirmline.Engine;
 
-/// <summary>Children from left to right.</summary>
+/// <summary>Children from left to right. When room is short, those without a width of their own give way.</summary>
 public sealed class RowLayout : LineLayout
 {
     public RowLayout() => Alignment = Anchor.Left;
@@ -20,11 +20,11 @@ public sealed class RowLayout : LineLayout
     private protected override float ContentHeight(float width)
     {
         var items = Items;
-        var (spare, shares) = Spare(items, width);
+        var shares = Divide(items, width);
         var height = 0f;
         foreach (var item in items)
         {
-            height = MathF.Max(height, item.WantedHeight(WidthOf(item, spare, shares)));
+            height = MathF.Max(height, item.WantedHeight(shares.WidthOf(item)));
         }
 
         return height;
@@ -33,29 +33,34 @@ public sealed class RowLayout : LineLayout
     private protected override void Arrange(Rect area)
     {
         var items = Items;
-        var (spare, shares) = Spare(items, area.Width);
-        var x = area.X + (shares > 0 ? 0 : spare * Alignment.X);
+        var shares = Divide(items, area.Width);
+        var x = area.X + (shares.Growth > 0 ? 0 : shares.Spare * Alignment.X);
         foreach (var item in items)
         {
-            var width = WidthOf(item, spare, shares);
+            var width = shares.WidthOf(item);
             var height = Stretches && item.SizeDelta.Y <= 0 ? area.Height : item.WantedHeight(width);
             item.Assign(this, new Rect(x, area.Y + ((area.Height - height) * Alignment.Y), width, height));
             x += width + Spacing;
         }
     }
 
-    private static float WidthOf(Widget item, float spare, float shares) =>
-        item.Grow > 0 ? MathF.Max(spare, 0) * item.Grow / shares : item.WantedWidth();
-
-    private (float Spare, float Shares) Spare(List<Widget> items, float width)
+    private Shares Divide(List<Widget> items, float width)
     {
-        var (spare, shares) = (width - Gaps(items.Count), 0f);
+        var (spare, growth, soft) = (width - Gaps(items.Count), 0f, 0f);
         foreach (var item in items)
         {
-            shares += item.Grow;
-            spare -= item.Grow > 0 ? 0 : item.WantedWidth();
+            var wanted = item.Grow > 0 ? 0 : item.WantedWidth();
+            (spare, growth, soft) = (spare - wanted, growth + item.Grow, soft + (item.SizeDelta.X > 0 ? 0 : wanted));
         }
 
-        return (spare, shares);
+        var squeeze = spare < 0 && soft > 0 ? Maths.Clamp01(1 + (spare / soft)) : 1;
+        return new Shares(spare + (soft * (1 - squeeze)), growth, squeeze);
+    }
+
+    private readonly record struct Shares(float Spare, float Growth, float Squeeze)
+    {
+        public float WidthOf(Widget item) => item.Grow > 0
+            ? MathF.Max(Spare, 0) * item.Grow / Growth
+            : item.WantedWidth() * (item.SizeDelta.X > 0 ? 1 : Squeeze);
     }
 }

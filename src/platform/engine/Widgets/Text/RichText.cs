@@ -14,6 +14,20 @@ public static partial class RichText
     /// <summary>The text as it reads on the screen.</summary>
     public static string Strip(string text) => Tag().Replace(text, "").Replace($"{Joiner}", "");
 
+    /// <summary>A colour by its digits or its name; anything else is white.</summary>
+    internal static Color ReadColor(ReadOnlySpan<char> value) => value switch
+    {
+        "red" => Color.Red,
+        "green" => Color.Hex(0x30C040),
+        "blue" => Color.Hex(0x3070FF),
+        "yellow" => Color.Yellow,
+        "orange" => Color.Hex(0xFFA500),
+        "cyan" => Color.Hex(0x00FFFF),
+        "grey" or "gray" => Color.Gray,
+        "black" => Color.Black,
+        _ => Color.TryParse(value, out var color) ? color : Color.White,
+    };
+
     [GeneratedRegex("</?[bi]>|<(?:size|color)=[^<>]*>|</(?:size|color)>")]
     internal static partial Regex Tag();
 }

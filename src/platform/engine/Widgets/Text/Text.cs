@@ -3,6 +3,10 @@ namespace Skirmline.Engine;
 /// <summary>Letters in a rectangle. Setting what it already has costs nothing.</summary>
 public sealed class Text : Graphic, IMeasurable
 {
+    private TextLayout? layout;
+    private bool isRead;
+    private Vector2? arrangedFor;
+
     public string Value
     {
         get;
@@ -25,6 +29,24 @@ public sealed class Text : Graphic, IMeasurable
     /// <summary>The value as it reads on the screen.</summary>
     public string PlainValue => IsRich ? RichText.Strip(Value) : Value;
 
+    /// <summary>The field whose caret and selection are drawn with this text.</summary>
+    internal TextField? Editor { get; set; }
+
+    internal TextLayout Reading
+    {
+        get
+        {
+            layout ??= new TextLayout();
+            if (!isRead)
+            {
+                layout.Read(Value, Style, IsRich);
+                isRead = true;
+            }
+
+            return layout;
+        }
+    }
+
     /// <summary>Shows a number; the text is made anew only when the number differs.</summary>
     public void SetNumber(int number)
     {
@@ -36,15 +58,26 @@ public sealed class Text : Graphic, IMeasurable
         }
     }
 
-    float IMeasurable.MeasureWidth() => Value.Length * Style.Size / 2;
+    float IMeasurable.MeasureWidth() => Reading.Measure(float.PositiveInfinity).X;
 
-    float IMeasurable.MeasureHeight(float width) => Style.Size;
+    float IMeasurable.MeasureHeight(float width) => Reading.Measure(width).Y;
+
+    internal TextLayout Arranged(Vector2 room)
+    {
+        if (arrangedFor != room)
+        {
+            Reading.Arrange(room);
+            arrangedFor = room;
+        }
+
+        return Reading;
+    }
 
     private void Change<T>(ref T part, T value)
     {
         if (!EqualityComparer<T>.Default.Equals(part, value))
         {
-            part = value;
+            (part, isRead, arrangedFor) = (value, false, null);
             Layout.InvalidateAbove(Node);
         }
     }

@@ -1,7 +1,7 @@
 namespace Skirmline.Engine;
 
 /// <summary>Captures the mouse while this node is shown, and lets it drag across the node without end.</summary>
-public sealed class MouseLook() : HeldControl(PointerEvent.LookId)
+public sealed class MouseTurn() : HeldControl(PointerEvent.LookId)
 {
     /// <summary>Pixels of drag for one pixel of the mouse.</summary>
     public float Gain { get; set; } = 1;
