@@ -1,0 +1,3 @@
+namespace Skirmline.Art;
+
+public sealed record DialogParts(Node Root, Text Title, Text Message, Button Accept);
