@@ -18,7 +18,7 @@ public static partial class Catalogue
         new("Healing Field", "Heals the soldiers who stand in it."),
         new("Decoys", "Holograms of you draw the enemy's fire.", Coins(2500), unlockLevel: 1),
         new("Dome Shield", "A dome that stops bullets.", Coins(4000), unlockLevel: 2),
-        new("Tempest", "Puts a rotary gun into your hands.", Gold(400), unlockLevel: 6),
+        new("Tempest", "Throw a charge that leaves nothing standing.", Gold(400), unlockLevel: 6),
     ];
 
     public static IReadOnlyList<Ability> Perks { get; } =

@@ -65,6 +65,6 @@ public static partial class Catalogue
     private static IEnumerable<Item> Causes() =>
     [
         new(ItemIds.Bomb, "Bomb", Slot: null),
-        new(ItemIds.AirDrop, "Air Drop", Slot: null),
+        new(ItemIds.AirDrop, "Air Drop", Slot: null) { Icon = Armoury.Weapons[ItemIds.Bomb].Icon },
     ];
 }

@@ -7,8 +7,6 @@ public static partial class Catalogue
 {
     private const string Banner = "Banner";
     private const string Emote = "Emote";
-    private const string Barrel = "Barrel";
-    private const string Camo = "Camouflage";
 
     public static IReadOnlyList<Ware> Banners { get; } =
     [
@@ -36,21 +34,29 @@ public static partial class Catalogue
     /// <summary>In the order of the barrel types.</summary>
     public static IReadOnlyList<Ware> Barrels { get; } =
     [
-        new(Barrel, "Standard", Free) { Description = "As it left the factory." },
-        new(Barrel, "Silencer", Coins(3000)) { Description = "Quiet and tighter, at a little less range." },
-        new(Barrel, "Compensator", Coins(2500)) { Description = "Less shake and less climb." },
-        new(Barrel, "Muzzle Brake", Coins(4000)) { Description = "Keeps its damage ten metres further." },
-        new(Barrel, "Choke", Coins(3500)) { Description = "Tightens the spread." },
-        new(Barrel, "Flash Hider", Coins(1000)) { Description = "A slotted muzzle for a cleaner look." },
+        Barrel("Standard", Free, "As it left the factory."),
+        Barrel("Silencer", Coins(3000), "Quiet and tighter, at a little less range."),
+        Barrel("Compensator", Coins(2500), "Less shake and less climb."),
+        Barrel("Muzzle Brake", Coins(4000), "Keeps its damage ten metres further."),
+        Barrel("Choke", Coins(3500), "Tightens the spread."),
+        Barrel("Flash Hider", Coins(1000), "A slotted muzzle for a cleaner look."),
     ];
 
     public static IReadOnlyList<Ware> Camouflages { get; } =
     [
-        new(Camo, "Standard", Free) { Description = "The factory finish." },
-        new(Camo, "Woodland", Coins(800)) { Description = "Moss, bark and shadow." },
-        new(Camo, "Desert", Coins(1200)) { Description = "Sand and sun-baked clay." },
-        new(Camo, "Arctic", Coins(2000)) { Description = "Snow over slate." },
-        new(Camo, "Urban", Coins(3000)) { Description = "Concrete and asphalt." },
-        new(Camo, "Ember", Gold(300)) { Description = "For those who want to be seen." },
+        Camo("Standard", Free, "The factory finish."),
+        Camo("Woodland", Coins(800), "Moss, bark and shadow."),
+        Camo("Desert", Coins(1200), "Sand and sun-baked clay."),
+        Camo("Arctic", Coins(2000), "Snow over slate."),
+        Camo("Urban", Coins(3000), "Concrete and asphalt."),
+        Camo("Ember", Gold(300), "For those who want to be seen."),
     ];
+
+    private static Ware Barrel(string name, Price price, string description) =>
+        new("Barrel", name, price) { Description = description, Icon = MuzzleDevice.All.First(art => art.Name == name).Icon };
+
+    private static Ware Camo(string name, Price price, string description) =>
+        new("Camouflage", name, price) { Description = description, Icon = PatternNamed(name).Icon };
+
+    private static Camouflage PatternNamed(string name) => Camouflage.All.First(art => art.Name == name);
 }

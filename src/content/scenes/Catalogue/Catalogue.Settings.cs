@@ -21,7 +21,11 @@ public static partial class Catalogue
         AllPerks = [.. Perks.Select((perk, index) => perk.ToInfo(index))],
         AllKillBanner = [.. Banners.Select(banner => new KillMessageInfo(banner.Name, banner.ProductKey))],
         AllEmotes = [.. Emotes.Select(EmoteOf)],
-        AllAttachments = [.. Barrels.Concat(Camouflages).Select(AttachmentOf)],
+        AllAttachments =
+        [
+            .. Barrels.Select(barrel => AttachmentOf(barrel, material: null)),
+            .. Camouflages.Select(camo => AttachmentOf(camo, PatternNamed(camo.Name).Material)),
+        ],
         ItemList = [.. Sold.Where(ware => ware is { Pack: 0 } and not Ability).Select(PrizeOf)],
     };
 
@@ -30,8 +34,14 @@ public static partial class Catalogue
     private static EmoteInfo EmoteOf(Ware emote, int index) =>
         new() { m_Name = emote.Name, m_ProductKey = emote.ProductKey, m_AnimName = index == 0 ? "" : emote.Name };
 
-    private static nk_AttachInfo AttachmentOf(Ware ware) =>
-        new() { Name = ware.Name, ProductKey = ware.ProductKey, Icon = ware.Icon, Description = ware.Description };
+    private static nk_AttachInfo AttachmentOf(Ware ware, Material? material) => new()
+    {
+        Name = ware.Name,
+        ProductKey = ware.ProductKey,
+        Icon = ware.Icon,
+        Description = ware.Description,
+        CamoMat = material,
+    };
 
     /// <summary>The dearer a ware, the rarer; the three rates are a crate's three kinds of card.</summary>
     private static CrateItem PrizeOf(Ware ware) =>

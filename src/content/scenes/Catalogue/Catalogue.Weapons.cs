@@ -10,6 +10,7 @@ public static partial class Catalogue
     public const string FragPool = "FragGrenade";
     public const string FlashPool = "FlashGrenade";
     public const string LauncherPool = "LauncherRound";
+    public const string TempestPool = "TempestCharge";
 
     private static IEnumerable<Weapon> Primaries() =>
     [
@@ -111,10 +112,10 @@ public static partial class Catalogue
             Description = "Blinds whoever looks.", Projectile = FlashPool, Pack = 10,
             Range = (25, 25), PerMinute = 60, Accuracy = 50,
         },
-        new(4, "Tempest", Slot: null, Machinegun)
+        new(4, "Tempest", Slot: null, GunType.Grenade)
         {
-            Description = "A storm of lead, for as long as the belt lasts.",
-            Damage = (50, 32, 26, 24), Range = (30, 90), PerMinute = 1000, Accuracy = 50, Weight = 1.1f, Recoil = 0.25f,
+            Description = "A charge that leaves nothing standing.", Projectile = TempestPool,
+            Damage = Flat(400), Range = (25, 25), PerMinute = 60, Accuracy = 50,
         },
     ];
 

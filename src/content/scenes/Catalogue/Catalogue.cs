@@ -11,8 +11,10 @@ public static partial class Catalogue
     /// <summary>By id.</summary>
     public static IReadOnlyList<Item> Items { get; } =
     [
-        .. Primaries().Concat(Secondaries()).Concat(OtherWeapons()).Concat(HealKits()).Concat(Outfits()).Concat(Causes())
-            .OrderBy(item => item.Id),
+        .. new[] { Primaries(), Secondaries(), OtherWeapons(), HealKits(), Outfits(), Causes() }
+            .SelectMany(shelf => shelf)
+            .OrderBy(item => item.Id)
+            .Select(item => item with { Icon = item.Icon ?? IconOf(item.Id) }),
     ];
 
     public static IEnumerable<Ware> Sold =>
@@ -40,4 +42,7 @@ public static partial class Catalogue
         .. Sold.GroupBy(ware => ware.Kind, ware => ware.ToProduct())
             .Select(shelf => new IAPGroup(shelf.Key, shelf.Key, [.. shelf])),
     ];
+
+    private static Sprite IconOf(int itemId) =>
+        itemId < Armoury.Weapons.Count ? Armoury.Weapons[itemId].Icon : Wardrobe.Piece(itemId).Icon;
 }

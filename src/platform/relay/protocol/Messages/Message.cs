@@ -15,7 +15,7 @@ public abstract record Message
         Kind(Invocation.Read), Kind(ClearCalls.Read), Kind(RaisedEvent.Read),
     ];
 
-    private static readonly Dictionary<Type, byte> KindOfType =
+    private static readonly IReadOnlyDictionary<Type, byte> KindOfType =
         Kinds.Index().ToDictionary(kind => kind.Item.Type, kind => (byte)kind.Index);
 
     /// <exception cref="InvalidDataException">The bytes are not exactly one message.</exception>

@@ -1,0 +1,5 @@
+using Skirmline.Launcher;
+
+var root = PlayCommand.Create();
+root.Add(ServeCommand.Create());
+return root.Parse(args).Invoke();

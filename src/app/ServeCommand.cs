@@ -1,0 +1,67 @@
+using System.CommandLine;
+using System.Net;
+
+namespace Skirmline.Launcher;
+
+internal static class ServeCommand
+{
+    private const int DefaultPort = 7777;
+
+    private const string Help = """
+        Runs the backend (TCP) and the relay (UDP) on one port. Environment variables set the rest:
+          SKIRMLINE_PUBLIC_HOST   the name under which players reach this machine
+          SKIRMLINE_DATABASE      a PostgreSQL connection string; else a file in the data folder
+          SKIRMLINE_CERTIFICATE, SKIRMLINE_CERTIFICATE_PASSWORD
+                                  a PKCS #12 file; else the server makes its own
+          SKIRMLINE_SMTP_HOST, _PORT, _FROM, _USER, _PASSWORD
+                                  for recovery mail; else it goes to the data folder
+          SKIRMLINE_REGIONS       regions relayed elsewhere, as eu=host:port,asia=host:port
+          SKIRMLINE_RELAY_SECRET  the same on every machine that relays for this backend
+        """;
+
+    public static Command Create()
+    {
+        var data = Shell.DataOption();
+        var port = new Option<ushort>("--port")
+        {
+            Description = "The port; 0 takes any that is free.",
+            HelpName = "N",
+            DefaultValueFactory = _ => DefaultPort,
+        };
+        var listen = new Option<string>("--listen")
+        {
+            Description = "The address to listen on; 0.0.0.0 lets other machines in, over TLS.",
+            HelpName = "IP",
+            DefaultValueFactory = _ => IPAddress.Loopback.ToString(),
+        };
+        var command = new Command("serve", Help) { data, port, listen };
+        command.SetAction(given => IPAddress.TryParse(given.GetValue(listen), out var address)
+            ? Run(Path.GetFullPath(given.GetRequiredValue(data)), new IPEndPoint(address, given.GetValue(port)))
+            : Shell.Fail($"'{given.GetValue(listen)}' is not an IP address."));
+        return command;
+    }
+
+    private static int Run(string dataFolder, IPEndPoint endPoint)
+    {
+        using var stopAsked = new ManualResetEventSlim();
+        using var signals = new StopSignals(stopAsked.Set);
+        Servers servers;
+        try
+        {
+            servers = Servers.StartAsync(dataFolder, endPoint, Deployment.FromEnvironment()).GetAwaiter().GetResult();
+        }
+        catch (Exception problem)
+        {
+            return Shell.Fail($"The server did not start: {problem.Message}");
+        }
+
+        using (servers)
+        {
+            Console.WriteLine("Serving until Ctrl+C. Players join with:");
+            Console.WriteLine($"./play --server {servers.Address}");
+            stopAsked.Wait();
+        }
+
+        return 0;
+    }
+}

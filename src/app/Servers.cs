@@ -1,0 +1,50 @@
+using System.Net;
+using System.Security.Cryptography;
+using Skirmline.Backend;
+using Skirmline.Game;
+using Skirmline.Scenes;
+using Skirmline.Server.Backend;
+using Skirmline.Server.Relay;
+
+namespace Skirmline.Launcher;
+
+/// <summary>A backend and a relay in this process, which trust each other's tickets.</summary>
+internal sealed class Servers(BackendHost backend, RelayHost relay) : IDisposable
+{
+    private const int SecretDigits = 64;
+
+    public BackendAddress Address => backend.Address;
+
+    /// <summary>Returns at once. Without a deployment the servers are private, and heed no operator's settings.</summary>
+    public static Task<Servers> StartAsync(string dataFolder, IPEndPoint endPoint, Deployment? deployment = null) =>
+        Task.Run(async () =>
+        {
+            var secret = deployment?.RelaySecret ?? RandomNumberGenerator.GetHexString(SecretDigits);
+            var relay = new RelayHost(new RelaySettings(secret, GameInfo.Regions), endPoint);
+            var regions = GameInfo.Regions.ToDictionary(
+                code => code, code => deployment?.RemoteRegions.GetValueOrDefault(code) ?? $":{relay.EndPoint.Port}");
+            var options = new BackendOptions
+            {
+                DataFolder = dataFolder,
+                Content = Catalogue.Title(),
+                Relay = new RelayRouting(secret, regions),
+                Listen = endPoint.Address,
+                Port = endPoint.Port,
+            };
+            try
+            {
+                return new Servers(await BackendHost.StartAsync(deployment is null ? options : options.WithEnvironment()), relay);
+            }
+            catch
+            {
+                relay.Dispose();
+                throw;
+            }
+        });
+
+    public void Dispose()
+    {
+        relay.Dispose();
+        backend.DisposeAsync().AsTask().Wait();
+    }
+}

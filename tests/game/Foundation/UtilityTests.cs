@@ -1,0 +1,25 @@
+namespace Skirmline.Game.Tests;
+
+public sealed class UtilityTests
+{
+    [Theory]
+    [InlineData(-400, 90, -40)]
+    [InlineData(725, 360, 360)]
+    [InlineData(-120, 90, -90)]
+    public void An_angle_loses_at_most_one_turn_before_it_is_clamped(float angle, float limit, float expected) =>
+        Assert.Equal(expected, nk_UtilityHelper.ClampAngle(angle, -limit, limit));
+
+    [Theory]
+    [InlineData(3725, "01h:02m")]
+    [InlineData(90000, "01h:00m")]
+    public void A_duration_drops_seconds_and_days(float seconds, string expected) =>
+        Assert.Equal(expected, nk_UtilityHelper.TimeFormat(seconds));
+
+    [Fact]
+    public void Levels_go_on_past_the_last_icon()
+    {
+        var levels = Catalogue.Levels();
+        var level = levels.GetLevel((levels.ScorePerLevel * 100) - 1);
+        Assert.Equal(new LevelInfo("Lv. 99", levels.ScorePerLevel * 99, levels.LevelIcons[^1]), level);
+    }
+}
