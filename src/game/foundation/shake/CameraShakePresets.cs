@@ -1,0 +1,8 @@
+namespace Skirmline.Game;
+
+public static class CameraShakePresets
+{
+    /// <summary>Turns the view, mostly up and down, and does not move it.</summary>
+    public static CameraShakeInstance Explosion =>
+        new(magnitude: 5, roughness: 10, fadeOutDuration: 1.5f) { RotationInfluence = new Vector3(4, 1, 1) };
+}

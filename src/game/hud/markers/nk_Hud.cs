@@ -1,0 +1,7 @@
+namespace Skirmline.Game;
+
+// UNBUILT
+public sealed class nk_Hud : Component
+{
+
+}

@@ -1,0 +1,56 @@
+namespace Skirmline.Game;
+
+public sealed partial class nk_RoomMenu
+{
+    public bool OnSpectator { get; private set; }
+
+    public int GetPlayerInDeltaCount => GetPlayersInTeam(nameof(Team.Delta)).Count;
+
+    public int GetPlayerInReconCount => GetPlayersInTeam(nameof(Team.Recon)).Count;
+
+    /// <summary>Joins the smaller team, Delta on a tie.</summary>
+    public void AutoTeam()
+    {
+        var team = GetPlayerInReconCount < GetPlayerInDeltaCount ? Team.Recon : Team.Delta;
+        GM.RegisterTeam(team);
+        if (GetGameMode == GameMode.SND && (team == Team.Recon) != RoomSetting.TimeManager.BDRoundStarted)
+        {
+            nk_UtilityHelper.LockCursor(true);
+            OnSpectate(true);
+        }
+
+        UIReferences.AutoTeam();
+        RoomSetting.GetDefaultFlagText();
+        nk_EventHandler.OnJoinTeamEvent();
+    }
+
+    /// <summary>Changes sides at half time.</summary>
+    public void RegisterSideTeam()
+    {
+        GM.RegisterTeam(GM.LocalPlayerTeam.Opponent);
+        GM.DestroyPlayer(true);
+        nk_EventHandler.OnJoinTeamEvent();
+    }
+
+    /// <summary>Starts or ends spectating; nothing while the local player has a soldier.</summary>
+    public void OnSpectate(bool active)
+    {
+        if (GM.OurPlayer != null)
+        {
+            return;
+        }
+
+        OnSpectator = active;
+        GM.isEnterinGamePlay = true;
+        if (active)
+        {
+            FadeOut(1);
+            GM.ResetCameraFOV();
+        }
+
+        UIReferences.OnSpectator(active);
+        GM.SetCameraPosition(active ? RoomView.Spectator : RoomView.Map);
+    }
+
+    private void OnJoinTeam() => m_Chat.SetChat(nk_GameTexts.JoinedInMatch);
+}

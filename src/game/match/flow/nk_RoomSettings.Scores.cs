@@ -1,0 +1,98 @@
+namespace Skirmline.Game;
+
+public sealed partial class nk_RoomSettings
+{
+    private Team announcedLeader;
+    private int announcedDistance;
+
+    /// <summary>Delta's score, as the relay last reported it.</summary>
+    public int Team_1_Score { get; private set; }
+
+    /// <summary>Recon's score, as the relay last reported it.</summary>
+    public int Team_2_Score { get; private set; }
+
+    /// <summary>A team's name, the leading player's shown name, or the text for a tie.</summary>
+    public string GetWinnerName =>
+        m_GameMode.IsEveryoneForHimself ? UI.GunRace.GetWinnerPlayer.PlayerName
+        : Leader == Team.None ? nk_GameTexts.NoOneWonName
+        : Leader.ToString();
+
+    /// <summary>Whether another round follows.</summary>
+    public bool CheckForBDRound => RoundsPlayed < MaxKills;
+
+    public bool CheckHalfTime => RoundsPlayed == MaxKills / 2;
+
+    private static int RoundsPlayed => TeamScores.Of(Team.Delta) + TeamScores.Of(Team.Recon);
+
+    private Team Leader => Team_1_Score > Team_2_Score ? Team.Delta : Team_1_Score < Team_2_Score ? Team.Recon : Team.None;
+
+    /// <summary>Ends the match at the score limit, and counts the local team down to it.</summary>
+    public void CheckScore()
+    {
+        if (MaxKills <= 0 || m_GameMode.IsEveryoneForHimself)
+        {
+            return;
+        }
+
+        if (Math.Max(Team_1_Score, Team_2_Score) >= MaxKills)
+        {
+            TimeManager.CallFinishRound();
+        }
+
+        if (m_GameMode == GameMode.TDM)
+        {
+            AnnounceDistance(MaxKills - (m_Manager.LocalPlayerTeam == Team.Delta ? Team_1_Score : Team_2_Score));
+        }
+    }
+
+    private static void ShowScore(Text text, ClipPlayer animation, int score)
+    {
+        var shown = nk_UtilityHelper.GetThreefoldChar(score);
+        if (text.Value != shown)
+        {
+            text.Value = shown;
+            animation.Play("Count");
+        }
+    }
+
+    private void OnRelayCustomRoomPropertiesChanged(IReadOnlyProperties changes)
+    {
+        var scored = changes.Contains(PropertiesKeys.Team1Score) || changes.Contains(PropertiesKeys.Team2Score);
+        if (scored && !IsTutorial && m_GameMode != GameMode.FFA)
+        {
+            ReadScores();
+            AnnounceLeader();
+            CheckScore();
+        }
+    }
+
+    private void ReadScores()
+    {
+        (Team_1_Score, Team_2_Score) = (TeamScores.Of(Team.Delta), TeamScores.Of(Team.Recon));
+        ShowScore(UI.Team1ScoreText, UI.Team1ScoreAnim, Team_1_Score);
+        ShowScore(UI.Team2ScoreText, UI.Team2ScoreAnim, Team_2_Score);
+    }
+
+    private void AnnounceLeader()
+    {
+        if (Leader != Team.None && Leader != announcedLeader)
+        {
+            announcedLeader = Leader;
+            Announcement.Make(Leader == m_Manager.LocalPlayerTeam ? Announcement.OwnTeamLeads : Announcement.EnemyTeamLeads);
+        }
+    }
+
+    private void AnnounceDistance(int distance)
+    {
+        if (distance is 10 or 5 or 1 && distance != announcedDistance)
+        {
+            announcedDistance = distance;
+            Announcement.Make(distance switch
+            {
+                10 => Announcement.TenToGo,
+                5 => Announcement.FiveToGo,
+                _ => Announcement.OneToGo,
+            });
+        }
+    }
+}

@@ -1,0 +1,109 @@
+namespace Skirmline.Game;
+
+// In search and destroy the master counts who is still alive, and ends the round when a team is wiped out.
+public sealed partial class nk_RoomSettings
+{
+    /// <summary>Each player's deaths when the round began, by nickname.</summary>
+    private readonly Dictionary<string, int> PlayerStats = [];
+
+    /// <summary>The players whose death in this round has been counted.</summary>
+    private readonly HashSet<Player> fallen = [];
+
+    public int DeltaAlive { get; private set; }
+
+    public int ReconAlive { get; private set; }
+
+    public bool isEnemyTeamAllDead => m_Manager.LocalPlayerTeam != Team.None && Alive(m_Manager.LocalPlayerTeam.Opponent) == 0;
+
+    private bool IsCountingDeaths =>
+        m_GameMode == GameMode.SND && TimeManager.BDRoundStarted && BombDefuse is { isRoundFinished: false };
+
+    /// <summary>Begins a round's count with every place of both teams alive.</summary>
+    public void GetAlivePlayer()
+    {
+        (DeltaAlive, ReconAlive) = (AIManager.Team1PlayersSlots.Count, AIManager.Team2PlayersSlots.Count);
+        fallen.Clear();
+        PlayerStats.Clear();
+        foreach (var player in Network.Players)
+        {
+            PlayerStats[player.Name] = player.GetDeaths();
+        }
+
+        ShareAliveCounts();
+    }
+
+    public void CheckPlayerDeath(Player player, IReadOnlyProperties changes)
+    {
+        if (changes.Contains(PropertiesKeys.DeathsKey) && player.GetDeaths() > PlayerStats.GetValueOrDefault(player.Name))
+        {
+            CountOut(player);
+        }
+    }
+
+    /// <summary>A leaver no longer counts as alive.</summary>
+    public void CheckDisconnectedPlayer(Player player) => CountOut(player);
+
+    public void CheckAIDeath(Team team)
+    {
+        if (IsCountingDeaths && Network.IsMaster)
+        {
+            LoseOne(team);
+        }
+    }
+
+    /// <summary>Shows the counts, and on the master sends them to the others.</summary>
+    public void ShareAliveCounts()
+    {
+        UI.UpdateAlivePlayerUI();
+        if (Network.IsMaster)
+        {
+            View.Call(SyncAlivePlayers, CallTarget.Others, DeltaAlive, ReconAlive);
+        }
+    }
+
+    [RemoteCall(SentBy.Master)]
+    private void SyncAlivePlayers(int delta, int recon)
+    {
+        var before = Alive(m_Manager.LocalPlayerTeam);
+        var places = (Network.Room?.MaxPlayers ?? 0) / 2;
+        (DeltaAlive, ReconAlive) = (Math.Clamp(delta, 0, places), Math.Clamp(recon, 0, places));
+        UI.UpdateAlivePlayerUI();
+        AnnounceLastAlive(before);
+    }
+
+    private int Alive(Team team) => team == Team.Delta ? DeltaAlive : ReconAlive;
+
+    // Every client notes who fell, so that a new master does not count anyone twice.
+    private void CountOut(Player player)
+    {
+        if (IsCountingDeaths && fallen.Add(player) && Network.IsMaster)
+        {
+            LoseOne(player.GetPlayerTeam());
+        }
+    }
+
+    private void LoseOne(Team team)
+    {
+        var before = Alive(m_Manager.LocalPlayerTeam);
+        DeltaAlive = Math.Max(DeltaAlive - (team == Team.Delta ? 1 : 0), 0);
+        ReconAlive = Math.Max(ReconAlive - (team == Team.Recon ? 1 : 0), 0);
+        ShareAliveCounts();
+        AnnounceLastAlive(before);
+        if (DeltaAlive == 0)
+        {
+            TimeManager.ResetBDRound(true, nameof(Team.Delta));
+        }
+        else if (ReconAlive == 0 && BombDefuse is not { IsBombActive: true })
+        {
+            TimeManager.ResetBDRound(true, nameof(Team.Recon));
+        }
+    }
+
+    private void AnnounceLastAlive(int aliveBefore)
+    {
+        if (nk_GameManager.isAlive && aliveBefore > 1 && Alive(m_Manager.LocalPlayerTeam) == 1)
+        {
+            Announcement.Make(Announcement.LastAlive);
+        }
+    }
+}

@@ -1,0 +1,62 @@
+namespace Skirmline.Game;
+
+public sealed partial class nk_RoundTime
+{
+    private const int ResultsSeconds = 35;
+
+    private int m_countdown = ResultsSeconds;
+
+    /// <summary>On the master, ends the match for everyone.</summary>
+    public void CallFinishRound()
+    {
+        if (Network.IsMaster && !RoomMenu.isFinish)
+        {
+            nk_RoomSettings.SetJoinable(false);
+            View.Call(FinishRound, CallTarget.AllOrderedBuffered);
+        }
+    }
+
+    /// <summary>A new master decides what the last one left undecided.</summary>
+    public void TakeOver()
+    {
+        RoomSettings.CheckScore();
+        if (isFinish && GetGameMode.IsPlayedInRounds && !RoomSettings.CheckForBDRound)
+        {
+            CallFinishRound();
+        }
+    }
+
+    // Runs in the relay's order on the master too, so that everyone judges the match by the same scores.
+    [RemoteCall(SentBy.Master)]
+    private void FinishRound()
+    {
+        nk_EventHandler.OnRoundEndEvent();
+        UI.Crosshair.Show(false);
+        if (RoomMenu.isFinish)
+        {
+            return;
+        }
+
+        StopAllRoutines();
+        isFinish = RoomMenu.isFinish = m_Manager.GameFinish = true;
+        UI.SetCountDown(m_countdown);
+        CallRepeatedly(1, 1, countdown);
+        UI.CallFinalRound(RoomSettings.GetWinnerName);
+    }
+
+    private void countdown()
+    {
+        UI.SetCountDown(--m_countdown);
+        if (m_countdown <= 0)
+        {
+            CancelCall(countdown);
+            FinishGame();
+        }
+    }
+
+    private void FinishGame()
+    {
+        nk_UtilityHelper.LockCursor(false);
+        RoomMenu.LeftOfRoom();
+    }
+}

@@ -1,0 +1,108 @@
+namespace Skirmline.Game;
+
+public sealed partial class nk_RoundTime
+{
+    private const int StationAwaySeconds = 60;
+    private const int StationStaySeconds = 30;
+
+    private int BattleStationCount;
+
+    public void Init()
+    {
+        var alreadyRunning = IsStamped;
+        if (GetGameMode.IsPlayedInRounds)
+        {
+            RoomSettings.GetAlivePlayer();
+        }
+
+        if (RoomSettings.IsTutorial)
+        {
+            UI.StartCountDown.Node.Parent?.SetActive(false);
+        }
+        else if (alreadyRunning)
+        {
+            BeginCountDown();
+        }
+        else if (Network.IsMaster && RoomSettings.BotsActive)
+        {
+            Refresh();
+            BeginCountDown();
+        }
+        else
+        {
+            m_CurrentState = RoundPhase.InRound;
+            UI.SetWaitingPlayersText(true);
+            RoomSettings.ShowObjectives(false);
+        }
+    }
+
+    private void BeginCountDown()
+    {
+        GetTime(RoundPhase.PreRoundCountdown);
+        UI.SetWaitingPlayersText(false);
+        RoomSettings.ShowObjectives(true);
+    }
+
+    private void OnPlayerPropertiesUpdate(Player player, IReadOnlyProperties changes)
+    {
+        RoomSettings.CheckPlayerDeath(player, changes);
+        var bothTeamsManned = RoomMenu.GetPlayerInDeltaCount > 0 && RoomMenu.GetPlayerInReconCount > 0;
+        if (!Initialized && Network.IsMaster && bothTeamsManned)
+        {
+            Refresh();
+            View.Call(RpcStartTime, CallTarget.AllBuffered);
+        }
+    }
+
+    [RemoteCall(SentBy.Master)]
+    private void RpcStartTime()
+    {
+        if (!Initialized)
+        {
+            BeginCountDown();
+            UI.SetSpawnMenu();
+        }
+    }
+
+    private void StartRound()
+    {
+        if (Network.IsMaster)
+        {
+            Refresh();
+            View.Call(OnStartRound, CallTarget.AllBuffered);
+        }
+    }
+
+    [RemoteCall(SentBy.Master)]
+    private void OnStartRound()
+    {
+        GetTime(RoundPhase.InRound);
+        BattleStationCount = StationAwaySeconds;
+        CancelCall(BattleStationCountDown);
+        CallRepeatedly(1, 1, BattleStationCountDown);
+        if (GetGameMode == GameMode.SND && m_Manager.OurPlayer == null && m_Manager.isEnterinGamePlay)
+        {
+            UI.SpawnPlayer();
+        }
+        else if (m_Manager.OurPlayer != null)
+        {
+            Announcement.Make(GetGameMode.OpeningAnnouncement);
+        }
+    }
+
+    // Every client counts along, so that a new master carries on where the last one stopped.
+    private void BattleStationCountDown()
+    {
+        if (--BattleStationCount > 0 || RoomMenu.isFinish)
+        {
+            return;
+        }
+
+        var show = !RoomMenu.BattleStation.ActiveSelf;
+        BattleStationCount = show ? StationStaySeconds : StationAwaySeconds;
+        if (Network.IsMaster)
+        {
+            RoomMenu.ScoreStreak.SpawnBattleStation(show);
+        }
+    }
+}

@@ -1,0 +1,15 @@
+namespace Skirmline.Game;
+
+/// <summary>Keeps a posing soldier's left hand on a point.</summary>
+public sealed class PlayerIK : Component, IReachSource
+{
+    public Node? LeftHandTarget { get; set; }
+
+    public void OnReach(LimbReach leftHand)
+    {
+        if (LeftHandTarget != null && LeftHandTarget.IsActive)
+        {
+            leftHand.SetGoal(LeftHandTarget.Position, LeftHandTarget.Rotation);
+        }
+    }
+}

@@ -1,0 +1,15 @@
+namespace Skirmline.Game;
+
+/// <summary>The hand that applies a heal kit; its animation calls <see cref="CallHeal"/>.</summary>
+public sealed class nk_Hand : Component
+{
+    public nk_PlayerDamageManager pdm { get; set; } = null!;
+
+    public InstanceManager Instance { get; set; } = null!;
+
+    public void CallHeal()
+    {
+        pdm.HealthRegeneration |= pdm.health < pdm.maxhealth;
+        Instance.UI.HealAnim.Play("OnHeal");
+    }
+}

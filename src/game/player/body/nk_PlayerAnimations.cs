@@ -1,0 +1,157 @@
+namespace Skirmline.Game;
+
+/// <summary>Drives a soldier model's animator from the received states and from the way the model moves.</summary>
+public sealed class nk_PlayerAnimations : nk_MonoBehaviour
+{
+    private const int UpperBodyLayer = 1;
+    private const int FlinchLayer = 3;
+    private const float SpeedEasing = 10;
+
+    private Vector3 lastPosition;
+    private float vertical;
+    private float horizontal;
+    private float movementSpeed;
+    private float m_StepCycle;
+    private float m_NextStep;
+
+    public Animator m_animator { get; set; } = null!;
+
+    public AnimatorGraph OriginalAnimator { get; set; } = null!;
+
+    public AnimatorGraph EmoteAnimator { get; set; } = null!;
+
+    public EmoteAnim EmotePlayer { get; set; } = null!;
+
+    public ThirdPersonInstancer Instance { get; set; } = null!;
+
+    public PlayerState state { get; set; }
+
+    public WeaponPose UpperState { get; set; }
+
+    /// <summary>The head's pitch, 0 to 360 degrees.</summary>
+    public float HeadRot { get; set; }
+
+    public GunType cacheWeaponType { get; private set; } = GunType.Machinegun;
+
+    public bool isCrouch => state == PlayerState.Crouching;
+
+    private bool grounded => state != PlayerState.Jumping;
+
+    public void OnSetUp() => lastPosition = Node.Position;
+
+    public override void OnUpdate()
+    {
+        if (Instance.m_Sync is not { EmotePlaying: false } soldier || Clock.Delta <= 0)
+        {
+            return;
+        }
+
+        Measure();
+        if (Instance.CullingManager.IsVisible())
+        {
+            Animate();
+        }
+
+        AdvanceSteps(soldier.Controller);
+    }
+
+    public void PlayFireAnimation(GunType type)
+    {
+        var clip = type switch
+        {
+            GunType.Machinegun => "RifleFire",
+            GunType.Pistol => "PistolFire",
+            GunType.Knife => "FireKnife",
+            _ => null,
+        };
+        if (clip is not null)
+        {
+            PlayUnlessEmoting(clip, UpperBodyLayer);
+        }
+    }
+
+    public void SetNetworkWeapon(GunType type)
+    {
+        cacheWeaponType = type;
+        m_animator.SetInt("GunType", (int)type);
+    }
+
+    public void OnGetHit() => PlayUnlessEmoting(Dice.Range(0, 2) == 0 ? "Right Hit" : "Left Hit", FlinchLayer);
+
+    public void PlayEmote(bool active, int index)
+    {
+        m_animator.Graph = active ? EmoteAnimator : OriginalAnimator;
+        SetNetworkWeapon(cacheWeaponType);
+        if (active)
+        {
+            EmotePlayer.PlayAnim(index);
+        }
+    }
+
+    /// <summary>Leaves any emote, takes the death pose and stops driving.</summary>
+    public void Die()
+    {
+        if (m_animator.Graph != OriginalAnimator)
+        {
+            PlayEmote(false, 0);
+        }
+
+        (vertical, horizontal, movementSpeed) = (0, 0, 0);
+        SetMotion();
+        m_animator.SetBool("dead", true);
+        Enabled = false;
+    }
+
+    private void PlayUnlessEmoting(string clip, int layer)
+    {
+        if (m_animator.Graph == OriginalAnimator)
+        {
+            m_animator.Play(clip, layer);
+        }
+    }
+
+    private void Measure()
+    {
+        var velocity = (Node.Position - lastPosition) / Clock.Delta;
+        var local = Instance.Node.ToLocalDirection(velocity);
+        lastPosition = Node.Position;
+        vertical = Maths.Lerp(vertical, local.Z, Clock.Delta * SpeedEasing);
+        horizontal = Maths.Lerp(horizontal, local.X, Clock.Delta * SpeedEasing);
+        movementSpeed = new Vector2(horizontal, vertical).Length();
+    }
+
+    private void SetMotion()
+    {
+        m_animator.SetFloat("Vertical", vertical);
+        m_animator.SetFloat("Horizontal", horizontal);
+        m_animator.SetFloat("Speed", movementSpeed);
+    }
+
+    private void Animate()
+    {
+        SetMotion();
+        m_animator.SetFloat("VerAimAngle", -Maths.DeltaAngle(0, HeadRot), 1 / SpeedEasing, Clock.Delta);
+        m_animator.SetBool("isGround", grounded);
+        m_animator.SetBool("Crouch", isCrouch);
+        m_animator.SetBool("Sliding", state == PlayerState.Sliding);
+        m_animator.SetBool("isVaulting", state is PlayerState.Vaulting or PlayerState.Climbing);
+        m_animator.SetInt("ParkourType", (int)state);
+        m_animator.SetInt("UpperState", (int)UpperState);
+    }
+
+    private void AdvanceSteps(nk_FirstPersonController feet)
+    {
+        if (movementSpeed <= 1)
+        {
+            return;
+        }
+
+        var stepLength = state == PlayerState.Walking ? feet.m_WalkstepLengh : feet.m_RunstepLenghten;
+        m_StepCycle += movementSpeed * (1 + stepLength) * Clock.Delta;
+        if (m_StepCycle > m_NextStep && grounded)
+        {
+            m_NextStep = m_StepCycle + (state == PlayerState.Running ? feet.m_RunStepInterval : feet.m_StepInterval);
+            feet.m_FootStepSource.PlayOneShot(feet.m_FootstepSounds.Next());
+        }
+    }
+}

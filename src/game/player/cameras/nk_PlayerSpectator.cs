@@ -1,0 +1,80 @@
+namespace Skirmline.Game;
+
+/// <summary>Orbits one team-mate at a time.</summary>
+public sealed class nk_PlayerSpectator : nk_MonoBehaviour
+{
+    private const float DegreesPerInput = 0.02f;
+    private const float ZoomRate = 5;
+    private const float WallClearance = 0.3f;
+
+    private static readonly Vector3 Shoulder = new(0, 0.6f, 0);
+
+    private int CurrentTarget;
+    private float x;
+    private float y = 15;
+
+    public float distance { get; set; } = 10;
+
+    public float distanceMax { get; set; } = 15;
+
+    public float distanceMin { get; set; } = 0.5f;
+
+    public float RotSpeed { get; set; } = 60;
+
+    public float yMaxLimit { get; set; } = 80;
+
+    public float yMinLimit { get; set; } = -20;
+
+    public nk_GameManager Manager { get; set; } = null!;
+
+    public Node? target { get; private set; }
+
+    private nk_UIReferences UI => Manager.RoomMenu.UIReferences;
+
+    public void ChangeTarget(bool next)
+    {
+        var mates = Manager.TeammatesInScene;
+        if (mates.Count == 0)
+        {
+            target = null;
+            return;
+        }
+
+        CurrentTarget = (CurrentTarget + (next ? 1 : mates.Count - 1)) % mates.Count;
+        target = mates[CurrentTarget];
+        x = target.Euler.Y;
+        UI.OnUpdateSpectatorInfo(target.Name);
+    }
+
+    public override void OnUpdate()
+    {
+        if (target == null || !Manager.TeammatesInScene.Contains(target))
+        {
+            ChangeTarget(next: true);
+        }
+
+        if (target != null)
+        {
+            Orbit(target.Position + Shoulder);
+        }
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        target = null;
+    }
+
+    private void Orbit(Vector3 centre)
+    {
+        var input = UI.InputManager.GetInput(RotSpeed) * DegreesPerInput;
+        x += input.X;
+        y = nk_UtilityHelper.ClampAngle(y - input.Y, yMinLimit, yMaxLimit);
+        distance = Math.Clamp(distance - (ZoomRate * Input.Axis("Mouse ScrollWheel")), distanceMin, distanceMax);
+        var rotation = Quaternion.FromEuler(y, x, 0);
+        var back = rotation * Vector3.Back;
+        var solid = LayerMask.Raycastable.Without(Layers.HitBox);
+        var reach = Physics.Raycast(centre, back, out var wall, distance, solid) ? wall.Distance - WallClearance : distance;
+        Node.SetPose(centre + (back * MathF.Max(reach, 0)), rotation);
+    }
+}

@@ -1,0 +1,30 @@
+namespace Skirmline.Game;
+
+/// <summary>Turns a soldier's model into a corpse.</summary>
+public sealed class nk_BodyPartManager : Component
+{
+    private const float CorpseSeconds = 10;
+
+    /// <summary>Switched off at death, so that a corpse stops no bullet.</summary>
+    public List<Collider> HitBoxes { get; } = [];
+
+    public nk_Ragdoll LocalRagdoll { get; set; } = null!;
+
+    public ThirdPersonInstancer Instancer { get; set; } = null!;
+
+    public void Ragdolled(bool isLocal, string killer, string weapon)
+    {
+        Instancer.m_Sync = null;
+        Instancer.OnSetProtection(false);
+        Instancer.Node.SetParent(null);
+        Instancer.m_Animator.Die();
+        HitBoxes.ForEach(box => box.Enabled = false);
+        if (isLocal)
+        {
+            LocalRagdoll.Node.SetActive(true);
+            LocalRagdoll.RespawnAfter(killer, weapon);
+        }
+
+        Instancer.Node.Destroy(CorpseSeconds);
+    }
+}

@@ -1,0 +1,144 @@
+namespace Skirmline.Game;
+
+/// <summary>
+/// A soldier's health, of which every client keeps its own copy. The attacker's client decides a hit, the victim's
+/// client decides death, and the killer's client credits the kill.
+/// </summary>
+public sealed partial class nk_PlayerDamageManager : nk_MonoBehaviour
+{
+    /// <summary>Below this a soldier breathes heavily.</summary>
+    private const float WoundedHealth = 30;
+
+    private const float HealthSendInterval = 2;
+
+    private int protecTime;
+    private float nextHealthSend;
+
+    public int SpawnProtectedTime { get; set; } = 3;
+
+    public AudioSource BreathSource { get; set; } = null!;
+
+    public Collider m_CharacterController { get; set; } = null!;
+
+    public nk_GunManager GunManager { get; set; } = null!;
+
+    public nk_PlayerSync PlayerSync { get; set; } = null!;
+
+    /// <summary>Whether players can hurt this copy; a team-mate's they cannot.</summary>
+    public bool DamageEnabled { get; set; } = true;
+
+    /// <summary>Armour included: whatever lies above <see cref="maxhealth"/> is armour.</summary>
+    public float health { get; private set; } = 100;
+
+    public float maxhealth { get; private set; } = 100;
+
+    /// <summary>The armour with which the soldier began.</summary>
+    public float Armor { get; private set; }
+
+    public float RegenerationSpeed { get; private set; } = 3;
+
+    public bool HealthRegeneration { get; set; }
+
+    public bool dead { get; private set; }
+
+    public bool isProtectionEnable => protecTime > 0;
+
+    private static nk_UIReferences UI => nk_UIReferences.Instance;
+
+    public override void OnUpdate()
+    {
+        if (!isMine || dead)
+        {
+            return;
+        }
+
+        ShowHealth();
+        if (HealthRegeneration)
+        {
+            Regenerate();
+        }
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        var loadouts = nk_ClassManager.Instance;
+        (maxhealth, Armor, RegenerationSpeed) = (loadouts.GetHealthPoint, loadouts.GetArmorHP, loadouts.GetRegenerateSpeed);
+        health = maxhealth + Armor;
+        protecTime = SpawnProtectedTime;
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        if (isMine)
+        {
+            nk_EventHandler.OnRoundEnd += OnRoundEnd;
+            nk_EventHandler.OnDamage += GetDamage;
+            nk_RelayCallbacks.PlayerEnteredRoom += SendHealthTo;
+        }
+    }
+
+    protected override void OnStart()
+    {
+        CallRepeatedly(0, 1, CountProtectionDown);
+        if (isMine)
+        {
+            nk_GameManager.isAlive = true;
+            nk_GameManager.m_view = View.Id;
+            SetUpBars();
+            SendHealth();
+        }
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        nk_EventHandler.OnRoundEnd -= OnRoundEnd;
+        nk_EventHandler.OnDamage -= GetDamage;
+        nk_RelayCallbacks.PlayerEnteredRoom -= SendHealthTo;
+    }
+
+    private void OnRoundEnd() => DamageEnabled = false;
+
+    private void CountProtectionDown()
+    {
+        protecTime--;
+        if (isMine)
+        {
+            GunManager.OnSetProtect(isProtectionEnable);
+        }
+
+        if (!isProtectionEnable)
+        {
+            CancelCall(CountProtectionDown);
+            PlayerSync.TPInstance?.OnSetProtection(false);
+        }
+    }
+
+    private void Regenerate()
+    {
+        health = MathF.Max(health, MathF.Min(health + (Clock.Delta * RegenerationSpeed), maxhealth));
+        HealthRegeneration = health < maxhealth;
+        if (health > WoundedHealth)
+        {
+            BreathSource.Stop();
+        }
+
+        if (Clock.Time >= nextHealthSend || !HealthRegeneration)
+        {
+            nextHealthSend = Clock.Time + HealthSendInterval;
+            SendHealth();
+        }
+    }
+
+    private void SendHealth() => View.Call(RpcSyncHealth, CallTarget.Others, health);
+
+    private void SendHealthTo(Player newcomer) => View.Call(RpcSyncHealthData, newcomer, health);
+
+    [RemoteCall(SentBy.Owner)]
+    private void RpcSyncHealth(float reported) => health = MathF.Max(reported, 0);
+
+    [RemoteCall(SentBy.Owner)]
+    private void RpcSyncHealthData(float reported) => RpcSyncHealth(reported);
+}

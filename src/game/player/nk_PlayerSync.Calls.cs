@@ -1,0 +1,123 @@
+namespace Skirmline.Game;
+
+// What a soldier tells the others besides his stream. None of it is buffered.
+public sealed partial class nk_PlayerSync
+{
+    /// <summary>The barrel and camouflage of the weapon in hand, as last sent or received.</summary>
+    private string? attachments;
+
+    /// <summary>By <see cref="RadioCall"/>.</summary>
+    public IReadOnlyList<SoundClip> Voice { get; set; } = null!;
+
+    public AudioSource RadioSource { get; set; } = null!;
+
+    public AudioSource EmoteMusicSource { get; set; } = null!;
+
+    public Node HealingEffect { get; set; } = null!;
+
+    public bool EmotePlaying { get; private set; }
+
+    public void KnifeFire() => View.Call(KnifeFireSync, CallTarget.Others);
+
+    /// <param name="itemId">What left the hand: a quick throw is not of the weapon that the stream names.</param>
+    public void IsFireGrenade(int itemId) => View.Call(FireGrenadeRpc, CallTarget.Others, itemId);
+
+    public void SetActiveGrenade(bool shown) => View.Call(SyncOffAmmoGrenade, CallTarget.Others, shown);
+
+    public void Radio(int index) => View.Call(RadioVoice, CallTarget.All, index);
+
+    /// <summary>Tells the others how the weapon that is being drawn is fitted.</summary>
+    public void SyncCustomizeData(string record)
+    {
+        attachments = record;
+        View.Call(SyncAttachments, CallTarget.Others, record);
+    }
+
+    public void OnEnterHealArea(bool inside) => View.Call(EnterHealArea, CallTarget.All, inside);
+
+    public void PlayEmotes(bool active, int index) => View.Call(PlayEmotesRpc, CallTarget.All, active, index);
+
+    private void SendAttachmentsTo(Player newcomer)
+    {
+        if (isMine && attachments is not null)
+        {
+            View.Call(SyncAttachments, newcomer, attachments);
+        }
+    }
+
+    private void ShowAttachments()
+    {
+        if (attachments is not null)
+        {
+            ShownGun?.Read(attachments);
+        }
+    }
+
+    [RemoteCall(SentBy.Owner)]
+    private void KnifeFireSync()
+    {
+        ShownGun?.KnifeFire();
+        TPInstance?.m_Animator.PlayFireAnimation(GunType.Knife);
+    }
+
+    [RemoteCall(SentBy.Owner)]
+    private void FireGrenadeRpc(int itemId) => TPInstance?.WeaponManager.GunOf(itemId)?.GrenadeFire();
+
+    [RemoteCall(SentBy.Owner)]
+    private void SyncOffAmmoGrenade(bool shown) => ShownGun?.DesactiveGrenade(shown);
+
+    [RemoteCall(SentBy.Owner)]
+    private void RadioVoice(int index)
+    {
+        if (index >= 0 && index < Voice.Count && (isMine || isFriend))
+        {
+            RadioSource.Play(Voice[index]);
+        }
+    }
+
+    [RemoteCall(SentBy.Owner)]
+    private void SyncAttachments(string record)
+    {
+        attachments = record;
+        ShowAttachments();
+    }
+
+    [RemoteCall(SentBy.Owner)]
+    private void EnterHealArea(bool inside)
+    {
+        HealingEffect.SetActive(inside);
+        PDM.HealthRegeneration = inside;
+    }
+
+    [RemoteCall(SentBy.Owner)]
+    private void PlayEmotesRpc(bool active, int index)
+    {
+        if (TPInstance == null || (!active && !EmotePlaying))
+        {
+            return;
+        }
+
+        var emotes = nk_GameData.Instance.AllEmotes;
+        index = index >= 0 && index < emotes.Count ? index : 0;
+        EmotePlaying = active;
+        TPModelPos.SetActive(active || !isMine);
+        TPInstance.m_Animator.PlayEmote(active, index);
+        TPInstance.WeaponManager.Node.SetActive(!active);
+        EmoteMusicSource.Stop();
+        if (active && emotes[index].Music is { } music)
+        {
+            EmoteMusicSource.Play(music);
+        }
+
+        if (isMine && active)
+        {
+            GManager.BlockAllWeapons();
+        }
+        else if (isMine)
+        {
+            Controller.m_MouseLook.PortBodyOrientationToCamera();
+            GManager.ReleaseWeapons();
+            GManager.OnReturnWeapon();
+        }
+    }
+}

@@ -1,0 +1,177 @@
+namespace Skirmline.Game;
+
+/// <summary>
+/// The network face of a soldier: the owner's copy writes its stream, and every other copy moves a third-person model
+/// by it.
+/// </summary>
+public sealed partial class nk_PlayerSync : nk_RelayHelper, IStreamed
+{
+    private const float FollowRate = 7;
+
+    private Vector3 TargetPosition;
+    private Quaternion TargetRotation;
+    private float HeadRot;
+    private PlayerState m_state;
+    private int PreviousGun = -1;
+
+    public nk_GunManager GManager { get; set; } = null!;
+
+    public nk_FirstPersonController Controller { get; set; } = null!;
+
+    public nk_PlayerDamageManager PDM { get; set; } = null!;
+
+    public nk_DrawName DrawName { get; set; } = null!;
+
+    public nk_PlayerSettings m_Setting { get; set; } = null!;
+
+    public Collider m_CController { get; set; } = null!;
+
+    /// <summary>Holds the third-person model; the owner sees it only during an emote.</summary>
+    public Node TPModelPos { get; set; } = null!;
+
+    public nk_MiniMapItem MiniMapItem { get; set; } = null!;
+
+    public Sprite EnemyIcon { get; set; } = null!;
+
+    public Sprite FriendlyIcon { get; set; } = null!;
+
+    /// <summary>From the soldier's start until his death.</summary>
+    public ThirdPersonInstancer? TPInstance { get; set; }
+
+    public NetworkView m_View => View;
+
+    public CustomPoolManager WeaponPooler => CustomPoolManager.Instance;
+
+    public Team RemoteTeam { get; private set; }
+
+    public bool isFriend { get; private set; }
+
+    /// <summary>The owner's shown name.</summary>
+    public string RemotePlayerName { get; private set; } = "";
+
+    /// <summary>Written by the local weapon, for the stream.</summary>
+    public WeaponPose WeaponState { get; set; }
+
+    /// <summary>As received.</summary>
+    public WeaponPose UpperState { get; private set; }
+
+    /// <summary>The item id of the weapon in hand, as received.</summary>
+    public int CurNetGun { get; private set; }
+
+    private static nk_UIReferences UIReference => nk_UIReferences.Instance;
+
+    private nk_NetworkGun? ShownGun => TPInstance?.WeaponManager.CurrentGun;
+
+    public void WriteState(StateWriter state)
+    {
+        state.WritePosition(Node.Position);
+        state.WriteAngle(Node.Euler.Y);
+        state.WriteInt((int)WeaponState);
+        state.WriteInt(GManager.GetCurrentGunID);
+        state.WriteAngle(Controller.HeadRotation);
+        state.WriteInt((int)Controller.State);
+    }
+
+    public void ReadState(ref StateReader state)
+    {
+        TargetPosition = state.ReadPosition();
+        TargetRotation = Quaternion.FromEuler(0, state.ReadAngle(), 0);
+        UpperState = (WeaponPose)state.ReadInt();
+        CurNetGun = state.ReadInt();
+        HeadRot = state.ReadAngle();
+        m_state = (PlayerState)state.ReadInt();
+        if (CurNetGun != PreviousGun && TPInstance != null)
+        {
+            PreviousGun = CurNetGun;
+            TPInstance.WeaponManager.SyncTPVGun(CurNetGun);
+            ShowAttachments();
+        }
+    }
+
+    protected override void OnEnable()
+    {
+        (TargetPosition, TargetRotation) = (Node.Position, Node.Rotation);
+        nk_EventHandler.OnJoinTeam += CheckPlayer;
+        nk_RelayCallbacks.PlayerPropertiesUpdate += OnPlayerPropertiesUpdate;
+        nk_RelayCallbacks.PlayerEnteredRoom += SendAttachmentsTo;
+    }
+
+    protected override void OnStart()
+    {
+        BuildModel();
+        RemotePlayerName = DrawName.m_PlayerName = View.Owner?.NickNameAndRole() ?? "";
+        m_CController.Enabled = isMine;
+        MiniMapItem.Enabled = !isMine;
+        CheckPlayer();
+    }
+
+    protected override void Tick()
+    {
+        if (isMine || TPInstance == null)
+        {
+            return;
+        }
+
+        var follow = Clock.Delta * FollowRate;
+        Node.SetPose(Node.Position.LerpTo(TargetPosition, follow), Node.Rotation.LerpTo(TargetRotation, follow));
+        var animator = TPInstance.m_Animator;
+        (animator.HeadRot, animator.state, animator.UpperState) = (HeadRot, m_state, UpperState);
+        ShownGun?.OnCheckFire();
+        if (isFriend || UpperState == WeaponPose.Firing || UIReference.RoomMenu.ScoreStreak.IsUAVRunning)
+        {
+            MiniMapItem.ShowItem();
+        }
+        else
+        {
+            MiniMapItem.HideItem();
+        }
+    }
+
+    protected override void OnDisable()
+    {
+        nk_EventHandler.OnJoinTeam -= CheckPlayer;
+        nk_RelayCallbacks.PlayerPropertiesUpdate -= OnPlayerPropertiesUpdate;
+        nk_RelayCallbacks.PlayerEnteredRoom -= SendAttachmentsTo;
+        nk_EventHandler.OnRemoteActorChange(Node, false, RemoteTeam, View);
+    }
+
+    private void BuildModel()
+    {
+        TPInstance = nk_GameData.Instance.ThirdPersonModel!
+            .Instantiate(TPModelPos, model => model.Require<ThirdPersonInstancer>().m_Sync = this)
+            .Require<ThirdPersonInstancer>();
+        TPInstance.m_Animator.OnSetUp();
+        TPInstance.m_ArmorRender.Read(View.Owner);
+        TPInstance.OnSetProtection(!isMine);
+        TPModelPos.SetActive(!isMine);
+    }
+
+    private void OnPlayerPropertiesUpdate(Player player, IReadOnlyProperties changes)
+    {
+        if (player == View.Owner && changes.Contains(PropertiesKeys.TeamKey))
+        {
+            CheckPlayer();
+        }
+    }
+
+    /// <summary>Judges afresh whether this soldier is the local player's friend.</summary>
+    private void CheckPlayer()
+    {
+        if (TPInstance == null)
+        {
+            return;
+        }
+
+        RemoteTeam = View.Owner.GetPlayerTeam();
+        isFriend = GetGameMode.AreFriends(RemoteTeam, Network.LocalPlayer.GetPlayerTeam());
+        nk_EventHandler.OnRemoteActorChange(Node, true, RemoteTeam, View);
+        TPInstance.Look.ShowSide(isFriend || isMine);
+        if (!isMine)
+        {
+            PDM.DamageEnabled = !isFriend;
+            MiniMapItem.SetIcon(isFriend ? FriendlyIcon : EnemyIcon);
+            DrawName.Enabled = isFriend;
+            DrawName.OnCheck();
+        }
+    }
+}
