@@ -7,5 +7,5 @@ public sealed class PerLayerCulling : Component
 
     public Camera myCamera { get; set; } = null!;
 
-    protected override void OnEnable() => layerCullInfos.CopyTo(myCamera.LayerCullDistances, 0);
+    protected override void OnEnable() => myCamera.LayerCullDistances = layerCullInfos;
 }

@@ -5,13 +5,7 @@ public static class TeamScores
 {
     public static int Of(Team team) => Network.Room is { } room ? room.GetRoomScore(team) : 0;
 
-    public static void AddPoint(Team team)
-    {
-        if (team != Team.None)
-        {
-            Network.Room?.SetProperty(KeyOf(team), Of(team) + 1);
-        }
-    }
+    public static void AddPoint(Team team) => Network.Room?.PostTeamScore(team, 1);
 
     public static void Clear()
     {
@@ -24,6 +18,4 @@ public static class TeamScores
         [PropertiesKeys.Team1Score] = Of(Team.Recon),
         [PropertiesKeys.Team2Score] = Of(Team.Delta),
     });
-
-    private static string KeyOf(Team team) => team == Team.Delta ? PropertiesKeys.Team1Score : PropertiesKeys.Team2Score;
 }
