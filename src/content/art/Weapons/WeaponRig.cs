@@ -6,7 +6,7 @@ public sealed class WeaponRig
     public const string LeftHandName = "LeftHand";
     public const string RightHandName = "RightHand";
 
-    private static readonly Vector3 LeftElbow = new(-0.2f, -0.44f, 0.24f);
+    private static readonly Vector3 LeftElbow = new(-0.24f, -0.4f, 0.26f);
     private static readonly Vector3 RightElbow = new(0.29f, -0.38f, 0.1f);
 
     /// <param name="root">A node at the camera, which is put in the hip pose; its owner moves it from there.</param>

@@ -5,14 +5,14 @@ namespace Skirmline.Art;
 /// <param name="elbow">In the camera's space.</param>
 public sealed class Forearm(Node root, Vector3 elbow) : Component
 {
-    private static readonly Color Strap = Color.Hex(0x33322F);
+    private static readonly Color Strap = Color.Hex(0x26282A);
 
     private static readonly Mesh Cuff = Model.Mesh(m =>
     {
         using var _ = m.At(Vector3.Zero, scale: Gunsmith.Millimetre);
-        m.Lathe(Color.Hex(0x7A684C), Vector3.Zero, Vector3.Forward, 12, (0, 25.5f), (44, 29)).Smooth();
+        m.Lathe(Color.Hex(0x484C49), Vector3.Zero, Vector3.Forward, 12, (-8, 22), (0, 25.5f), (44, 29)).Smooth();
         m.Lathe(Strap, Vector3.Zero, Vector3.Forward, 12, (10, 26), (12, 29), (28, 30), (30, 27)).Smooth();
-        m.Box(Strap.Shade(1.5f), new(0, 30, 20), new(22, 5, 14), 2);
+        m.Box(Finish.Sand, new(0, 30, 20), new(22, 5, 14), 2);
     });
 
     private static readonly Mesh Sleeve = Model.Mesh(m =>

@@ -27,9 +27,9 @@ public sealed class Glove(float halfWidth, float halfDepth)
 {
     private const float FingerRadius = 9.6f;
     private const float KnuckleAngle = 14;
-    private static readonly Color Cloth = Color.Hex(0x8C7858);
-    private static readonly Color Leather = Color.Hex(0x4B4339);
-    private static readonly Color Armour = Color.Hex(0x33322F);
+    private static readonly Color Cloth = Color.Hex(0x484C49);
+    private static readonly Color Leather = Color.Hex(0x66664F);
+    private static readonly Color Armour = Color.Hex(0x26282A);
     private static readonly float[] Bones = [38, 25, 19];
     private static readonly (float Y, float Size)[] Fingers = [(29, 1), (9, 1.04f), (-11, 0.98f), (-29, 0.86f)];
 
@@ -48,7 +48,7 @@ public sealed class Glove(float halfWidth, float halfDepth)
 
     private static Vector3 Mirroring(float side) => new Vector3(side, 1, 1) * Gunsmith.Millimetre;
 
-    /// <summary>Joints from the root to the tip; the last bone is bare leather.</summary>
+    /// <summary>Joints from the root to the tip; the last bone is tipped with leather.</summary>
     private static void Digit(Model m, float radius, params Vector3[] joints)
     {
         for (var i = 1; i < joints.Length; i++)
@@ -81,9 +81,9 @@ public sealed class Glove(float halfWidth, float halfDepth)
     {
         var knuckles = Around(KnuckleAngle, 0) + new Vector3(3, 0, 0);
         var middle = Wrist.LerpTo(knuckles, 0.5f) + new Vector3(4, 2, 0);
-        m.Loft(Cloth, Section(Wrist, 40, 52), Section(middle, 36, 80), Section(knuckles, 23, 80)).Smooth(60);
+        m.Loft(Cloth, Section(Wrist, 38, 46), Section(middle, 36, 80), Section(knuckles, 23, 80)).Smooth(60);
         m.Ellipsoid(Leather, middle + new Vector3(12, 0, 6), new(9, 29, 22), 8).Smooth(70);
-        m.Sphere(Cloth, Wrist, 26).Smooth(70);
+        m.Sphere(Cloth, Wrist, 23).Smooth(70);
     }
 
     private void DrawThumb(Model m)
@@ -95,7 +95,9 @@ public sealed class Glove(float halfWidth, float halfDepth)
             Thumb.Forward => [new(a + 8, 42, -b * 0.6f), new(a + 2, 55, b * 0.3f), new(a - 1, 59, (b * 0.3f) + 27)],
             _ => [new(-a * 0.45f, 32, -b - 12), new(-a - 9, 36, -b * 0.3f), new(-a - 9, 31, (-b * 0.3f) + 25)],
         };
-        m.Capsule(Cloth, Wrist + new Vector3(-3, 8, 10), joints[0], 21, 13.5f).Smooth(70);
+        var ball = Wrist + new Vector3(-3, 8, 14);
+        m.Capsule(Cloth, ball, joints[0], 20, 13.5f, 10).Smooth(70);
+        m.Cone(Armour, ball.LerpTo(joints[0], 0.5f), ball.LerpTo(joints[0], 0.62f), 17.6f, 16.8f).Smooth();
         Digit(m, 12, joints);
     }
 

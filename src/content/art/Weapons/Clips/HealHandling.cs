@@ -7,14 +7,14 @@ public sealed class HealHandling : Handling
 
     protected override IEnumerable<Clip> Moves(WeaponDesign design)
     {
-        var (arm, fist) = (new Vector3(-95, 30, 110), new Vector3(-25, 42, -70));
-        var stabbed = new Vector3(-150, 75, 30);
+        var (arm, fist) = (new Vector3(-70, 45, 120), new Vector3(-25, 42, -70));
+        var stabbed = new Vector3(-195, 80, 10);
         return
         [
             new Choreography(design, "Heal", 1.3f)
-                .At(0.25f).Weapon(new(-90, 140, 20), new(0, 0, -22)).Left(Vector3.Zero, arm, fist)
-                .At(0.35f, Ease.In).Weapon(stabbed, new(0, 0, -22)).Cue(WeaponCue.Injection)
-                .At(0.65f).Weapon(stabbed + new Vector3(-2, -6, 0), new(0, 0, -20))
+                .At(0.25f).Weapon(new(-120, 125, 10), new(0, 0, -12)).Left(Vector3.Zero, arm, fist)
+                .At(0.35f, Ease.In).Weapon(stabbed, new(0, 0, -12)).Cue(WeaponCue.Injection)
+                .At(0.65f).Weapon(stabbed + new Vector3(-2, -6, 0), new(0, 0, -10))
                 .At(1).LeftHome().Weapon(Lowered, LoweredEuler),
         ];
     }

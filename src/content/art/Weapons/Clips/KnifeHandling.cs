@@ -12,13 +12,13 @@ public sealed class KnifeHandling : Handling
     protected override IEnumerable<Clip> Moves(WeaponDesign design) =>
     [
         new Choreography(design, "Fire0", SwingSeconds)
-            .At(0.12f, Ease.Out).Weapon(new(70, 110, -10), new(-15, 40, -65))
-            .At(0.26f, Ease.In).Weapon(new(-130, 70, 130), new(25, 10, 30))
-            .At(0.45f, Ease.Out).Weapon(new(-340, -70, 20), new(30, -35, 55))
+            .At(0.12f, Ease.Out).Weapon(new(50, 60, 20), new(-15, 40, -55))
+            .At(0.26f, Ease.In).Weapon(new(-110, 30, 110), new(5, 15, 35))
+            .At(0.45f, Ease.Out).Weapon(new(-290, -20, 60), new(0, -10, 60))
             .At(1).Rest(),
         new Choreography(design, "Fire1", SwingSeconds)
-            .At(0.12f, Ease.Out).Weapon(new(25, 10, -70), new(30, 22, 0))
-            .At(0.3f, Ease.Out).Weapon(new(-110, 70, 200), new(48, 22, 10))
+            .At(0.12f, Ease.Out).Weapon(new(25, -10, -50), new(15, 10, 0))
+            .At(0.3f, Ease.Out).Weapon(new(-80, 25, 170), new(28, 8, 10))
             .At(0.42f)
             .At(1).Rest(),
     ];

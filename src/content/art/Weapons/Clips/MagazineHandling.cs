@@ -5,8 +5,8 @@ public class MagazineHandling(float reload) : Handling
 {
     private const float Travel = 62;
 
-    /// <summary>How far the weapon is pushed out while reloading, in metres, to bring the magazine into view.</summary>
-    public float Reach { get; init; } = 0.04f;
+    /// <summary>How far the weapon is pushed out to bring its magazine into view, in millimetres.</summary>
+    public float Reach { get; init; } = 30;
 
     protected override IEnumerable<Clip> Moves(WeaponDesign design) =>
     [
@@ -23,13 +23,13 @@ public class MagazineHandling(float reload) : Handling
     /// <summary>The first two thirds of "Reload", up to the new magazine being seated.</summary>
     protected Choreography ChangeMagazine(WeaponDesign design)
     {
-        var raised = new Vector3(-20, 85, Reach / Gunsmith.Millimetre + 50);
-        var turned = new Vector3(-14, -22, -30);
+        var raised = new Vector3(5, 70, 80) + new Vector3(0, Reach / 5, Reach);
+        var turned = new Vector3(-10, -17, -30);
         return new Choreography(design, "Reload", reload)
             .At(0.14f).Weapon(raised, turned).Carry(default)
             .At(0.17f).Cue(WeaponCue.MagazineOut)
             .At(0.24f, Ease.In).Weapon(raised + new Vector3(4, 8, 0), turned + new Vector3(-2, 0, -3)).Carry(new(0, -75, 4), -5)
-            .At(0.36f, Ease.Out).Weapon(raised, turned + new Vector3(1, 2, 4)).Carry(new(-30, -400, -110), 25)
+            .At(0.36f, Ease.Linear).Weapon(raised, turned + new Vector3(1, 2, 4)).Carry(new(-30, -400, -110), 25)
             .At(0.4f)
             .At(0.54f, Ease.Out).Weapon(raised + new Vector3(0, -4, 0), turned).Carry(new(0, -62, 3), -6)
             .At(0.6f, Ease.In).Carry(default).Cue(WeaponCue.MagazineIn)

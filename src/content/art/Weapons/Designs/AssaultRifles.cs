@@ -38,13 +38,13 @@ public static class AssaultRifles
         MagazinePivot = Mm(0, -30, -104),
         ActionPivot = Mm(0, 100, 150),
         LeftHand = Hold.Foregrip(185, -2),
-        Handling = new MagazineHandling(reload: 2.3f) { Kick = 0.9f, Reach = 0.16f },
-        Stance = Stance.Long(new(0.14f, -0.19f, 0.5f)),
+        Handling = new MagazineHandling(reload: 2.3f) { Kick = 0.9f, Reach = 210 },
+        Stance = Stance.Long(new(0.155f, -0.185f, 0.47f)),
     };
 
     public static readonly WeaponDesign Triad = new("Triad", DrawTriad)
     {
-        Paint = Color.Hex(0x5B7590),
+        Paint = Color.Hex(0x4C627A),
         Sight = new(SightKind.Reflex, 172, (40, 150)) { EyeRelief = 210 },
         Muzzle = Mm(0, 84, 540),
         CasePort = Mm(21, 88, 95),
@@ -52,7 +52,7 @@ public static class AssaultRifles
         ActionPivot = Mm(0, 95, 140),
         LeftHand = Hold.Handguard(275, 78, 24),
         Handling = new MagazineHandling(reload: 2.1f) { Kick = 0.8f },
-        Stance = Stance.Long(new(0.14f, -0.195f, 0.45f)),
+        Stance = Stance.Long(new(0.155f, -0.19f, 0.42f)),
     };
 
     private static void DrawKestrel(Gunsmith g)
@@ -85,6 +85,7 @@ public static class AssaultRifles
         g.Metal.Profile(Steel, 32, 3, (160, 90), (215, 90), (215, 118), (175, 122), (160, 112));
         g.Metal.Profile(Wood, 46, 9, (207, 46), (240, 44), (258, 54), (352, 58), (352, 92), (207, 92)).Grounded(0.8f);
         Rod(g.Metal, Wood.Shade(1.1f), 15, 106, (218, 335), 8);
+        g.BackPlate(-56, 93, 16, 12);
         Rod(g.Metal, Black, 9, 106, (335, 425));
         Bar(g.Metal, Black, 42, (55, 118), (348, 360), 9);
         g.Metal.Profile(Black, 20, 3, (405, 72), (445, 72), (445, 92), (425, 115), (405, 115));
@@ -98,7 +99,7 @@ public static class AssaultRifles
         g.Barrel(350, 9);
         Rod(g.Metal, Black, 13, 82, (485, 515));
         g.PistolGrip(Wood.Shade(0.85f));
-        g.BoxMagazine(Color.Hex(0xA85A2A), (126, 58), new(27, 180, 66), 74);
+        g.BoxMagazine(Color.Hex(0x8A4C28), (126, 58), new(27, 180, 66), 74);
         g.Metal.Profile(Wood, 38, 8, (-54, 94), (-120, 84), (-140, 88), (-285, 82), (-285, -28), (-54, 50)).Grounded();
         g.ButtPad(-284, (-30, 84));
     }
@@ -131,9 +132,10 @@ public static class AssaultRifles
     {
         g.Body.Profile(g.Paint, 42, 5, (-55, 56), (-28, 44), (84, 44), (88, 24), (165, 30), (170, 56), (170, 108),
             (-55, 108));
-        g.Metal.Profile(Bone.Shade(0.85f), 50, 13, (172, 48), (330, 56), (425, 70), (425, 102), (172, 110));
+        g.Metal.Profile(Bone.Shade(0.72f), 50, 13, (172, 48), (330, 56), (425, 70), (425, 102), (172, 110));
         g.Metal.Profile(Black, 22, 3, (-48, 106), (-26, 106), (-14, 130), (190, 130), (235, 104), (275, 102), (205, 143),
             (-32, 143));
+        g.BackPlate(-55, 96, 28, 14);
         g.Rail(142, -20, 130);
         g.Slots(50, 84, (190, 405), 8, 15, 0.4f);
         for (var stripe = 0; stripe < 3; stripe++)

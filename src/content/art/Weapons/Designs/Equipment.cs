@@ -8,9 +8,9 @@ public static class Equipment
 {
     public static readonly WeaponDesign Bomb = new("Bomb", DrawBomb)
     {
-        Paint = Color.Hex(0xB59A68),
+        Paint = Color.Hex(0x8F7C54),
         BarrelScale = 0,
-        RightHand = Hold.Fist(20, 22).Moved(Mm(78, -20, 8)),
+        RightHand = Hold.Fist(16, 21).Moved(Mm(88, -30, 14)),
         LeftHand = Hold.Pointing,
         Handling = new BombHandling(),
         Stance = Stance.Middle,

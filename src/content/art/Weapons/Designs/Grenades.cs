@@ -30,7 +30,7 @@ public static class Grenades
 
     private static void DrawFrag(Gunsmith g)
     {
-        g.Body.Ellipsoid(g.DarkPaint.Shade(0.7f), Vector3.Zero, new(29, 42, 29)).Smooth();
+        g.Body.Ellipsoid(g.Paint.Shade(g.Fine ? 0.5f : 1), Vector3.Zero, new(29, 42, 29)).Smooth();
         foreach (var latitude in (float[])[-48, -24, 0, 24, 48])
         {
             var (sin, cos) = float.SinCosPi(latitude / 180);

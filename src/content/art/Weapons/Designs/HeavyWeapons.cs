@@ -16,13 +16,13 @@ public static class HeavyWeapons
         ActionPivot = Mm(0, 66, 60),
         LeftHand = Hold.Handguard(300, 62, 26),
         Handling = new MagazineHandling(reload: 3.8f) { Kick = 1.2f },
-        Stance = Stance.Long(new(0.15f, -0.2f, 0.46f)),
+        Stance = Stance.Long(new(0.165f, -0.195f, 0.43f)),
     };
 
     public static readonly WeaponDesign Breaker = new("Breaker", DrawBreaker)
     {
         Paint = Color.Hex(0x50565F),
-        Sight = new(SightKind.Aperture, 122, (10, 102)) { Front = (575, 96), EyeRelief = 200 },
+        Sight = new(SightKind.Aperture, 128, (10, 102)) { Front = (575, 96), EyeRelief = 200 },
         Muzzle = Mm(0, 86, 600),
         BarrelScale = 1.25f,
         HasBareMuzzle = true,
@@ -32,12 +32,12 @@ public static class HeavyWeapons
         ActionPivot = Mm(0, 56, 330),
         LeftHand = Hold.Handguard(320, 56, 22),
         Handling = new PumpHandling(),
-        Stance = Stance.Long(new(0.13f, -0.165f, 0.42f)),
+        Stance = Stance.Long(new(0.145f, -0.16f, 0.39f)),
     };
 
     public static readonly WeaponDesign Mortise = new("Mortise", DrawMortise)
     {
-        Paint = Color.Hex(0x9A8A62),
+        Paint = Color.Hex(0x7A7250),
         Sight = new(SightKind.Reflex, 152, (25, 128)) { EyeRelief = 240 },
         Muzzle = Mm(0, 88, 400),
         BarrelScale = 0,
@@ -45,13 +45,15 @@ public static class HeavyWeapons
         ActionPivot = Mm(0, 50, 150),
         LeftHand = Hold.Handguard(260, 70, 30),
         Handling = new BreakActionHandling(),
-        Stance = Stance.Long(new(0.145f, -0.18f, 0.47f)),
+        Stance = Stance.Long(new(0.16f, -0.175f, 0.44f)),
     };
 
     private static void DrawAnvil(Gunsmith g)
     {
         g.Body.Profile(g.Paint, 56, 4, (-62, 52), (-35, 44), (225, 44), (225, 104), (-62, 104));
         g.Metal.Profile(Black, 60, 9, (-45, 100), (190, 100), (190, 118), (170, 128), (-28, 128), (-45, 116));
+        g.BackPlate(-45, 109, 36, 13);
+        g.Slots(60, 113, (-10, 170), 6, 5);
         g.Rail(126, -24, 165);
         g.Body.Profile(g.Paint, 54, 10, (228, 34), (385, 40), (405, 58), (405, 84), (228, 84));
         g.Slots(54, 62, (240, 390), 7, 22, 0.35f);
@@ -85,6 +87,8 @@ public static class HeavyWeapons
     private static void DrawBreaker(Gunsmith g)
     {
         g.Body.Profile(g.Paint, 42, 7, (-42, 50), (-24, 44), (205, 40), (205, 103), (-5, 103), (-42, 84));
+        g.Rail(102, 30, 195);
+        g.Metal.Beam(Black, new(0, 88, -35), new(0, 100, -12), 12, 6, 2);
         g.Barrel(200, 12);
         Rod(g.Metal, Black, 11, 58, (200, 555));
         Rod(g.Metal, Bright, 12.5f, 58, (555, 570));
@@ -114,8 +118,9 @@ public static class HeavyWeapons
     private static void DrawMortise(Gunsmith g)
     {
         g.Body.Profile(g.Paint, 52, 8, (-48, 54), (-26, 44), (84, 44), (100, 32), (165, 32), (165, 56), (108, 58),
-            (108, 121), (-20, 121), (-48, 96));
-        g.Rail(120, -16, 104);
+            (108, 121), (-40, 121), (-48, 113));
+        g.BackPlate(-48, 104, 32, 13);
+        g.Rail(120, -34, 104);
         g.Controls(52, -10, 66);
         g.Pins(52, (150, 45), (88, 104), (-20, 96));
         g.Plate(Orange, 52, (88, 96), (10, 70));

@@ -11,7 +11,7 @@ public static class Pistols
         Pistol("Magistrate", DrawMagistrate, Color.Hex(0x40444B), nose: 212, top: 90, kick: 1.9f);
 
     public static readonly WeaponDesign Flicker =
-        Pistol("Flicker", DrawFlicker, Color.Hex(0x3F8C96), nose: 138, top: 78, kick: 0.65f);
+        Pistol("Flicker", DrawFlicker, Color.Hex(0x35727C), nose: 138, top: 78, kick: 0.65f);
 
     private static WeaponDesign Pistol(string name, Action<Gunsmith> draw, Color paint, float nose, float top, float kick)
     {
@@ -35,7 +35,8 @@ public static class Pistols
     private static void DrawWarden(Gunsmith g)
     {
         Frame(g, nose: 146, magazine: 100);
-        g.Action.Profile(Steel, 27, 5, (-40, 54), (146, 54), (152, 62), (152, 82), (-36, 82));
+        g.Action.Profile(Steel, 27, 5, (-40, 54), (146, 54), (152, 62), (152, 82), (-40, 82));
+        g.BackPlate(-40, 66, 16, 14, g.Action);
         Bar(g.Action, Bright, 15, (72, 82.5f), (28, 62), 1);
         Serrations(g, 27, 67, (-32, 4));
         Serrations(g, 27, 67, (108, 138));
@@ -60,7 +61,8 @@ public static class Pistols
     private static void DrawFlicker(Gunsmith g)
     {
         Frame(g, nose: 112, magazine: 140);
-        g.Action.Profile(Polymer, 25, 4, (-38, 54), (116, 54), (138, 60), (138, 78), (-30, 78));
+        g.Action.Profile(Polymer, 25, 4, (-38, 54), (116, 54), (138, 60), (138, 78), (-38, 78));
+        g.BackPlate(-38, 64, 15, 12, g.Action);
         Serrations(g, 25, 65, (-28, 2));
         g.Plate(Brass, 25, (64, 71), (66, 124), g.Action);
         g.Slots(26.4f, 67.5f, (66, 124), 3, 5, on: g.Action);
@@ -81,7 +83,7 @@ public static class Pistols
         g.Plate(Black, 32, (48, 53), (8, 36));
         g.Pins(29, (58, 48), (-22, 48));
         g.Trigger();
-        g.BoxMagazine(Steel, (-4, 44), new(19, magazine, 29), -13);
+        g.BoxMagazine(Steel, (4, 44), new(19, magazine, 29), rake: magazine * 0.2f);
     }
 
     private static void Serrations(Gunsmith g, float width, float y, (float From, float To) z) =>

@@ -7,7 +7,7 @@ public static class ScopedRifles
 {
     public static readonly WeaponDesign Heron = new("Heron", DrawHeron)
     {
-        Paint = Color.Hex(0x77896A),
+        Paint = Color.Hex(0x617257),
         Sight = new(SightKind.Scope, 142, (-25, 108)) { EyeRelief = 110 },
         ScopePicture = ScopePictures.MilDot,
         Muzzle = Mm(0, 84, 760),
@@ -17,12 +17,12 @@ public static class ScopedRifles
         ActionPivot = Mm(0, 86, 10),
         LeftHand = Hold.Handguard(290, 60, 23),
         Handling = new BoltHandling(reload: 2.9f),
-        Stance = Stance.Long(new(0.14f, -0.185f, 0.46f)),
+        Stance = Stance.Long(new(0.155f, -0.18f, 0.43f)),
     };
 
     public static readonly WeaponDesign Lancet = new("Lancet", DrawLancet)
     {
-        Paint = Color.Hex(0xB9BFC2),
+        Paint = Color.Hex(0x9CA3A8),
         Sight = new(SightKind.Scope, 150, (-30, 118)) { EyeRelief = 110 },
         ScopePicture = ScopePictures.Chevron,
         Muzzle = Mm(0, 86, 660),
@@ -31,7 +31,7 @@ public static class ScopedRifles
         ActionPivot = Mm(0, 94, 150),
         LeftHand = Hold.Handguard(295, 82, 23),
         Handling = new MagazineHandling(reload: 2.5f) { Kick = 1.9f },
-        Stance = Stance.Long(new(0.14f, -0.19f, 0.46f)),
+        Stance = Stance.Long(new(0.155f, -0.185f, 0.43f)),
     };
 
     private static void DrawHeron(Gunsmith g)

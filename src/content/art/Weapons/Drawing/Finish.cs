@@ -10,13 +10,13 @@ public static class Finish
     public static readonly Color Bright = Color.Hex(0xA9B0B8);
     public static readonly Color Brass = Color.Hex(0xD4A648);
     public static readonly Color Copper = Color.Hex(0xB8683C);
-    public static readonly Color Wood = Color.Hex(0x8F5630);
-    public static readonly Color Sand = Color.Hex(0xBBA078);
-    public static readonly Color Olive = Color.Hex(0x68744A);
+    public static readonly Color Wood = Color.Hex(0x6E452B);
+    public static readonly Color Sand = Color.Hex(0x94805E);
+    public static readonly Color Olive = Color.Hex(0x5A6644);
     public static readonly Color Slate = Color.Hex(0x66727F);
     public static readonly Color Bone = Color.Hex(0xD5D8D6);
     public static readonly Color Orange = Color.Hex(0xE8862A);
-    public static readonly Color Yellow = Color.Hex(0xE2BC3A);
+    public static readonly Color Yellow = Color.Hex(0xCDA632);
     public static readonly Color Red = Color.Hex(0xB8322B);
     public static readonly Color RedLight = Color.Hex(0xFF3B30);
     public static readonly Color GreenLight = Color.Hex(0x7DFF6A);

@@ -38,11 +38,11 @@ public sealed partial class Gunsmith
         }
     }
 
-    /// <summary>A ribbed box magazine hanging from (z, y); its foot is swept forward by the curve.</summary>
-    public void BoxMagazine(Color color, (float Z, float Y) top, Vector3 size, float curve = 0)
+    /// <summary>A ribbed box magazine hanging from (z, y); its foot curves forward or is raked back.</summary>
+    public void BoxMagazine(Color color, (float Z, float Y) top, Vector3 size, float curve = 0, float rake = 0)
     {
         var steps = Fine ? 4 : 2;
-        Vector3 Along(float t) => new(0, top.Y - (size.Y * t), top.Z + (curve * t * t));
+        Vector3 Along(float t) => new(0, top.Y - (size.Y * t), top.Z + (curve * t * t) - (rake * t));
         Vector3[] Section(float t, float grown) => Array.ConvertAll(
             Fine ? Outline.Chamfered(size.X + grown, size.Z + grown, 3) : Outline.Rectangle(size.X, size.Z),
             point => Along(t) + new Vector3(point.X, point.Y * 1.6f * curve * t / size.Y, point.Y));

@@ -95,7 +95,7 @@ public sealed partial class Gunsmith
     {
         on.Lathe(Black, Vector3.Zero, Vector3.Forward, 16, (6, 16), (0, 17), (0, 20), (45, 20), (62, 14), (185, 14),
             (225, 25), (275, 25), (275, 22), (268, 21)).Smooth(30);
-        Rod(on, Color.Hex(0x1D4A6B), 16.2f, 0, (4, 7), 16).Gradient(Color.Hex(0x6FB6D8));
+        Rod(on, Color.Hex(0x0A1422), 16.2f, 0, (4, 7), 16).Gradient(Color.Hex(0x2A5F88));
         Rod(on, Color.Hex(0x2F6F9A), 21.4f, 0, (268, 270), 16);
         Rod(on, Steel, 21.5f, 0, (28, 42));
         Rod(on, Brass, 25.4f, 0, (250, 254), 16);
@@ -127,11 +127,11 @@ public sealed partial class Gunsmith
             _ => Outline.Ellipse(39, 39, 18),
         };
         Glow.Panel(Lens, 0.4f, 0, pane);
-        Rod(Glow, RedLight, 0.75f, 0, (-1.2f, -1));
+        Rod(Glow, RedLight, 1.15f, 0, (-1.2f, -1));
         if (kind == SightKind.Hooded)
         {
-            Glow.Tube(RedLight, new(0, 0, -1.2f), new(0, 0, -1), 6.2f, 5.7f, 24);
-            Glow.Around(4, Vector3.Forward, _ => Glow.Box(RedLight, new(0, 6.6f, -1.1f), new(0.5f, 2, 0.2f)));
+            Glow.Tube(RedLight, new(0, 0, -1.2f), new(0, 0, -1), 7.2f, 6.5f, 24);
+            Glow.Around(4, Vector3.Forward, _ => Glow.Box(RedLight, new(0, 7.6f, -1.1f), new(0.7f, 2.6f, 0.2f)));
         }
     }
 }
