@@ -3,7 +3,7 @@ namespace Skirmline.Art;
 /// <summary>A local position and Euler angles for a first-person weapon's root, under the camera.</summary>
 public readonly record struct ViewPose(Vector3 Position, Vector3 Euler);
 
-/// <summary>Where a weapon is carried in the view while it is not aimed.</summary>
+/// <summary>Where a weapon is carried in the view while it is not aimed; composed for a 40° camera.</summary>
 public sealed record Stance(ViewPose Hip, ViewPose Run, ViewPose Slide)
 {
     public static readonly Stance Rifle = Long(new(0.15f, -0.18f, 0.41f));

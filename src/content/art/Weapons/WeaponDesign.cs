@@ -6,9 +6,6 @@ namespace Skirmline.Art;
 /// </summary>
 public sealed class WeaponDesign
 {
-    /// <summary>The vertical field of view that the first-person poses are composed for.</summary>
-    public const float ViewAngle = 40;
-
     private static readonly Portrait IconFrame = new(384, 160) { Exposure = 1.45f };
 
     public WeaponDesign(string name, Action<Gunsmith> draw)

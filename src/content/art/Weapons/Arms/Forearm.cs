@@ -19,7 +19,8 @@ public sealed class Forearm(Node root, Vector3 elbow) : Component
     {
         m.UvScale = 4;
         using var _ = m.At(Vector3.Zero, scale: Gunsmith.Millimetre);
-        m.Lathe(Color.White.Shade(0.8f), Vector3.Zero, Vector3.Forward, 12, (38, 29), (40, 34), (64, 36), (67, 33)).Smooth();
+        m.Lathe(Color.White.Shade(0.8f), Vector3.Zero, Vector3.Forward, 12, (38, 29), (40, 34), (64, 36), (67, 33))
+            .Smooth();
         m.Lathe(Color.White, Vector3.Zero, Vector3.Forward, 10, (62, 33), (84, 41), (104, 38), (130, 44), (156, 42),
             (200, 48), (240, 46), (300, 52), (620, 58)).Roughen(2.4f).Smooth(35).Vary();
     });

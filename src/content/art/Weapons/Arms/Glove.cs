@@ -30,6 +30,7 @@ public sealed class Glove(float halfWidth, float halfDepth)
     private static readonly Color Cloth = Color.Hex(0x484C49);
     private static readonly Color Leather = Color.Hex(0x66664F);
     private static readonly Color Armour = Color.Hex(0x26282A);
+    private static readonly Vector3[] StraightFinger = [default, new(-2, 3, 38), new(-8, 4, 62), new(-15, 4, 80)];
     private static readonly float[] Bones = [38, 25, 19];
     private static readonly (float Y, float Size)[] Fingers = [(29, 1), (9, 1.04f), (-11, 0.98f), (-29, 0.86f)];
 
@@ -41,7 +42,8 @@ public sealed class Glove(float halfWidth, float halfDepth)
 
     public Mesh Left => field ??= Model.Mesh(m => Draw(m, side: -1));
 
-    private Vector3 Wrist => new(halfWidth + 6, Thumb == Thumb.Along ? -36 : -12, -halfDepth - (Thumb == Thumb.Along ? 38 : 54));
+    private Vector3 Wrist =>
+        Thumb == Thumb.Along ? new(halfWidth + 6, -36, -halfDepth - 38) : new(halfWidth + 6, -12, -halfDepth - 54);
 
     /// <summary>In metres.</summary>
     public Vector3 WristOf(bool left) => Wrist * Mirroring(left ? -1 : 1);
@@ -72,8 +74,8 @@ public sealed class Glove(float halfWidth, float halfDepth)
             var outwards = (joints[0] + joints[1]).Flat.Normalized * 7;
             Digit(m, FingerRadius * Fingers[finger].Size, joints);
             m.Ellipsoid(Armour, joints[0] + new Vector3(6, 0, -2), new(7.5f, 8.5f, 11), 8).Smooth(70);
-            m.Capsule(Armour, joints[0].LerpTo(joints[1], 0.5f) + outwards, joints[0].LerpTo(joints[1], 0.8f) + outwards,
-                4.5f, 4, 6).Smooth(70);
+            m.Capsule(Armour, joints[0].LerpTo(joints[1], 0.5f), joints[0].LerpTo(joints[1], 0.8f), 4.5f, 4, 6)
+                .Move(outwards).Smooth(70);
         }
     }
 
@@ -109,7 +111,7 @@ public sealed class Glove(float halfWidth, float halfDepth)
         {
             return Index == IndexFinger.OnTrigger
                 ? [knuckle, new(halfWidth + 10, 26, 48), new(10, 23, 67), new(-7, 21, 66)]
-                : [knuckle, knuckle + new Vector3(-2, 3, 38), knuckle + new Vector3(-8, 4, 62), knuckle + new Vector3(-15, 4, 80)];
+                : Array.ConvertAll(StraightFinger, joint => knuckle + joint);
         }
 
         var joints = new List<Vector3> { knuckle };

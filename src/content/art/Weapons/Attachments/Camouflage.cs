@@ -20,7 +20,8 @@ public sealed record Camouflage(string Name, Material? Material, Sprite Icon)
     ];
 
     /// <summary>The cloth of the first-person sleeves.</summary>
-    internal static readonly Material Fatigues = new() { Texture = Blotches(5, 1, 0x626A50, 0x7A7C5E, 0x4E543F, 0x444234) };
+    internal static readonly Material Fatigues =
+        new() { Texture = Blotches(5, 1, 0x626A50, 0x7A7C5E, 0x4E543F, 0x444234) };
 
     private static Camouflage Of(string name, Texture pattern) =>
         new(name, Finish.Metal with { Texture = pattern }, new Sprite(pattern));

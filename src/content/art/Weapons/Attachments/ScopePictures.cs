@@ -18,7 +18,7 @@ public static class ScopePictures
             along is > 40 and < 240 ? MathF.Max(MathF.Abs(Maths.Repeat(along + 22, 44) - 22) - 1, off - 9) : Rim),
         lit: point => MathF.Max(MathF.Abs(point.Y + MathF.Abs(point.X) + 2.5f) - 2.5f, MathF.Abs(point.X) - 17));
 
-    /// <summary>Marks are distances in pixels, negative inside; ink is repeated on the four arms of the cross.</summary>
+    /// <summary>Marks are distances in pixels, negative inside; ink is repeated on all four arms.</summary>
     private static Sprite Picture(Func<float, float, float> ink, Func<Vector2, float> lit) =>
         new(new Texture(Size, Size, () => Pixels.Paint(Size, Size, (x, y) =>
         {

@@ -5,7 +5,10 @@ public sealed class BombHandling : Handling
 {
     public const float PlantSeconds = 7;
 
-    private static readonly (int Column, int Row)[] Code = [(0, 0), (2, 1), (1, 0), (0, 2), (2, 0), (1, 1), (0, 1), (3, 2)];
+    private const float KeyPitch = 19;
+
+    private static readonly (int Column, int Row)[] Code =
+        [(0, 0), (2, 1), (1, 0), (0, 2), (2, 0), (1, 1), (0, 1), (3, 2)];
 
     public override Vector3 RestEuler => new(24, 0, 0);
 
@@ -16,7 +19,8 @@ public sealed class BombHandling : Handling
             .At(0.07f, Ease.Out).Weapon(held, default);
         for (var press = 0; press < Code.Length; press++)
         {
-            var (share, key) = (0.14f + (press * 0.095f), new Vector3(Code[press].Column * 19, Code[press].Row * -19, 0));
+            var share = 0.14f + (press * 0.095f);
+            var key = new Vector3(Code[press].Column, -Code[press].Row, 0) * KeyPitch;
             plant.At(share).LeftHome(key + new Vector3(0, 0, -18))
                 .At(share + 0.015f, Ease.In).LeftHome(key).Weapon(held + new Vector3(0, -1, 5), new(1, -1, 0))
                 .Cue(WeaponCue.KeyPress)

@@ -30,7 +30,8 @@ public sealed class BreakActionHandling : Handling
         Carry(0.7f, Ease.In, seated);
         return move.Cue(WeaponCue.ShellIn)
             .At(0.8f).LeftHome(UnderOpenBarrel)
-            .At(0.86f, Ease.In).Rest().Weapon(Raised * 0.7f, Turned + new Vector3(-5, 8, 0)).Cue(WeaponCue.ActionForward)
+            .At(0.86f, Ease.In).Rest().Weapon(Raised * 0.7f, Turned + new Vector3(-5, 8, 0))
+            .Cue(WeaponCue.ActionForward)
             .At(1).Rest();
 
         void Carry(float share, Ease ease, Vector3 offset) => move.At(share, ease)

@@ -42,10 +42,11 @@ public sealed class Choreography
     public Choreography Right(Vector3 point, Vector3 offset, Vector3 euler) =>
         Hand(WeaponRig.RightHandName, point + (offset * Gunsmith.Millimetre), Quaternion.FromEuler(euler));
 
-    public Choreography LeftHome(Vector3 offset = default) =>
-        Hand(WeaponRig.LeftHandName, design.LeftHand.Position + (offset * Gunsmith.Millimetre), design.LeftHand.Rotation);
+    public Choreography LeftHome(Vector3 offset = default) => Hand(
+        WeaponRig.LeftHandName, design.LeftHand.Position + (offset * Gunsmith.Millimetre), design.LeftHand.Rotation);
 
-    public Choreography RightHome() => Hand(WeaponRig.RightHandName, design.RightHand.Position, design.RightHand.Rotation);
+    public Choreography RightHome() =>
+        Hand(WeaponRig.RightHandName, design.RightHand.Position, design.RightHand.Rotation);
 
     /// <summary>Moves the magazine with the left hand around it.</summary>
     public Choreography Carry(Vector3 offset, float tilt = 0) =>

@@ -27,7 +27,7 @@ public abstract class Handling
 
     protected abstract IEnumerable<Clip> Moves(WeaponDesign design);
 
-    /// <summary>"Fire0" and "Fire1", which roll opposite ways. Mostly a push back, so that the sights stay usable.</summary>
+    /// <summary>"Fire0" and "Fire1", which roll opposite ways. Mostly a push back, to keep the sights usable.</summary>
     protected IEnumerable<Clip> Shots(WeaponDesign design, float seconds, float rise, float travel) =>
         Enumerable.Range(0, 2).Select(turn => (Clip)new Choreography(design, $"Fire{turn}", seconds)
             .At(0.16f, Ease.Out).Weapon(new Vector3(0, -0.6f, -17) * Kick, new Vector3(-rise, 0, (turn * 2) - 1) * Kick)

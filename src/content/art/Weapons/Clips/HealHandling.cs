@@ -8,7 +8,7 @@ public sealed class HealHandling : Handling
     protected override IEnumerable<Clip> Moves(WeaponDesign design)
     {
         var (arm, fist) = (new Vector3(-70, 45, 120), new Vector3(-25, 42, -70));
-        var stabbed = new Vector3(-195, 80, 10);
+        var stabbed = new Vector3(-190, 72, 45);
         return
         [
             new Choreography(design, "Heal", 1.3f)

@@ -12,7 +12,8 @@ public class MagazineHandling(float reload) : Handling
     [
         .. Shots(design, 0.17f, rise: 0.7f, Travel * 0.7f),
         ChangeMagazine(design)
-            .At(0.74f).Weapon(new(-10, 30, 50), new(-5, -13, -12)).Left(design.ActionPivot, new(-50, -22, 8), new(-10, 20, 25))
+            .At(0.74f).Weapon(new(-10, 30, 50), new(-5, -13, -12))
+            .Left(design.ActionPivot, new(-50, -22, 8), new(-10, 20, 25))
             .At(0.82f).Weapon(new(-10, 30, 34), new(-7, -12, -15)).Action(new(0, 0, -Travel))
             .Left(design.ActionPivot, new(-50, -22, 8 - Travel), new(-10, 20, 25)).Cue(WeaponCue.ActionBack)
             .At(0.85f, Ease.In).Weapon(new(-8, 24, 52), new(-3, -11, -9)).Action(default)
@@ -28,7 +29,8 @@ public class MagazineHandling(float reload) : Handling
         return new Choreography(design, "Reload", reload)
             .At(0.14f).Weapon(raised, turned).Carry(default)
             .At(0.17f).Cue(WeaponCue.MagazineOut)
-            .At(0.24f, Ease.In).Weapon(raised + new Vector3(4, 8, 0), turned + new Vector3(-2, 0, -3)).Carry(new(0, -75, 4), -5)
+            .At(0.24f, Ease.In).Weapon(raised + new Vector3(4, 8, 0), turned + new Vector3(-2, 0, -3))
+            .Carry(new(0, -75, 4), -5)
             .At(0.36f, Ease.Linear).Weapon(raised, turned + new Vector3(1, 2, 4)).Carry(new(-30, -400, -110), 25)
             .At(0.4f)
             .At(0.54f, Ease.Out).Weapon(raised + new Vector3(0, -4, 0), turned).Carry(new(0, -62, 3), -6)

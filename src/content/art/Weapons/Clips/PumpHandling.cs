@@ -25,7 +25,8 @@ public sealed class PumpHandling : Handling
     {
         var (under, fingers, grasp) = (new Vector3(0, -42, -25), new Vector3(0, -48, -12), new Vector3(-20, 30, 20));
         return Fetch(new Choreography(design, name, seconds), design).Magazine(AtBelt - fingers, new(-30, 0, 0))
-            .At(until * 0.65f, Ease.Out).Magazine(under, new(-18, 0, 0)).Left(design.MagazinePivot, under + fingers, grasp)
+            .At(until * 0.65f, Ease.Out).Magazine(under, new(-18, 0, 0))
+            .Left(design.MagazinePivot, under + fingers, grasp)
             .At(until, Ease.In).Magazine(default).Left(design.MagazinePivot, new(0, -60, 10), grasp)
             .Weapon(Raised + new Vector3(2, 5, 8), Turned).Cue(WeaponCue.ShellIn);
     }

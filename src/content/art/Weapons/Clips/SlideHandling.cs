@@ -12,7 +12,8 @@ public sealed class SlideHandling : MagazineHandling
     [
         .. Shots(design, 0.16f + (0.07f * Kick), rise: 6, Travel),
         ChangeMagazine(design)
-            .At(0.75f).Weapon(new(0, -15, 90), new(-6, -24, 14)).Left(design.ActionPivot, new(0, -14, 22), new(0, 15, -60))
+            .At(0.75f).Weapon(new(0, -15, 90), new(-6, -24, 14))
+            .Left(design.ActionPivot, new(0, -14, 22), new(0, 15, -60))
             .At(0.83f).Weapon(new(0, -15, 105), new(-9, -24, 16)).Action(new(0, 0, -Travel))
             .Left(design.ActionPivot, new(0, -14, 22 - Travel), new(0, 15, -60)).Cue(WeaponCue.ActionBack)
             .At(0.87f, Ease.In).Weapon(new(0, -10, 90), new(-2, -18, 10)).Action(default)

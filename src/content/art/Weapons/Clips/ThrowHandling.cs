@@ -20,7 +20,8 @@ public sealed class ThrowHandling : Handling
                 .At(0.37f, Ease.Out).Magazine(pull).Left(design.MagazinePivot, atRing + pull, grasp)
                 .Show(WeaponModel.MagazineName, false)
                 .At(0.55f).Weapon(new(110, 150, -130), new(-40, 10, -15)).LeftHome()
-                .At(Release / Seconds, Ease.In).Weapon(new(-60, 130, 190), new(25, -10, 10)).Show(WeaponModel.ItemName, false)
+                .At(Release / Seconds, Ease.In).Weapon(new(-60, 130, 190), new(25, -10, 10))
+                .Show(WeaponModel.ItemName, false)
                 .At(1, Ease.Out).Weapon(new(-130, -290, 80), new(70, -20, 20)),
         ];
     }

@@ -34,5 +34,6 @@ public static class WeaponBob
     }
 
     private static Clip Jolt(string name, float seconds, Vector3 offset, float pitch) =>
-        Clip.Named(name).FromRest().At(seconds * 0.3f, Ease.Out).Pose("", offset, new(pitch, 0, 0)).At(seconds).Return();
+        Clip.Named(name).FromRest().At(seconds * 0.3f, Ease.Out).Pose("", offset, new(pitch, 0, 0))
+            .At(seconds).Return();
 }

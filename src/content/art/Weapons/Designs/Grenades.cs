@@ -35,7 +35,8 @@ public static class Grenades
         {
             var (sin, cos) = float.SinCosPi(latitude / 180);
             g.Body.Around(g.Fine ? 9 : 0, Vector3.Up, _ => g.Body
-                .Box(g.Paint, new(0, 39 * sin, 27.5f * cos), new(18.5f * cos, 14, 8), 2.4f).Turn(-latitude * 0.8f, 0, 0));
+                .Box(g.Paint, new(0, 39 * sin, 27.5f * cos), new(18.5f * cos, 14, 8), 2.4f)
+                .Turn(-latitude * 0.8f, 0, 0));
         }
 
         g.Metal.Cylinder(Yellow, new(0, 35, 0), new(0, 42, 0), 15).Smooth();
@@ -69,8 +70,8 @@ public static class Grenades
     {
         g.Metal.Cylinder(Steel, new(0, 40, 0), new(0, 52, 0), 10).Smooth();
         g.Metal.Box(Steel, new(0, 58, 0), new(20, 15, 16), 2);
-        g.Metal.Panel(Bright, 12, 1, (-11, 65), (-11, 68), (14, 68), (radius + 3, 34), (radius + 4, -22), (radius + 1, -22),
-            (radius, 33), (12, 65));
+        g.Metal.Panel(Bright, 12, 1, (-11, 65), (-11, 68), (14, 68), (radius + 3, 34), (radius + 4, -22),
+            (radius + 1, -22), (radius, 33), (12, 65));
         g.Magazine.Cylinder(Bright, new(-15, 58, 0), new(8, 58, 0), 1.5f, 6);
         g.Magazine.Torus(Bright, new(-25, 53, 0), Vector3.Forward, 12, 3, 14).Smooth(70);
     }

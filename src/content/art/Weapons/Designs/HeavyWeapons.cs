@@ -70,7 +70,8 @@ public static class HeavyWeapons
         Bar(g.Metal, Black, 24, (50, 100), (485, 510), 4);
         g.Bipod(440, 46, 175);
         g.PistolGrip(Polymer);
-        g.Metal.Profile(Polymer, 42, 8, (-60, 100), (-150, 88), (-275, 96), (-275, -22), (-225, -22), (-170, 36), (-60, 54));
+        g.Metal.Profile(Polymer, 42, 8, (-60, 100), (-150, 88), (-275, 96), (-275, -22), (-225, -22),
+            (-170, 36), (-60, 54));
         g.ButtPad(-274, (-24, 98));
         g.Magazine.Box(Olive.Shade(0.9f), new(-18, -14, 140), new(116, 110, 84), 7);
         g.Magazine.Box(Olive.Shade(0.65f), new(-18, 30, 140), new(120, 16, 88), 4);

@@ -3,7 +3,7 @@ using static Skirmline.Art.Gunsmith;
 
 namespace Skirmline.Art;
 
-/// <summary>A knife's handle stands in the fist as a pistol's grip does: the blade points up, its edge forward.</summary>
+/// <summary>A knife stands in the fist like a pistol's grip: the blade points up, its edge forward.</summary>
 public static class Knives
 {
     public static readonly WeaponDesign Field = Knife("Field Knife", DrawField, Olive);
@@ -32,13 +32,14 @@ public static class Knives
         g.Metal.Profile(Steel, 20, 2, (-26, 48), (28, 48), (36, 42), (36, 52), (28, 57), (-26, 57));
         Blade(g, Steel, (57, -15, 15), (70, -15, 19), (160, -15, 20), (195, -9, 15), (220, -6, 6), (238, -6, -5));
         g.Plate(Black, 4, (72, 160), (-9, -5));
-        g.Metal.Repeat(g.Fine ? 7 : 0, new(0, 9, 0), _ => g.Metal.Profile(Steel, 4, 0, (-14, 72), (-20, 73), (-14, 81)));
+        g.Metal.Repeat(g.Fine ? 7 : 0, new(0, 9, 0), _ =>
+            g.Metal.Profile(Steel, 4, 0, (-14, 72), (-20, 73), (-14, 81)));
     }
 
     private static void DrawTalon(Gunsmith g)
     {
-        g.Body.Profile(g.Paint, 21, 5, (-8, -56), (20, -52), (13, -24), (17, -12), (12, 0), (16, 14), (12, 28), (24, 52),
-            (-14, 56), (-19, 10), (-17, -28));
+        g.Body.Profile(g.Paint, 21, 5, (-8, -56), (20, -52), (13, -24), (17, -12), (12, 0), (16, 14), (12, 28),
+            (24, 52), (-14, 56), (-19, 10), (-17, -28));
         g.Metal.Torus(Black, new(0, -70, 10), Vector3.Right, 17, 9).Smooth(70);
         g.Pins(21, (0, -36), (-2, 0), (0, 40));
         Blade(g, Black, (52, -13, 19), (85, -13, 19), (118, -3, 26), (148, 16, 39), (170, 44, 57), (180, 79, 80));

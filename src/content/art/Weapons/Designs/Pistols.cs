@@ -13,12 +13,18 @@ public static class Pistols
     public static readonly WeaponDesign Flicker =
         Pistol("Flicker", DrawFlicker, Color.Hex(0x35727C), nose: 138, top: 78, kick: 0.65f);
 
-    private static WeaponDesign Pistol(string name, Action<Gunsmith> draw, Color paint, float nose, float top, float kick)
+    private static WeaponDesign Pistol(
+        string name, Action<Gunsmith> draw, Color paint, float nose, float top, float kick)
     {
         return new WeaponDesign(name, draw)
         {
             Paint = paint,
-            Sight = new(SightKind.Notch, top + 8, (-30, top)) { Front = (nose - 14, top), EyeRelief = 370, OnAction = true },
+            Sight = new(SightKind.Notch, top + 8, (-30, top))
+            {
+                Front = (nose - 14, top),
+                EyeRelief = 370,
+                OnAction = true,
+            },
             Muzzle = Mm(0, top - 13, nose + 3),
             BarrelScale = 0.8f,
             HasBareMuzzle = true,

@@ -86,7 +86,7 @@ public sealed partial class Gunsmith
         }
     }
 
-    /// <summary>A screwed-on cover with a grooved latch, on an upright rear face: what the owner sees most of.</summary>
+    /// <summary>A screwed-on cover on an upright rear face: what the owner sees most of.</summary>
     public void BackPlate(float z, float y, float width, float height, Model? on = null)
     {
         if (Fine)
@@ -94,7 +94,8 @@ public sealed partial class Gunsmith
             var m = on ?? Metal;
             using var _ = m.At(new(0, y, z));
             m.Box(Black, Vector3.Zero, new(width, height, 3), 1);
-            m.Repeat(3, new(0, height / 4, 0), _ => m.Box(Steel, new(0, -height / 4, -1.5f), new(width * 0.4f, 1.4f, 1)));
+            m.Repeat(3, new(0, height / 4, 0), _ =>
+                m.Box(Steel, new(0, -height / 4, -1.5f), new(width * 0.4f, 1.4f, 1)));
             m.Mirror(() => m.Cylinder(Steel, new(width * 0.35f, 0, -2.2f), new(width * 0.35f, 0, 0), width / 14, 8));
         }
     }

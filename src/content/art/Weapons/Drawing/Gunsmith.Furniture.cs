@@ -81,15 +81,17 @@ public sealed partial class Gunsmith
     /// <summary>Two rods from the back of the receiver to a small butt.</summary>
     public void WireStock(float y, float front, float butt)
     {
-        Metal.Mirror(() => Metal.Cylinder(Bright.Shade(0.7f), new(18, y, butt), new(18, y, front + 30), 4, 6).Smooth(70));
+        Metal.Mirror(() =>
+            Metal.Cylinder(Bright.Shade(0.7f), new(18, y, butt), new(18, y, front + 30), 4, 6).Smooth(70));
         ButtPad(butt + 4, (y - 72, y + 10));
     }
 
     public void ButtPad(float z, (float From, float To) y) => Bar(Metal, Black, 42, y, (z - 15, z + 1), 5);
 
     /// <summary>An upright grip hanging from (z, y).</summary>
-    public void Foregrip(float z, float y) => Metal.Lathe(
-        Polymer, new(0, y + 2, z), Vector3.Down, 10, (0, 19), (14, 15), (45, 17), (84, 15), (88, 18), (95, 17)).Smooth(40);
+    public void Foregrip(float z, float y) => Metal
+        .Lathe(Polymer, new(0, y + 2, z), Vector3.Down, 10, (0, 19), (14, 15), (45, 17), (84, 15), (88, 18), (95, 17))
+        .Smooth(40);
 
     /// <summary>A bipod hinged at (z, y), folded forward.</summary>
     public void Bipod(float z, float y, float length)

@@ -112,7 +112,8 @@ public sealed partial class Gunsmith
     private static void Hood(Model on, Color color, (float X, float Y)[] outline, float wall, (float From, float To) z)
     {
         var inner = Outline.Inset(outline, wall);
-        on.Loft(color, At(inner, z.From), At(outline, z.From + 1), At(outline, z.To), At(inner, z.To), At(inner, z.From));
+        on.Loft(
+            color, At(inner, z.From), At(outline, z.From + 1), At(outline, z.To), At(inner, z.To), At(inner, z.From));
 
         static Vector3[] At((float X, float Y)[] points, float depth) =>
             Array.ConvertAll(points, point => new Vector3(point.X, point.Y, depth));
