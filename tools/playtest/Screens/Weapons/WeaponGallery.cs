@@ -16,10 +16,11 @@ internal sealed class WeaponGallery : Gallery
                 yield return Shot.OfScene($"{name}-aimed", () => Hold(design, design.Aim));
             }
 
-            yield return Still($"{name}-handled", design, design.Clips.All.MaxBy(clip => clip.Length)!.Name, 0.55f);
+            yield return Still($"{name}-handled", design, design.Clips.All.MaxBy(clip => clip.Length)!.Name);
         }
 
         yield return Shot.OfScene("weapons/running", () => Hold(Armoury.Weapons[0], Armoury.Weapons[0].Stance.Run));
+        yield return Shot.OfScene("weapons/from-afar", LayOutCoarseMeshes);
         for (var i = 0; i < Camouflage.All.Count; i++)
         {
             var choice = i;
@@ -27,15 +28,15 @@ internal sealed class WeaponGallery : Gallery
         }
     }
 
-    internal static Shot Still(string name, WeaponDesign design, string state, float progress) => new(name, studio =>
+    private static Shot Still(string name, WeaponDesign design, string state) => new(name, studio =>
     {
         var animator = Hold(design, design.Stance.Hip).Animator;
         animator.Speed = 0;
-        animator.Play(state, progress: progress);
+        animator.Play(state, progress: design.Sight is null ? 0.25f : 0.55f);
         studio.Run();
     });
 
-    internal static WeaponRig Hold(WeaponDesign design, ViewPose pose)
+    private static WeaponRig Hold(WeaponDesign design, ViewPose pose)
     {
         ProvingYard.Build();
         var hands = Scene.FindNode("Hands")!;
@@ -45,6 +46,19 @@ internal sealed class WeaponGallery : Gallery
         (root.LocalPosition, root.LocalEuler) = pose;
         root.SetLayerOfTree(hands.Layer);
         return rig;
+    }
+
+    private static void LayOutCoarseMeshes()
+    {
+        const int Columns = 4;
+        var eye = new Node("Eye") { Position = new(1.75f, -0.85f, -3.4f) };
+        eye.Add(new Camera { FieldOfView = 42, Clear = CameraClear.Color, Background = Color.Hex(0x9FB2C2) });
+        foreach (var (id, design) in Armoury.Weapons.Index())
+        {
+            var place = new Node(design.Name) { Position = new(id % Columns * 1.1f, id / Columns * -0.45f, 0) };
+            place.Euler = new Vector3(0, 90, 0);
+            place.Add(new MeshRenderer(design.Meshes.Coarse, Finish.Metal));
+        }
     }
 
     private static void Fit(WeaponDesign design, int choice)
