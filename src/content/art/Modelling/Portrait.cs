@@ -36,7 +36,10 @@ public sealed record Portrait(int Width, int Height)
     {
         var below = node.Children.Where(child => child.ActiveSelf).SelectMany(PartsOf);
         return node.Get<MeshRenderer>() is { } shown
-            ? below.Append((shown.Mesh, shown.Material with { Color = shown.Material.Color * shown.Tint }, node.WorldMatrix))
+            ? below.Append((shown.Mesh, Tinted(shown), node.WorldMatrix))
             : below;
     }
+
+    private static Material Tinted(MeshRenderer shown) =>
+        shown.Material with { Color = shown.Material.Color * shown.Tint };
 }

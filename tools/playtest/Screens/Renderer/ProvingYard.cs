@@ -43,6 +43,15 @@ internal static class ProvingYard
     /// <summary>Builds the yard and returns the camera of someone who stands in it.</summary>
     public static Camera Build()
     {
+        var hands = BuildEmptyHanded();
+        hands.AddChild("Gun", new(0.16f, -0.16f, 0.55f)).Add(new MeshRenderer(Gun, new Material { Gloss = 0.5f }));
+        AddReadouts(hands.Root);
+        return hands.Root.Require<Camera>();
+    }
+
+    /// <summary>Builds the yard without gun or readouts, and returns the node of the weapon camera.</summary>
+    public static Node BuildEmptyHanded()
+    {
         var yard = new Node("Yard") { IsStatic = true };
         yard.Add(new MeshRenderer(Ground));
         for (var i = 0; i < 25; i++)
@@ -55,9 +64,7 @@ internal static class ProvingYard
             AddWalker(new Vector3(7 + (i % 3 * 1.6f), 0, -23 + (i * 3)));
         }
 
-        var viewer = AddViewer();
-        AddReadouts(viewer.Node);
-        return viewer;
+        return AddViewer();
     }
 
     private static void AddWalker(Vector3 place)
@@ -88,12 +95,11 @@ internal static class ProvingYard
         }
     }
 
-    private static Camera AddViewer()
+    private static Node AddViewer()
     {
         var eye = new Node("Eye") { Position = new(8, 1.7f, -30), Euler = new(0, 12, 0), Tag = Camera.MainTag };
         var hands = eye.AddChild("Hands");
         hands.Layer = GunLayer;
-        hands.AddChild("Gun", new(0.16f, -0.16f, 0.55f)).Add(new MeshRenderer(Gun, new Material { Gloss = 0.5f }));
         hands.Add(new Camera
         {
             Clear = CameraClear.Depth,
@@ -102,6 +108,7 @@ internal static class ProvingYard
             NearClip = 0.01f,
             CullingMask = LayerMask.Of(GunLayer),
         });
-        return eye.Add(new Camera { FieldOfView = 75, CullingMask = LayerMask.All.Without(GunLayer) });
+        eye.Add(new Camera { FieldOfView = 75, CullingMask = LayerMask.All.Without(GunLayer) });
+        return hands;
     }
 }

@@ -38,9 +38,7 @@ internal sealed class WeaponGallery : Gallery
 
     private static WeaponRig Hold(WeaponDesign design, ViewPose pose)
     {
-        ProvingYard.Build();
-        var hands = Scene.FindNode("Hands")!;
-        hands.Find("Gun")!.SetActive(false);
+        var hands = ProvingYard.BuildEmptyHanded();
         var root = hands.AddChild(design.Name);
         var rig = new WeaponRig(root, design);
         (root.LocalPosition, root.LocalEuler) = pose;

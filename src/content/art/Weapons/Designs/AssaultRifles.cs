@@ -9,7 +9,7 @@ public static class AssaultRifles
     {
         Paint = Sand,
         Sight = new(SightKind.Hooded, 152, (50, 118)),
-        Muzzle = Mm(0, 86, 500),
+        Muzzle = Mm(0, 86, 520),
         CasePort = Mm(20, 90, 95),
         MagazinePivot = Mm(0, -45, 132),
         ActionPivot = Mm(0, 97, 135),

@@ -100,12 +100,12 @@ public sealed partial class Gunsmith
         }
     }
 
-    /// <summary>An aiming lamp clamped to the left flank.</summary>
+    /// <summary>An aiming lamp clamped to the right flank.</summary>
     public void Lamp(float width, float y, float z, Color color)
     {
         if (Fine)
         {
-            var center = new Vector3((-width / 2) - 8, y, z);
+            var center = new Vector3((width / 2) + 8, y, z);
             Metal.Box(color, center, new(18, 22, 58), 3);
             Metal.Cylinder(Black, center, center + new Vector3(0, 0, 38), 8).Smooth();
             Metal.Box(Black, center + new Vector3(0, 11, -8), new(9, 3, 18), 1);
