@@ -14,13 +14,13 @@ public static class Theme
     public static readonly Color Coin = Color.Hex(0xBFD3E6);
 
     /// <summary>Behind a whole page.</summary>
-    public static readonly Color Backdrop = Color.Hex(0x080D14, 0.94f);
+    public static readonly Color Backdrop = Color.Hex(0x05090F, 0.95f);
 
     /// <summary>Dims what lies behind a window.</summary>
     public static readonly Color Scrim = Color.Hex(0x03060A, 0.62f);
 
     public static readonly Color Window = Color.Hex(0x111A25, 0.97f);
-    public static readonly Color Panel = Color.Hex(0x0E1620, 0.84f);
+    public static readonly Color Panel = Color.Hex(0x121C29, 0.86f);
 
     /// <summary>A plate under HUD elements, through which the world stays visible.</summary>
     public static readonly Color Glass = Color.Hex(0x070C12, 0.5f);

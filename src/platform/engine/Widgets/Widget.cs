@@ -17,7 +17,7 @@ public sealed partial class Widget : Component
     /// <summary>The pivot's offset from the anchors, or from the place that a layout gave it.</summary>
     public Vector2 AnchoredPosition { get; set; }
 
-    /// <summary>The size beyond what the anchors span. In a layout: the size asked for, with 0 for "as needed".</summary>
+    /// <summary>The size beyond what the anchors span. In a layout: the size asked for, 0 for "as needed".</summary>
     public Vector2 SizeDelta
     {
         get;
@@ -38,10 +38,10 @@ public sealed partial class Widget : Component
         set => ChangeLayout(ref field, value);
     }
 
-    /// <summary>Stops pointers from reaching what lies behind. A widget with a pointer listener does so anyway.</summary>
+    /// <summary>Stops pointers from reaching what lies behind. One with a pointer listener does so anyway.</summary>
     public bool BlocksPointer { get; set; }
 
-    public Vector2 Size => SizeWithin(ParentWidget?.Size ?? Vector2.Zero);
+    public Vector2 Size => Slot?.Size ?? SizeWithin(ParentWidget?.Size ?? Vector2.Zero);
 
     /// <summary>The rectangle in its own space, whose origin is the pivot.</summary>
     public Rect Rect => RectOf(Size);

@@ -18,7 +18,7 @@ internal readonly record struct WidgetFrame(Rect Rect, Matrix3x2 ToScreen)
         }
     }
 
-    /// <summary>An upright frame with its edges on the pixel grid and no side below a pixel; others as they are.</summary>
+    /// <summary>An upright frame with its edges on the pixel grid and no side below a pixel.</summary>
     public WidgetFrame Snapped()
     {
         if (!IsUpright)
@@ -28,7 +28,8 @@ internal readonly record struct WidgetFrame(Rect Rect, Matrix3x2 ToScreen)
 
         var box = ScreenRect;
         var min = Vector2.Round(box.Min);
-        return new WidgetFrame(new Rect(min, Vector2.Max(Vector2.Round(box.Max) - min, Vector2.One)), Matrix3x2.Identity);
+        var size = Vector2.Max(Vector2.Round(box.Max) - min, Vector2.One);
+        return new WidgetFrame(new Rect(min, size), Matrix3x2.Identity);
     }
 
     public bool TryToLocal(Vector2 screen, out Vector2 local)

@@ -16,6 +16,10 @@ public sealed class WidgetGroup : WidgetPart
     /// <summary>When false, pointers pass through.</summary>
     public bool BlocksPointer { get; set; } = true;
 
+    internal static bool CatchesPointers(Node? node) =>
+        node?.GetInParents<WidgetGroup>() is not { } group
+        || (group.BlocksPointer && CatchesPointers(group.Node.Parent));
+
     internal static bool AllowsInteraction(Node? node) =>
         node?.GetInParents<WidgetGroup>() is not { } group
         || (group.Interactable && AllowsInteraction(group.Node.Parent));

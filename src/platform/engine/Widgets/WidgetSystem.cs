@@ -14,7 +14,7 @@ public sealed class WidgetSystem : AppSystem
 
     public static WidgetSystem Current => App.Current.System<WidgetSystem>();
 
-    /// <summary>Raised for every button or toggle that is clicked, so that one listener can give them a sound.</summary>
+    /// <summary>Raised for every button or toggle that is clicked, so that one listener can sound them.</summary>
     public Action<Control>? ControlClicked { get; set; }
 
     /// <summary>The text field that has the keyboard.</summary>

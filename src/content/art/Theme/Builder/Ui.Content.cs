@@ -6,7 +6,8 @@ public static partial class Ui
     private const float BadgeHeight = 20;
 
     public static Text Label(this Node parent, string text = "", TextStyle? style = null, Color? color = null) =>
-        parent.Area("Label").Add(new Text { Value = text, Style = style ?? TextStyles.Body, Color = color ?? Theme.Ink });
+        parent.Area("Label")
+            .Add(new Text { Value = text, Style = style ?? TextStyles.Body, Color = color ?? Theme.Ink });
 
     public static Text Heading(this Node parent, string text) => parent.Label(text, TextStyles.Heading);
 

@@ -51,7 +51,8 @@ public static partial class Ui
         foreach (var title in titles)
         {
             var button = row.Button(title, kind: ButtonKind.Quiet).Growing();
-            var mark = button.Node.Plate(Theme.Accent).Spanning(Anchor.BottomLeft, Anchor.BottomRight, new(4, -3, 4, 0));
+            var mark = button.Node.Plate(Theme.Accent)
+                .Spanning(Anchor.BottomLeft, Anchor.BottomRight, new(4, -3, 4, 0));
             tabs.Add(button, mark.Node);
         }
 
@@ -76,7 +77,8 @@ public static partial class Ui
     public static Slider Slider(this Node parent, float min, float max, Action<float>? changed = null)
     {
         var node = parent.Area("Slider").Tall(Space.XXL);
-        var track = node.Plate(Theme.Control, Surfaces.Pill).Spanning(Anchor.Left, Anchor.Right, new(Knob / 2, -3)).Node;
+        var track = node.Plate(Theme.Control, Surfaces.Pill).Spanning(Anchor.Left, Anchor.Right, new(Knob / 2, -3))
+            .Node;
         var fill = track.Plate(Theme.Accent, Surfaces.Pill).Widget;
         var handle = track.Icon(Surfaces.Disc, Knob).Widget;
         return node.Add(new Slider { Min = min, Max = max, Fill = fill, Handle = handle, Changed = changed });

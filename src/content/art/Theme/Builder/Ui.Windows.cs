@@ -8,7 +8,8 @@ public static partial class Ui
     /// A centred window over a dimmed screen, with a close button (also Esc) when there is something to call. With a
     /// height of 0 it is as tall as its content.
     /// </summary>
-    public static WindowParts Window(this Node parent, string title, float width, float height = 0, Action? close = null)
+    public static WindowParts Window(
+        this Node parent, string title, float width, float height = 0, Action? close = null)
     {
         var root = parent.Cover(title, Theme.Scrim);
         var frame = root.Panel("Frame", Theme.Window).AsColumn(0).At(Anchor.Center, 0, 0, width, height);

@@ -38,7 +38,8 @@ public static partial class Ui
         parent.Area("Column").AsColumn(spacing, padding);
 
     /// <summary>With a cell width of 0 the columns share the width; with 0 columns as many as fit are used.</summary>
-    public static Node Grid(this Node parent, float cellWidth, float cellHeight, int columns = 0, float spacing = Space.S) =>
+    public static Node Grid(
+        this Node parent, float cellWidth, float cellHeight, int columns = 0, float spacing = Space.S) =>
         parent.Area("Grid").AsGrid(cellWidth, cellHeight, columns, spacing);
 
     /// <summary>Makes the node itself lay out its children.</summary>
@@ -48,7 +49,8 @@ public static partial class Ui
     public static Node AsColumn(this Node node, float spacing = Space.S, Insets padding = default) =>
         node.Add(new ColumnLayout { Spacing = spacing, Padding = padding }).Node;
 
-    public static Node AsGrid(this Node node, float cellWidth, float cellHeight, int columns = 0, float spacing = Space.S) =>
+    public static Node AsGrid(
+        this Node node, float cellWidth, float cellHeight, int columns = 0, float spacing = Space.S) =>
         node.Add(new GridLayout { CellSize = new(cellWidth, cellHeight), Columns = columns, Spacing = spacing }).Node;
 
     /// <summary>Takes up the room that is left in a row or column.</summary>

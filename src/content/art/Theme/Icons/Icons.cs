@@ -21,15 +21,18 @@ public static partial class Icons
     public static readonly Sprite Refresh = Draw(Motifs.Cycle);
     public static readonly Sprite Search = Draw(s => s.Ring(10, 10, 6.5f, 2.2f).Line("15.2,15.2 21,21", 2.8f));
     public static readonly Sprite Send = Draw(s => s.Fill("2.5,3 22.5,12 2.5,21 5,13.2 14,12 5,10.8"));
-    public static readonly Sprite Spinner = Draw(s => s.Faint.Ring(12, 12, 9.5f, 2.6f).Solid.Arc(12, 12, 9.5f, 0, 110, 2.6f));
+    public static readonly Sprite Spinner = Draw(s => s
+        .Faint.Ring(12, 12, 9.5f, 2.6f).Solid.Arc(12, 12, 9.5f, 0, 110, 2.6f));
     public static readonly Sprite Clock = Draw(s => s.Ring(12, 12, 9.3f).Line("12,6.8 12,12.3 15.8,14.5"));
-    public static readonly Sprite Info = Draw(s => s.Disc(12, 12, 10.5f).Cut.Disc(12, 7, 1.5f).Line("12,11.3 12,17.3", 2.4f));
+    public static readonly Sprite Info = Draw(s => s
+        .Disc(12, 12, 10.5f).Cut.Disc(12, 7, 1.5f).Line("12,11.3 12,17.3", 2.4f));
 
     public static readonly Sprite Warning = Draw(s => s
         .Fill("12,3 22,20 2,20").Line("12,3 22,20 2,20 12,3").Cut.Line("12,8.5 12,13.5", 2.3f).Disc(12, 17.3f, 1.4f));
 
     public static readonly Sprite Shop = Draw(s => s
-        .Line("1.8,3.5 4.8,3.5 7.8,16.5 19,16.5").Fill("5.5,6 22,6 19.8,13.8 7.2,13.8").Disc(9, 20.3f, 1.9f).Disc(17.8f, 20.3f, 1.9f));
+        .Line("1.8,3.5 4.8,3.5 7.8,16.5 19,16.5").Fill("5.5,6 22,6 19.8,13.8 7.2,13.8").Disc(9, 20.3f, 1.9f)
+        .Disc(17.8f, 20.3f, 1.9f));
 
     public static readonly Sprite Friends = Draw(s => s
         .Faint.Put(Motifs.Bust, 16.5f, 11.5f, 0.72f).Solid.Put(Motifs.Bust, 8.8f, 13, 0.85f));
@@ -48,9 +51,11 @@ public static partial class Icons
         .Fill("8.5,4.5 15.5,4.5 17.5,11.3 6.5,11.3").Mirrored(bar => bar.Fill("2.6,12.7 9.4,12.7 11.4,19.5 0.6,19.5")));
 
     public static readonly Sprite Lock = Draw(s => s
-        .Box(4.5f, 10, 15, 12, 2).Line("8,10 8,7 ~8,3 12,3 ~16,3 16,7 16,10").Cut.Disc(12, 14.8f, 1.8f).Line("12,15 12,18.4", 1.6f));
+        .Box(4.5f, 10, 15, 12, 2).Line("8,10 8,7 ~8,3 12,3 ~16,3 16,7 16,10").Cut.Disc(12, 14.8f, 1.8f)
+        .Line("12,15 12,18.4", 1.6f));
 
-    public static readonly Sprite Mail = Draw(s => s.Box(2, 4.5f, 20, 15, 2).Cut.Line("2.5,6.5 12,13.3 21.5,6.5", 1.6f));
+    public static readonly Sprite Mail = Draw(s => s
+        .Box(2, 4.5f, 20, 15, 2).Cut.Line("2.5,6.5 12,13.3 21.5,6.5", 1.6f));
     public static readonly Sprite Video = Draw(s => s.Box(1.5f, 4.5f, 21, 15, 2.5f).Cut.Fill("9.5,8 16.3,12 9.5,16"));
 
     public static readonly Sprite Region = Draw(s => s
@@ -61,9 +66,11 @@ public static partial class Icons
         .Box(9.3f, 0, 5.4f, 3.4f, 1).Box(9.3f, 4.5f, 5.4f, 14).Fill("9.3,19.5 14.7,19.5 12,24.5")));
 
     public static readonly Sprite Trash = Draw(s => s
-        .Line("4,5.5 20,5.5|9.5,3 14.5,3").Fill("5.5,8 18.5,8 17.4,22 6.6,22").Cut.Line("10,11 10.2,19|14,11 13.8,19", 1.4f));
+        .Line("4,5.5 20,5.5|9.5,3 14.5,3").Fill("5.5,8 18.5,8 17.4,22 6.6,22")
+        .Cut.Line("10,11 10.2,19|14,11 13.8,19", 1.4f));
 
-    public static readonly Sprite Leave = Draw(s => s.Line("10,3.5 4,3.5 4,20.5 10,20.5|10,12 21,12|16.5,7.5 21,12 16.5,16.5", 2.2f));
+    public static readonly Sprite Leave = Draw(s => s
+        .Line("10,3.5 4,3.5 4,20.5 10,20.5|10,12 21,12|16.5,7.5 21,12 16.5,16.5", 2.2f));
 
     public static readonly Sprite Eye = Draw(s => s
         .Fill("1,12 ~12,-2 23,12 ~12,26").Cut.Disc(12, 12, 4.6f).Solid.Disc(12, 12, 2.5f));

@@ -10,13 +10,15 @@ public static class KillBanners
 
     public static readonly IReadOnlyList<(string Name, Sprite Picture)> All =
     [
-        ("Recruit", Paint(0x16222E, 0x3F5D78, 0xDCE9F5, Stripes, s => s.Repeat(2, i => s.Put(Motifs.Chevron, 12, 9 + (i * 7))))),
+        ("Recruit", Paint(0x16222E, 0x3F5D78, 0xDCE9F5, Stripes,
+            s => s.Repeat(2, i => s.Put(Motifs.Chevron, 12, 9 + (i * 7))))),
         ("Reaper", Paint(0x140A0D, 0x8E1524, 0xF5E9E0, Rays, Motifs.Skull)),
         ("Overcharge", Paint(0x07142B, 0x0B78C9, 0xFFF27A, Honeycomb, Motifs.Bolt)),
         ("Wildfire", Paint(0x230B05, 0xD9480F, 0xFFD98A, Peaks, Motifs.Flame)),
         ("Deadeye", Paint(0x0B1A10, 0x3C7A3A, 0xE3FFD1, Ripples, Motifs.Sights)),
         ("Wingman", Paint(0x1B1440, 0xE0677B, 0xFFF3E6, Stripes, s => s.Turned(60, Motifs.Jet))),
-        ("Glacier", Paint(0x0D2230, 0x58AFC9, 0xFFFFFF, Peaks, s => s.Around(6, arm => arm.Line("12,12 12,1.5|9,3.5 12,6.5 15,3.5", 1.5f)))),
+        ("Glacier", Paint(0x0D2230, 0x58AFC9, 0xFFFFFF, Peaks,
+            s => s.Around(6, arm => arm.Line("12,12 12,1.5|9,3.5 12,6.5 15,3.5", 1.5f)))),
         ("Sovereign", Paint(0x170D24, 0x6B36A8, 0xFFCB3D, Rays, Motifs.Crown)),
     ];
 

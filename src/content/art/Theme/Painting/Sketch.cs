@@ -11,15 +11,16 @@ public sealed class Sketch
     private const float Stroke = 2;
     private const float DegreesPerSegment = 5;
 
+    private static readonly Vector2 IconCentre = new(IconGrid / 2);
+
     private readonly PathRasteriser rasteriser;
     private readonly byte[] picture;
-    private readonly Vector2 grid;
     private Matrix3x2 toPixels;
     private float opacity = 1;
 
     private Sketch(Vector2 grid, int width, int height)
     {
-        (this.grid, rasteriser, picture) = (grid, new PathRasteriser(width, height), new byte[width * height]);
+        (rasteriser, picture) = (new PathRasteriser(width, height), new byte[width * height]);
         toPixels = new Matrix3x2(width / grid.X, 0, 0, -height / grid.Y, 0, height);
     }
 
@@ -34,8 +35,8 @@ public sealed class Sketch
     /// <summary>A square picture on a grid of 24.</summary>
     public static Sprite Icon(Action<Sketch> draw) => new(Stencil(new Vector2(IconGrid), PixelsPerIconUnit, draw));
 
-    public static Stencil Stencil(Vector2 grid, int pixelsPerUnit, Action<Sketch> draw) =>
-        new((int)grid.X * pixelsPerUnit, (int)grid.Y * pixelsPerUnit, (width, height) => Paint(grid, width, height, draw));
+    public static Stencil Stencil(Vector2 grid, int pixelsPerUnit, Action<Sketch> draw) => new(
+        (int)grid.X * pixelsPerUnit, (int)grid.Y * pixelsPerUnit, (width, height) => Paint(grid, width, height, draw));
 
     /// <summary>The opacities, row by row from the bottom.</summary>
     public static byte[] Paint(Vector2 grid, int width, int height, Action<Sketch> draw)
@@ -72,23 +73,24 @@ public sealed class Sketch
     }
 
     public Sketch Star(float x, float y, float radius, int points = 5, float waist = 0.45f) => Fill([[
-        .. Enumerable.Range(0, points * 2).Select(i => Polar(x, y, radius * (i % 2 == 0 ? 1 : waist), i * 180f / points))]]);
+        .. Enumerable.Range(0, points * 2)
+        .Select(i => Polar(x, y, radius * (i % 2 == 0 ? 1 : waist), i * 180f / points))]]);
 
-    /// <summary>Draws something of the whole grid smaller and turned, with its centre at a point.</summary>
+    /// <summary>Draws an icon-sized drawing smaller and turned, with its centre at a point.</summary>
     public Sketch Put(Action<Sketch> draw, float x, float y, float scale = 1, float degrees = 0) => With(
-        Matrix3x2.CreateTranslation(-new Vector2(IconGrid / 2)) * Matrix3x2.CreateScale(scale)
+        Matrix3x2.CreateTranslation(-IconCentre) * Matrix3x2.CreateScale(scale)
             * Matrix3x2.CreateRotation(degrees * Maths.DegreesToRadians) * Matrix3x2.CreateTranslation(x, y),
         draw);
 
     public Sketch Turned(float degrees, Action<Sketch> draw) =>
-        With(Matrix3x2.CreateRotation(degrees * Maths.DegreesToRadians, grid / 2), draw);
+        With(Matrix3x2.CreateRotation(degrees * Maths.DegreesToRadians, IconCentre), draw);
 
-    /// <summary>Draws something several times, evenly turned about the centre.</summary>
+    /// <summary>Draws something several times, evenly turned about an icon's centre.</summary>
     public Sketch Around(int times, Action<Sketch> draw) => Repeat(times, i => Turned(i * 360f / times, draw));
 
     /// <summary>Draws something and its mirror image.</summary>
     public Sketch Mirrored(Action<Sketch> draw) =>
-        With(Matrix3x2.Identity, draw).With(Matrix3x2.CreateScale(-1, 1, grid / 2), draw);
+        With(Matrix3x2.Identity, draw).With(Matrix3x2.CreateScale(-1, 1, IconCentre), draw);
 
     public Sketch Repeat(int times, Action<int> draw)
     {

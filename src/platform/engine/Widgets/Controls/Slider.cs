@@ -1,6 +1,6 @@
 namespace Skirmline.Engine;
 
-/// <summary>A value between two limits, from left to right. With <c>Enabled</c> off it is a bar that only shows.</summary>
+/// <summary>A value between two limits, from left to right. With <c>Enabled</c> off it only shows.</summary>
 public sealed class Slider : Control, IDragListener
 {
     private float amount;

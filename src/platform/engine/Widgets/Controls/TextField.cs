@@ -165,6 +165,7 @@ public sealed partial class TextField : Control, IDragListener
     {
         Display.Widget.TryScreenToLocal(screen, out var local);
         var offset = local.X - Display.Widget.Rect.X + Scroll;
-        return Enumerable.Range(0, content.Length + 1).MinBy(each => MathF.Abs(Display.Reading.OffsetOf(each) - offset));
+        return Enumerable.Range(0, content.Length + 1)
+            .MinBy(each => MathF.Abs(Display.Reading.OffsetOf(each) - offset));
     }
 }

@@ -2,13 +2,16 @@ namespace Skirmline.Engine;
 
 public sealed partial class DrawList
 {
-    /// <summary>Upright text up to this em in pixels sits on the pixel grid; other text is scaled into place.</summary>
+    /// <summary>Text that is turned, or zoomed beyond this em in pixels, is scaled instead of snapped.</summary>
     private const float LargestSnappedEm = 48;
     private const float ScaledEmStep = 8;
     private const float LargestEm = 256;
 
     private static readonly Vector2[] OutlineOffsets = [new(-1, -1), new(1, -1), new(-1, 1), new(1, 1)];
     private static readonly Vector2 ShadowOffset = new(0.6f, -1.2f);
+
+    /// <summary>The scale of the canvas being drawn; a widget with another is being zoomed.</summary>
+    private float restScale;
 
     /// <summary>Draws a text that was arranged for the frame's size.</summary>
     internal void AddText(in WidgetFrame frame, TextLayout text, Color color, float opacity)
@@ -35,6 +38,7 @@ public sealed partial class DrawList
         var toScreen = Matrix3x2.CreateTranslation(frame.Rect.Min) * frame.ToScreen;
         toScreen.Translation += nudge;
         var (scale, upright) = (frame.Scale, frame.IsUpright && toScreen.M11 == toScreen.M22);
+        var largestSnapped = MathF.Abs(scale - restScale) < 1e-3f ? LargestEm : LargestSnappedEm;
         foreach (ref readonly var letter in text.Letters)
         {
             if (letter.IsHidden || char.IsWhiteSpace(letter.Character))
@@ -45,7 +49,7 @@ public sealed partial class DrawList
             var ink = usesTags ? letter.Look.Color ?? color : color;
             ink.A *= opacity;
             var size = letter.Look.Size * text.Shrinkage;
-            if (upright && size * scale <= LargestSnappedEm)
+            if (upright && size * scale <= largestSnapped)
             {
                 AddSnapped(letter, Vector2.Transform(letter.Position, toScreen), size * scale, ink);
                 continue;

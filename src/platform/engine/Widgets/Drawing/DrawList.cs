@@ -57,8 +57,8 @@ public sealed partial class DrawList
             batches.Add(new DrawBatch(texture, vertices.Count, 0));
         }
 
-        var tinted = new DrawVertex(
-            default, default, Color.ToByte(color.R), Color.ToByte(color.G), Color.ToByte(color.B), Color.ToByte(color.A));
+        var (red, green, blue) = (Color.ToByte(color.R), Color.ToByte(color.G), Color.ToByte(color.B));
+        var tinted = new DrawVertex(default, default, red, green, blue, Color.ToByte(color.A));
         for (var i = 2; i < polygon.Length; i++)
         {
             AddVertex(polygon[0], tinted);
@@ -86,6 +86,7 @@ public sealed partial class DrawList
 
         foreach (var canvas in widgets.SortedCanvases)
         {
+            restScale = canvas.Scale;
             painter.Paint(canvas);
         }
     }

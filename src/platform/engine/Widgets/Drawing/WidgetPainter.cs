@@ -32,7 +32,8 @@ internal sealed class WidgetPainter(DrawList list)
                 case WidgetGroup group: opacity *= group.Opacity; break;
                 case Mask { Enabled: true } found: mask = found; break;
                 case Control { Enabled: true, IsUsable: false }: opacity *= DisabledOpacity; break;
-                case Control control: light = control.IsPressed ? PressLight : control.IsHovered ? HoverLight : 0; break;
+                case Control { IsPressed: true }: light = PressLight; break;
+                case Control { IsHovered: true }: light = HoverLight; break;
             }
         }
 
@@ -91,7 +92,7 @@ internal sealed class WidgetPainter(DrawList list)
             var bar = new Rect(frame.Rect.X + caret, frame.Rect.Center.Y - (height / 2), CaretWidth, height);
             if (caret != other)
             {
-                var selected = bar with { X = frame.Rect.X + MathF.Min(caret, other), Width = MathF.Abs(caret - other) };
+                var selected = bar with { X = bar.X + MathF.Min(0, other - caret), Width = MathF.Abs(caret - other) };
                 list.AddPlain(frame with { Rect = selected }, SelectionColor);
             }
             else if (field.CaretIsLit)

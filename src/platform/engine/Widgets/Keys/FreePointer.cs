@@ -6,7 +6,7 @@ namespace Skirmline.Engine;
 /// </summary>
 public sealed class FreePointer : WidgetPart
 {
-    internal bool IsOpen => Widget.IsShown;
+    internal bool IsOpen => Widget.IsShown && WidgetGroup.CatchesPointers(Node);
 
     /// <summary>Whether a key may work the control: it is shown, and no window lies over its centre.</summary>
     internal static bool LeavesReachable(Widget control)

@@ -42,10 +42,14 @@ internal sealed class KeyPresses(WidgetSystem widgets, InputState input)
         for (var i = held.Count - 1; i >= 0; i--)
         {
             var (key, binding) = held[i];
-            if (!binding.IsRunning || !binding.Widget.IsShown || (key.IsOnMouse && !input.MouseCaptured))
+            if (!binding.IsRunning || !binding.Widget.IsShown)
             {
                 held.RemoveAt(i);
                 pointers[key].Release(null);
+            }
+            else if (key.IsOnMouse && !input.MouseCaptured)
+            {
+                Release(key);
             }
         }
     }

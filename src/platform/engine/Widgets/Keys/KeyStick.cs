@@ -1,6 +1,6 @@
 namespace Skirmline.Engine;
 
-/// <summary>Lets WASD push the stick whose input area is this node: part of the way, and with Shift to the rim.</summary>
+/// <summary>Lets WASD push the stick whose input area is this node: part of the way, with Shift to the rim.</summary>
 public sealed class KeyStick() : HeldControl(PointerEvent.StickId)
 {
     /// <summary>How far the keys push without Shift, as a fraction of the way to the rim.</summary>

@@ -3,14 +3,24 @@ namespace Skirmline.Engine;
 /// <summary>Places the active children of its node, again whenever they or its own size have changed.</summary>
 public abstract class Layout : WidgetPart, IMeasurable
 {
+    private const int Unseen = -1;
+
     private readonly List<Widget> items = [];
     private bool stale = true;
-    private int seenChildren = -1;
+    private int seenChildren = Unseen;
     private Vector2 seenSize;
 
-    public Insets Padding { get; set; }
+    public Insets Padding
+    {
+        get;
+        set => (field, seenChildren) = (value, Unseen);
+    }
 
-    public float Spacing { get; set; }
+    public float Spacing
+    {
+        get;
+        set => (field, seenChildren) = (value, Unseen);
+    }
 
     /// <summary>Makes the widget as wide as its content. Within another layout that happens anyway.</summary>
     public bool FitsWidth { get; set; }

@@ -14,7 +14,8 @@ internal readonly record struct GlyphShape(Typeface Face, int Glyph, float Em, b
         var height = MathF.Round(Em * Typeface.CapHeight) / Typeface.CapHeight;
         var toPixels = new Matrix3x2(Em, 0, Italic ? Slant * Em : 0, height, (float)Phase / Phases, 0);
         var outlines = Face.Outlines(Glyph);
-        var points = outlines.SelectMany(each => each).Select(each => Vector2.Transform(each, toPixels)).DefaultIfEmpty();
+        var points = outlines.SelectMany(each => each).DefaultIfEmpty()
+            .Select(each => Vector2.Transform(each, toPixels));
         var min = Vector2.Round(points.Aggregate(Vector2.Min), MidpointRounding.ToNegativeInfinity) - Vector2.One;
         var max = Vector2.Round(points.Aggregate(Vector2.Max), MidpointRounding.ToPositiveInfinity) + Vector2.One;
         box = new Rect(min, max - min);

@@ -29,7 +29,8 @@ internal sealed partial class TextLayout
     {
         Shrinkage = 1;
         var size = Measure(room.X);
-        while (Style.Overflow == TextOverflow.Shrink && Shrinkage > SmallestShrinkage && Exceeds(size * Shrinkage, room))
+        var shrinks = Style.Overflow == TextOverflow.Shrink;
+        while (shrinks && Shrinkage > SmallestShrinkage && Exceeds(size * Shrinkage, room))
         {
             Shrinkage *= ShrinkStep;
             size = Measure(room.X / Shrinkage);

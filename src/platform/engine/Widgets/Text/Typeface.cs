@@ -58,7 +58,8 @@ internal sealed partial class Typeface
     private void ReadCharacterMap()
     {
         var table = Table("cmap");
-        var map = Enumerable.Range(0, U16(table + 2)).Select(i => table + I32(table + 8 + (i * 8))).First(at => U16(at) == 4);
+        var map = Enumerable.Range(0, U16(table + 2)).Select(i => table + I32(table + 8 + (i * 8)))
+            .First(at => U16(at) == 4);
         var span = U16(map + 6);
         for (var ends = map + 14; ends < map + 14 + span; ends += 2)
         {
