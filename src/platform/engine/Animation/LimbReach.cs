@@ -41,10 +41,11 @@ public sealed class LimbReach(Node upper, Node lower, Node end)
         }
 
         var (root, middle, tip) = (upper.Position, lower.Position, end.Position);
-        var goal = tip.LerpTo(goalPosition, weight);
+        var (upperLength, lowerLength) = (Vector3.Distance(root, middle), Vector3.Distance(middle, tip));
+        var goal = root.MoveTowards(tip.LerpTo(goalPosition, weight), upperLength + lowerLength);
         var rotation = end.Rotation.LerpTo(goalRotation, weight);
         var bend = (middle - root).OnPlane(tip - root);
-        var joint = Joint(root, goal, Vector3.Distance(root, middle), Vector3.Distance(middle, tip), bend);
+        var joint = Joint(root, goal, upperLength, lowerLength, bend);
         upper.Rotation = Quaternion.Between(middle - root, joint - root) * upper.Rotation;
         lower.Rotation = Quaternion.Between(end.Position - lower.Position, goal - lower.Position) * lower.Rotation;
         end.Rotation = rotation;

@@ -8,12 +8,12 @@ internal static class Anatomy
     public static readonly Mesh Sleeve = Model.Mesh(m => m.Stack(
         Color.White, 8, 0.1f,
         (-0.325f, 0.05f, 0.055f, 0), (-0.28f, 0.104f, 0.112f, 0), (-0.14f, 0.128f, 0.14f, 0.004f),
-        (-0.02f, 0.14f, 0.15f, 0), (0.04f, 0.112f, 0.125f, 0), (0.065f, 0.05f, 0.06f, 0)).Grounded(0.8f));
+        (-0.02f, 0.14f, 0.15f, 0), (0.04f, 0.112f, 0.125f, 0), (0.065f, 0.05f, 0.06f, 0)).Grounded(0.88f));
 
     public static readonly Mesh Forearm = Model.Mesh(m =>
     {
         m.Stack(
-            Color.White.Shade(0.86f), 8, 0.1f,
+            Color.White.Shade(0.92f), 8, 0.1f,
             (-0.21f, 0.09f, 0.094f, 0), (-0.07f, 0.108f, 0.116f, 0), (0, 0.1f, 0.112f, -0.004f),
             (0.04f, 0.05f, 0.06f, -0.004f));
         m.Stack(Color.White.Shade(0.4f), 8, 0.1f, (-0.262f, 0.072f, 0.076f, 0), (-0.2f, 0.086f, 0.09f, 0));

@@ -12,10 +12,10 @@ public static class FirstPersonLegs
 
     private static readonly Posture Stretched = new()
     {
-        Core = new(0, -0.46f, 0.22f),
+        Core = new(0, -0.45f, 0.25f),
         Hips = new(-60, 0, 0),
-        LeftFoot = new(new(-0.14f, -0.42f, 1.04f), -8, -62),
-        RightFoot = new(new(0.13f, -0.52f, 0.84f), 18, -35),
+        LeftFoot = new(new(-0.15f, -0.35f, 1.07f), -12, -62),
+        RightFoot = new(new(0.17f, -0.41f, 1.04f), 20, -55),
     };
 
     private static readonly Posture Chambered = Tucked with { Core = new(0, -0.55f, 0.05f), RightFoot = new(new(0.14f, -0.62f, 0.45f), 0, -25) };
@@ -24,7 +24,7 @@ public static class FirstPersonLegs
 
     private static readonly Clip Slide = Poser.Through(
         "Slide", Wrap.Once, BodyHalves.Lower,
-        (0, Tucked), (0.16f, Stretched), (0.52f, Stretched with { Core = new(0, -0.48f, 0.2f) }), (0.7f, Tucked));
+        (0, Tucked), (0.16f, Stretched), (0.52f, Stretched with { Core = new(0, -0.47f, 0.23f) }), (0.7f, Tucked));
 
     private static readonly Clip Kick = Poser.Through(
         "legkick", Wrap.Once, BodyHalves.Lower,

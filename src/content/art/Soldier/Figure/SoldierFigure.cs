@@ -3,8 +3,8 @@ namespace Skirmline.Art;
 /// <summary>Builds the jointed soldier, in the default outfit, and holds the handles that a template wires up.</summary>
 public sealed class SoldierFigure
 {
-    public static readonly Color FriendColor = Color.Hex(0x3A80C0);
-    public static readonly Color FoeColor = Color.Hex(0xD2432C);
+    public static readonly Color FriendColor = Color.Hex(0x2F98EE);
+    public static readonly Color FoeColor = Color.Hex(0xF5482A);
 
     private readonly Node[] joints;
     private readonly List<MeshRenderer> renderers = [];

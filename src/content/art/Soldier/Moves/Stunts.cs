@@ -95,7 +95,7 @@ internal static class Stunts
 
     /// <summary>An offset: the trunk flinches toward a side, −1 or 1.</summary>
     public static Clip Flinch(string name, float side) => Clip.Named(name).FromRest()
-        .At(0.06f, Ease.Out).Turn(nameof(Joint.Chest), -7, 9 * side, -4 * side).Turn(nameof(Joint.Head), -9, 8 * side, 5 * side)
+        .At(0.06f, Ease.Out).Turn(nameof(Joint.Chest), -10, 12 * side, -6 * side).Turn(nameof(Joint.Head), -13, 10 * side, 7 * side)
         .At(0.34f).Return();
 
     /// <summary>An offset: waist and shoulders share the pitch, in degrees upward, of a bladed upper body.</summary>
@@ -140,7 +140,7 @@ internal static class Stunts
             Right = Hand.At(new(0.62f, 1.12f, -0.08f), new(0.6f, -0.8f, 0), new(0.8f, 0.6f, 0), new(0.5f, 1, -0.1f)),
             Left = Hand.At(new(-0.52f, 1.72f, -0.08f), new(0, 1, 0), Vector3.Left, new(-1, -0.6f, -0.05f)),
             LeftFoot = new(new(-0.24f, 0.085f, 0.35f), -25, -62),
-            RightFoot = new(new(0.16f, 0.085f, 0.22f), 48, -42),
+            RightFoot = new(new(0.17f, 0.085f, 0.28f), 55, -42),
         };
         var landed = lying with { Head = new(22, 10, 0), Right = lying.Right.Moved(-0.1f, 0.1f, 0.35f), Left = lying.Left.Moved(0, -0.2f, 0.4f) };
         (float Time, Posture Posture)[] keys =
