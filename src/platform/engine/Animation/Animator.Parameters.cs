@@ -9,7 +9,8 @@ public sealed partial class Animator
 
     public int GetInt(string name) => (int)GetFloat(name);
 
-    public bool GetBool(string name, bool unset = false) => parameters.TryGetValue(name, out var value) ? value != 0 : unset;
+    public bool GetBool(string name, bool unset = false) =>
+        parameters.TryGetValue(name, out var value) ? value != 0 : unset;
 
     /// <summary>A value that is not finite, such as a speed measured over no time, is ignored.</summary>
     public void SetFloat(string name, float value)

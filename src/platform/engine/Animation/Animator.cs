@@ -1,6 +1,8 @@
 namespace Skirmline.Engine;
 
-/// <summary>Runs a layered state machine on the nodes below it. Disabling puts every layer back in its first state.</summary>
+/// <summary>
+/// Runs a layered state machine on the nodes below it. Disabling puts every layer back in its first state.
+/// </summary>
 public sealed partial class Animator(AnimatorGraph graph) : ClipDriver
 {
     private LayerRunner[] layers = Runners(graph);
@@ -21,7 +23,9 @@ public sealed partial class Animator(AnimatorGraph graph) : ClipDriver
 
     public float Speed { get; set; } = 1;
 
-    /// <summary>The arm that <see cref="IReachSource"/> components on this node can steer; none on most models.</summary>
+    /// <summary>
+    /// The arm that <see cref="IReachSource"/> components on this node can steer; none on most models.
+    /// </summary>
     public LimbReach? LeftHand { get; set; }
 
     /// <summary>Enters a state at once, at a share of its length; a state that already plays starts again.</summary>
@@ -63,7 +67,8 @@ public sealed partial class Animator(AnimatorGraph graph) : ClipDriver
         Reach();
     }
 
-    private static LayerRunner[] Runners(AnimatorGraph graph) => [.. graph.Layers.Select(each => new LayerRunner(each))];
+    private static LayerRunner[] Runners(AnimatorGraph graph) =>
+        [.. graph.Layers.Select(each => new LayerRunner(each))];
 
     private void BindOnce()
     {

@@ -1,6 +1,8 @@
 namespace Skirmline.Engine;
 
-/// <summary>What a <see cref="ClipPlayer"/> and an <see cref="Animator"/> share: the frame, the mix and clip events.</summary>
+/// <summary>
+/// What a <see cref="ClipPlayer"/> and an <see cref="Animator"/> share: the frame, the mix and clip events.
+/// </summary>
 public abstract class ClipDriver : Component
 {
     private readonly List<(string Name, Action<int> Handler)> listeners = [];
@@ -16,7 +18,9 @@ public abstract class ClipDriver : Component
     /// <summary>As above, with the event's argument.</summary>
     public void On(string eventName, Action<int> handler) => listeners.Add((eventName, handler));
 
-    /// <summary>Moves time on and poses the nodes. The engine does so every frame; stills and tests may do it by hand.</summary>
+    /// <summary>
+    /// Moves time on and poses the nodes. The engine does so every frame; stills and tests may do it by hand.
+    /// </summary>
     public void Advance(float seconds)
     {
         Animate(seconds);

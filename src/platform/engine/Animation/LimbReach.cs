@@ -21,7 +21,8 @@ public sealed class LimbReach(Node upper, Node lower, Node end)
     {
         var nearest = MathF.Abs(upperLength - lowerLength) + (1 - Slack);
         var distance = Math.Clamp(Vector3.Distance(root, goal), nearest, (upperLength + lowerLength) * Slack);
-        var along = ((upperLength * upperLength) - (lowerLength * lowerLength) + (distance * distance)) / (2 * distance);
+        var along =
+            ((upperLength * upperLength) - (lowerLength * lowerLength) + (distance * distance)) / (2 * distance);
         var aside = MathF.Sqrt(MathF.Max((upperLength * upperLength) - (along * along), 0));
         var direction = (goal - root).Normalized;
         return root + (direction * along) + (bendToward.OnPlane(direction).Normalized * aside);

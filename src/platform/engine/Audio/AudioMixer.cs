@@ -1,6 +1,8 @@
 namespace Skirmline.Engine;
 
-/// <summary>Keeps an app's playing sounds on its real-time clock. A device, if there is one, reads them after each step.</summary>
+/// <summary>
+/// Keeps an app's playing sounds on its real-time clock. A device, if there is one, reads them after each step.
+/// </summary>
 public sealed class AudioMixer : AppSystem
 {
     private readonly List<Voice> voices = [];

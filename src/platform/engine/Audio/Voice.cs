@@ -1,6 +1,8 @@
 namespace Skirmline.Engine;
 
-/// <summary>One sound while it plays. The object is reused for later sounds, so tell sounds apart by <see cref="Id"/>.</summary>
+/// <summary>
+/// One sound while it plays. The object is reused for later sounds, so tell sounds apart by <see cref="Id"/>.
+/// </summary>
 public sealed class Voice
 {
     /// <summary>How far to one side a sound can go; a little always reaches the other ear.</summary>

@@ -1,6 +1,8 @@
 namespace Skirmline.Engine;
 
-/// <summary>The immutable recipe of a <see cref="ParticleEmitter"/>. Particles leave along the node's forward axis.</summary>
+/// <summary>
+/// The immutable recipe of a <see cref="ParticleEmitter"/>. Particles leave along the node's forward axis.
+/// </summary>
 public sealed record ParticleStyle
 {
     public Material Material { get; init; } = new() { Blend = Blend.Transparent, Unlit = true };

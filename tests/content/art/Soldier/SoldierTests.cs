@@ -6,7 +6,8 @@ public sealed class SoldierTests : IDisposable
     private readonly SoldierFigure figure;
     private readonly Animator animator;
 
-    public SoldierTests() => animator = (figure = new SoldierFigure(new Node("Soldier"), SoldierGraphs.Combat)).Animator;
+    public SoldierTests() =>
+        animator = (figure = new SoldierFigure(new Node("Soldier"), SoldierGraphs.Combat)).Animator;
 
     public void Dispose() => test.Dispose();
 

@@ -2,7 +2,8 @@ namespace Skirmline.Engine.Tests;
 
 public sealed class ClipPlayerTests : IDisposable
 {
-    private static readonly Clip Rise = Clip.Named("Rise").FromRest().At(1, Ease.Linear).Move("Arm", 0, 2, 0).Event("End");
+    private static readonly Clip Rise =
+        Clip.Named("Rise").FromRest().At(1, Ease.Linear).Move("Arm", 0, 2, 0).Event("End");
     private static readonly Clip Left = Clip.Named("Left", Wrap.Loop).Move("Arm", -4, 0, 0).At(1).Hold();
     private static readonly Clip Right = Clip.Named("Right", Wrap.Loop).Move("Arm", 4, 0, 0).At(1).Hold();
     private static readonly Clip Blink = Clip.Named("Blink", Wrap.Loop)

@@ -2,7 +2,8 @@ namespace Skirmline.Engine.Tests;
 
 public sealed class AudioTests : IDisposable
 {
-    private static readonly SoundClip Tone = new("Tone", 1, () => throw new InvalidOperationException("Nothing hears."));
+    private static readonly SoundClip Tone =
+        new("Tone", 1, () => throw new InvalidOperationException("Nothing hears."));
 
     private readonly TestApp test = new();
 

@@ -41,7 +41,8 @@ public sealed class ParticleTests : IDisposable
     public void EachParticleReportsWhatItStrikesAndDiesOrBounces(float bounce, int survivors)
     {
         var wall = new Node("Wall") { Position = new(0, 0, 3) }.Add(new BoxCollider { Size = new(9, 9, 0.1f) }).Node;
-        var style = new ParticleStyle { Burst = 3, Speed = 40, Cone = 10, CollidesWith = LayerMask.All, Bounce = bounce };
+        var style =
+            new ParticleStyle { Burst = 3, Speed = 40, Cone = 10, CollidesWith = LayerMask.All, Bounce = bounce };
         var emitter = new Node("Flame").Add(new ParticleEmitter(style));
         var listener = emitter.Node.Add<Listener>();
         test.Run(0.5f);

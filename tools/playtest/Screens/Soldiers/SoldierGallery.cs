@@ -16,12 +16,13 @@ internal sealed class SoldierGallery : Gallery
         ("walk", [.. Moments(0.2f, ("Vertical", 1.5f))]),
         ("run", [.. Moments(0.07f, ("Vertical", 7), ("UpperState", 3))]),
         ("strafe", [.. Moments(0.16f, ("Horizontal", 4)).Select(pose => pose with { Turn = 0 })]),
-        ("low", [new(1, ("Crouch", 1)), new(1, ("Crouch", 1), ("Vertical", 2)), new(0.4f, ("Sliding", 1)), new(1, ("isGround", 0))]),
+        ("crouch", [new(1, ("Crouch", 1)), .. Moments(0.3f, ("Crouch", 1), ("Vertical", 2)).Skip(1)]),
+        ("slide-and-fall", [.. Moments(0.1f, ("Sliding", 1)).Skip(1), new(1, ("isGround", 0))]),
         ("vault", [.. Moments(0.12f, ("isVaulting", 1))]),
         ("climb", [.. Moments(0.15f, ("isVaulting", 1), ("ParkourType", 7))]),
         ("reload", [.. Moments(0.36f, ("UpperState", 2))]),
         ("throw", [.. Moments(0.15f, ("GunType", 5), ("UpperState", 1)).Select(pose => pose with { Weapon = 3 })]),
-        ("knife", [.. Moments(0.07f, ("GunType", 6)).Select(pose => pose with { Weapon = 5, Plays = ("FireKnife", 1) })]),
+        ("knife", [.. Moments(0.07f, ("GunType", 6)).Select(Stabbing)]),
         ("hit", [.. Moments(0.06f).Select(pose => pose with { Plays = ("Left Hit", 3) })]),
         ("death", [.. Moments(0.3f, ("dead", 1)).Select(pose => pose with { Turn = 35 })]),
     ];
@@ -47,6 +48,8 @@ internal sealed class SoldierGallery : Gallery
     }
 
     private static Pose Armed(int weapon, int type) => new(1, ("GunType", type)) { Weapon = weapon };
+
+    private static Pose Stabbing(Pose pose) => pose with { Weapon = 5, Plays = ("FireKnife", 1) };
 
     private static IEnumerable<Pose> Moments(float apart, params (string, float)[] parameters) =>
         Enumerable.Range(1, Row).Select(i => new Pose(i * apart, parameters));

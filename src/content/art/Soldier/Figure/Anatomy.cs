@@ -64,7 +64,9 @@ internal static class Anatomy
         Skull(m, Cloth.Skin);
         m.Box(Cloth.Skin, new(0, 0.122f, 0.11f), new(0.032f, 0.052f, 0.032f)).Taper(0.45f, 0.3f).Lean(0, -0.01f);
         m.Box(Color.Hex(0x8F5546), new(0, 0.074f, 0.099f), new(0.046f, 0.006f, 0.008f));
-        m.Mirror(() => m.Box(Cloth.Skin.Shade(0.92f), new(0.085f, 0.13f, 0), new(0.016f, 0.048f, 0.03f)).Lean(0.005f, -0.006f));
+        m.Mirror(
+            () => m.Box(Cloth.Skin.Shade(0.92f), new(0.085f, 0.13f, 0), new(0.016f, 0.048f, 0.03f))
+                .Lean(0.005f, -0.006f));
         Eyes(m, 0.1045f);
     }
 
@@ -84,7 +86,8 @@ internal static class Anatomy
     {
         m.Stack(
             Cloth.Charcoal, 6, 0.5f,
-            (-0.118f, 0.05f, 0.075f, 0), (-0.085f, 0.078f, 0.098f, 0), (-0.03f, 0.06f, 0.09f, 0), (0.02f, 0.066f, 0.07f, 0));
+            (-0.118f, 0.05f, 0.075f, 0), (-0.085f, 0.078f, 0.098f, 0), (-0.03f, 0.06f, 0.09f, 0),
+            (0.02f, 0.066f, 0.07f, 0));
         m.Box(Cloth.Slate, new(0.036f, -0.07f, 0), new(0.014f, 0.04f, 0.07f));
         m.Beam(Cloth.Charcoal, new(-0.015f, -0.025f, 0.035f), new(-0.028f, -0.085f, 0.056f), 0.026f, 0.026f);
     }

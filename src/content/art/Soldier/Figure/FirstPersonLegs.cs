@@ -1,6 +1,8 @@
 namespace Skirmline.Art;
 
-/// <summary>The legs that a player sees of their own soldier, for a node at the eye that faces where the body does.</summary>
+/// <summary>
+/// The legs that a player sees of their own soldier, for a node at the eye that faces where the body does.
+/// </summary>
 public static class FirstPersonLegs
 {
     private static readonly Posture Tucked = new()
@@ -18,9 +20,11 @@ public static class FirstPersonLegs
         RightFoot = new(new(0.17f, -0.41f, 1.04f), 20, -55),
     };
 
-    private static readonly Posture Chambered = Tucked with { Core = new(0, -0.55f, 0.05f), RightFoot = new(new(0.14f, -0.62f, 0.45f), 0, -25) };
+    private static readonly Posture Chambered =
+        Tucked with { Core = new(0, -0.55f, 0.05f), RightFoot = new(new(0.14f, -0.62f, 0.45f), 0, -25) };
 
-    private static readonly Posture Kicking = Tucked with { Core = new(0, -0.42f, 0.16f), RightFoot = new(new(0.05f, -0.2f, 0.94f), -6, -85) };
+    private static readonly Posture Kicking =
+        Tucked with { Core = new(0, -0.42f, 0.16f), RightFoot = new(new(0.05f, -0.2f, 0.94f), -6, -85) };
 
     private static readonly Clip Slide = Poser.Through(
         "Slide", Wrap.Once, BodyHalves.Lower,
@@ -34,8 +38,9 @@ public static class FirstPersonLegs
     public static ClipPlayer Build(Node root)
     {
         var joints = Skeleton.Build(root, Joint.RightFoot);
-        var parts = Wardrobe.JointsOf(OutfitSlot.Lower).Zip(Trousers.Fatigues).Skip(1);
-        foreach (var (joint, mesh) in parts.Append((Joint.LeftFoot, Anatomy.Boot)).Append((Joint.RightFoot, Anatomy.Boot)))
+        var legs = Wardrobe.JointsOf(OutfitSlot.Lower).Zip(Trousers.Fatigues).Skip(1);
+        (Joint, Mesh)[] boots = [(Joint.LeftFoot, Anatomy.Boot), (Joint.RightFoot, Anatomy.Boot)];
+        foreach (var (joint, mesh) in legs.Concat(boots))
         {
             joints[(int)joint].Add(new MeshRenderer(mesh) { CastsShadow = false });
         }

@@ -1,6 +1,8 @@
 namespace Skirmline.Art;
 
-/// <summary>The figure's measures. At rest it stands on the origin, faces +Z and lets its limbs hang along −Y.</summary>
+/// <summary>
+/// The figure's measures. At rest it stands on the origin, faces +Z and lets its limbs hang along −Y.
+/// </summary>
 internal static class Skeleton
 {
     public const float CoreHeight = 0.96f;

@@ -1,6 +1,8 @@
 namespace Skirmline.Art;
 
-/// <summary>Builds the jointed soldier, in the default outfit, and holds the handles that a template wires up.</summary>
+/// <summary>
+/// Builds the jointed soldier, in the default outfit, and holds the handles that a template wires up.
+/// </summary>
 public sealed class SoldierFigure
 {
     public static readonly Color FriendColor = Color.Hex(0x2F98EE);
@@ -48,7 +50,9 @@ public sealed class SoldierFigure
     /// <summary>Each hat and hair by item id, on a node of its own that is active while it is worn.</summary>
     public IReadOnlyDictionary<int, MeshRenderer> Headwear => headwear;
 
-    /// <summary>The renderers of each other slot, in the order of its pieces' <see cref="OutfitPiece.Meshes"/>.</summary>
+    /// <summary>
+    /// The renderers of each other slot, in the order of its pieces' <see cref="OutfitPiece.Meshes"/>.
+    /// </summary>
     public IReadOnlyDictionary<OutfitSlot, MeshRenderer[]> Slots => slots;
 
     public Node this[Joint joint] => joints[(int)joint];

@@ -4,7 +4,8 @@ namespace Skirmline.Art;
 internal static class Emotes
 {
     private static readonly Posture Easy = new();
-    private static readonly Hand OnHip = Hand.At(new(0.2f, 1.02f, 0.05f), new(-0.6f, -0.7f, 0.4f), new(0, 0, -1), new(1, 0, -0.4f));
+    private static readonly Hand OnHip =
+        Hand.At(new(0.2f, 1.02f, 0.05f), new(-0.6f, -0.7f, 0.4f), new(0, 0, -1), new(1, 0, -0.4f));
 
     public static readonly Clip Idle = Loop("Idle", 6, 24, phase =>
     {
@@ -18,7 +19,8 @@ internal static class Emotes
             LeftFoot = Foot.At(-0.17f, 0.07f, -10),
             RightFoot = Foot.At(0.18f, -0.05f, 22),
         };
-        return posture.Holding(Hand.Gripping(new(0.13f, 1.19f + (breath * 0.005f), 0.21f), new(26, -62, -8)), Carry.ForeGrip);
+        return posture.Holding(
+            Hand.Gripping(new(0.13f, 1.19f + (breath * 0.005f), 0.21f), new(26, -62, -8)), Carry.ForeGrip);
     });
 
     public static readonly Clip Salute = Saluting();
@@ -32,7 +34,9 @@ internal static class Emotes
             Chest = new(-2, -6, 6 + wag),
             Head = new(-3, 0, -5),
             Left = OnHip.Mirrored(),
-            Right = Hand.At(new(0.44f + (wag * 0.13f), 1.86f - (wag * 0.035f), 0.12f), new(wag * 0.6f, 1, 0), Vector3.Left, new(1, -0.7f, 0)),
+            Right = Hand.At(
+                new(0.44f + (wag * 0.13f), 1.86f - (wag * 0.035f), 0.12f), new(wag * 0.6f, 1, 0), Vector3.Left,
+                new(1, -0.7f, 0)),
         };
     });
 
@@ -40,7 +44,8 @@ internal static class Emotes
     {
         var rise = -float.CosPi(2 * phase);
         var hop = MathF.Max(rise - 0.2f, 0) * 0.2f;
-        var fist = Hand.At(new(0.33f, 1.83f + (rise * 0.22f), 0.12f), new(0.15f, 1, 0), Vector3.Back, new(1, -0.6f, 0.4f));
+        var fist =
+            Hand.At(new(0.33f, 1.83f + (rise * 0.22f), 0.12f), new(0.15f, 1, 0), Vector3.Back, new(1, -0.6f, 0.4f));
         return Easy with
         {
             Core = new(0, 0.945f + (rise * 0.15f), 0),
@@ -57,7 +62,8 @@ internal static class Emotes
 
     public static readonly Clip Dance = Loop("Dance", 2, 40, phase =>
     {
-        var (side, beat, point) = (float.SinPi(4 * phase), float.CosPi(8 * phase), Maths.SmoothStep(0, 1, 0.5f + float.SinPi(4 * phase)));
+        var (side, beat, point) =
+            (float.SinPi(4 * phase), float.CosPi(8 * phase), Maths.SmoothStep(0, 1, 0.5f + float.SinPi(4 * phase)));
         var up = Hand.At(new(0.56f, 1.92f, 0.14f), new(0.6f, 1, 0.1f), Vector3.Back, new(1, -0.6f, 0));
         var down = Hand.At(new(-0.04f, 1.06f, 0.3f), new(-0.8f, -0.6f, 0.4f), Vector3.Up, new(1, -0.4f, 0.2f));
         var pointing = down.LerpTo(up, point).Moved(0, 0, float.SinPi(point) * 0.2f);
@@ -92,16 +98,21 @@ internal static class Emotes
         var halfway = attention with { Right = Posture.Hanging.LerpTo(brow, 0.5f).Moved(0.12f, 0, 0.28f) };
         return Poser.Through(
             "Salute", Wrap.Loop, BodyHalves.Both,
-            (0, attention), (0.2f, halfway), (0.4f, saluting), (2.2f, saluting), (2.4f, halfway), (2.6f, attention), (3.2f, attention));
+            (0, attention), (0.2f, halfway), (0.4f, saluting), (2.2f, saluting), (2.4f, halfway), (2.6f, attention),
+            (3.2f, attention));
     }
 
     private static Clip Flexing()
     {
-        var wide = Easy with { Core = new(0, 0.88f, 0), LeftFoot = Foot.At(-0.28f, 0, -25), RightFoot = Foot.At(0.28f, 0, 25) };
+        var wide = Easy with
+        {
+            Core = new(0, 0.88f, 0), LeftFoot = Foot.At(-0.28f, 0, -25), RightFoot = Foot.At(0.28f, 0, 25),
+        };
         var curl = Hand.At(new(0.37f, 1.73f, 0.03f), new(-0.8f, 0.6f, 0), Vector3.Back, new(1, -0.3f, 0));
         var crab = Hand.At(new(0.08f, 1.05f, 0.34f), new(-1, -0.4f, 0.2f), Vector3.Up, new(1, 0.2f, 0));
         var biceps = wide with { Chest = new(-7, 0, 0), Head = new(0, 40, 0), Right = curl, Left = curl.Mirrored() };
-        var hunched = wide with { Core = new(0, 0.83f, -0.04f), Chest = new(24, 0, 0), Right = crab, Left = crab.Mirrored() };
+        var hunched =
+            wide with { Core = new(0, 0.83f, -0.04f), Chest = new(24, 0, 0), Right = crab, Left = crab.Mirrored() };
         return Poser.Through(
             "Flex", Wrap.Loop, BodyHalves.Both,
             (0, hunched), (0.45f, biceps), (1, biceps with { Chest = new(-7, 14, 4) }),

@@ -43,7 +43,9 @@ internal sealed record Gait(float Speed, float Cycle, float Contact, float Heigh
         };
     }
 
-    /// <summary>Phase 0 is the middle of the foot's time on the ground, so that all gaits keep step in a blend.</summary>
+    /// <summary>
+    /// Phase 0 is the middle of the foot's time on the ground, so that all gaits keep step in a blend.
+    /// </summary>
     private Foot Step(float phase, float side, Vector3 travel, float yaw, float facing)
     {
         var reach = Speed * Cycle * Contact / 2;
@@ -62,7 +64,8 @@ internal sealed record Gait(float Speed, float Cycle, float Contact, float Heigh
             roll = (30 * (1 - t)) + (Lift * 110 * float.SinPi(2 * t) * (1 - t));
         }
 
-        var place = (travel * (along - (reach * 0.15f * facing))) + (Quaternion.FromEuler(0, yaw, 0) * new Vector3(side, 0, 0));
+        var place =
+            (travel * (along - (reach * 0.15f * facing))) + (Quaternion.FromEuler(0, yaw, 0) * new Vector3(side, 0, 0));
         return Foot.At(place.X, place.Z, yaw, roll * MathF.Max(facing, 0.3f), lift);
     }
 }

@@ -10,7 +10,9 @@ public static class SoldierGraphs
     public static readonly AnimatorGraph Showcase =
         AnimatorGraph.Of(Emotes.Idle, Emotes.Salute, Emotes.Wave, Emotes.Cheer, Emotes.Flex, Emotes.Dance);
 
-    /// <summary>For players and bots. The layers are legs and stunts, the upper body, aiming up and down, and hits.</summary>
+    /// <summary>
+    /// For players and bots. The layers are legs and stunts, the upper body, aiming up and down, and hits.
+    /// </summary>
     public static readonly AnimatorGraph Combat = new(Legs(), UpperBody(), Pitch(), Hits());
 
     private const int Firing = 1;
@@ -50,7 +52,8 @@ public static class SoldierGraphs
         var (ready, attack) = (ByCarry(carry => carry.Ready), ByCarry(carry => carry.Attack));
         var layer = new GraphLayer()
             .State("Ready", ready).State("Aim", ByCarry(carry => carry.Aim)).State("Run", ByCarry(carry => carry.Run))
-            .State("Reload", ByCarry(carry => carry.Reload)).State("Throw", Carry.Grenade.Attack).State("Reloaded", ready)
+            .State("Reload", ByCarry(carry => carry.Reload)).State("Throw", Carry.Grenade.Attack)
+            .State("Reloaded", ready)
             .State("RifleFire", attack).State("PistolFire", attack).State("FireKnife", Carry.Knife.Attack).State("Free")
             .FromAny("Free", NeedsWholeBody, 0.1f).Go("Free", "Ready", _ => true)
             .Go("Ready", "Throw", a => Upper(a) == Firing && HeldType(a) == GrenadeType, 0.05f)
@@ -65,7 +68,11 @@ public static class SoldierGraphs
     }
 
     private static GraphLayer Pitch() => new GraphLayer { IsAdditive = true }
-        .State("Pitch", Motion.Blend("VerAimAngle", (-SteepestAim, Stunts.Pitched(-SteepestAim)), (SteepestAim, Stunts.Pitched(SteepestAim))))
+        .State(
+            "Pitch",
+            Motion.Blend(
+                "VerAimAngle", (-SteepestAim, Stunts.Pitched(-SteepestAim)),
+                (SteepestAim, Stunts.Pitched(SteepestAim))))
         .State("Free").FromAny("Free", NeedsWholeBody).Go("Free", "Pitch", _ => true);
 
     private static GraphLayer Hits() => new GraphLayer { IsAdditive = true }

@@ -46,7 +46,8 @@ internal static class Stunts
         (0, Airborne), (0.4f, Airborne with { LeftFoot = Foot.At(-0.15f, 0.08f, -5, 25, 0.14f) }), (0.8f, Airborne));
 
     public static readonly Clip Slide = Poser.Through(
-        "Slide", Wrap.Once, BodyHalves.Lower, (0, Sliding), (0.7f, Sliding with { Tilt = new(-16, 0, 0), Core = new(0, 0.29f, -0.1f) }));
+        "Slide", Wrap.Once, BodyHalves.Lower, (0, Sliding),
+        (0.7f, Sliding with { Tilt = new(-16, 0, 0), Core = new(0, 0.29f, -0.1f) }));
 
     public static readonly Clip Vault = Poser.Through(
         "Vault", Wrap.Once, BodyHalves.Both,
@@ -73,7 +74,13 @@ internal static class Stunts
 
     public static readonly Clip Climb = Poser.Through(
         "Climb", Wrap.Once, BodyHalves.Both,
-        (0, Carrying with { Chest = default, Head = new(-25, 0, 0), Left = Planted(1.9f, 0.32f), Right = Hand.Gripping(new(0.26f, 1.85f, 0.3f), new(-70, 0, 0)) }),
+        (0, Carrying with
+        {
+            Chest = default,
+            Head = new(-25, 0, 0),
+            Left = Planted(1.9f, 0.32f),
+            Right = Hand.Gripping(new(0.26f, 1.85f, 0.3f), new(-70, 0, 0)),
+        }),
         (0.25f, Carrying with
         {
             Left = Planted(1.35f, 0.38f),
@@ -95,7 +102,8 @@ internal static class Stunts
 
     /// <summary>An offset: the trunk flinches toward a side, −1 or 1.</summary>
     public static Clip Flinch(string name, float side) => Clip.Named(name).FromRest()
-        .At(0.06f, Ease.Out).Turn(nameof(Joint.Chest), -10, 12 * side, -6 * side).Turn(nameof(Joint.Head), -13, 10 * side, 7 * side)
+        .At(0.06f, Ease.Out).Turn(nameof(Joint.Chest), -10, 12 * side, -6 * side)
+        .Turn(nameof(Joint.Head), -13, 10 * side, 7 * side)
         .At(0.34f).Return();
 
     /// <summary>An offset: waist and shoulders share the pitch, in degrees upward, of a bladed upper body.</summary>
@@ -108,7 +116,8 @@ internal static class Stunts
         Quaternion Share(float share) => Quaternion.AroundAxis(across, -degrees * share);
     }
 
-    private static Hand Planted(float y, float z) => Hand.At(new(-0.24f, y, z), new(0, -0.3f, 1), Vector3.Right, new(-1, -0.3f, -0.6f));
+    private static Hand Planted(float y, float z) =>
+        Hand.At(new(-0.24f, y, z), new(0, -0.3f, 1), Vector3.Right, new(-1, -0.3f, -0.6f));
 
     /// <summary>Thrown back by the shot, the knees give, and the body drops on its back.</summary>
     private static Clip Dying()
@@ -142,10 +151,15 @@ internal static class Stunts
             LeftFoot = new(new(-0.24f, 0.085f, 0.35f), -25, -62),
             RightFoot = new(new(0.17f, 0.085f, 0.28f), 55, -42),
         };
-        var landed = lying with { Head = new(22, 10, 0), Right = lying.Right.Moved(-0.1f, 0.1f, 0.35f), Left = lying.Left.Moved(0, -0.2f, 0.4f) };
+        var landed = lying with
+        {
+            Head = new(22, 10, 0), Right = lying.Right.Moved(-0.1f, 0.1f, 0.35f),
+            Left = lying.Left.Moved(0, -0.2f, 0.4f),
+        };
         (float Time, Posture Posture)[] keys =
         [
-            (0, Standing with { Right = Carry.Grip, Left = Carry.Grip.Support(Carry.ForeGrip) }), (0.14f, struck), (0.48f, buckled),
+            (0, Standing with { Right = Carry.Grip, Left = Carry.Grip.Support(Carry.ForeGrip) }), (0.14f, struck),
+            (0.48f, buckled),
             (0.66f, buckled.LerpTo(landed, 0.5f) with { Core = new(0, 0.2f, -0.47f) }), (0.8f, landed),
             (0.92f, lying with { Chest = new(7, 0, 5), Head = new(10, 25, 0) }), (1.2f, lying),
         ];

@@ -19,7 +19,9 @@ internal static class Faces
         m.Box(Cloth.Brass, new(0, 0.16f, 0.116f), new(0.14f, 0.005f, 0.006f));
         m.Mirror(() =>
         {
-            m.Panel(Cloth.Soot, 0.006f, 0, (0.008f, 0.159f), (0.072f, 0.159f), (0.068f, 0.132f), (0.05f, 0.122f), (0.02f, 0.128f))
+            m.Panel(
+                Cloth.Soot, 0.006f, 0, (0.008f, 0.159f), (0.072f, 0.159f), (0.068f, 0.132f), (0.05f, 0.122f),
+                (0.02f, 0.128f))
                 .Move(0, 0, 0.114f).Gradient(Cloth.Slate);
             m.Beam(Cloth.Brass, new(0.072f, 0.158f, 0.114f), new(0.09f, 0.152f, 0), 0.004f, 0.005f);
         });
@@ -45,10 +47,13 @@ internal static class Faces
     public static readonly Mesh BallisticMask = Model.Mesh(m =>
     {
         Hood(m, Cloth.Soot);
-        m.Stack(Cloth.Frost, 8, 0.2f, (0.018f, 0.07f, 0.06f, 0.078f), (0.07f, 0.145f, 0.12f, 0.064f), (0.125f, 0.175f, 0.14f, 0.056f), (0.2f, 0.16f, 0.12f, 0.055f))
+        m.Stack(
+            Cloth.Frost, 8, 0.2f, (0.018f, 0.07f, 0.06f, 0.078f), (0.07f, 0.145f, 0.12f, 0.064f),
+            (0.125f, 0.175f, 0.14f, 0.056f), (0.2f, 0.16f, 0.12f, 0.055f))
             .Grounded(0.8f);
         m.Mirror(() => m.Box(Cloth.Soot, new(0.038f, 0.146f, 0.111f), new(0.046f, 0.02f, 0.014f)).Turn(0, 18, 12));
-        m.Repeat(3, new(0.016f, 0, 0), _ => m.Box(Cloth.Soot, new(-0.016f, 0.075f, 0.117f), new(0.006f, 0.036f, 0.01f)));
+        m.Repeat(
+            3, new(0.016f, 0, 0), _ => m.Box(Cloth.Soot, new(-0.016f, 0.075f, 0.117f), new(0.006f, 0.036f, 0.01f)));
     });
 
     private static void Hood(Model m, Color color)
@@ -62,6 +67,8 @@ internal static class Faces
 
     /// <summary>A band that wraps the front of the face between two heights.</summary>
     private static Shape Visor(Model m, Color color, float bottom, float top, float front, float width = 1) => m
-        .Slab(color, top - bottom, 0, (-0.088f, 0.05f), (0.088f, 0.05f), (0.076f, front - 0.02f), (0.035f, front), (-0.035f, front), (-0.076f, front - 0.02f))
+        .Slab(
+            color, top - bottom, 0, (-0.088f, 0.05f), (0.088f, 0.05f), (0.076f, front - 0.02f), (0.035f, front),
+            (-0.035f, front), (-0.076f, front - 0.02f))
         .Scale(new(width, 1, 1)).Move(0, bottom, 0);
 }

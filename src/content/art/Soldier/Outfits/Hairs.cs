@@ -27,7 +27,9 @@ internal static class Hairs
     {
         Scalp(m, Blond, 0.008f, nape: 0.08f);
         m.Cylinder(Cloth.Wine, new(0, 0.125f, -0.09f), new(0, 0.112f, -0.125f), 0.02f, 6);
-        m.Lathe(Blond, new(0, 0.122f, -0.118f), new(0, -1, -0.42f), 6, (0, 0.016f), (0.05f, 0.034f), (0.11f, 0.024f), (0.18f, 0))
+        m.Lathe(
+            Blond, new(0, 0.122f, -0.118f), new(0, -1, -0.42f), 6, (0, 0.016f), (0.05f, 0.034f), (0.11f, 0.024f),
+            (0.18f, 0))
             .Grounded(0.8f);
     });
 
@@ -38,10 +40,13 @@ internal static class Hairs
         {
             var outward = Quaternion.FromEuler(0, yaw, 0) * Vector3.Forward * new Vector3(0.9f, 0, 1);
             var tip = 0.085f + (outward.Z * 0.045f);
-            m.Cone(Raven, (outward * 0.072f) with { Y = 0.19f }, (outward * 0.116f) with { Y = tip }, 0.034f, 0.006f, 4).Vary(0.15f);
+            m.Cone(Raven, (outward * 0.072f) with { Y = 0.19f }, (outward * 0.116f) with { Y = tip }, 0.034f, 0.006f, 4)
+                .Vary(0.15f);
         }
 
-        m.Repeat(3, new(0.04f, 0, 0), _ => m.Cone(Raven, new(-0.045f, 0.215f, 0.078f), new(-0.03f, 0.166f, 0.112f), 0.028f, 0, 4));
+        m.Repeat(
+            3, new(0.04f, 0, 0),
+            _ => m.Cone(Raven, new(-0.045f, 0.215f, 0.078f), new(-0.03f, 0.166f, 0.112f), 0.028f, 0, 4));
     });
 
     /// <summary>A cap over the skull whose edge runs from the brow down to <paramref name="nape"/>.</summary>

@@ -7,7 +7,8 @@ internal static class OutfitIcons
     private static readonly Material Dummy = new() { Color = Color.Hex(0x5C8FC0) };
     private static readonly Mesh Bust = Model.Mesh(m => m.Stack(
         Color.White, 8, 0.4f,
-        (0.3f, 0.3f, 0.225f, 0.005f), (0.39f, 0.34f, 0.215f, 0), (0.455f, 0.27f, 0.16f, -0.008f), (0.485f, 0.12f, 0.11f, -0.008f)));
+        (0.3f, 0.3f, 0.225f, 0.005f), (0.39f, 0.34f, 0.215f, 0), (0.455f, 0.27f, 0.16f, -0.008f),
+        (0.485f, 0.12f, 0.11f, -0.008f)));
 
     public static Sprite Of(OutfitSlot slot, Mesh[] meshes)
     {
@@ -27,7 +28,8 @@ internal static class OutfitIcons
         OutfitSlot.Hat => [Part(Joint.Head, Faces.Clean), Part(Joint.Head, Hairs.CrewCut)],
         OutfitSlot.Hair => [Part(Joint.Head, Faces.Clean)],
         OutfitSlot.Face => [Part(Joint.Head, Hairs.CrewCut)],
-        OutfitSlot.Scarf => [Part(Joint.Head, Faces.Clean), Part(Joint.Head, Hairs.CrewCut), Part(Joint.Chest, Bust, Dummy)],
+        OutfitSlot.Scarf =>
+            [Part(Joint.Head, Faces.Clean), Part(Joint.Head, Hairs.CrewCut), Part(Joint.Chest, Bust, Dummy)],
         OutfitSlot.Body => [Part(Joint.Chest, Anatomy.Shirt, Dummy)],
         OutfitSlot.Shoulder => [Part(Joint.LeftArm, Anatomy.Sleeve, Dummy)],
         OutfitSlot.Lower => [Part(Joint.LeftFoot, Anatomy.Boot), Part(Joint.RightFoot, Anatomy.Boot)],

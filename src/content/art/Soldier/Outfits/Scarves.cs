@@ -25,20 +25,25 @@ internal static class Scarves
     {
         Roll(m, Cloth.Brass, 0.48f, 0.255f, tilt: 10).Vary(0.08f);
         Roll(m, Cloth.Brass.Shade(0.85f), 0.525f, 0.225f, tilt: 10).Vary(0.08f);
-        m.Profile(Cloth.Brass, 0.075f, 0, (0.09f, 0.48f), (0.125f, 0.48f), (0.192f, 0.36f), (0.196f, 0.22f), (0.176f, 0.22f), (0.165f, 0.35f))
+        m.Profile(
+            Cloth.Brass, 0.075f, 0, (0.09f, 0.48f), (0.125f, 0.48f), (0.192f, 0.36f), (0.196f, 0.22f), (0.176f, 0.22f),
+            (0.165f, 0.35f))
             .Move(-0.055f, 0, 0).Grounded(0.8f);
     });
 
     public static readonly Mesh NeckGuard = Model.Mesh(m =>
     {
-        m.Stack(Cloth.Charcoal, 8, 0.3f, (0.43f, 0.27f, 0.25f, 0), (0.49f, 0.215f, 0.21f, -0.004f), (0.545f, 0.22f, 0.21f, -0.01f))
+        m.Stack(
+            Cloth.Charcoal, 8, 0.3f, (0.43f, 0.27f, 0.25f, 0), (0.49f, 0.215f, 0.21f, -0.004f),
+            (0.545f, 0.22f, 0.21f, -0.01f))
             .Turn(13, 0, 0);
         m.Box(Cloth.Slate, new(0, 0.44f, 0.122f), new(0.12f, 0.08f, 0.02f)).Turn(-22, 0, 0);
     });
 
     private static Shape Roll(Model m, Color color, float y, float width, float tilt) => m.Stack(
             color, 8, 0.1f,
-            (y - 0.035f, width * 0.85f, width * 0.85f, 0), (y, width, width, 0), (y + 0.032f, width * 0.75f, width * 0.75f, 0))
+            (y - 0.035f, width * 0.85f, width * 0.85f, 0), (y, width, width, 0),
+            (y + 0.032f, width * 0.75f, width * 0.75f, 0))
         .Turn(tilt, 0, 0);
 
     private static void Bib(Model m, Color color, float halfWidth, float tip) =>

@@ -35,8 +35,12 @@ internal static class Shoulders
     private static void Patch(Model m)
     {
         using var _ = m.At(new(0.064f, -0.06f, 0), new Vector3(3, 90, 0));
-        m.Panel(Cloth.Charcoal, 0.008f, 0, (-0.028f, 0.035f), (0.028f, 0.035f), (0.028f, -0.02f), (0, -0.042f), (-0.028f, -0.02f));
-        m.Panel(Cloth.Brass, 0.012f, 0, (-0.02f, 0.018f), (0, 0.002f), (0.02f, 0.018f), (0.02f, 0), (0, -0.018f), (-0.02f, 0));
+        m.Panel(
+            Cloth.Charcoal, 0.008f, 0, (-0.028f, 0.035f), (0.028f, 0.035f), (0.028f, -0.02f), (0, -0.042f),
+            (-0.028f, -0.02f));
+        m.Panel(
+            Cloth.Brass, 0.012f, 0, (-0.02f, 0.018f), (0, 0.002f), (0.02f, 0.018f), (0.02f, 0), (0, -0.018f),
+            (-0.02f, 0));
     }
 
     private static void Radio(Model m)

@@ -45,7 +45,9 @@ internal static class Tops
         m.Stack(Cloth.Frost, 8, 0.4f, (-0.075f, 0.365f, 0.265f, 0), (0.02f, 0.34f, 0.25f, 0.002f));
         m.Ellipsoid(Cloth.Snow, new(0, 0.44f, -0.135f), new(0.13f, 0.09f, 0.075f), 6);
         m.Torus(Cloth.Sand, new(0, 0.49f, -0.03f), new(0, 1, 0.4f), 0.13f, 0.07f, 8).Roughen(0.006f).Vary(0.1f);
-        m.Pipe(Cloth.Slate, 0.009f, 4, new(0, -0.04f, 0.112f), new(0, 0.09f, 0.126f), new(0, 0.26f, 0.148f), new(0, 0.39f, 0.126f));
+        m.Pipe(
+            Cloth.Slate, 0.009f, 4, new(0, -0.04f, 0.112f), new(0, 0.09f, 0.126f), new(0, 0.26f, 0.148f),
+            new(0, 0.39f, 0.126f));
         m.Mirror(() => Pouch(m, Cloth.Frost, new(0.085f, 0.13f, 0.128f), new(0.095f, 0.11f, 0.035f)));
     });
 
@@ -53,9 +55,13 @@ internal static class Tops
     {
         Vest(m, Cloth.Soot, 0.02f, 0.3f);
         Braces(m, Cloth.Soot, 0.08f);
-        m.MirrorZ(() => m.Stack(Cloth.Slate, 6, 0.5f, (0.2f, 0.26f, 0.08f, 0.115f), (0.3f, 0.35f, 0.13f, 0.11f), (0.42f, 0.27f, 0.08f, 0.095f)));
+        m.MirrorZ(
+            () => m.Stack(
+                Cloth.Slate, 6, 0.5f, (0.2f, 0.26f, 0.08f, 0.115f), (0.3f, 0.35f, 0.13f, 0.11f),
+                (0.42f, 0.27f, 0.08f, 0.095f)));
         m.Repeat(3, new(0, -0.062f, -0.008f), i =>
-            m.Box(Cloth.Steel.Shade(0.8f), new(0, 0.17f, 0.14f), new(0.24f - (i * 0.025f), 0.056f, 0.04f)).Turn(10, 0, 0));
+            m.Box(Cloth.Steel.Shade(0.8f), new(0, 0.17f, 0.14f), new(0.24f - (i * 0.025f), 0.056f, 0.04f))
+                .Turn(10, 0, 0));
         Anatomy.Decal(m, Cloth.Amber, new(0, 0.3f, 0.177f), 0.12f, 0.02f);
     });
 
@@ -63,7 +69,8 @@ internal static class Tops
     public static void Pouch(Model m, Color color, Vector3 center, Vector3 size)
     {
         m.Box(color, center, size).Taper(Vector3.Down, new(0.85f, 1, 0.8f)).Grounded(0.8f);
-        m.Box(color.Shade(0.8f), center + new Vector3(0, size.Y * 0.38f, 0.002f), size * new Vector3(1.06f, 0.3f, 1.1f));
+        m.Box(
+            color.Shade(0.8f), center + new Vector3(0, size.Y * 0.38f, 0.002f), size * new Vector3(1.06f, 0.3f, 1.1f));
     }
 
     /// <summary>A band around the trunk, which widens from waist to ribs.</summary>
@@ -86,6 +93,6 @@ internal static class Tops
             (0.05f - halfWidth, top), (-halfWidth, top - 0.09f))
         .Move(0, 0, 0.132f);
 
-    private static void Pouches(Model m, Color color, int count, float y, float z) => m.Repeat(count, new(0.085f, 0, 0), _ =>
-        Pouch(m, color, new(-0.0425f * (count - 1), y, z), new(0.074f, 0.13f, 0.05f)));
+    private static void Pouches(Model m, Color color, int count, float y, float z) => m.Repeat(
+        count, new(0.085f, 0, 0), _ => Pouch(m, color, new(-0.0425f * (count - 1), y, z), new(0.074f, 0.13f, 0.05f)));
 }

@@ -14,12 +14,16 @@ internal static class Trousers
     });
 
     public static readonly Mesh[] Arctic = Pair(Cloth.Snow, 0.022f, m => SidePocket(m, Cloth.Frost), m =>
-        m.Stack(Cloth.Slate, 8, 0.1f, (-0.39f, 0.125f, 0.14f, 0), (-0.27f, 0.164f, 0.176f, -0.004f), (-0.2f, 0.166f, 0.182f, -0.008f)));
+        m.Stack(
+            Cloth.Slate, 8, 0.1f, (-0.39f, 0.125f, 0.14f, 0), (-0.27f, 0.164f, 0.176f, -0.004f),
+            (-0.2f, 0.166f, 0.182f, -0.008f)));
 
     public static readonly Mesh[] Greaves = Pair(
         Cloth.Charcoal,
         0,
-        m => m.Stack(Cloth.Slate, 6, 0.4f, (-0.32f, 0.12f, 0.09f, 0.05f), (-0.1f, 0.17f, 0.12f, 0.055f), (-0.06f, 0.12f, 0.08f, 0.05f))
+        m => m.Stack(
+            Cloth.Slate, 6, 0.4f, (-0.32f, 0.12f, 0.09f, 0.05f), (-0.1f, 0.17f, 0.12f, 0.055f),
+            (-0.06f, 0.12f, 0.08f, 0.05f))
             .Move(0.012f, 0, 0),
         m =>
         {
@@ -50,7 +54,8 @@ internal static class Trousers
             m.Stack(
                 color.Shade(0.92f), 8, 0.1f,
                 (-0.3f, 0.1f, 0.11f, 0), (-0.26f, 0.132f + padding, 0.142f + padding, -0.004f),
-                (-0.12f, 0.136f + padding, 0.156f + padding, -0.01f), (0.01f, 0.128f + padding, 0.138f + padding, 0)).Vary();
+                (-0.12f, 0.136f + padding, 0.156f + padding, -0.01f),
+                (0.01f, 0.128f + padding, 0.138f + padding, 0)).Vary();
             m.Stack(Cloth.Leather, 8, 0.2f, (-0.41f, 0.094f, 0.108f, 0), (-0.28f, 0.108f, 0.12f, 0));
             onShin(m);
         }
@@ -66,12 +71,14 @@ internal static class Trousers
     }
 
     private static void KneePad(Model m, Color color, float width) => m.Stack(
-        color, 6, 0.3f, (-0.085f, width * 0.6f, 0.04f, 0.055f), (-0.01f, width, 0.075f, 0.055f), (0.055f, width * 0.7f, 0.04f, 0.048f));
+        color, 6, 0.3f, (-0.085f, width * 0.6f, 0.04f, 0.055f), (-0.01f, width, 0.075f, 0.055f),
+        (0.055f, width * 0.7f, 0.04f, 0.048f));
 
     private static void Holster(Model m)
     {
         m.Stack(Cloth.Charcoal, 8, 0.15f, (-0.215f, 0.178f, 0.2f, 0.006f), (-0.185f, 0.181f, 0.204f, 0.006f));
-        m.Box(Cloth.Charcoal, new(0.095f, -0.18f, 0), new(0.04f, 0.14f, 0.085f)).Taper(Vector3.Down, new(0.8f, 1, 0.7f));
+        m.Box(Cloth.Charcoal, new(0.095f, -0.18f, 0), new(0.04f, 0.14f, 0.085f))
+            .Taper(Vector3.Down, new(0.8f, 1, 0.7f));
     }
 
     private static void SidePocket(Model m, Color color)

@@ -24,7 +24,8 @@ internal readonly record struct Hand(Vector3 Position, Quaternion Rotation, Vect
     /// <summary>The left hand at a point of a weapon, in the weapon's space.</summary>
     public static Hand Supporting(Vector3 point) => point.Z < CuppingReach
         ? At(point with { X = -0.035f }, new(0.45f, 0.15f, 1), Vector3.Up, new(-0.6f, -1, 0))
-        : At(point + new Vector3(-0.008f, -0.015f, 0), new(0.6f, 0.5f, 0.7f), new(-0.6f, 0.3f, 0.6f), new(-0.5f, -1, 0));
+        : At(
+            point + new Vector3(-0.008f, -0.015f, 0), new(0.6f, 0.5f, 0.7f), new(-0.6f, 0.3f, 0.6f), new(-0.5f, -1, 0));
 
     /// <summary>The left hand at a point of the weapon that this hand grips.</summary>
     public Hand Support(Vector3 point)

@@ -1,12 +1,15 @@
 namespace Skirmline.Art;
 
-/// <summary>Turns postures into clips. Limbs are solved at every key, so planted feet and gripping hands stay put.</summary>
+/// <summary>
+/// Turns postures into clips. Limbs are solved at every key, so planted feet and gripping hands stay put.
+/// </summary>
 internal static class Poser
 {
     private const float KeysPerSecond = 20;
 
     /// <summary>A clip through postures at rising times, the first at 0, easing in and out of each.</summary>
-    public static ClipBuilder Through(string name, Wrap wrap, BodyHalves halves, params (float Time, Posture Posture)[] keys)
+    public static ClipBuilder Through(
+        string name, Wrap wrap, BodyHalves halves, params (float Time, Posture Posture)[] keys)
     {
         var clip = Clip.Named(name, wrap);
         foreach (var (from, to) in keys.Zip(keys.Skip(1)))
@@ -24,7 +27,8 @@ internal static class Poser
     }
 
     /// <summary>A clip of evenly spaced keys, from a posture for each share of its length.</summary>
-    public static ClipBuilder Sampled(string name, Wrap wrap, BodyHalves halves, float length, int steps, Func<float, Posture> at)
+    public static ClipBuilder Sampled(
+        string name, Wrap wrap, BodyHalves halves, float length, int steps, Func<float, Posture> at)
     {
         var clip = Clip.Named(name, wrap);
         for (var step = 0; step <= steps; step++)
@@ -61,7 +65,8 @@ internal static class Poser
         if (halves.HasFlag(BodyHalves.Upper))
         {
             var chest = Quaternion.FromEuler(posture.Chest);
-            clip.Turn(nameof(Joint.Chest), chest).Turn(nameof(Joint.Head), chest.Inverted * Quaternion.FromEuler(posture.Head));
+            clip.Turn(nameof(Joint.Chest), chest)
+                .Turn(nameof(Joint.Head), chest.Inverted * Quaternion.FromEuler(posture.Head));
             clip.Set("", LimbReach.LeftHandInfluence, posture.Grasp);
             KeyArm(clip, Joint.LeftArm, chest, posture.Left);
             KeyArm(clip, Joint.RightArm, chest, posture.Right);
@@ -84,12 +89,15 @@ internal static class Poser
         KeyLimb(clip, arm, chest, upper, lower, hand.Rotation);
     }
 
-    private static void KeyLimb(ClipBuilder clip, Joint first, Quaternion parent, Quaternion upper, Quaternion lower, Quaternion end) => clip
+    private static void KeyLimb(
+        ClipBuilder clip, Joint first, Quaternion parent, Quaternion upper, Quaternion lower, Quaternion end) => clip
         .Turn(first.ToString(), parent.Inverted * upper)
         .Turn((first + 1).ToString(), upper.Inverted * lower)
         .Turn((first + 2).ToString(), lower.Inverted * end);
 
-    /// <summary>The turns of a limb's two bones; <paramref name="front"/> is 1 for a knee and −1 for an elbow.</summary>
+    /// <summary>
+    /// The turns of a limb's two bones; <paramref name="front"/> is 1 for a knee and −1 for an elbow.
+    /// </summary>
     private static (Quaternion Upper, Quaternion Lower) Solve(
         Vector3 root, Vector3 goal, float upperLength, float lowerLength, Vector3 bend, float front)
     {

@@ -46,5 +46,6 @@ internal sealed record Posture
     };
 
     /// <summary>With the right hand so, and the left one at a point of its weapon.</summary>
-    public Posture Holding(Hand grip, Vector3 support) => this with { Right = grip, Left = grip.Support(support), Grasp = 1 };
+    public Posture Holding(Hand grip, Vector3 support) =>
+        this with { Right = grip, Left = grip.Support(support), Grasp = 1 };
 }

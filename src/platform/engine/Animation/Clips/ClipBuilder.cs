@@ -58,7 +58,9 @@ public sealed class ClipBuilder(string name, Wrap wrap)
     public ClipBuilder Set(string node, ClipProperty property, Color value) =>
         Key(node, property, new(value.R, value.G, value.B, value.A));
 
-    /// <summary>Keys the latest value of everything keyed so far once more, so that it stands still until now.</summary>
+    /// <summary>
+    /// Keys the latest value of everything keyed so far once more, so that it stands still until now.
+    /// </summary>
     public ClipBuilder Hold()
     {
         foreach (var track in keys.Values)

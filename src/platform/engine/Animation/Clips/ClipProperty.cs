@@ -1,6 +1,8 @@
 namespace Skirmline.Engine;
 
-/// <summary>Something on a node that clips can key. Clips blend where they share one, so keep each in a static field.</summary>
+/// <summary>
+/// Something on a node that clips can key. Clips blend where they share one, so keep each in a static field.
+/// </summary>
 public sealed class ClipProperty
 {
     /// <summary>A <see cref="MeshRenderer"/>'s tint.</summary>

@@ -45,6 +45,8 @@ internal sealed class Track(string node, ClipProperty property, TrackKey[] keys,
 
         var (from, to) = (keys[next - 1], keys[next]);
         var t = Eased(to.Ease, (time - from.Time) / (to.Time - from.Time));
-        return isQuaternion ? ClipProperty.BlendRotations(from.Value, to.Value, t) : Vector4.Lerp(from.Value, to.Value, t);
+        return isQuaternion
+            ? ClipProperty.BlendRotations(from.Value, to.Value, t)
+            : Vector4.Lerp(from.Value, to.Value, t);
     }
 }

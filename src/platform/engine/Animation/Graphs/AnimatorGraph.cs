@@ -1,6 +1,8 @@
 namespace Skirmline.Engine;
 
-/// <summary>The layered state machine of an <see cref="Animator"/>; written once and shared by all who use it.</summary>
+/// <summary>
+/// The layered state machine of an <see cref="Animator"/>; written once and shared by all who use it.
+/// </summary>
 public sealed class AnimatorGraph(params GraphLayer[] layers)
 {
     public IReadOnlyList<GraphLayer> Layers { get; } = layers;

@@ -8,7 +8,9 @@ internal sealed class PoseMixer(Node root)
     private readonly Dictionary<(string Node, ClipProperty Property), Channel?> byTarget = [];
     private readonly Dictionary<Clip, Channel?[]> byClip = [];
 
-    /// <summary>Finds a clip's nodes and notes the rest value of those that are new; missing nodes are skipped.</summary>
+    /// <summary>
+    /// Finds a clip's nodes and notes the rest value of those that are new; missing nodes are skipped.
+    /// </summary>
     public Channel?[] Bind(Clip clip)
     {
         if (!byClip.TryGetValue(clip, out var bound))
@@ -45,13 +47,16 @@ internal sealed class PoseMixer(Node root)
         }
     }
 
-    /// <summary>Lays what was added over the layers before it; where weights fall short of 1, those show through.</summary>
+    /// <summary>
+    /// Lays what was added over the layers before it; where weights fall short of 1, those show through.
+    /// </summary>
     public void CloseLayer(float layerWeight = 1, bool additive = false)
     {
         foreach (var channel in inLayer)
         {
             var property = channel.Property;
-            var value = property == ClipProperty.Rotation ? Vector4.Normalize(channel.Sum) : channel.Sum / channel.Weight;
+            var value =
+                property == ClipProperty.Rotation ? Vector4.Normalize(channel.Sum) : channel.Sum / channel.Weight;
             var below = channel.IsDriven ? channel.Value : channel.Rest;
             var share = MathF.Min(channel.Weight, 1) * layerWeight;
             value = additive ? property.Offset(below, value) : value;
@@ -62,7 +67,9 @@ internal sealed class PoseMixer(Node root)
         inLayer.Clear();
     }
 
-    /// <summary>Writes the mix. A value that nothing drives any more goes back to rest once, and is then left alone.</summary>
+    /// <summary>
+    /// Writes the mix. A value that nothing drives any more goes back to rest once, and is then left alone.
+    /// </summary>
     public void Apply()
     {
         for (var i = 0; i < channels.Count; i++)
