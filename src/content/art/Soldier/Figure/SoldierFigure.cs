@@ -5,8 +5,8 @@ namespace Skirmline.Art;
 /// </summary>
 public sealed class SoldierFigure
 {
-    public static readonly Color FriendColor = Color.Hex(0x2F98EE);
-    public static readonly Color FoeColor = Color.Hex(0xF5482A);
+    public static readonly Color FriendColor = Color.Hex(0x3487D6);
+    public static readonly Color FoeColor = Color.Hex(0xE8462B);
 
     private readonly Node[] joints;
     private readonly List<MeshRenderer> renderers = [];

@@ -67,7 +67,9 @@ internal sealed record Carry(Clip Ready, Clip Aim, Clip Run, Clip Attack, Clip R
         var run = Running(
             sway => Leaning with
             {
-                Chest = new(Lean, sway * 12, 0), Right = Pumping(-sway), Left = Pumping(sway).Mirrored(),
+                Chest = new(Lean, sway * 12, 0),
+                Right = Pumping(-sway),
+                Left = Pumping(sway).Mirrored(),
             });
         var draw = Poser.Through(
             "Draw", Wrap.Once, BodyHalves.Upper,

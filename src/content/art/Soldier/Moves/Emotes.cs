@@ -106,7 +106,9 @@ internal static class Emotes
     {
         var wide = Easy with
         {
-            Core = new(0, 0.88f, 0), LeftFoot = Foot.At(-0.28f, 0, -25), RightFoot = Foot.At(0.28f, 0, 25),
+            Core = new(0, 0.88f, 0),
+            LeftFoot = Foot.At(-0.28f, 0, -25),
+            RightFoot = Foot.At(0.28f, 0, 25),
         };
         var curl = Hand.At(new(0.37f, 1.73f, 0.03f), new(-0.8f, 0.6f, 0), Vector3.Back, new(1, -0.3f, 0));
         var crab = Hand.At(new(0.08f, 1.05f, 0.34f), new(-1, -0.4f, 0.2f), Vector3.Up, new(1, 0.2f, 0));

@@ -153,7 +153,8 @@ internal static class Stunts
         };
         var landed = lying with
         {
-            Head = new(22, 10, 0), Right = lying.Right.Moved(-0.1f, 0.1f, 0.35f),
+            Head = new(22, 10, 0),
+            Right = lying.Right.Moved(-0.1f, 0.1f, 0.35f),
             Left = lying.Left.Moved(0, -0.2f, 0.4f),
         };
         (float Time, Posture Posture)[] keys =
