@@ -1,3 +1,5 @@
+using Skirmline.Art;
+
 namespace Skirmline.Game.Tests;
 
 public sealed class CatalogueTests
@@ -10,6 +12,18 @@ public sealed class CatalogueTests
         Assert.Equal([0, 1, 5, 3], Catalogue.DefaultLoadOut().Ids.Take(4));
         Assert.All(Catalogue.ItemsFor(LoadOutSlot.Melee), knife => Assert.Contains("Knife", knife.Name));
         Assert.All(Catalogue.ItemsFor(LoadOutSlot.Grenade), grenade => Assert.Contains("Grenade", grenade.Name));
+    }
+
+    [Fact]
+    public void Whatever_a_screen_or_a_crate_can_show_has_its_art()
+    {
+        var data = Catalogue.GameData();
+        Assert.All(Catalogue.Sold.Concat(Catalogue.Items), ware => Assert.NotNull(ware.Icon));
+        Assert.All(data.AllKillStreaks.Concat(data.AllPerks), ability => Assert.NotNull(ability.Icon));
+        Assert.Equal(Armoury.Weapons.Select(art => art.Name), Catalogue.Items.Take(Armoury.Weapons.Count).Select(item => item.Name));
+        Assert.All(Wardrobe.Pieces, art => Assert.Equal(art.Name, data.GetWeapon(art.Id).Name));
+        Assert.Equal(MuzzleDevice.All.Select(art => art.Name), Catalogue.Barrels.Select(barrel => barrel.Name));
+        Assert.Equal(SoldierGraphs.EmoteStates, data.AllEmotes.Skip(1).Select(emote => emote.m_AnimName));
     }
 
     [Fact]

@@ -5,7 +5,7 @@ namespace Skirmline.Scenes;
 // The rules know streaks and perks by their places in these lists.
 public static partial class Catalogue
 {
-    public static IReadOnlyList<Ability> Streaks { get; } =
+    public static IReadOnlyList<Ability> Streaks { get; } = Illustrated(Icons.Streaks,
     [
         new("Scan Drone", "Your team sees enemies through walls for 15 seconds.", Coins(6000), unlockLevel: 3),
         new("Spy Plane", "Enemies show on your team's map for 20 seconds."),
@@ -19,9 +19,9 @@ public static partial class Catalogue
         new("Decoys", "Holograms of you draw the enemy's fire.", Coins(2500), unlockLevel: 1),
         new("Dome Shield", "A dome that stops bullets.", Coins(4000), unlockLevel: 2),
         new("Tempest", "Throw a charge that leaves nothing standing.", Gold(400), unlockLevel: 6),
-    ];
+    ]);
 
-    public static IReadOnlyList<Ability> Perks { get; } =
+    public static IReadOnlyList<Ability> Perks { get; } = Illustrated(Icons.Perks,
     [
         new("No Perk", "This slot is empty."),
         new("Quick Hands", "Reload 30% faster."),
@@ -34,8 +34,11 @@ public static partial class Catalogue
         new("Scavenger", "Every kill brings ten rounds."),
         new("Danger Sense", "Live grenades are marked on your screen."),
         new("Quick Draw", "Change weapons 50% faster."),
-    ];
+    ]);
 
     /// <summary>Keeps a place that has no effect, and is not offered.</summary>
     private static Ability Vacant => new("", "");
+
+    private static Ability[] Illustrated(IReadOnlyList<Sprite> icons, Ability[] abilities) =>
+        [.. abilities.Select((ability, index) => ability with { Icon = icons[index] })];
 }

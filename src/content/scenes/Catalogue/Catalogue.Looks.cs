@@ -5,30 +5,27 @@ namespace Skirmline.Scenes;
 // Stored choices are places in these lists, so new lines go to the end.
 public static partial class Catalogue
 {
-    private const string Banner = "Banner";
-    private const string Emote = "Emote";
-
     public static IReadOnlyList<Ware> Banners { get; } =
     [
-        new(Banner, "Good Fight", Free),
-        new(Banner, "Better Luck Next Time", Free),
-        new(Banner, "Nothing Personal", Coins(500)),
-        new(Banner, "Mind The Corners", Coins(500)),
-        new(Banner, "Back To The Queue", Coins(1000)),
-        new(Banner, "You Blinked", Coins(1500)),
-        new(Banner, "Signed And Delivered", Coins(2500)),
-        new(Banner, "Hold The Line", Gold(100)),
+        Banner("Recruit", Free),
+        Banner("Reaper", Coins(1500)),
+        Banner("Overcharge", Coins(1000)),
+        Banner("Wildfire", Coins(2500)),
+        Banner("Deadeye", Free),
+        Banner("Wingman", Coins(500)),
+        Banner("Glacier", Coins(2000)),
+        Banner("Sovereign", Gold(150)),
     ];
 
     /// <summary>Each is named as its animation state is; the first stands for none.</summary>
     public static IReadOnlyList<Ware> Emotes { get; } =
     [
-        new(Emote, "None", Free),
-        new(Emote, "Salute", Free),
-        new(Emote, "Wave", Free),
-        new(Emote, "Cheer", Coins(1500)),
-        new(Emote, "Flex", Coins(3000)),
-        new(Emote, "Dance", Gold(200)),
+        Emote("None", Free),
+        Emote("Salute", Free),
+        Emote("Wave", Free),
+        Emote("Cheer", Coins(1500)),
+        Emote("Flex", Coins(3000)),
+        Emote("Dance", Gold(200)),
     ];
 
     /// <summary>In the order of the barrel types.</summary>
@@ -51,6 +48,11 @@ public static partial class Catalogue
         Camo("Urban", Coins(3000), "Concrete and asphalt."),
         Camo("Ember", Gold(300), "For those who want to be seen."),
     ];
+
+    private static Ware Banner(string name, Price price) =>
+        new("Banner", name, price) { Icon = KillBanners.All.First(art => art.Name == name).Picture };
+
+    private static Ware Emote(string name, Price price) => new("Emote", name, price) { Icon = Icons.Emote };
 
     private static Ware Barrel(string name, Price price, string description) =>
         new("Barrel", name, price) { Description = description, Icon = MuzzleDevice.All.First(art => art.Name == name).Icon };

@@ -13,13 +13,14 @@ public static partial class Catalogue
     {
         Team1Color = Color.Hex(0x3FA9FF),
         Team2Color = Color.Hex(0xFF8A3C),
-        SelfColor = Color.Hex(0xFFE066),
-        ActiveColor = Color.Hex(0x00C7FF),
-        DisactiveColor = Color.Hex(0x7D8A96),
+        SelfColor = Theme.Gold,
+        ActiveColor = Theme.Accent,
+        DisactiveColor = Theme.Muted,
+        SkullIcon = Icons.Skull,
         AllWeapons = [.. Items.Select(item => item.ToInfo())],
         AllKillStreaks = [.. Streaks.Select((streak, index) => streak.ToInfo(index))],
         AllPerks = [.. Perks.Select((perk, index) => perk.ToInfo(index))],
-        AllKillBanner = [.. Banners.Select(banner => new KillMessageInfo(banner.Name, banner.ProductKey))],
+        AllKillBanner = [.. Banners.Select(banner => new KillMessageInfo(banner.Name, banner.ProductKey, banner.Icon))],
         AllEmotes = [.. Emotes.Select(EmoteOf)],
         AllAttachments =
         [
@@ -29,7 +30,7 @@ public static partial class Catalogue
         ItemList = [.. Sold.Where(ware => ware is { Pack: 0 } and not Ability).Select(PrizeOf)],
     };
 
-    public static nk_LevelManager Levels() => new() { ScorePerLevel = ExperiencePerLevel, LevelIcons = RankBadges.All };
+    public static nk_LevelManager Levels() => new() { ScorePerLevel = ExperiencePerLevel, LevelIcons = Icons.Ranks };
 
     private static EmoteInfo EmoteOf(Ware emote, int index) =>
         new() { m_Name = emote.Name, m_ProductKey = emote.ProductKey, m_AnimName = index == 0 ? "" : emote.Name };
