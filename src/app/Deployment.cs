@@ -14,7 +14,8 @@ internal sealed record Deployment(string? RelaySecret, IReadOnlyDictionary<strin
         var regions = Shell.Setting("REGIONS")?.Split(',', StringSplitOptions.TrimEntries).Select(RegionOf) ?? [];
         var deployment = new Deployment(secret, regions.ToDictionary());
         return deployment.RemoteRegions.Count > 0 && secret is null
-            ? throw new FormatException("Regions on other machines need SKIRMLINE_RELAY_SECRET, the same on all of them.")
+            ? throw new FormatException(
+                "Regions on other machines need SKIRMLINE_RELAY_SECRET, the same on all of them.")
             : deployment;
     }
 
@@ -24,5 +25,6 @@ internal sealed record Deployment(string? RelaySecret, IReadOnlyDictionary<strin
         entry.Split('=') is [var code, var address] && GameInfo.Regions.Contains(code) && address.Contains(':')
             ? (code, address)
             : throw new FormatException(
-                $"'{entry}' in SKIRMLINE_REGIONS is not REGION=host:port for one of {string.Join(", ", GameInfo.Regions)}.");
+                $"'{entry}' in SKIRMLINE_REGIONS is not REGION=host:port for one of "
+                + string.Join(", ", GameInfo.Regions));
 }

@@ -22,7 +22,7 @@ internal static class PlayCommand
     public static RootCommand Create()
     {
         var data = Shell.DataOption();
-        var touch = new Option<bool>("--touch") { Description = "Play with the touch controls; the mouse is one finger." };
+        var touch = new Option<bool>("--touch") { Description = "Use the touch controls; the mouse is a finger." };
         var server = new Option<BackendAddress?>("--server")
         {
             Description = "The address that './play serve' printed.",
@@ -79,7 +79,11 @@ internal static class PlayCommand
     }
 
     private static GameServices ServicesIn(string dataFolder, BackendClient backend) =>
-        new(backend, DeviceServices.InFolder(dataFolder, backend), new UdpTransport(), new FilePreferenceStore(dataFolder))
+        new(
+            backend,
+            DeviceServices.InFolder(dataFolder, backend),
+            new UdpTransport(),
+            new FilePreferenceStore(dataFolder))
         {
             Links = new GameLinks(
                 Shell.Setting("STORE_URL"),

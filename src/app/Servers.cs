@@ -15,7 +15,9 @@ internal sealed class Servers(BackendHost backend, RelayHost relay) : IDisposabl
 
     public BackendAddress Address => backend.Address;
 
-    /// <summary>Returns at once. Without a deployment the servers are private, and heed no operator's settings.</summary>
+    /// <summary>
+    /// Returns at once. Without a deployment the servers are private, and heed no operator's settings.
+    /// </summary>
     public static Task<Servers> StartAsync(string dataFolder, IPEndPoint endPoint, Deployment? deployment = null) =>
         Task.Run(async () =>
         {
@@ -33,7 +35,8 @@ internal sealed class Servers(BackendHost backend, RelayHost relay) : IDisposabl
             };
             try
             {
-                return new Servers(await BackendHost.StartAsync(deployment is null ? options : options.WithEnvironment()), relay);
+                options = deployment is null ? options : options.WithEnvironment();
+                return new Servers(await BackendHost.StartAsync(options), relay);
             }
             catch
             {

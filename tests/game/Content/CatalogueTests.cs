@@ -20,7 +20,9 @@ public sealed class CatalogueTests
         var data = Catalogue.GameData();
         Assert.All(Catalogue.Sold.Concat(Catalogue.Items), ware => Assert.NotNull(ware.Icon));
         Assert.All(data.AllKillStreaks.Concat(data.AllPerks), ability => Assert.NotNull(ability.Icon));
-        Assert.Equal(Armoury.Weapons.Select(art => art.Name), Catalogue.Items.Take(Armoury.Weapons.Count).Select(item => item.Name));
+        Assert.Equal(
+            Armoury.Weapons.Select(art => art.Name),
+            Catalogue.Items.Take(Armoury.Weapons.Count).Select(item => item.Name));
         Assert.All(Wardrobe.Pieces, art => Assert.Equal(art.Name, data.GetWeapon(art.Id).Name));
         Assert.Equal(MuzzleDevice.All.Select(art => art.Name), Catalogue.Barrels.Select(barrel => barrel.Name));
         Assert.Equal(SoldierGraphs.EmoteStates, data.AllEmotes.Skip(1).Select(emote => emote.m_AnimName));

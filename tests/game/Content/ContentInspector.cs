@@ -91,9 +91,10 @@ internal sealed class ContentInspector
         }
     }
 
-    private static PropertyInfo? PropertyBehind(FieldInfo field) => field.Name.Split('<', '>') is [_, var name, "k__BackingField"]
-        ? field.DeclaringType!.GetProperty(name, OwnFields)
-        : null;
+    private static PropertyInfo? PropertyBehind(FieldInfo field) =>
+        field.Name.Split('<', '>') is [_, var name, "k__BackingField"]
+            ? field.DeclaringType!.GetProperty(name, OwnFields)
+            : null;
 
     private void Require(object? value, NullabilityInfo declared, string place)
     {

@@ -99,7 +99,8 @@ public sealed class AccountTests : IDisposable
     [Fact]
     public void A_refused_registration_says_what_is_wrong_with_each_field()
     {
-        Listening(session.Launch("Ann", Shortcuts.Empty)).Settle(() => BackendManager.RegisterAccount("nobody", "Ann", "x"));
+        Listening(session.Launch("Ann", Shortcuts.Empty))
+            .Settle(() => BackendManager.RegisterAccount("nobody", "Ann", "x"));
         Assert.Equal(3, Assert.Single(heard).Split('\n').Length);
     }
 

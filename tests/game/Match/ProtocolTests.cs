@@ -34,7 +34,8 @@ public sealed class ProtocolTests : IDisposable
         bob.Do(() =>
         {
             var other = Assert.Single(new Node("Asker").Add(new Asker()).GetPlayersInTeam("Recon"));
-            Assert.Equal(("[Owls]Ann", 75, false), (other.NickNameAndRole(), other.GetPlayerScore(), other.isTeamMate()));
+            Assert.Equal(
+                ("[Owls]Ann", 75, false), (other.NickNameAndRole(), other.GetPlayerScore(), other.isTeamMate()));
             Assert.Equal([0, 0, 1], Enum.GetValues<Team>().Select(Network.Room!.GetRoomScore));
         });
     }

@@ -9,7 +9,7 @@ public sealed class LoadoutTests : IDisposable
     public void Dispose() => session.Dispose();
 
     [Fact]
-    public void The_soldier_gets_his_figures_from_the_current_loadout_or_else_from_the_first() => session.Guest().Do(() =>
+    public void Health_and_armour_come_from_the_current_loadout_or_else_the_first() => session.Guest().Do(() =>
     {
         var store = nk_ClassManager.Instance;
         store.CurrentSlot = 1;
@@ -33,15 +33,19 @@ public sealed class LoadoutTests : IDisposable
         store.SetWeaponLevel("Gnat", 50);
         store.SetWeaponLevel("Warden", 999);
         store.AddWeaponScore("Warden", 2000);
-        Assert.Equal(("Warden", 2, 0), (store.GetHighestWeapon(), store.GetWeaponLevel("Warden"), store.GetWeaponLevel("Hornet")));
+        Assert.Equal(
+            ("Warden", 2, 0),
+            (store.GetHighestWeapon(), store.GetWeaponLevel("Warden"), store.GetWeaponLevel("Hornet")));
     });
 
     [Fact]
     public void A_booster_runs_down_to_nothing_and_no_further()
     {
         var ann = session.Guest();
-        ann.Settle(() => Array.ForEach([1, -1, -1], amount => nk_ClassManager.Instance.SetBoosterData(Booster.Coins, amount)));
+        ann.Settle(
+            () => Array.ForEach([1, -1, -1], amount => nk_ClassManager.Instance.SetBoosterData(Booster.Coins, amount)));
 
-        Assert.Equal(["1", "0"], ann.BackendLine.Served<SetUserDataRequest>().Select(write => write.Value.Split('%')[3]));
+        Assert.Equal(
+            ["1", "0"], ann.BackendLine.Served<SetUserDataRequest>().Select(write => write.Value.Split('%')[3]));
     }
 }

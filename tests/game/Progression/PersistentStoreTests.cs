@@ -7,7 +7,8 @@ public sealed class PersistentStoreTests
     {
         using var test = new TestApp();
         Start("8 bytes!");
-        DBManager.Overwrite("""{"Content":{"old":"True","gone":"false","both":"2"},"Player":{"both":"5","gone":"7"}}""");
+        DBManager.Overwrite(
+            """{"Content":{"old":"True","gone":"false","both":"2"},"Player":{"both":"5","gone":"7"}}""");
         Assert.DoesNotContain("Content", Preferences.GetString("data"));
 
         Start("8 bytes!");
@@ -17,5 +18,6 @@ public sealed class PersistentStoreTests
         Assert.False(DBManager.isPurchased("both"));
     }
 
-    private static void Start(string key) => new Node("Store").Add(new DBManager { encrypt = true, obfuscKey = key }).Init();
+    private static void Start(string key) =>
+        new Node("Store").Add(new DBManager { encrypt = true, obfuscKey = key }).Init();
 }

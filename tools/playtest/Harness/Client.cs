@@ -26,7 +26,8 @@ public sealed partial class Client
         RelayLine = session.Relay.AddLine();
         var backend = new BackendClient(BackendLine);
         var device = DeviceServices.InMemory(machine.DeviceId, backend, machine.Credentials, machine.OpenedLinks.Add);
-        App = GameApp.Create(new GameServices(backend, device, RelayLine, machine.Preferences) { Links = Links }, seed, Log);
+        App = GameApp.Create(
+            new GameServices(backend, device, RelayLine, machine.Preferences) { Links = Links }, seed, Log);
         if (scene is not null)
         {
             Do(() => Scene.Load(scene));

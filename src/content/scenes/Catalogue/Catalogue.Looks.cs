@@ -55,7 +55,11 @@ public static partial class Catalogue
     private static Ware Emote(string name, Price price) => new("Emote", name, price) { Icon = Icons.Emote };
 
     private static Ware Barrel(string name, Price price, string description) =>
-        new("Barrel", name, price) { Description = description, Icon = MuzzleDevice.All.First(art => art.Name == name).Icon };
+        new("Barrel", name, price)
+        {
+            Description = description,
+            Icon = MuzzleDevice.All.First(art => art.Name == name).Icon,
+        };
 
     private static Ware Camo(string name, Price price, string description) =>
         new("Camouflage", name, price) { Description = description, Icon = PatternNamed(name).Icon };

@@ -2,7 +2,9 @@ namespace Skirmline.Scenes;
 
 public static partial class Catalogue
 {
-    /// <summary>The bound of a crate's roll for each item, against which <see cref="CrateItem.ItemRate"/> stands.</summary>
+    /// <summary>
+    /// The bound of a crate's roll for each item, against which <see cref="CrateItem.ItemRate"/> stands.
+    /// </summary>
     public const int CrateRate = 100;
 
     private const int ExperiencePerLevel = 2500;

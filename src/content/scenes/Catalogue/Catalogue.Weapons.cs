@@ -62,7 +62,8 @@ public static partial class Catalogue
         new(13, "Lancet", Primary, Sniper, Gold(450))
         {
             Description = "A scoped rifle that forgives a miss.",
-            Damage = (125, 58, 42, 48), Range = (50, 125), PerMinute = 170, Accuracy = 90, Weight = 0.65f, Recoil = 1.7f,
+            Damage = (125, 58, 42, 48), Range = (50, 125), PerMinute = 170, Accuracy = 90,
+            Weight = 0.65f, Recoil = 1.7f,
         },
     ];
 

@@ -2,7 +2,9 @@ using VRK;
 
 namespace Skirmline.Scenes;
 
-/// <summary>The one place where a client of the game is put together, for the window and for scripted players alike.</summary>
+/// <summary>
+/// The one place where a client of the game is put together, for the window and for scripted players alike.
+/// </summary>
 public static class GameApp
 {
     /// <summary>The first is where a client starts.</summary>

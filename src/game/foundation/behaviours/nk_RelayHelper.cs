@@ -1,6 +1,8 @@
 namespace Skirmline.Game;
 
-/// <summary>The base of whatever takes part in a networked match, with the questions that such code keeps asking.</summary>
+/// <summary>
+/// The base of whatever takes part in a networked match, with the questions that such code keeps asking.
+/// </summary>
 public abstract class nk_RelayHelper : NetworkComponent
 {
     private List<Player>? deltaPlayers;

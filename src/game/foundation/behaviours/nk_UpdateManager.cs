@@ -1,6 +1,8 @@
 namespace Skirmline.Game;
 
-/// <summary>Ticks the scene's <see cref="nk_MonoBehaviour"/>s in the order they came. A scene that has any needs one.</summary>
+/// <summary>
+/// Ticks the scene's <see cref="nk_MonoBehaviour"/>s in the order they came. A scene that has any needs one.
+/// </summary>
 public sealed class nk_UpdateManager : Component
 {
     private static readonly SceneSingleton<nk_UpdateManager> Singleton = new();

@@ -1,6 +1,8 @@
 namespace Skirmline.Game;
 
-/// <summary>An animation of one widget. Starting it again ends the run before, which leaves the widget as it is.</summary>
+/// <summary>
+/// An animation of one widget. Starting it again ends the run before, which leaves the widget as it is.
+/// </summary>
 public abstract class Tween : WidgetPart
 {
     private Routine? lastRoutine;

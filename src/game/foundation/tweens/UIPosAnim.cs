@@ -30,7 +30,8 @@ public sealed class UIPosAnim : Tween
 
     private IEnumerator<Wait> Slide(Widget widget)
     {
-        var steps = Progress(Speed, d => widget.AnchoredPosition = StartPos.LerpTo(EndPos, TransitionCurve.Evaluate(d)));
+        var steps = Progress(
+            Speed, d => widget.AnchoredPosition = StartPos.LerpTo(EndPos, TransitionCurve.Evaluate(d)));
         while (steps.MoveNext())
         {
             yield return steps.Current;

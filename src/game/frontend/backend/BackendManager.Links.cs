@@ -54,7 +54,10 @@ public sealed partial class BackendManager
     private static void LinkTransferCode()
     {
         Current.Value.LinkExpired = "";
-        Send(new LinkCustomIdRequest(userId + linkSecretKey), _ => linkSucceededEvent?.Invoke(linkSecretKey), OnLinkError);
+        Send(
+            new LinkCustomIdRequest(userId + linkSecretKey),
+            _ => linkSucceededEvent?.Invoke(linkSecretKey),
+            OnLinkError);
     }
 
     private static void OnLinkError(BackendError error)

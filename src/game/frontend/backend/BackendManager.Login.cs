@@ -18,7 +18,11 @@ public sealed partial class BackendManager
 
     public static void LoginWithDevice(Action<bool>? onDone = null) => Send(
         new DeviceLoginRequest(
-            DBManager.GetDeviceId(), accountParams, CreateAccount: true, DeviceServices.OperatingSystem, DeviceServices.Model),
+            DBManager.GetDeviceId(),
+            accountParams,
+            CreateAccount: true,
+            DeviceServices.OperatingSystem,
+            DeviceServices.Model),
         answer =>
         {
             OnLoggedIn(answer);

@@ -30,7 +30,8 @@ public sealed partial class BackendManager
     /// <summary>Writes the stocks.</summary>
     public static void SetPlayerData() => Write(UserDataKeys.Player, DBManager.GetJSON(DBManager.playerKey));
 
-    public static void UploadFriendsInfo(string friends) => Write(UserDataKeys.Friends, Current.Value.Friends = friends);
+    public static void UploadFriendsInfo(string friends) =>
+        Write(UserDataKeys.Friends, Current.Value.Friends = friends);
 
     public static void UpdateLoadOutData() => Write(UserDataKeys.Loadouts, LoadOutKey);
 
@@ -57,14 +58,17 @@ public sealed partial class BackendManager
 
     public static void GoldUpdate(int amount) => Send(new AddCurrencyRequest(Currencies.Gold, amount));
 
-    public static void DecreaseVirtualCurrency(int amount) => Send(new SubtractCurrencyRequest(Currencies.Coins, amount));
+    public static void DecreaseVirtualCurrency(int amount) =>
+        Send(new SubtractCurrencyRequest(Currencies.Coins, amount));
 
     public static void DecreaseGoldCurrency(int amount) => Send(new SubtractCurrencyRequest(Currencies.Gold, amount));
 
     /// <summary>Makes the backend take over the local coin balance.</summary>
     public static void SetFunds() => Send(new AddCurrencyFunction(new CoinFunds(DBManager.PlayerCurrency)));
 
-    /// <summary>A routine that has the backend grant products free of charge, and then books those not yet held.</summary>
+    /// <summary>
+    /// A routine that has the backend grant products free of charge, and then books those not yet held.
+    /// </summary>
     public static IEnumerator<Wait> SetPurchase(IReadOnlyList<string> productIds)
     {
         List<string> durable = [.. productIds.Where(IAPManager.IsDurable)];

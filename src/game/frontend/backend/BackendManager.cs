@@ -49,7 +49,8 @@ public sealed partial class BackendManager : Component
         IRequest<TAnswer> request, Action<TAnswer>? onSuccess = null, Action<BackendError>? onFailure = null)
     {
         var asker = Current.Value;
-        Services.Backend.Send(request, answer => Deliver(onSuccess, answer), error => Deliver(onFailure ?? Report, error));
+        Services.Backend.Send(
+            request, answer => Deliver(onSuccess, answer), error => Deliver(onFailure ?? Report, error));
 
         void Deliver<T>(Action<T>? handler, T value)
         {

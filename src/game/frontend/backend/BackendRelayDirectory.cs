@@ -11,7 +11,9 @@ public sealed class BackendRelayDirectory : IRelayDirectory
     /// <summary>A server that lacks the region asked for offers its first.</summary>
     private static RegionAccess? Choose(RelayAccess access, string? wanted)
     {
-        var region = wanted is not null && access.Regions.ContainsKey(wanted) ? wanted : access.Regions.Keys.FirstOrDefault();
+        var region = wanted is not null && access.Regions.ContainsKey(wanted)
+            ? wanted
+            : access.Regions.Keys.FirstOrDefault();
         return region is null ? null : new RegionAccess(region, access.Regions[region], access.Ticket);
     }
 }

@@ -34,7 +34,8 @@ public static class PlayerProperties
         }
     }
 
-    public static Team GetPlayerTeam(this Player? player) => TeamNamed(player?.Properties.GetText(PropertiesKeys.TeamKey));
+    public static Team GetPlayerTeam(this Player? player) =>
+        TeamNamed(player?.Properties.GetText(PropertiesKeys.TeamKey));
 
     public static Team TeamNamed(string? name) => name switch
     {
@@ -59,7 +60,9 @@ public static class PlayerProperties
 
     /// <summary>The name as it is shown, in rich text: role tag, clan tag, nickname.</summary>
     public static string NickNameAndRole(this Player player) =>
-        player.Properties.GetText(PropertiesKeys.UserRole) + player.Properties.GetText(PropertiesKeys.ClanKey) + player.Name;
+        player.Properties.GetText(PropertiesKeys.UserRole)
+        + player.Properties.GetText(PropertiesKeys.ClanKey)
+        + player.Name;
 
     public static string GetName(this GameMode mode) => mode switch
     {
@@ -77,7 +80,8 @@ public static class PlayerProperties
     public static bool isTeamMate(this Player? player) => player.GetPlayerTeam() == Network.LocalPlayer.GetPlayerTeam();
 
     /// <summary>A new array, in room order.</summary>
-    public static Player[] GetPlayersInTeam(Team team) => [.. Network.Players.Where(each => each.GetPlayerTeam() == team)];
+    public static Player[] GetPlayersInTeam(Team team) =>
+        [.. Network.Players.Where(each => each.GetPlayerTeam() == team)];
 
     public static void SavePlayerClass(PlayerClass playerClass) => Preferences.SetInt(ClassKey, (int)playerClass);
 

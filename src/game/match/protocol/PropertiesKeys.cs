@@ -1,6 +1,8 @@
 namespace Skirmline.Game;
 
-/// <summary>The keys under which match state travels and is stored. Peers rely on the texts, letter case included.</summary>
+/// <summary>
+/// The keys under which match state travels and is stored. Peers rely on the texts, letter case included.
+/// </summary>
 public static class PropertiesKeys
 {
     // Room properties.

@@ -21,6 +21,9 @@ public sealed class IAPObject
 
     public IAPType editorType { get; init; }
 
-    /// <summary>What a purchase costs: the first price that is not 0, else the first; none when it has no price.</summary>
-    public IAPCurrency? Price => virtualPrice.FirstOrDefault(price => price.amount != 0) ?? virtualPrice.FirstOrDefault();
+    /// <summary>
+    /// What a purchase costs: the first price that is not 0, else the first; none when it has no price.
+    /// </summary>
+    public IAPCurrency? Price =>
+        virtualPrice.FirstOrDefault(price => price.amount != 0) ?? virtualPrice.FirstOrDefault();
 }

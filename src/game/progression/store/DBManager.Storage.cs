@@ -69,7 +69,8 @@ public sealed partial class DBManager
         if (IAPManager.GetCurrencies().Any(currency => currency.name == ""))
         {
             Log.Error(
-                "Found Currency in IAP Settings without a name. The database will not know how to save it. Cancelling.");
+                "Found Currency in IAP Settings without a name. "
+                + "The database will not know how to save it. Cancelling.");
             return;
         }
 

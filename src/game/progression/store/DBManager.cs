@@ -36,7 +36,8 @@ public sealed partial class DBManager : Component
 
     public static string GetJSON(string key) => Document.ToJson(key);
 
-    public static int GetPurchase(string id) => Document.Count(Document.Has(contentKey, id) ? contentKey : playerKey, id);
+    public static int GetPurchase(string id) =>
+        Document.Count(Document.Has(contentKey, id) ? contentKey : playerKey, id);
 
     public static bool isPurchased(string id) => GetPurchase(id) > 0;
 

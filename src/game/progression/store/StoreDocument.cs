@@ -4,7 +4,9 @@ using System.Text.Json.Nodes;
 
 namespace VRK;
 
-/// <summary>The local store's JSON: named sections, each of which holds counts by product id, written as texts.</summary>
+/// <summary>
+/// The local store's JSON: named sections, each of which holds counts by product id, written as texts.
+/// </summary>
 public sealed class StoreDocument
 {
     private readonly JsonObject root = [];
