@@ -20,13 +20,14 @@ internal static class RendererBenchmark
 
     private static int Run(int quality)
     {
+        var watch = Stopwatch.StartNew();
         var errors = new ErrorTally();
         using var window = VirtualScreen.OpenWindow(new WindowOptions());
         using var app = errors.Watch(new App());
         using var scope = app.Enter();
         (app.Display.Quality, app.Display.FrameRateLimit) = (quality, 0);
         Frame(window, app);
-        var launch = DateTime.Now - Process.GetCurrentProcess().StartTime;
+        var launch = watch.Elapsed;
 
         Scene.Load(new SceneDefinition("Yard", () => ProvingYard.Build()));
         var load = Frame(window, app);
@@ -43,7 +44,7 @@ internal static class RendererBenchmark
             CpuMsPerFrame = Math.Round(cpu.TotalMilliseconds / Frames, 1),
             BytesPerFrame = bytes / Frames,
             Triangles = TrianglesOf(Stage.Current.StaticRenderers) + TrianglesOf(Stage.Current.Renderers),
-            LaunchS = Math.Round(launch.TotalSeconds, 2),
+            FirstFrameS = Math.Round(launch.TotalSeconds, 2),
             MapLoadS = Math.Round(load, 2),
             RssMib = Environment.WorkingSet >> 20,
         };

@@ -11,6 +11,7 @@ internal static partial class Gl
     public const int CounterClockwise = 0x0901;
     public const int ColorBit = 0x4000;
     public const int DepthBit = 0x0100;
+    public const int StencilBit = 0x0400;
 
     public const int Zero = 0x0000;
     public const int One = 0x0001;

@@ -16,6 +16,8 @@ internal static unsafe partial class Gl
 
     public delegate void Floats4(float a, float b, float c, float d);
 
+    public delegate void Doubles2(double a, double b);
+
     public delegate void Names(int count, int* names);
 
     public delegate void Fill(int target, nint size, void* data, int usage);

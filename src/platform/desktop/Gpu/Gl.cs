@@ -18,6 +18,7 @@ internal static unsafe partial class Gl
     public static readonly Ints4 Viewport = Find<Ints4>();
     public static readonly Ints4 Scissor = Find<Ints4>();
     public static readonly Ints1 DepthMask = Find<Ints1>();
+    public static readonly Doubles2 DepthRange = Find<Doubles2>();
     public static readonly Ints1 FrontFace = Find<Ints1>();
     public static readonly Floats2 PolygonOffset = Find<Floats2>();
     public static readonly Ints4 BlendFuncSeparate = Find<Ints4>();

@@ -75,7 +75,8 @@ internal sealed class Surface : IDisposable
             Gl.ClearColor(fill.R, fill.G, fill.B, fill.A);
         }
 
-        Gl.Clear(color is null ? Gl.DepthBit : Gl.DepthBit | Gl.ColorBit);
+        // The unused stencil shares its memory with the depths; sparing it would turn a plain fill into a merge.
+        Gl.Clear(Gl.DepthBit | Gl.StencilBit | (color is null ? 0 : Gl.ColorBit));
     }
 
     public void CopyTo(Surface target)

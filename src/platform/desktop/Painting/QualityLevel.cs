@@ -10,7 +10,7 @@ internal sealed record QualityLevel(int ShadowSide, bool AntiAliased, ShaderFeat
     private static readonly QualityLevel[] Levels =
     [
         new(0, AntiAliased: false, ShaderFeatures.None),
-        new(3072, AntiAliased: false, ShaderFeatures.Shadowed),
+        new(4096, AntiAliased: false, ShaderFeatures.Shadowed),
         new(4096, AntiAliased: true, Fine),
         new(4096, AntiAliased: true, Fine | ShaderFeatures.FineShadows),
     ];

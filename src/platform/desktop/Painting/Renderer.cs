@@ -77,15 +77,10 @@ internal sealed class Renderer : IDisposable
     private void DrawCameras(Surface surface)
     {
         // A camera that clears the picture hides all that came before it.
-        var first = cameras.FindLastIndex(static camera => camera.Clear != CameraClear.Depth);
-        if (first < 0)
+        var first = Math.Max(cameras.FindLastIndex(static camera => camera.Clear != CameraClear.Depth), 0);
+        for (var i = first; i < cameras.Count; i++)
         {
-            surface.Clear(Color.Black);
-        }
-
-        for (var i = Math.Max(first, 0); i < cameras.Count; i++)
-        {
-            world.Draw(cameras[i], surface);
+            world.Draw(cameras[i], surface, i - first, cameras.Count - first);
         }
     }
 

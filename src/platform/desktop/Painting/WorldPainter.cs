@@ -39,7 +39,11 @@ internal sealed partial class WorldPainter : IDisposable
         shadows.Update(scenery, stage.Atmosphere.TowardSun, quality);
     }
 
-    public void Draw(Camera camera, Surface surface)
+    /// <summary>
+    /// Draws one of several cameras that lie over each other. Each has its own slice of the depth buffer, nearer than
+    /// that of the one before, which saves clearing the buffer between them.
+    /// </summary>
+    public void Draw(Camera camera, Surface surface, int slice = 0, int slices = 1)
     {
         if (camera.ShowsStaticPlan)
         {
@@ -60,15 +64,14 @@ internal sealed partial class WorldPainter : IDisposable
         visible.AddMoving(stage, camera, view);
         billboards.Add(camera, view, withBlobShadows: !quality.HasMovingShadows);
 
-        surface.Clear(camera.Clear == CameraClear.Color ? camera.Background : null);
-        meshes.Begin(stage, view);
-        meshes.Draw(visible.Opaque);
-        if (camera.Clear == CameraClear.Sky)
+        if (slice == 0)
         {
-            sky.Draw(camera, stage.Atmosphere);
+            surface.Clear(camera.Clear == CameraClear.Sky ? null : camera.Background);
         }
 
-        meshes.Draw(visible.Late);
+        Gl.DepthRange(1 - ((slice + 1.0) / slices), 1 - ((double)slice / slices));
+        DrawVisible(camera, view);
+        Gl.DepthRange(0, 1);
     }
 
     public void Dispose()
@@ -78,5 +81,17 @@ internal sealed partial class WorldPainter : IDisposable
         shadows.Dispose();
         sky.Dispose();
         billboards.Dispose();
+    }
+
+    private void DrawVisible(Camera camera, in View view)
+    {
+        meshes.Begin(stage, view);
+        meshes.Draw(visible.Opaque);
+        if (camera.Clear == CameraClear.Sky)
+        {
+            sky.Draw(camera, stage.Atmosphere);
+        }
+
+        meshes.Draw(visible.Late);
     }
 }
