@@ -54,7 +54,11 @@ public sealed class GameWindow : IDisposable
     /// <summary>Hands the app the window's size and what the player has done; call it once before each step.</summary>
     public void Feed(App app)
     {
-        app.Display.Size = FitScreen().Size;
+        if (!Raylib.IsWindowMinimized())
+        {
+            app.Display.Size = FitScreen().Size;
+        }
+
         app.Input.Clipboard = clipboard;
         pointer.Feed(app.Input, app.Display.Size);
         keyboard.Feed(app.Input);
