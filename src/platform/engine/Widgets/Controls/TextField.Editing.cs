@@ -10,7 +10,7 @@ public sealed partial class TextField
         {
             Replace($"{(char)stroke.Code}");
         }
-        else if (stroke.Control)
+        else if (stroke is { Control: true, Key: >= Key.A and <= Key.Z })
         {
             HandleShortcut(stroke.Key);
         }
