@@ -1,0 +1,9 @@
+namespace Skirmline.Art;
+
+/// <summary>The maps on which matches are played.</summary>
+public static class Atlas
+{
+    public static readonly IReadOnlyList<MapDesign> Maps = [new Harbour()];
+
+    public static MapDesign Named(string name) => Maps.Single(map => map.Name == name);
+}
