@@ -55,6 +55,14 @@ public sealed class DrawingTests : WidgetTest
     }
 
     [Fact]
+    public void ThePenCountsFromTheTopAndTurnsClockwise()
+    {
+        Pen.Add(new TurnedSquare());
+        var lowerLeftOfPicture = Draw().First(corner => corner.Uv == Vector2.Zero).Position;
+        Assert.Equal(0, Vector2.Distance(new(100, 720 - 100), lowerLeftOfPicture), 0.01f);
+    }
+
+    [Fact]
     public void TheRasteriserCoversExactlyTheAreaOfAShapeWithAHole()
     {
         var (rasteriser, picture) = (new PathRasteriser(16, 16), new byte[16 * 16]);
@@ -102,5 +110,14 @@ public sealed class DrawingTests : WidgetTest
     {
         list.Build(Test.App);
         return list.Vertices.ToArray();
+    }
+
+    private sealed class TurnedSquare : IImmediateDrawer
+    {
+        public void OnDraw(Pen pen)
+        {
+            pen.RotateAround(90, new(110, 110));
+            pen.DrawTexture(new Rect(100, 100, 20, 20), new Texture(1, 1, () => new byte[4]));
+        }
     }
 }

@@ -13,7 +13,7 @@ internal sealed class ThemeGallery : Gallery
         yield return Shot.OfScene("theme/icons", ShowIcons) with { Size = new(1920, 1080) };
         yield return Shot.OfScene("theme/widgets", ShowWidgets);
         yield return Shot.OfScene("theme/widgets-small", ShowWidgets) with { Size = new(960, 540) };
-        yield return Shot.OfScene("theme/hud", ShowHud);
+        yield return Shot.OfScene("theme/hud", ShowHud) with { Size = new(2560, 1440) };
     }
 
     private static void ShowIcons()
