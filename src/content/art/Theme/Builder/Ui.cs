@@ -9,8 +9,11 @@ public static partial class Ui
     private const float ScrollBarWidth = 5;
 
     /// <summary>A canvas at the top of the scene.</summary>
-    public static Canvas Screen(string name, int sortOrder = 0) =>
-        new Node(name).Add(new Canvas { SortOrder = sortOrder });
+    public static Canvas Screen(string name, int sortOrder = 0)
+    {
+        ClickSound.Install();
+        return new Node(name).Add(new Canvas { SortOrder = sortOrder });
+    }
 
     /// <summary>An empty rectangle that fills its parent.</summary>
     public static Node Area(this Node parent, string name = "Area") => parent.AddChild(name).Widget.Node;

@@ -1,0 +1,9 @@
+namespace Skirmline.Art;
+
+public enum Wave
+{
+    Sine,
+    Triangle,
+    Saw,
+    Square,
+}
