@@ -3,6 +3,9 @@ namespace Skirmline.Game;
 /// <summary>The node layers that the rules give a meaning.</summary>
 public static class Layers
 {
+    /// <summary>Drawn by the weapon camera alone.</summary>
+    public const int FirstPerson = 8;
+
     public const int HitBox = 10;
     public const int Destructible = 14;
 

@@ -19,6 +19,8 @@ public static partial class Catalogue
         ActiveColor = Theme.Accent,
         DisactiveColor = Theme.Muted,
         SkullIcon = Icons.Skull,
+        PlayerPrefab = SoldierTemplate.Soldier,
+        ThirdPersonModel = SoldierBody.Model,
         AllWeapons = [.. Items.Select(item => item.ToInfo())],
         AllKillStreaks = [.. Streaks.Select((streak, index) => streak.ToInfo(index))],
         AllPerks = [.. Perks.Select((perk, index) => perk.ToInfo(index))],

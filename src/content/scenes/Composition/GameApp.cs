@@ -8,7 +8,7 @@ namespace Skirmline.Scenes;
 public static class GameApp
 {
     /// <summary>The first is where a client starts.</summary>
-    public static SceneLibrary Scenes { get; } = new();
+    public static SceneLibrary Scenes { get; } = new([.. Atlas.Maps.Select(MatchScene.On)]);
 
     /// <summary>Makes a client; its first step loads the first scene.</summary>
     public static App Create(GameServices services, int seed, Action<LogEntry> log)
@@ -20,7 +20,7 @@ public static class GameApp
             .Provide(services.Device)
             .Provide(services.Links)
             .Provide(services.Relay)
-            .Provide<Relay.IRelayDirectory>(new BackendRelayDirectory());
+            .Provide<IRelayDirectory>(new BackendRelayDirectory());
 
         using var scope = app.Enter();
         LastingObjects.Instantiate();

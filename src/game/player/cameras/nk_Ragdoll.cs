@@ -27,7 +27,7 @@ public sealed class nk_Ragdoll : nk_RelayHelper
         StartRoutine(Watch());
     }
 
-    protected override void OnDestroy() => Scene.Find<nk_GameManager>()?.ReclaimCameraFrom(Node);
+    protected override void OnDisable() => Scene.Find<nk_GameManager>()?.ReclaimCameraFrom(Node);
 
     private IEnumerator<Wait> Watch()
     {

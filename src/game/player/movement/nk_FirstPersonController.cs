@@ -99,7 +99,7 @@ public sealed partial class nk_FirstPersonController : nk_MonoBehaviour
 
     public override void OnFixedUpdate()
     {
-        if (!m_CharacterController.Enabled || MoveToStarted)
+        if (!Enabled || !m_CharacterController.Enabled || MoveToStarted)
         {
             return;
         }

@@ -1,0 +1,82 @@
+namespace Skirmline.Scenes;
+
+/// <summary>The third-person body: a player's whole model, and the pieces that bots and posing figures share with it.</summary>
+public static class SoldierBody
+{
+    public static readonly Template Model = new("Soldier model", Build);
+
+    private static readonly Material Friend = new() { Rim = Color.Hex(0x6FC4FF, 0.25f) };
+    private static readonly Material Foe = new() { Rim = Color.Hex(0xFF5A3C, 0.45f) };
+    private static readonly Material Protected = new() { Rim = Color.Hex(0xFFFFFF, 0.9f) };
+
+    /// <summary>Lets a figure be dressed by item ids; an id that is not of its slot gives the slot's first piece.</summary>
+    public static SoldierArmorRender AddOutfit(Node root, SoldierFigure figure) => root.Add(new SoldierArmorRender
+    {
+        Wear = (slot, id) =>
+        {
+            var choices = Catalogue.ItemsFor(slot).Select(item => item.Id).ToList();
+            figure.Wear(choices.Contains(id) ? id : choices[0]);
+        },
+    });
+
+    public static BodyLook AddLook(Node root, SoldierFigure figure) => root.Add(new BodyLook
+    {
+        CharacterMat = figure.Renderers,
+        SideMaterial = [Friend, Foe],
+        m_ScanMaterial = [Scanned(SoldierFigure.FriendColor), Scanned(SoldierFigure.FoeColor)],
+        ProtectedMaterial = Protected,
+        WearColours = friend => figure.SetTeamColor(friend ? SoldierFigure.FriendColor : SoldierFigure.FoeColor),
+    });
+
+    private static Material Scanned(Color color) =>
+        new() { Color = color.Shade(2), Unlit = true, Rim = color.Shade(1.5f), ScanLines = true, SeenThroughWalls = true };
+
+    private static void Build(Node root)
+    {
+        var figure = new SoldierFigure(root, SoldierGraphs.Combat);
+        var model = root.Add(new ThirdPersonInstancer
+        {
+            m_ArmorRender = AddOutfit(root, figure),
+            Look = AddLook(root, figure),
+            CullingManager = root.Add<CustomCulling>(),
+            HitsSound = BodySounds.Hits,
+            DieSound = BodySounds.Death,
+            HitSource = root.Add(SoldierTemplate.Heard(within: 30)),
+        });
+        model.m_Animator = root.Add(new nk_PlayerAnimations
+        {
+            Instance = model,
+            m_animator = figure.Animator,
+            OriginalAnimator = SoldierGraphs.Combat,
+            EmoteAnimator = SoldierGraphs.Showcase,
+            EmotePlayer = root.Add<EmoteAnim>(),
+        });
+        model.WeaponManager = figure.WeaponSocket.Add(new ThirdPersonWeaponManager
+        {
+            BuildGun = id => NetworkGuns.Build(model, figure, id),
+        });
+        model.m_BodyPartManager = root.Add(new nk_BodyPartManager { Instancer = model, LocalRagdoll = AddDeathView(root) });
+        root.Add(new nk_HeatLookAnimator { Instance = model });
+        root.Add<BlobShadow>();
+        AddHitBoxes(figure, model);
+    }
+
+    private static void AddHitBoxes(SoldierFigure figure, ThirdPersonInstancer model)
+    {
+        foreach (var (zone, box) in figure.AddHitBoxes())
+        {
+            (box.Node.Tag, box.Node.Layer) = (Tags.BodyPart, Layers.HitBox);
+            box.Node.Add(new nk_BodyPart { Instancer = model, TakeHeatShot = zone == HitZone.Head, isLeg = zone == HitZone.Leg });
+            model.m_BodyPartManager.HitBoxes.Add(box);
+        }
+    }
+
+    private static nk_Ragdoll AddDeathView(Node root)
+    {
+        var view = root.AddChild("Death view");
+        var camera = view.AddChild("Kill camera", new Vector3(0, 1.9f, -0.35f), new Vector3(24, 0, 0));
+        view.SetActive(false);
+        camera.SetActive(false);
+        return view.Add(new nk_Ragdoll { KillCam = camera.Add(new nk_KillCam { Provide = root }) });
+    }
+}
