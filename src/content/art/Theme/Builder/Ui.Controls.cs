@@ -33,6 +33,16 @@ public static partial class Ui
     public static Button Card(this Node parent, string name, Action? clicked = null) =>
         parent.Area(name).Backed(Theme.Raised).Add(new Button { Clicked = clicked });
 
+    /// <summary>Makes it one of several buttons of which the disabled one is shown as chosen.</summary>
+    public static Button AsChoice(this Button button)
+    {
+        var mark = button.Node.Plate(Theme.Accent.WithAlpha(0.16f), Surfaces.Rounded).Named("Chosen").Filling().Node;
+        mark.Hidden().Border(Theme.Accent, bold: true);
+        button.DimsWhenDisabled = false;
+        button.Node.Add(new ChosenMark(button, mark));
+        return button;
+    }
+
     /// <summary>A round control of the HUD, which scales with the size that it is given.</summary>
     public static Button TouchButton(this Node parent, string name, Sprite icon, Key key = Key.None)
     {

@@ -10,6 +10,9 @@ public abstract class Control : WidgetPart, IPointerDownListener, IPointerUpList
     /// <summary>Whether it is interactable and no group above forbids it.</summary>
     public bool IsUsable => Interactable && WidgetGroup.AllowsInteraction(Node);
 
+    /// <summary>Off for a control that is disabled because it is the chosen one of several.</summary>
+    public bool DimsWhenDisabled { get; set; } = true;
+
     public bool IsHovered { get; private set; }
 
     public bool IsPressed => presses > 0;

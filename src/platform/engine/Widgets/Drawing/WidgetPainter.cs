@@ -31,7 +31,7 @@ internal sealed class WidgetPainter(DrawList list)
                 case Canvas { IsRunning: false }: return;
                 case WidgetGroup group: opacity *= group.Opacity; break;
                 case Mask { Enabled: true } found: mask = found; break;
-                case Control { Enabled: true, IsUsable: false }: opacity *= DisabledOpacity; break;
+                case Control { Enabled: true, IsUsable: false, DimsWhenDisabled: true }: opacity *= DisabledOpacity; break;
                 case Control { IsPressed: true }: light = PressLight; break;
                 case Control { IsHovered: true }: light = HoverLight; break;
             }
