@@ -14,6 +14,6 @@ uniform sampler2D picture;
 
 void main()
 {
-    pixel = shade * texture(picture, texel);
+    pixel = shade * texture(picture, texel, -0.5); // biased, so that a shrunken icon is never enlarged from a smaller copy
 }
 #endif
