@@ -6,7 +6,7 @@ namespace Skirmline.Playtest;
 
 internal static partial class VirtualScreen
 {
-    /// <summary>Opens the window, on a virtual screen if there is no other. That screen ends with this process.</summary>
+    /// <summary>Opens the window, on a virtual screen if there is no other. That ends with this process.</summary>
     public static GameWindow OpenWindow(WindowOptions options)
     {
         if (DisplayProbe.FindObstacle() is not null)

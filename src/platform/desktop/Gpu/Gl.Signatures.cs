@@ -34,7 +34,8 @@ internal static unsafe partial class Gl
 
     public delegate void Download(int x, int y, int width, int height, int format, int type, void* pixels);
 
-    public delegate void Blit(int x0, int y0, int x1, int y1, int toX0, int toY0, int toX1, int toY1, int mask, int filter);
+    public delegate void Blit(
+        int x0, int y0, int x1, int y1, int toX0, int toY0, int toX1, int toY1, int mask, int filter);
 
     public delegate int Lookup(int program, string name);
 

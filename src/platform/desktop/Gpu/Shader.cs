@@ -9,7 +9,8 @@ internal sealed unsafe class Shader : IDisposable
     public Shader(string name, ShaderFeatures features)
     {
         var symbols = Enum.GetValues<ShaderFeatures>().Where(each => (features & each) != 0);
-        var source = string.Concat(symbols.Select(each => $"#define {each.ToString().ToUpperInvariant()}\n")) + Read(name);
+        var defines = string.Concat(symbols.Select(each => $"#define {each.ToString().ToUpperInvariant()}\n"));
+        var source = defines + Read(name);
         program = Link(
             $"#version 330\n#define VERTEX\n#define varying out\n{Read("vertex")}{source}",
             $"#version 330\n#define varying in\nout vec4 pixel;\n{source}");

@@ -1,6 +1,6 @@
 namespace Skirmline.Desktop;
 
-/// <summary>What a shader is compiled with. Each is a preprocessor symbol, so that no pixel pays for an unused one.</summary>
+/// <summary>The preprocessor symbols of a shader, so that no pixel pays for a feature that it does not use.</summary>
 [Flags]
 internal enum ShaderFeatures
 {

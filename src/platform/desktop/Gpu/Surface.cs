@@ -3,6 +3,8 @@ namespace Skirmline.Desktop;
 /// <summary>Something to draw on: the window, or a picture off the screen.</summary>
 internal sealed class Surface : IDisposable
 {
+    private const int Samples = 4;
+
     private readonly List<int> buffers = [];
     private readonly int frame;
 
@@ -29,8 +31,9 @@ internal sealed class Surface : IDisposable
     public static Surface WithDepth(int width, int height) =>
         Flat(width, height).With(Gl.DepthAttachment, Gl.Depth24, samples: 0);
 
-    public static Surface Multisampled(int width, int height, int samples) =>
-        Offscreen(width, height).With(Gl.ColorAttachment, Gl.Rgba8, samples).With(Gl.DepthAttachment, Gl.Depth24, samples);
+    public static Surface Multisampled(int width, int height) => Offscreen(width, height)
+        .With(Gl.ColorAttachment, Gl.Rgba8, Samples)
+        .With(Gl.DepthAttachment, Gl.Depth24, Samples);
 
     public static Surface ForShadows(int side)
     {
@@ -40,7 +43,7 @@ internal sealed class Surface : IDisposable
         return surface;
     }
 
-    /// <summary>Keeps the surface in <paramref name="slot"/> if it has that size, else makes one in its place.</summary>
+    /// <summary>Keeps the surface in the slot if it has that size, else makes one in its place.</summary>
     public static Surface Fit(ref Surface? slot, int width, int height, Func<int, int, Surface> make)
     {
         (width, height) = (Math.Max(width, 1), Math.Max(height, 1));

@@ -1,6 +1,6 @@
 namespace Skirmline.Desktop;
 
-/// <summary>The vectors and matrices that shaders take, named as they name them; their meaning is given there.</summary>
+/// <summary>The vectors and matrices that shaders take, under the names by which those describe them.</summary>
 internal enum Uniform
 {
     ViewProjection,

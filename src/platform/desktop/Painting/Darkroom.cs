@@ -6,7 +6,6 @@ namespace Skirmline.Desktop;
 /// </summary>
 internal sealed class Darkroom(GpuStore store) : IDisposable
 {
-    private const int Samples = 4;
     private const int GlowHeight = 180;
     private const float LongestSmear = 0.04f;
     private const float ShortestSmear = 0.001f;
@@ -33,9 +32,7 @@ internal sealed class Darkroom(GpuStore store) : IDisposable
 
         var size = output.Size * MathF.Min(scale, 1);
         var plain = Surface.Fit(ref negative, (int)size.X, (int)size.Y, Surface.WithDepth);
-        return antiAliased
-            ? Surface.Fit(ref multisampled, plain.Width, plain.Height, static (w, h) => Surface.Multisampled(w, h, Samples))
-            : plain;
+        return antiAliased ? Surface.Fit(ref multisampled, plain.Width, plain.Height, Surface.Multisampled) : plain;
     }
 
     public void End(Surface output, in CameraEffects effects)
@@ -78,9 +75,8 @@ internal sealed class Darkroom(GpuStore store) : IDisposable
         var shader = store.Use("develop", features);
         shader.Set(Uniform.Stride, new Vector4(smear, 0, 0));
         shader.Set(Uniform.Tint, grading?.Tint ?? Color.White);
-        shader.Set(
-            Uniform.Grade,
-            new Vector4(grading?.Contrast ?? 1, grading?.Saturation ?? 1, grading?.Vignette ?? 0, bloom?.Intensity ?? 0));
+        var grade = new Vector3(grading?.Contrast ?? 1, grading?.Saturation ?? 1, grading?.Vignette ?? 0);
+        shader.Set(Uniform.Grade, grade, bloom?.Intensity ?? 0);
         Cover(output, picture);
     }
 

@@ -9,7 +9,8 @@ internal sealed class PicturePainter(GpuStore store) : IDisposable
         Draw(picture, Vector3.Zero, Vector3.Right, Vector3.Up, Matrix4x4.Identity, opacity);
 
     /// <summary>Lays the picture on a parallelogram in the world.</summary>
-    public void Draw(GpuTexture picture, Vector3 centre, Vector3 right, Vector3 up, in Matrix4x4 view, float opacity = 1)
+    public void Draw(
+        GpuTexture picture, Vector3 centre, Vector3 right, Vector3 up, in Matrix4x4 view, float opacity = 1)
     {
         store.Use("flat").Set(Uniform.ViewProjection, view);
         picture.Bind();

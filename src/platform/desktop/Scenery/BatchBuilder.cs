@@ -57,7 +57,7 @@ internal sealed class BatchBuilder(Material material, Lamps lamps)
         (CollectionsMarshal.GetValueRefOrAddDefault(cells, key, out _) ??= []).AddRange(first, second, third);
     }
 
-    /// <summary>Most faces of a map lie square to an axis, and half of those can be dropped before any vertex work.</summary>
+    /// <summary>Most faces of a map lie square to an axis, and half of those can be dropped unseen.</summary>
     private Vector3 AxisOf(Vector3 normal)
     {
         var size = Vector3.Abs(normal);

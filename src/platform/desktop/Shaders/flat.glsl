@@ -14,6 +14,7 @@ uniform sampler2D picture;
 
 void main()
 {
-    pixel = shade * texture(picture, texel, -0.5); // biased, so that a shrunken icon is never enlarged from a smaller copy
+    // Biased, so that a shrunken icon is never enlarged from a smaller copy.
+    pixel = shade * texture(picture, texel, -0.5);
 }
 #endif

@@ -35,7 +35,8 @@ internal sealed class Channel
     public void Follow(Voice voice)
     {
         (pitch, loops) = (MathF.Abs(voice.Pitch), voice.Loops);
-        wanted = Vector2.SquareRoot(Vector2.Clamp(new(1 - voice.Pan, 1 + voice.Pan), default, Vector2.One)) * voice.Gain;
+        var sides = new Vector2(Maths.Clamp01(1 - voice.Pan), Maths.Clamp01(1 + voice.Pan));
+        wanted = Vector2.SquareRoot(sides) * voice.Gain;
     }
 
     public void Release()

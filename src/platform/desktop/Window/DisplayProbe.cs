@@ -20,7 +20,7 @@ public static class DisplayProbe
 
         // The connection stays open, because a server may reset or end when its last client leaves.
         var display = X11.OpenDisplay(0);
-        return display == 0 ? "Skirmline found no display to open its window on: start it from a desktop, or set DISPLAY."
+        return display == 0 ? "Skirmline found no display for its window: start it from a desktop, or set DISPLAY."
             : X11.HasOpenGl(display, 0, 0) == 0 ? "Skirmline needs OpenGL 3.3, which this display does not offer."
             : null;
     }

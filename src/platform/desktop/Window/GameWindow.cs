@@ -3,7 +3,7 @@ using Raylib = Raylib_cs.Raylib;
 
 namespace Skirmline.Desktop;
 
-/// <summary>The process's one window. It shows any <see cref="App"/>, and must stay on the thread that opened it.</summary>
+/// <summary>The process's one window. It shows any app, and must stay on the thread that opened it.</summary>
 public sealed class GameWindow : IDisposable
 {
     private const string Title = "Skirmline";

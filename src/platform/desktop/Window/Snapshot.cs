@@ -23,8 +23,8 @@ public sealed class Snapshot(int width, int height, byte[] rgbaFromBottom)
 
         fixed (byte* data = rgb, type = ".png\0"u8)
         {
-            var format = Raylib_cs.PixelFormat.UncompressedR8G8B8;
-            var image = new Raylib_cs.Image { Data = data, Width = width, Height = height, Mipmaps = 1, Format = format };
+            var image = new Raylib_cs.Image { Data = data, Width = width, Height = height, Mipmaps = 1 };
+            image.Format = Raylib_cs.PixelFormat.UncompressedR8G8B8;
             int length;
             var png = Raylib_cs.Raylib.ExportImageToMemory(image, (sbyte*)type, &length);
             try

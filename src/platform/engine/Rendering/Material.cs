@@ -7,7 +7,7 @@ public enum Blend
     Additive,
 }
 
-/// <summary>The look of a surface: vertex colour × texture × <see cref="Color"/>. Vary one with <c>with</c>.</summary>
+/// <summary>A surface: vertex colour × texture × <see cref="Color"/>. Vary one with <c>with</c>.</summary>
 public sealed record Material
 {
     public static readonly Material Matte = new();

@@ -6,8 +6,7 @@ namespace Skirmline.Playtest;
 internal static class ProvingYard
 {
     private const int GunLayer = 8;
-    private const int Walkers = 8;
-    private const int PartsOfAWalker = 20;
+    private const int Soldiers = 8;
 
     private static readonly Color Sand = Color.Hex(0xC9AE82);
     private static readonly Color Plaster = Color.Hex(0xE3D5BC);
@@ -26,25 +25,19 @@ internal static class ProvingYard
         {
             m.Repeat(3, new(2.4f, 0, 0), _ => m.Box(Steel, new(-2.4f, 3.2f, 4), new(1, 1.3f, 0.2f), 0.04f));
             m.Repeat(7, new(1.1f, 0, 0), _ => m.Box(Wood, new(-3.3f, 4.6f, 4.2f), new(0.2f, 0.2f, 0.8f), 0.03f));
+            m.Repeat(2, new(5.6f, 0, 0), _ => m.Box(Clay, new(-2.8f, 0.3f, 4), new(2, 0.6f, 0.3f), 0.04f));
             m.Repeat(2, new(1.2f, 0, 0), i => m.Box(Wood, new(1, 0.5f, 4.8f), Vector3.One, 0.05f).Turn(0, i * 17, 0));
         });
-    });
-
-    private static readonly Mesh Limb = Model.Mesh(m =>
-        m.Capsule(Color.Hex(0x56704A), default, Vector3.Up * 0.3f, 0.13f, 0.11f).Smooth());
-
-    private static readonly Mesh Gun = Model.Mesh(m =>
-    {
-        m.Box(Steel, default, new(0.06f, 0.1f, 0.45f), 0.01f);
-        m.Repeat(30, new(0, 0, 0.013f), _ => m.Box(Steel, new(0, 0.055f, -0.2f), new(0.04f, 0.01f, 0.008f), 0.002f));
-        m.Cylinder(Steel.Shade(0.6f), default, Vector3.Forward * 0.6f, 0.016f).Smooth();
     });
 
     /// <summary>Builds the yard and returns the camera of someone who stands in it.</summary>
     public static Camera Build()
     {
         var hands = BuildEmptyHanded();
-        hands.AddChild("Gun", new(0.16f, -0.16f, 0.55f)).Add(new MeshRenderer(Gun, new Material { Gloss = 0.5f }));
+        var (design, gun) = (Armoury.Weapons[0], hands.AddChild("Gun"));
+        _ = new WeaponRig(gun, design);
+        (gun.LocalPosition, gun.LocalEuler) = design.Stance.Hip;
+        gun.SetLayerOfTree(GunLayer);
         AddReadouts(hands.Root);
         return hands.Root.Require<Camera>();
     }
@@ -59,22 +52,20 @@ internal static class ProvingYard
             yard.AddChild("House", new(((i % 5) - 2) * 17, 0, ((i / 5) - 2) * 17)).Add(new MeshRenderer(House));
         }
 
-        for (var i = 0; i < Walkers; i++)
+        for (var i = 0; i < Soldiers; i++)
         {
-            AddWalker(new Vector3(7 + (i % 3 * 1.6f), 0, -23 + (i * 3)));
+            AddSoldier(i);
         }
 
         return AddViewer();
     }
 
-    private static void AddWalker(Vector3 place)
+    private static void AddSoldier(int index)
     {
-        var walker = new Node("Walker") { Position = place };
-        walker.Add<BlobShadow>();
-        for (var i = 0; i < PartsOfAWalker; i++)
-        {
-            walker.AddChild("Part", new((i % 2 * 0.26f) - 0.13f, 0.12f + (i / 2 * 0.14f), 0)).Add(new MeshRenderer(Limb));
-        }
+        var figure = ParadeGround.Stand(SoldierGraphs.Combat, index, Soldiers, turn: index * 40);
+        figure.Animator.Node.Root.Position = new Vector3(7 + (index % 3 * 1.6f), 0, -23 + (index * 3));
+        figure.Wear(Wardrobe.Ensembles[index % Wardrobe.Ensembles.Count]);
+        ParadeGround.Arm(figure, 6 + index);
     }
 
     private static void AddReadouts(Node eye)

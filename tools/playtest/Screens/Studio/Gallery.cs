@@ -3,7 +3,7 @@ namespace Skirmline.Playtest;
 /// <summary>A group of shots. Every class derived from this one is found by itself.</summary>
 internal abstract class Gallery
 {
-    /// <summary>Lists the shots cheaply: their work belongs in their own code, which runs only if they are wanted.</summary>
+    /// <summary>Lists the shots cheaply: the work belongs in their own code, which runs only if wanted.</summary>
     public abstract IEnumerable<Shot> Shots();
 
     public static IEnumerable<Gallery> All() =>

@@ -1,6 +1,6 @@
 namespace Skirmline.Engine;
 
-/// <summary>Light without shadows. On a static node it is baked and free; of the others the nearest few shine.</summary>
+/// <summary>Light without shadows. On a static node it is baked; of the others the nearest few shine.</summary>
 public sealed class PointLight : Component
 {
     public Color Color { get; set; } = Color.White;
