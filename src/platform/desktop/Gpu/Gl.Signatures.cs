@@ -2,6 +2,8 @@ namespace Skirmline.Desktop;
 
 internal static unsafe partial class Gl
 {
+    public delegate void Plain();
+
     public delegate void Ints1(int a);
 
     public delegate void Ints2(int a, int b);

@@ -11,6 +11,7 @@ internal static unsafe partial class Gl
 {
     private static readonly nint Library = NativeLibrary.Load(LibraryName);
 
+    public static readonly Plain Flush = Find<Plain>();
     public static readonly Ints1 Enable = Find<Ints1>();
     public static readonly Ints1 Disable = Find<Ints1>();
     public static readonly Ints1 Clear = Find<Ints1>();

@@ -3,6 +3,12 @@ namespace Skirmline.Desktop;
 /// <summary>Draws queues of meshes in the light of a stage.</summary>
 internal sealed class MeshPainter(GpuStore store, SunShadows shadows)
 {
+    /// <summary>
+    /// A software driver works on vertices in our thread and on pixels in others, which start only at a flush.
+    /// A few flushes in each frame let the two overlap; many cost more than they gain.
+    /// </summary>
+    private const int IndicesPerFlush = 45_000;
+
     private readonly NearLights lightsOnStatic = new();
     private readonly NearLights lightsOnMoving = new();
     private Atmosphere air = Atmosphere.Default;
@@ -22,7 +28,7 @@ internal sealed class MeshPainter(GpuStore store, SunShadows shadows)
         queue.Sort();
         Material? material = null;
         Shader? shader = null;
-        var moving = false;
+        var (moving, unflushed) = (false, 0);
         for (var i = 0; i < queue.Count; i++)
         {
             var item = queue[i];
@@ -38,6 +44,11 @@ internal sealed class MeshPainter(GpuStore store, SunShadows shadows)
             }
 
             item.Mesh.Draw(item.FirstIndex, item.IndexCount);
+            if ((unflushed += item.IndexCount) > IndicesPerFlush)
+            {
+                Gl.Flush();
+                unflushed = 0;
+            }
         }
     }
 

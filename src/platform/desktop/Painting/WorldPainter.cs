@@ -72,6 +72,7 @@ internal sealed partial class WorldPainter : IDisposable
         Gl.DepthRange(1 - ((slice + 1.0) / slices), 1 - ((double)slice / slices));
         DrawVisible(camera, view);
         Gl.DepthRange(0, 1);
+        Gl.Flush();
     }
 
     public void Dispose()
