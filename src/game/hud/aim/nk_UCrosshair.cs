@@ -1,27 +1,144 @@
 namespace Skirmline.Game;
 
-// UNBUILT
+/// <summary>The aiming mark, which opens with each shot and fades while the player aims, and the hit marker.</summary>
 public sealed class nk_UCrosshair : nk_MonoBehaviour
 {
+    public const int CrossStyle = 0;
+    public const int DotStyle = 1;
+    public const int EmptyStyle = 2;
+    public const string KillClip = "OnHit";
+    public const string HitClip = "OnHitNormal";
+
+    private const float FadeRate = 8;
+
+    private Vector2 InitSizeDelta;
+    private bool isAim;
+    private bool isMoving;
+    private float lastTimeFire;
+    private int CurrentGunSize;
+
+    public float ScaleLerp { get; set; } = 5;
+
+    /// <summary>The least time between two kicks.</summary>
+    public float OnFireScaleRate { get; set; } = 0.1f;
+
+    public float OnCrouchReduce { get; set; } = 8;
+
+    /// <summary>Taken off the size, as the crouch offset is.</summary>
+    public float OnMoveIncrease { get; set; } = 8;
+
+    public ClipPlayer HitMarkAnim { get; set; } = null!;
+
+    public IReadOnlyList<SoundClip> HitMarkSound { get; set; } = [];
+
+    public AudioSource aSource { get; set; } = null!;
+
+    public nk_UCrosshairInfo[] Crosshairs { get; set; } = null!;
+
+    /// <summary>Its size is the spread that is shown.</summary>
+    public Widget RootContent { get; set; } = null!;
+
+    public WidgetGroup CrossAlpha { get; set; } = null!;
+
+    /// <summary>Makes <see cref="Show"/> do nothing.</summary>
     public bool Block { get; set; }
 
-    public bool isCrouch { get; set; }
+    public bool isCrouch { get; private set; }
 
-    public void Show(bool show) { }
+    public int currentCross { get; private set; }
 
-    public void Change(int style) { }
+    private nk_UCrosshairInfo Style => Crosshairs[currentCross];
 
-    public void ChangeColor(Color color, float seconds) { }
+    private Vector2 StanceOffset =>
+        new(CurrentGunSize - (isCrouch ? OnCrouchReduce : 0) - (isMoving ? OnMoveIncrease : 0));
 
-    public void OnAim(bool aimed) { }
+    public void Show(bool show)
+    {
+        if (!Block)
+        {
+            RootContent.Node.SetActive(show);
+        }
+    }
 
-    public void OnChangeWeapon(int size) { }
+    public void Change(int id)
+    {
+        if (id >= Crosshairs.Length)
+        {
+            return;
+        }
 
-    public void OnFire() { }
+        currentCross = id;
+        foreach (var style in Crosshairs)
+        {
+            style.Node.SetActive(style == Style);
+        }
 
-    public void OnMove(bool moving) { }
+        if (Style.isStatic)
+        {
+            (RootContent.SizeDelta, CrossAlpha.Opacity) = (new Vector2(Style.NormalScaleAmount), 1);
+        }
+    }
 
-    public void OnCrouch(bool crouched) { }
+    public void ChangeColor(Color color, float time) => Style.SetColor(color, time);
 
-    public void OnHit(bool kill) { }
+    public void OnAim(bool aim) => isAim = Style.isStatic ? isAim : aim;
+
+    public void OnMove(bool moving) => isMoving = Style.isStatic ? isMoving : moving;
+
+    /// <summary>Noted under every style, because the weapons take their spread from it.</summary>
+    public void OnCrouch(bool crouch) => isCrouch = crouch;
+
+    public void OnChangeWeapon(int size) => CurrentGunSize = Style.isStatic ? CurrentGunSize : size;
+
+    public void OnFire()
+    {
+        if (!Style.isStatic && Clock.Time >= lastTimeFire)
+        {
+            RootContent.SizeDelta = new Vector2(Style.OnFireScaleAmount) + StanceOffset;
+            lastTimeFire = Clock.Time + OnFireScaleRate;
+        }
+    }
+
+    public void OnHit(bool kill)
+    {
+        if (HitMarkSound.Count > 0)
+        {
+            aSource.Play(Dice.Pick(HitMarkSound));
+        }
+
+        HitMarkAnim.Rewind();
+        HitMarkAnim.Play(kill ? KillClip : HitClip);
+    }
+
+    public override void OnUpdate()
+    {
+        if (Style.isStatic)
+        {
+            return;
+        }
+
+        var rest = (isAim ? new Vector2(Style.OnAimScaleAmount) : InitSizeDelta) + StanceOffset;
+        RootContent.SizeDelta = RootContent.SizeDelta.LerpTo(rest, Clock.RealDelta * ScaleLerp);
+        CrossAlpha.Opacity = Maths.Lerp(CrossAlpha.Opacity, isAim ? 0 : 1, Clock.Delta * FadeRate);
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        InitSizeDelta = RootContent.SizeDelta;
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        nk_EventHandler.OnLocalPlayerDeath += OnLocalPlayerDeath;
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        nk_EventHandler.OnLocalPlayerDeath -= OnLocalPlayerDeath;
+    }
+
+    private void OnLocalPlayerDeath() => isAim = isCrouch = isMoving = false;
 }

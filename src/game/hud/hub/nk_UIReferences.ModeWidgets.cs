@@ -41,5 +41,8 @@ public sealed partial class nk_UIReferences
 
     public Image[] ReconAlive { get; set; } = null!;
 
+    /// <summary>The colour of a dead or empty place.</summary>
+    public Color Dead { get; set; }
+
     public Node WaitingPlayersText { get; set; } = null!;
 }

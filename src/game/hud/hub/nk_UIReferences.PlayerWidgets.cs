@@ -83,6 +83,9 @@ public sealed partial class nk_UIReferences
 
     public Text PickUpText { get; set; } = null!;
 
+    /// <summary>Has the sound of a kill.</summary>
+    public AudioSource aSource { get; set; } = null!;
+
     public nk_AnnouncerManager Announcer { get; set; } = null!;
 
     public nk_MiniMap Minimap { get; set; } = null!;

@@ -71,13 +71,13 @@ public sealed partial class nk_UIReferences : nk_MonoBehaviour
 
     public void ShowScoreboard(bool show) { }
 
+    public void ToggleScoreboard() { }
+
     public void OnSpectator(bool active) { }
 
     public void OnUpdateSpectatorInfo(string name) { }
 
     public void OnKillCam(bool active, string killer, string weapon) { }
-
-    public void SetChat(string senderName, string Msg, Color PlayerNameColor) { }
 
     public void SetPickUp(bool show, int gunID, string txt) { }
 

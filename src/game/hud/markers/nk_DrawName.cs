@@ -1,11 +1,91 @@
 namespace Skirmline.Game;
 
-// UNBUILT
-public sealed class nk_DrawName : nk_MonoBehaviour
+/// <summary>While enabled, keeps a name plate over a soldier or a bot.</summary>
+public sealed class nk_DrawName : Component
 {
+    private nk_UIReferences? hub;
+    private nk_DrawNameUI? cacheUI;
+
     public string m_PlayerName { get; set; } = "";
 
-    public void OnHit() { }
+    /// <summary>The point over the head.</summary>
+    public Node m_Target { get; set; } = null!;
 
-    public void OnCheck() { }
+    /// <summary>From here on the plate is only a small mark.</summary>
+    public float m_HideDistance { get; set; } = 15;
+
+    public Vector3 OnCrouch { get; set; }
+
+    public Vector3 DefaultPos { get; set; }
+
+    /// <summary>For an enemy.</summary>
+    public Color HealthBarColor { get; set; } = new(0, 1, 0, 0.9f);
+
+    public Color HealthBarTeam { get; set; } = new(0, 1, 0, 0.9f);
+
+    public nk_PlayerSync? Sync { get; set; }
+
+    public nk_AIShooterAgent? AIDamage { get; set; }
+
+    public bool isFriend { get; private set; }
+
+    public void OnHit()
+    {
+        cacheUI?.BarHitAnim.Rewind();
+        cacheUI?.BarHitAnim.Play(nk_DrawNameUI.HitClip);
+    }
+
+    public void OnCheck()
+    {
+        isFriend = Sync?.isFriend ?? AIDamage?.isFriend ?? isFriend;
+        if (cacheUI is { } plate)
+        {
+            var color = isFriend ? HealthBarTeam : HealthBarColor;
+            plate.PlayerName.Color = plate.HealthBarImg.Color = plate.Far.Color = color;
+        }
+    }
+
+    protected override void OnEnable()
+    {
+        hub = nk_UIReferences.Instance;
+        cacheUI = hub.PoolManager.EnablePlayerMarker();
+        OnCheck();
+        Follow();
+    }
+
+    // After the camera has moved, or the plate would trail the body by a frame.
+    protected override void LateTick() => Follow();
+
+    protected override void OnDisable()
+    {
+        if (cacheUI is not null)
+        {
+            hub?.PoolManager.DespawnObject(cacheUI);
+            cacheUI = null;
+        }
+    }
+
+    private void Follow()
+    {
+        if (hub is null || cacheUI is not { } plate)
+        {
+            return;
+        }
+
+        var camera = CullingManager.CameraInUse;
+        m_Target.LocalPosition = Sync?.TPInstance?.m_Animator.isCrouch == true ? OnCrouch : DefaultPos;
+        var canvasPos = hub.CanvasRoot.WorldToCanvas(m_Target.Position, camera);
+        plate.Node.SetActive(canvasPos.Z > 0);
+        if (camera == null || canvasPos.Z <= 0)
+        {
+            return;
+        }
+
+        var near = Vector3.Distance(Node.Position, camera.Node.Position) < m_HideDistance;
+        plate.markerRoot.AnchoredPosition = canvasPos.XY;
+        plate.Near.SetActive(near);
+        plate.Far.Node.SetActive(!near);
+        plate.PlayerName.Value = m_PlayerName;
+        plate.HealthBar.Value = Sync?.PDM.health ?? AIDamage?.Health ?? 0;
+    }
 }

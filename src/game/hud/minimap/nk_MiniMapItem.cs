@@ -1,13 +1,95 @@
 namespace Skirmline.Game;
 
-// UNBUILT
+/// <summary>While enabled, holds an icon of the minimap for a character. Sizes are in canvas units.</summary>
 public sealed class nk_MiniMapItem : Component
 {
+    private const float ResizeRate = 8;
+
+    /// <summary>What is tracked; its own node unless set.</summary>
+    public Node? Target { get; set; }
+
+    public Vector3 OffSet { get; set; }
+
     public Sprite? Icon { get; set; }
 
-    public void SetIcon(Sprite icon) { }
+    public Color IconColor { get; set; } = new(1, 1, 1, 0.9f);
 
-    public void ShowItem() { }
+    public float Size { get; set; } = 20;
 
-    public void HideItem() { }
+    public bool ShowCircleArea { get; set; }
+
+    public float CircleAreaRadius { get; set; } = 10;
+
+    public Color CircleAreaColor { get; set; } = new(1, 1, 1, 0.9f);
+
+    /// <summary>Keeps the icon on the map's border while the target is beyond it.</summary>
+    public bool OffScreen { get; set; } = true;
+
+    public float BorderOffScreen { get; set; } = 0.01f;
+
+    public float OffScreenSize { get; set; } = 10;
+
+    public nk_IconItem? cacheItem { get; private set; }
+
+    public void ShowItem()
+    {
+        cacheItem?.Node.SetActive(true);
+        cacheItem?.SetVisibleAlpha();
+    }
+
+    public void HideItem() => cacheItem?.Node.SetActive(false);
+
+    public void SetIcon(Sprite icon) => cacheItem?.SetIcon(icon);
+
+    public void SetCircleArea(float radius, Color color) => cacheItem?.SetCircleArea(radius, color);
+
+    public void HideCircleArea() => cacheItem?.HideCircleArea();
+
+    public void DestroyItem()
+    {
+        if (cacheItem != null)
+        {
+            cacheItem.DestroyIcon();
+        }
+
+        cacheItem = null;
+    }
+
+    protected override void OnEnable()
+    {
+        Target ??= Node;
+        cacheItem = nk_UIReferences.Instance.PoolManager.EnableIconItem();
+        cacheItem.SetIcon(Icon);
+        cacheItem.TargetGrapihc.Color = IconColor;
+        if (ShowCircleArea)
+        {
+            SetCircleArea(CircleAreaRadius, CircleAreaColor);
+        }
+    }
+
+    protected override void OnDisable() => DestroyItem();
+
+    protected override void LateTick()
+    {
+        if (Target == null || cacheItem is not { UI.Minimap: var map, Rect: var rect })
+        {
+            return;
+        }
+
+        var place = map.Project((Target.Position with { Y = 0 }) + OffSet);
+        var held = HeldWithin(map, place);
+        var size = new Vector2((held == place ? Size : OffScreenSize) * map.IconMultiplier);
+        rect.AnchoredPosition = held;
+        rect.SizeDelta = rect.SizeDelta.LerpTo(size, Clock.Delta * ResizeRate);
+        rect.Node.LocalEuler = new Vector3(0, 0, map.RotationAlwaysFront ? 0 : map.Yaw - Target.Euler.Y);
+        cacheItem.CircleAreaRect.AnchoredPosition = place;
+    }
+
+    private Vector2 HeldWithin(nk_MiniMap map, Vector2 place)
+    {
+        var border = (map.MMUIRoot.Size / 2) - new Vector2(BorderOffScreen);
+        return map.useCompassRotation ? place.ClampLength(map.CompassSize / 2)
+            : OffScreen ? Vector2.Clamp(place, -border, border)
+            : place;
+    }
 }

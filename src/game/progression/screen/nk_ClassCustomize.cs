@@ -5,6 +5,8 @@ public sealed partial class nk_ClassCustomize : Component
 {
     public void SetUp() { }
 
+    public void CancelEmote() { }
+
     public void TakeCurrentClass() { }
 
     public void ShowSkillWindow(bool show) { }

@@ -1,0 +1,4 @@
+namespace Skirmline.Game;
+
+// UNBUILT
+public sealed class nk_PlayerScoreboardUI : Component;

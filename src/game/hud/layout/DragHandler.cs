@@ -1,0 +1,67 @@
+namespace Skirmline.Game;
+
+/// <summary>A control's copy in the layout editor. Its node's name is the prefix of its stored layout.</summary>
+public sealed class DragHandler : Component, IPointerDownListener, IDragListener
+{
+    public const string m_CustomKeyX = "m_CustomXPos";
+    public const string m_CustomKeyY = "m_CustomYPos";
+    public const string m_CustomKeySize = "m_CustomSize";
+
+    private Placing factory;
+    private Placing saved;
+
+    public DragManager dragManager { get; set; } = null!;
+
+    /// <summary>The real control; none outside a match.</summary>
+    public Widget? IngameBt { get; set; }
+
+    public string CustomKeyX => Node.Name + m_CustomKeyX;
+
+    public string CustomKeyY => Node.Name + m_CustomKeyY;
+
+    public string CustomKeySize => Node.Name + m_CustomKeySize;
+
+    private Placing Current => new(Node.Widget.AnchoredPosition, Node.LocalScale.X);
+
+    /// <summary>Takes the layout it was built with as the factory's, and applies the stored one.</summary>
+    public void Check()
+    {
+        factory = Current;
+        var x = Preferences.GetFloat(CustomKeyX, factory.Position.X);
+        var y = Preferences.GetFloat(CustomKeyY, factory.Position.Y);
+        saved = new Placing(new Vector2(x, y), Preferences.GetFloat(CustomKeySize, factory.Size));
+        RevertPosition();
+    }
+
+    public void RevertPosition()
+    {
+        saved.ApplyTo(Node.Widget);
+        saved.ApplyTo(IngameBt);
+    }
+
+    public void SavePosition()
+    {
+        saved = Current;
+        Preferences.SetFloat(CustomKeyX, saved.Position.X);
+        Preferences.SetFloat(CustomKeyY, saved.Position.Y);
+        Preferences.SetFloat(CustomKeySize, saved.Size);
+        Preferences.Save();
+        saved.ApplyTo(IngameBt);
+    }
+
+    public void ResetPosition() => factory.ApplyTo(Node.Widget);
+
+    public void OnPointerDown(PointerEvent pointer) => dragManager.Select(this);
+
+    public void OnDrag(PointerEvent pointer) =>
+        Node.Widget.ScreenPosition = Vector2.Clamp(pointer.Position, Vector2.Zero, App.Current.Display.Size);
+
+    private readonly record struct Placing(Vector2 Position, float Size)
+    {
+        public void ApplyTo(Widget? control)
+        {
+            control?.AnchoredPosition = Position;
+            control?.Node.LocalScale = new Vector3(Size);
+        }
+    }
+}

@@ -1,0 +1,42 @@
+namespace Skirmline.Game;
+
+/// <summary>The layout editor. As it wakes it brings the stored layout to the real controls.</summary>
+public sealed class DragManager : Component
+{
+    public DragHandler? draggingObject { get; private set; }
+
+    public Slider Size { get; set; } = null!;
+
+    /// <summary>Shown around the selected copy.</summary>
+    public Node SelectionMark { get; set; } = null!;
+
+    public List<DragHandler> draggableButtons { get; } = [];
+
+    public void Select(DragHandler? copy)
+    {
+        draggingObject = copy;
+        Size.Interactable = copy is not null;
+        SelectionMark.SetActive(copy is not null);
+        if (copy is not null)
+        {
+            SelectionMark.SetParent(copy.Node, keepWorldPose: false);
+            Size.SetSilently(copy.Node.LocalScale.X);
+        }
+    }
+
+    public void ChangeCurrentButtonSize(float value) => draggingObject?.Node.LocalScale = new Vector3(value);
+
+    public void SaveNewPositions() => ForAll(copy => copy.SavePosition());
+
+    public void ResetAllPositions() => ForAll(copy => copy.ResetPosition());
+
+    public void RevertOldPosition() => ForAll(copy => copy.RevertPosition());
+
+    protected override void OnCreate() => ForAll(copy => copy.Check());
+
+    private void ForAll(Action<DragHandler> action)
+    {
+        draggableButtons.ForEach(action);
+        Select(null);
+    }
+}

@@ -1,0 +1,7 @@
+namespace Skirmline.Game;
+
+public enum AnnouncerType
+{
+    Text,
+    WithIcon,
+}

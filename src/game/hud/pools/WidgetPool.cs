@@ -1,0 +1,41 @@
+namespace Skirmline.Game;
+
+/// <summary>Widgets that are lent out and given back. It makes another one only when none is free.</summary>
+public sealed class WidgetPool<T>
+    where T : Component
+{
+    private readonly Func<T> make;
+    private readonly List<T> free = [];
+    private readonly List<T> inUse = [];
+
+    public WidgetPool(int count, Func<T> make)
+    {
+        this.make = make;
+        for (var i = 0; i < count; i++)
+        {
+            free.Add(make());
+            free[i].Node.SetActive(false);
+        }
+    }
+
+    public IReadOnlyList<T> InUse => inUse;
+
+    /// <summary>The widget that came back last, switched on.</summary>
+    public T Take()
+    {
+        var widget = free.Count > 0 ? free[^1] : make();
+        free.Remove(widget);
+        inUse.Add(widget);
+        widget.Node.SetActive(true);
+        return widget;
+    }
+
+    public void Return(T widget)
+    {
+        if (inUse.Remove(widget) && widget != null)
+        {
+            free.Add(widget);
+            widget.Node.SetActive(false);
+        }
+    }
+}
