@@ -5,6 +5,8 @@ public sealed partial class nk_GunRace : nk_RelayHelper
 {
     public List<RoomPlayerList> PlayerList { get; } = [];
 
+    public List<int> GunOrderList { get; } = [];
+
     public RoomPlayerList GetWinnerPlayer => new();
 
     public int GetCurrentGun => 0;

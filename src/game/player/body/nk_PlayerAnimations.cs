@@ -1,20 +1,10 @@
 namespace Skirmline.Game;
 
 /// <summary>Drives a soldier model's animator from the received states and from the way the model moves.</summary>
-public sealed class nk_PlayerAnimations : nk_MonoBehaviour
+public sealed class nk_PlayerAnimations : BodyAnimations
 {
-    private const int UpperBodyLayer = 1;
-    private const int FlinchLayer = 3;
-    private const float SpeedEasing = 10;
-
-    private Vector3 lastPosition;
-    private float vertical;
-    private float horizontal;
-    private float movementSpeed;
     private float m_StepCycle;
     private float m_NextStep;
-
-    public Animator m_animator { get; set; } = null!;
 
     public AnimatorGraph OriginalAnimator { get; set; } = null!;
 
@@ -37,8 +27,6 @@ public sealed class nk_PlayerAnimations : nk_MonoBehaviour
 
     private bool grounded => state != PlayerState.Jumping;
 
-    public void OnSetUp() => lastPosition = Node.Position;
-
     public override void OnUpdate()
     {
         if (Instance.m_Sync is not { EmotePlaying: false } soldier || Clock.Delta <= 0)
@@ -46,7 +34,7 @@ public sealed class nk_PlayerAnimations : nk_MonoBehaviour
             return;
         }
 
-        Measure();
+        Measure(Instance.Node);
         if (Instance.CullingManager.IsVisible())
         {
             Animate();
@@ -76,7 +64,7 @@ public sealed class nk_PlayerAnimations : nk_MonoBehaviour
         m_animator.SetInt("GunType", (int)type);
     }
 
-    public void OnGetHit() => PlayUnlessEmoting(Dice.Range(0, 2) == 0 ? "Right Hit" : "Left Hit", FlinchLayer);
+    public void OnGetHit() => PlayUnlessEmoting(AnyFlinch, FlinchLayer);
 
     public void PlayEmote(bool active, int index)
     {
@@ -96,10 +84,7 @@ public sealed class nk_PlayerAnimations : nk_MonoBehaviour
             PlayEmote(false, 0);
         }
 
-        (vertical, horizontal, movementSpeed) = (0, 0, 0);
-        SetMotion();
-        m_animator.SetBool("dead", true);
-        Enabled = false;
+        Collapse();
     }
 
     private void PlayUnlessEmoting(string clip, int layer)
@@ -110,27 +95,10 @@ public sealed class nk_PlayerAnimations : nk_MonoBehaviour
         }
     }
 
-    private void Measure()
-    {
-        var velocity = (Node.Position - lastPosition) / Clock.Delta;
-        var local = Instance.Node.ToLocalDirection(velocity);
-        lastPosition = Node.Position;
-        vertical = Maths.Lerp(vertical, local.Z, Clock.Delta * SpeedEasing);
-        horizontal = Maths.Lerp(horizontal, local.X, Clock.Delta * SpeedEasing);
-        movementSpeed = new Vector2(horizontal, vertical).Length();
-    }
-
-    private void SetMotion()
-    {
-        m_animator.SetFloat("Vertical", vertical);
-        m_animator.SetFloat("Horizontal", horizontal);
-        m_animator.SetFloat("Speed", movementSpeed);
-    }
-
     private void Animate()
     {
         SetMotion();
-        m_animator.SetFloat("VerAimAngle", -Maths.DeltaAngle(0, HeadRot), 1 / SpeedEasing, Clock.Delta);
+        SetPitch(-Maths.DeltaAngle(0, HeadRot));
         m_animator.SetBool("isGround", grounded);
         m_animator.SetBool("Crouch", isCrouch);
         m_animator.SetBool("Sliding", state == PlayerState.Sliding);

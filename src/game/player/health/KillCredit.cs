@@ -4,8 +4,10 @@ namespace Skirmline.Game;
 public static class KillCredit
 {
     private const float LeastAssistDamage = 5;
+    private const int LeastBotAssistDamage = 10;
     private const int ScavengedRounds = 10;
     private const int PlainKind = 0;
+    private const int BotKind = 1;
     private const int HeadShotKind = 2;
     private const int FirstKillNotice = 0;
     private const int GrenadeKillNotice = 3;
@@ -47,6 +49,17 @@ public static class KillCredit
         {
             nk_EventHandler.OnKillEvent("Assist", (int)(damageDealt * 0.5f), false, PlainKind);
             Network.LocalPlayer.PostScore((int)(damageDealt * 0.05f));
+            UI.Assist++;
+        }
+    }
+
+    /// <param name="damageDealt">What the local player had dealt to a bot that another bot has killed.</param>
+    public static void AddBotAssist(int damageDealt)
+    {
+        if (damageDealt > LeastBotAssistDamage)
+        {
+            nk_EventHandler.OnKillEvent("Assist", damageDealt, true, BotKind);
+            Network.LocalPlayer.PostScore(damageDealt);
             UI.Assist++;
         }
     }

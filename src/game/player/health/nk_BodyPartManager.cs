@@ -3,8 +3,6 @@ namespace Skirmline.Game;
 /// <summary>Turns a soldier's model into a corpse.</summary>
 public sealed class nk_BodyPartManager : Component
 {
-    private const float CorpseSeconds = 10;
-
     /// <summary>Switched off at death, so that a corpse stops no bullet.</summary>
     public List<Collider> HitBoxes { get; } = [];
 
@@ -25,6 +23,6 @@ public sealed class nk_BodyPartManager : Component
             LocalRagdoll.RespawnAfter(killer, weapon);
         }
 
-        Instancer.Node.Destroy(CorpseSeconds);
+        Instancer.Node.Destroy(BodyAnimations.CorpseSeconds);
     }
 }

@@ -1,0 +1,106 @@
+namespace Skirmline.Game;
+
+// On the master: where the bot goes and looks.
+public sealed partial class nk_AIShooterAgent
+{
+    private const float DecisionSeconds = 0.1f;
+    private const float WaypointSeconds = 5;
+    private const float ArrivalDistance = 0.5f;
+
+    /// <summary>A wandering bot this near its destination picks the next.</summary>
+    private const float WanderOnDistance = 3;
+
+    /// <summary>A wandering bot runs while it has further than this to go.</summary>
+    private const float RunningDistance = 10;
+
+    /// <summary>How far from its target the place may be that a bot makes for.</summary>
+    private const float EngageRadius = 3;
+
+    /// <summary>How far ahead a bot without a target looks.</summary>
+    private const float GazeDistance = 20;
+
+    private readonly Kit_BotControlRuntimeData kbcrd = new();
+
+    public float WalkSpeed { get; set; } = 3.5f;
+
+    public float RunSpeed { get; set; } = 6;
+
+    public float lookingInputSmooth { get; set; } = 5;
+
+    /// <summary>Wander points lie within this distance of the scene's origin.</summary>
+    public float maxDistance { get; set; } = 140;
+
+    private static bool IsRoundRunning => Room.TimeManager is { isFinish: false, m_CurrentState: RoundPhase.InRound };
+
+    private void WriteToPlayerInput()
+    {
+        Agent.IsStopped = !IsRoundRunning;
+        if (Agent.IsStopped)
+        {
+            UpperState = WeaponPose.Idle;
+            return;
+        }
+
+        if (Clock.Time - kbcrd.lastRoutine > DecisionSeconds)
+        {
+            kbcrd.lastRoutine = Clock.Time;
+            CheckTargets();
+            UpdateAimPosition();
+            FiringDecision();
+            DecideWay();
+        }
+
+        Agent.Speed = kbcrd.IsRunning ? RunSpeed : WalkSpeed;
+        Turn();
+    }
+
+    private void DecideWay()
+    {
+        var (remaining, isWandering) = (Agent.RemainingDistance, Target == null);
+        kbcrd.IsRunning = isWandering && remaining > RunningDistance;
+        if (remaining <= (isWandering ? WanderOnDistance : ArrivalDistance)
+            || Clock.Time - kbcrd.lastForceNewWaypoint > WaypointSeconds)
+        {
+            ChooseDestination();
+        }
+    }
+
+    /// <summary>When no ground is found to wander to, the bot keeps its destination and tries again.</summary>
+    private void ChooseDestination()
+    {
+        if (Target != null)
+        {
+            Agent.SetDestination(FeetOf(Target) + (Dice.InUnitSphere * Dice.Range(0, EngageRadius)));
+        }
+        else if (Navigation.FindNearest(Dice.InUnitSphere * maxDistance, maxDistance, out var point))
+        {
+            Agent.SetDestination(point);
+        }
+        else
+        {
+            return;
+        }
+
+        kbcrd.lastForceNewWaypoint = Clock.Time;
+    }
+
+    private Vector3 FeetOf(Node soldier) => soldier.Position + TPRoot.LocalPosition;
+
+    private void UpdateAimPosition()
+    {
+        var ahead = Agent.DesiredVelocity.LengthSquared() > 1 ? Agent.DesiredVelocity.Normalized : Node.Forward;
+        kbcrd.lookTarget = Target != null ? AimPointOf(Target) : LookTarget.Position + (ahead * GazeDistance);
+    }
+
+    private void Turn()
+    {
+        kbcrd.smoothedLookTarget = kbcrd.smoothedLookTarget.LerpTo(kbcrd.lookTarget, Clock.Delta * lookingInputSmooth);
+        var gaze = kbcrd.smoothedLookTarget - LookTarget.Position;
+        if (gaze.Flat != Vector3.Zero)
+        {
+            Node.Rotation = Quaternion.Looking(gaze.Flat);
+            LookTarget.Rotation = Quaternion.Looking(gaze);
+            AimPitch = MathF.Atan2(gaze.Y, gaze.Flat.Length()) * Maths.RadiansToDegrees;
+        }
+    }
+}

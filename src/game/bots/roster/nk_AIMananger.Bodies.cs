@@ -1,0 +1,111 @@
+namespace Skirmline.Game;
+
+// The master's live bots, and the dead ones that wait to come back.
+public sealed partial class nk_AIMananger
+{
+    private const float RespawnSeconds = 5;
+    private const int SpawnPointTries = 8;
+
+    /// <summary>A spawn point with somebody this near is taken.</summary>
+    private const float ElbowRoom = 2;
+
+    private readonly List<string> SpawningBots = [];
+
+    /// <summary>Filled on the master only.</summary>
+    public List<nk_AIShooterAgent> AllBots { get; } = [];
+
+    /// <summary>Whether a soldier or bot is still in the fight; the dead leave the list of actors at once.</summary>
+    public bool isBotAlive(Node target)
+    {
+        foreach (var actor in RoomSetting.m_Manager.AllPlayersInScene)
+        {
+            if (ReferenceEquals(actor.m_Actor, target))
+            {
+                return target.IsActive;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>Ends a round or the match for the bots. Their records stay, and the next fill brings them back.</summary>
+    public void DestroyAllBots()
+    {
+        isOnDuty = false;
+        CancelCall(SpawnPendingBot);
+        SpawningBots.Clear();
+        AllBots.ForEach(bot => Network.Destroy(bot.Node));
+        AllBots.Clear();
+        if (IsInCharge)
+        {
+            BotsStatistics.ForEach(record => record.ViewID = 0);
+            ShareStatistics(CallTarget.Others);
+        }
+    }
+
+    /// <summary>On the master.</summary>
+    public void OnBotDeath(nk_AIShooterAgent agent)
+    {
+        AllBots.Remove(agent);
+        AllBots.ForEach(bot => bot.CheckTargets());
+        if (HasRespawns)
+        {
+            SpawningBots.Add(agent.AIName);
+            CallAfter(RespawnSeconds, SpawnPendingBot);
+        }
+    }
+
+    private nk_AIShooterAgent? LiveBot(string name) => AllBots.Find(bot => bot.AIName == name);
+
+    private bool IsBotGone(string name) => LiveBot(name) == null && !SpawningBots.Contains(name);
+
+    private void SpawnPendingBot()
+    {
+        if (SpawningBots.Count > 0 && IsInCharge)
+        {
+            SpawnBot(GetStats(SpawningBots[0])!);
+            SpawningBots.RemoveAt(0);
+        }
+    }
+
+    private void SpawnBot(BotsStats record)
+    {
+        var point = PickSpawnPoint(record.Team);
+        var agent = Network.Instantiate(AIPrefab.Name, point.Position, point.Rotation)!.Require<nk_AIShooterAgent>();
+        agent.SetUp(record.Name, record.Team);
+        AllBots.Add(agent);
+        Change(record.Name, BotStatCommand.Respawn, agent.View.Id);
+    }
+
+    private Node PickSpawnPoint(Team team)
+    {
+        var manager = RoomSetting.m_Manager;
+        var point = manager.GetAnTeamSpawnPoint(team);
+        for (var tries = 1; tries < SpawnPointTries && manager.AllPlayersInScene.Exists(IsInTheWay); tries++)
+        {
+            point = manager.GetAnTeamSpawnPoint(team);
+        }
+
+        return point;
+
+        bool IsInTheWay(nk_GameManager.AllOtherActors actor) =>
+            Vector3.Distance(actor.m_Actor.Position, point.Position) < ElbowRoom;
+    }
+
+    /// <summary>Removes a bot for good. One that was still in a round counts as fallen.</summary>
+    private void DeleteBot(string name)
+    {
+        if (GetStats(name) is { IsAlive: true } record)
+        {
+            RoomSetting.CheckAIDeath(record.Team);
+        }
+
+        Change(name, BotStatCommand.Remove);
+        SpawningBots.Remove(name);
+        if (LiveBot(name) is { } bot)
+        {
+            AllBots.Remove(bot);
+            Network.Destroy(bot.Node);
+        }
+    }
+}

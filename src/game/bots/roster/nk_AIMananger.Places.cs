@@ -1,0 +1,57 @@
+namespace Skirmline.Game;
+
+// The places follow from the players' teams and the bots' records, so clients that agree on those agree on these.
+public sealed partial class nk_AIMananger
+{
+    /// <summary>Delta's places: half of the room's, always.</summary>
+    public List<PlayersSlots> Team1PlayersSlots { get; } = [];
+
+    /// <summary>Recon's places: half of the room's, always.</summary>
+    public List<PlayersSlots> Team2PlayersSlots { get; } = [];
+
+    private List<PlayersSlots> SlotsOf(Team team) => team == Team.Recon ? Team2PlayersSlots : Team1PlayersSlots;
+
+    private void SetUpSlots()
+    {
+        var places = (Network.Room?.MaxPlayers ?? 0) / 2;
+        Team1PlayersSlots.AddRange(Enumerable.Repeat(PlayersSlots.Free, places));
+        Team2PlayersSlots.AddRange(Enumerable.Repeat(PlayersSlots.Free, places));
+    }
+
+    /// <summary>Hands out each team's places, first to its players and then to its bots.</summary>
+    private void GetSlot()
+    {
+        foreach (var team in Teams)
+        {
+            var players = GetPlayersInTeam(team.ToString()).Select(player => new PlayersSlots(player.Name, ""));
+            var bots = BotsStatistics.Where(bot => bot.Team == team).Select(bot => new PlayersSlots("", bot.Name));
+            var (holders, places) = (players.Concat(bots).ToList(), SlotsOf(team));
+            for (var i = 0; i < places.Count; i++)
+            {
+                places[i] = i < holders.Count ? holders[i] : PlayersSlots.Free;
+            }
+        }
+    }
+
+    /// <summary>Two who join at once may both pick a team's last place; the later one crosses over.</summary>
+    private void LeaveOverfullTeam()
+    {
+        var (manager, team) = (RoomSetting.m_Manager, RoomSetting.m_Manager.LocalPlayerTeam);
+        var hasNoPlace = GetPlayersInTeam(team.ToString()).IndexOf(Network.LocalPlayer) >= SlotsOf(team).Count;
+        if (hasNoPlace && !manager.GameFinish && SlotsOf(team.Opponent).Exists(place => place.Player == ""))
+        {
+            var wasPlaying = manager.OurPlayer != null;
+            RoomSetting.RoomMenu.RegisterSideTeam();
+            if (wasPlaying)
+            {
+                manager.SpawnPlayer();
+            }
+        }
+    }
+
+    /// <summary>A place in a team, with the name of the player or the bot who holds it; the other is empty.</summary>
+    public sealed record PlayersSlots(string Player, string Bot)
+    {
+        public static readonly PlayersSlots Free = new("", "");
+    }
+}

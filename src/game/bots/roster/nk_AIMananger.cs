@@ -1,0 +1,168 @@
+namespace Skirmline.Game;
+
+/// <summary>
+/// Keeps the places that people leave empty filled with bots. The master decides who they are and owns their bodies;
+/// every client holds their records, so that the next master carries on with the same bots.
+/// </summary>
+public sealed partial class nk_AIMananger : nk_RelayHelper
+{
+    /// <summary>Within this time every player's change of team has reached everyone.</summary>
+    private const float SettlingSeconds = 2;
+
+    private static readonly Team[] Teams = [Team.Delta, Team.Recon];
+
+    private readonly List<string> BotsNames = [];
+
+    /// <summary>From a fill until the round's bots are destroyed. Every client follows it, in case it inherits.</summary>
+    private bool isOnDuty;
+
+    private bool areSidesChanging;
+
+    public Template AIPrefab { get; set; } = null!;
+
+    public Template AIAnimPrefab { get; set; } = null!;
+
+    public nk_RoomSettings RoomSetting { get; set; } = null!;
+
+    private bool IsInCharge => Network.IsMaster && RoomSetting.BotsActive && !RoomSetting.RoomMenu.isFinish;
+
+    /// <summary>In search and destroy, whoever is out of the round stays out.</summary>
+    private bool HasRespawns => GetGameMode != GameMode.SND;
+
+    public void Init()
+    {
+        SetUpSlots();
+        nk_RelayCallbacks.PlayerPropertiesUpdate += OnRelayPlayerPropertiesChanged;
+        nk_RelayCallbacks.MasterClientChange += OnMasterClientChanged;
+        nk_RelayCallbacks.PlayerEnteredRoom += OnPlayerEnter;
+        nk_RelayCallbacks.PlayerLeftRoom += OnPlayerLeft;
+        nk_EventHandler.OnJoinTeam += Refill;
+    }
+
+    /// <summary>Begins a match or a round: the master fills both teams and gives every bot a body.</summary>
+    public void SpawnBot()
+    {
+        if (areSidesChanging)
+        {
+            areSidesChanging = false;
+            CallAfter(SettlingSeconds, SpawnBot);
+            return;
+        }
+
+        isOnDuty = true;
+        Refill(getsBody: static _ => true);
+    }
+
+    /// <summary>At half time the bots change sides too. The next fill waits until all the players have.</summary>
+    public void SwitchTeam()
+    {
+        areSidesChanging = true;
+        if (IsInCharge)
+        {
+            BotsStatistics.ForEach(record => record.Team = record.Team.Opponent);
+            GetSlot();
+            ShareStatistics(CallTarget.Others);
+        }
+    }
+
+    protected override void OnDisable()
+    {
+        nk_RelayCallbacks.PlayerPropertiesUpdate -= OnRelayPlayerPropertiesChanged;
+        nk_RelayCallbacks.MasterClientChange -= OnMasterClientChanged;
+        nk_RelayCallbacks.PlayerEnteredRoom -= OnPlayerEnter;
+        nk_RelayCallbacks.PlayerLeftRoom -= OnPlayerLeft;
+        nk_EventHandler.OnJoinTeam -= Refill;
+    }
+
+    private static bool IsPlayersName(string name) =>
+        Network.Players.Any(player => player.Name.Equals(name, StringComparison.OrdinalIgnoreCase));
+
+    private void OnRelayPlayerPropertiesChanged(Player player, IReadOnlyProperties changes)
+    {
+        if (changes.Contains(PropertiesKeys.TeamKey))
+        {
+            Refill();
+            CancelCall(LeaveOverfullTeam);
+            CallAfter(SettlingSeconds, LeaveOverfullTeam);
+        }
+    }
+
+    private void OnPlayerEnter(Player player)
+    {
+        if (Network.IsMaster && !player.IsLocal)
+        {
+            ShareStatistics(player);
+        }
+    }
+
+    private void OnPlayerLeft(Player player) => Refill();
+
+    // The bodies went with the last master, and he may not have told a newcomer of the records.
+    private void OnMasterClientChanged(Player master)
+    {
+        if (master.IsLocal)
+        {
+            Refill();
+            ShareStatistics(CallTarget.Others);
+        }
+    }
+
+    private void Refill() => Refill(getsBody: record => HasRespawns || record.IsAlive);
+
+    /// <summary>Brings the places up to date, and on the master the bots that hold them.</summary>
+    private void Refill(Predicate<BotsStats> getsBody)
+    {
+        if (IsInCharge && isOnDuty)
+        {
+            // Kills are credited by name.
+            BotsStatistics.FindAll(record => IsPlayersName(record.Name)).ForEach(record => DeleteBot(record.Name));
+            foreach (var team in Teams)
+            {
+                Staff(team);
+            }
+
+            BotsStatistics.FindAll(record => IsBotGone(record.Name) && getsBody(record)).ForEach(SpawnBot);
+        }
+
+        GetSlot();
+    }
+
+    private void Staff(Team team)
+    {
+        var wanted = Math.Max(SlotsOf(team).Count - GetPlayersInTeam(team.ToString()).Count, 0);
+        var bots = BotsStatistics.FindAll(record => record.Team == team);
+        foreach (var surplus in bots.SkipLast(wanted))
+        {
+            DeleteBot(surplus.Name);
+        }
+
+        for (var count = bots.Count; count < wanted; count++)
+        {
+            var record = new BotsStats { Name = DrawName(), Team = team };
+            BotsStatistics.Add(record);
+            OnBotStatChange?.Invoke(record);
+        }
+
+        if (bots.Count < wanted)
+        {
+            ShareStatistics(CallTarget.Others);
+        }
+    }
+
+    private string DrawName()
+    {
+        string name;
+        do
+        {
+            if (BotsNames.Count == 0)
+            {
+                BotsNames.AddRange(nk_GameTexts.RandomNames);
+            }
+
+            name = Dice.Pick(BotsNames);
+            BotsNames.Remove(name);
+        }
+        while (IsPlayersName(name) || GetStats(name) is not null);
+        return name;
+    }
+}
