@@ -19,8 +19,9 @@ public sealed partial class nk_PlayerSync
 
     public void KnifeFire() => View.Call(KnifeFireSync, CallTarget.Others);
 
-    /// <param name="itemId">What left the hand: a quick throw is not of the weapon that the stream names.</param>
-    public void IsFireGrenade(int itemId) => View.Call(FireGrenadeRpc, CallTarget.Others, itemId);
+    /// <summary>Tells what left the hand, where and which way, so that the others' copies land where it does.</summary>
+    public void IsFireGrenade(int itemId, Vector3 point, Quaternion heading) =>
+        View.Call(FireGrenadeRpc, CallTarget.Others, itemId, point, heading);
 
     public void SetActiveGrenade(bool shown) => View.Call(SyncOffAmmoGrenade, CallTarget.Others, shown);
 
@@ -61,7 +62,8 @@ public sealed partial class nk_PlayerSync
     }
 
     [RemoteCall(SentBy.Owner)]
-    private void FireGrenadeRpc(int itemId) => TPInstance?.WeaponManager.GunOf(itemId)?.GrenadeFire();
+    private void FireGrenadeRpc(int itemId, Vector3 point, Quaternion heading) =>
+        TPInstance?.WeaponManager.GunOf(itemId)?.GrenadeFire(point, heading);
 
     [RemoteCall(SentBy.Owner)]
     private void SyncOffAmmoGrenade(bool shown) => ShownGun?.DesactiveGrenade(shown);

@@ -13,6 +13,7 @@ public sealed partial class nk_PlayerSync : nk_RelayHelper, IStreamed
     private float HeadRot;
     private PlayerState m_state;
     private int PreviousGun = -1;
+    private bool isShotUntold;
 
     public nk_GunManager GManager { get; set; } = null!;
 
@@ -62,11 +63,15 @@ public sealed partial class nk_PlayerSync : nk_RelayHelper, IStreamed
 
     private nk_NetworkGun? ShownGun => TPInstance?.WeaponManager.CurrentGun;
 
+    /// <summary>Makes the next state report fire, even if the trigger is released before it is written.</summary>
+    public void NoteShot() => isShotUntold = Network.Players.Count > 1;
+
     public void WriteState(StateWriter state)
     {
         state.WritePosition(Node.Position);
         state.WriteAngle(Node.Euler.Y);
-        state.WriteInt((int)WeaponState);
+        state.WriteInt((int)(isShotUntold ? WeaponPose.Firing : WeaponState));
+        isShotUntold = false;
         state.WriteInt(GManager.GetCurrentGunID);
         state.WriteAngle(Controller.HeadRotation);
         state.WriteInt((int)Controller.State);

@@ -1,23 +1,169 @@
 namespace Skirmline.Game;
 
-// UNBUILT
+/// <summary>One first-person weapon of the local soldier. It is made hidden, set up once, and drawn by showing it.</summary>
 public sealed partial class nk_Gun : nk_MonoBehaviour
 {
+    private const int GunCrosshair = 0;
+    private const int DotCrosshair = 1;
+    private const int EmptyCrosshair = 2;
+
+    private nk_GunManager? manager;
+    private bool isPutAway;
+    private bool m_enable = true;
+
+    /// <summary>This weapon's own copy of its record, which barrels and perks change.</summary>
     public nk_GunInfo Info { get; set; } = null!;
 
-    public nk_GunManager GManager { get; set; } = null!;
+    public int GunID { get; set; }
 
-    public SoundClip? FireSound { get; set; }
+    public int CrosshairSize { get; set; }
 
-    public int bulletsPerClip { get; set; }
+    public SoundClip? TakeSound { get; set; }
 
-    public bool isAmed { get; set; }
+    public nk_WeaponAnin Animat { get; set; } = null!;
 
-    public bool isFiring { get; set; }
+    public nk_ReadCustom? reader { get; set; }
 
-    public bool isReloading { get; set; }
+    /// <summary>The set that holds this weapon, from <see cref="nk_GunManager"/>'s making it.</summary>
+    public nk_GunManager GManager
+    {
+        get => manager ?? throw new InvalidOperationException($"{Node} belongs to no weapon set.");
+        set => manager = value;
+    }
 
-    public void OnMeleeAttack() { }
+    /// <summary>Set while a quick throw runs.</summary>
+    public bool DisableInput { get; private set; }
 
-    public void FireOneProjectile(bool atDeath) { }
+    private static nk_UIReferences UI => nk_UIReferences.Instance;
+
+    private nk_FirstPersonController Controller => GManager.controller;
+
+    private bool TakesInput =>
+        m_enable && !GManager.GunBob.RoundEnd
+        && UI.RoomMenu.RoomSetting.TimeManager.m_CurrentState == RoundPhase.InRound;
+
+    public void Setup()
+    {
+        FitAttachments();
+        (DefaultSpreat, DefaultMaxSpread) = (baseSpread, maxSpread);
+        bulletsLeft = bulletsPerClip;
+        numberOfClips *= bulletsPerClip;
+        Animat.ParentGun = this;
+    }
+
+    /// <summary>Lowers the weapon and ends whatever it was doing.</summary>
+    public void DisableWeapon()
+    {
+        if (!isPutAway)
+        {
+            Animat.HideWeapon();
+        }
+
+        StopAllRoutines();
+        isPutAway = true;
+        CanAim = CanFire = isAmed = isFiring = isReloading = false;
+        isBursting = grenadeFired = alreadyKnife = DisableInput = false;
+    }
+
+    public override void OnUpdate()
+    {
+        EasePose();
+        if (!m_enable)
+        {
+            return;
+        }
+
+        if (TakesInput && !DisableInput)
+        {
+            ReadInput();
+        }
+        else
+        {
+            isFiring = false;
+        }
+
+        UpdateSpread();
+        ShowLoadedRound();
+        SyncState();
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        UI.Crosshair.Block = false;
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        nk_EventHandler.OnRoundEnd += OnRoundEnd;
+        nk_EventHandler.OnGetAmmunation += AddAmmo;
+        nk_TouchHelper.OnReload += OnReload;
+        nk_TouchHelper.OnAimClick += OnAim;
+
+        isPutAway = false;
+        (Node.LocalPosition, Node.LocalEuler) = (DefaultPos, DefaultRot);
+        Controller.WeaponWeight = Info.Weight;
+        GManager.Source.Play(TakeSound);
+        GManager.PlayerSync.SyncCustomizeData(reader?.m_Read ?? nk_ReadCustom.Unfitted);
+        UI.AimButton.SetActive(CanDoAim);
+        ShowCrosshairStyle();
+        UI.Crosshair.Show(Info.Type != GunType.Sniper);
+        UI.Crosshair.OnChangeWeapon(CrosshairSize);
+        StartRoutine(Draw());
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        nk_EventHandler.OnRoundEnd -= OnRoundEnd;
+        nk_EventHandler.OnGetAmmunation -= AddAmmo;
+        nk_TouchHelper.OnReload -= OnReload;
+        nk_TouchHelper.OnAimClick -= OnAim;
+
+        DisableWeapon();
+        GManager.OnWeaponHidden();
+    }
+
+    private IEnumerator<Wait> Draw()
+    {
+        Animat.DrawWeapon();
+        yield return Wait.Seconds(Animat.GetDrawLength);
+        CanFire = CanAim = true;
+        MindEmptyClip(reload: true);
+    }
+
+    private void ReadInput()
+    {
+        isAmed &= MayAim;
+        UI.Crosshair.OnAim(isAmed);
+        var isPulled = UI.TouchHelper.FireDown && m_CanFire;
+        if (isPulled)
+        {
+            Fire();
+        }
+
+        isFiring = isPulled || isBursting || grenadeFired || alreadyKnife;
+    }
+
+    private void ShowCrosshairStyle() => UI.Crosshair.Change(
+        IsSpent ? EmptyCrosshair : Info.Type is GunType.Knife or GunType.Grenade ? DotCrosshair : GunCrosshair);
+
+    /// <summary>A trigger that is pulled in vain is not told, so that the others replay only shots that were fired.</summary>
+    private void SyncState()
+    {
+        hasFiredSincePull &= isFiring;
+        GManager.PlayerSync.WeaponState = hasFiredSincePull || grenadeFired ? WeaponPose.Firing
+            : isReloading ? WeaponPose.Reloading
+            : isAmed ? WeaponPose.Aiming
+            : Controller.State == PlayerState.Running ? WeaponPose.Running
+            : WeaponPose.Idle;
+    }
+
+    private void OnRoundEnd()
+    {
+        m_enable = isFiring = isAmed = false;
+        GManager.GunBob.OnRoundEnd();
+        GManager.PlayerSync.WeaponState = WeaponPose.Idle;
+    }
 }

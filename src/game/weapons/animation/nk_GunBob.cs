@@ -1,0 +1,53 @@
+namespace Skirmline.Game;
+
+/// <summary>Sways the holder of the first-person weapons with the soldier's movement.</summary>
+public sealed class nk_GunBob : nk_MonoBehaviour
+{
+    private const float FadeSeconds = 0.3f;
+
+    public nk_FirstPersonController motor { get; set; } = null!;
+
+    public ClipPlayer Anim { get; set; } = null!;
+
+    public bool isAim { get; set; }
+
+    public bool RoundEnd { get; private set; }
+
+    public void OnJump(bool grounded) => Anim.Play(grounded ? "Land" : "Jump");
+
+    public void AimFire(bool LowRecoil)
+    {
+        Anim.Rewind();
+        Anim.Play(LowRecoil ? "AimFireLow" : "AimFire");
+    }
+
+    public void OnRoundEnd() => RoundEnd = true;
+
+    public void Reset() => RoundEnd = false;
+
+    public void OnPlayFootstep() => motor.PlayFootStepAudio();
+
+    public override void OnUpdate()
+    {
+        if (RoundEnd || isAim)
+        {
+            Anim.CrossFade("Idle", FadeSeconds);
+        }
+        else if (motor.isGrounded && !Anim.IsPlaying("Land"))
+        {
+            Anim.CrossFade(Gait(), FadeSeconds);
+        }
+        else if (!Anim.IsPlaying("Jump"))
+        {
+            Anim.CrossFade("BreathIdle", FadeSeconds);
+        }
+    }
+
+    private string Gait() => motor.State switch
+    {
+        PlayerState.Running => "Run",
+        PlayerState.Walking => "Walk",
+        PlayerState.Crouching when motor.VelocityMagnitude > 1 => "Walk",
+        _ => "BreathIdle",
+    };
+}

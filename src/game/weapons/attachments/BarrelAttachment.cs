@@ -1,0 +1,23 @@
+namespace Skirmline.Game;
+
+/// <summary>A barrel model, and what it changes about a shot.</summary>
+public sealed class BarrelAttachment : Component
+{
+    public BarrelType m_Type { get; set; }
+
+    /// <summary>Replaces the weapon's own.</summary>
+    public SoundClip? FireSound { get; set; }
+
+    /// <summary>Where the shot leaves it.</summary>
+    public Node Tip { get; set; } = null!;
+
+    public bool HidesFlash => m_Type == BarrelType.Silencer;
+
+    public void FitTo(nk_Gun gun)
+    {
+        gun.CurrentBarrelType = m_Type;
+        gun.FireSound = FireSound ?? gun.FireSound;
+        gun.muzzleFlash?.Node.Position = Tip.Position;
+        gun.muzzleFlash = HidesFlash ? null : gun.muzzleFlash;
+    }
+}

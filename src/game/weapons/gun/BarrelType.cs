@@ -1,0 +1,11 @@
+namespace Skirmline.Game;
+
+public enum BarrelType
+{
+    None,
+    Silencer,
+    Comp,
+    MuzzleBreak,
+    Choke,
+    FlashHider,
+}

@@ -1,0 +1,105 @@
+namespace Skirmline.Game;
+
+// The clip and the reserve.
+public sealed partial class nk_Gun
+{
+    public bool AutoReload { get; set; } = true;
+
+    /// <summary>It is loaded shell by shell.</summary>
+    public bool SplitReloadAnimation { get; set; }
+
+    public int bulletsPerClip { get; set; } = 50;
+
+    /// <summary>Clips in the template; from set-up on, the reserve in rounds.</summary>
+    public int numberOfClips { get; set; } = 5;
+
+    public int maxNumberOfClips { get; set; } = 10;
+
+    public int bulletsLeft { get; set; }
+
+    public bool isReloading { get; private set; }
+
+    public bool m_CanReload => Info.Type != GunType.Knife && RoundsToLoad > 0 && !isReloading;
+
+    public int GetCompactClips => numberOfClips / bulletsPerClip;
+
+    private int RoundsToLoad => Math.Min(numberOfClips, bulletsPerClip - bulletsLeft);
+
+    private bool IsSpent => bulletsLeft <= 0 && numberOfClips <= 0;
+
+    public void OnReload()
+    {
+        if (!isPutAway)
+        {
+            Reload();
+        }
+    }
+
+    public void Reload()
+    {
+        if (!m_CanReload)
+        {
+            return;
+        }
+
+        isReloading = true;
+        isAmed = CanFire = CanAim = false;
+        if (Info.Type != GunType.Grenade)
+        {
+            GManager.PlayerSync.Radio(RadioCall.Reloading);
+        }
+
+        if (SplitReloadAnimation)
+        {
+            Animat.ShotgunReload(RoundsToLoad);
+        }
+        else
+        {
+            StartRoutine(ChangeClip());
+        }
+    }
+
+    public void AddAmmo(int rounds)
+    {
+        numberOfClips = Math.Clamp(numberOfClips + rounds, 0, maxNumberOfClips * bulletsPerClip);
+        if (IsRunning && CanFire && bulletsLeft <= 0)
+        {
+            ShowCrosshairStyle();
+            MindEmptyClip(AutoReload);
+        }
+    }
+
+    /// <summary>Moves rounds from the reserve into the clip.</summary>
+    public void AddBullet(int rounds) => (numberOfClips, bulletsLeft) = (numberOfClips - rounds, bulletsLeft + rounds);
+
+    public void FinishReload() => (isReloading, CanAim, CanFire) = (false, true, true);
+
+    private IEnumerator<Wait> ChangeClip()
+    {
+        Animat.Reload();
+        yield return Wait.Seconds(Animat.GetReloadLength);
+        AddBullet(RoundsToLoad);
+        FinishReload();
+    }
+
+    private void MindEmptyClip(bool reload)
+    {
+        if (bulletsLeft > 0 || isPutAway)
+        {
+            return;
+        }
+
+        if (IsSpent)
+        {
+            ShowCrosshairStyle();
+            if (UI.m_Settings.IsSmartSwitch)
+            {
+                GManager.SwitchNext();
+            }
+        }
+        else if (reload)
+        {
+            Reload();
+        }
+    }
+}

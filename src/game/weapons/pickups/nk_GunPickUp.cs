@@ -1,0 +1,98 @@
+namespace Skirmline.Game;
+
+/// <summary>A weapon on the ground, which offers itself to the local player while he stands in its trigger.</summary>
+public sealed class nk_GunPickUp : nk_MonoBehaviour, ITriggerListener
+{
+    private Vector3 restingPlace;
+    private float fallSpeed;
+
+    public int GunID { get; set; }
+
+    /// <summary>The local player stands in the trigger.</summary>
+    public bool Into { get; private set; }
+
+    private static nk_UIReferences UIReferences => nk_UIReferences.Instance;
+
+    private nk_ItemManager Registry => field ??= UIReferences.RoomMenu.ItemManager;
+
+    private bool IsOffered => Into && Registry.LastTrigger == this;
+
+    public void FallTo(Vector3 ground)
+    {
+        (restingPlace, fallSpeed) = (ground, 0);
+        Node.Euler = new Vector3(0, Dice.Range(0f, 360f), 0);
+    }
+
+    public void OnTriggerEnter(Collider other)
+    {
+        if (other.Node.Tag == Tags.Player)
+        {
+            (Into, Registry.LastTrigger) = (true, this);
+            UIReferences.SetPickUp(true, GunID, nk_GameData.Instance.GetWeapon(GunID).Name.ToUpperInvariant());
+        }
+    }
+
+    /// <summary>Takes over the prompt from a pick-up that was entered later and has gone.</summary>
+    public void OnTriggerStay(Collider other)
+    {
+        if (Registry.LastTrigger == null)
+        {
+            OnTriggerEnter(other);
+        }
+    }
+
+    public void OnTriggerExit(Collider other)
+    {
+        if (other.Node.Tag == Tags.Player)
+        {
+            Withdraw();
+        }
+    }
+
+    public void OnInteract()
+    {
+        if (IsOffered && nk_GameManager.isAlive)
+        {
+            Pickup();
+        }
+    }
+
+    public void Pickup()
+    {
+        Into = false;
+        UIReferences.SetPickUp(false, 0, "");
+        Registry.SendPickUp(Node.Name, GunID);
+    }
+
+    public override void OnUpdate()
+    {
+        if (Node.Position.Y > restingPlace.Y)
+        {
+            fallSpeed -= Physics.Gravity.Y * Clock.Delta;
+            Node.Position = Node.Position.MoveTowards(restingPlace, fallSpeed * Clock.Delta);
+        }
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        nk_TouchHelper.OnPressE += OnInteract;
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        nk_TouchHelper.OnPressE -= OnInteract;
+        Withdraw();
+    }
+
+    private void Withdraw()
+    {
+        Into = false;
+        if (Node.GetInParents<nk_ItemManager>() is { IsRunning: true } && Registry.LastTrigger == this)
+        {
+            Registry.LastTrigger = null;
+            UIReferences.SetPickUp(false, 0, "");
+        }
+    }
+}

@@ -1,0 +1,74 @@
+namespace Skirmline.Game;
+
+// Whoever is under the crosshair: its colour, his name plate, and the automatic melee.
+public sealed partial class nk_GunManager
+{
+    private const float SightingRange = 20;
+    private const float CrosshairFade = 0.1f;
+
+    private static readonly Color FriendSighted = new(0, 1, 0);
+    private static readonly Color EnemySighted = new(1, 0, 0);
+
+    /// <summary>The name plate of the enemy under the crosshair.</summary>
+    private nk_DrawName? sightedName;
+    private Color crosshairColor;
+
+    public LayerMask CrosshairMask { get; set; }
+
+    private static (Node Body, bool IsFriend, nk_DrawName Name)? OwnerOf(Node box)
+    {
+        if (box.Layer != Layers.HitBox)
+        {
+            return null;
+        }
+
+        return box.Get<nk_BodyPart>()?.Instancer.m_Sync is { } soldier ? (soldier.Node, soldier.isFriend, soldier.DrawName)
+            : box.GetInParents<nk_AIShooterAgent>() is { } bot ? (bot.Node, bot.isFriend, bot.DrawName)
+            : null;
+    }
+
+    private void CrosshairColor(nk_Gun gun)
+    {
+        var sighted = Cast(PlayerCamera.Node.Forward, SightingRange, CrosshairMask, out var hit) ? OwnerOf(hit.Node) : null;
+        var color = sighted is null ? Color.White : sighted.Value.IsFriend ? FriendSighted : EnemySighted;
+        if (color != crosshairColor)
+        {
+            UI.Crosshair.ChangeColor(crosshairColor = color, CrosshairFade);
+        }
+
+        if (sighted is not { IsFriend: false } enemy)
+        {
+            LookAt(null);
+            return;
+        }
+
+        LookAt(enemy.Name);
+        if (UI.m_Settings.IsAutoMelee && CanSwich && Vector3.Distance(enemy.Body.Position, controller.Node.Position) < MeleeRange)
+        {
+            AutoMelee(gun);
+        }
+    }
+
+    private void LookAt(nk_DrawName? enemy)
+    {
+        if (sightedName != null && sightedName != enemy)
+        {
+            sightedName.Enabled = false;
+        }
+
+        sightedName = enemy;
+        enemy?.Enabled = true;
+    }
+
+    private void AutoMelee(nk_Gun gun)
+    {
+        if (gun.Info.Type == GunType.Knife)
+        {
+            gun.OnGunMelee();
+        }
+        else
+        {
+            controller.OnKick();
+        }
+    }
+}

@@ -1,0 +1,163 @@
+using VRK;
+
+namespace Skirmline.Game;
+
+// Grenades, the skill weapon, heal kits and the melee button.
+public sealed partial class nk_GunManager
+{
+    private const int MostGrenades = 3;
+    private const int TutorialGrenades = 999;
+    private const int MostHealKits = 5;
+    private const int SupplyRounds = 500;
+    private const float HealCooldown = 10;
+
+    private nk_Gun? thrown;
+    private int grenadeId;
+    private int healKitId;
+
+    /// <summary>Where grenades and launcher rounds start.</summary>
+    public Node GrenadePoint { get; set; } = null!;
+
+    public SoundClip GrenadeThrowSound { get; set; } = null!;
+
+    public float GrenadeSpeed { get; set; } = 25;
+
+    /// <summary>The reach of the leg kick and of the automatic melee.</summary>
+    public int MeleeRange { get; set; } = 3;
+
+    public SoundClip MeleeSound { get; set; } = null!;
+
+    public SoundClip MeleeHitSound { get; set; } = null!;
+
+    public HealingAnim HealHand { get; set; } = null!;
+
+    public nk_Gun? Grenade { get; private set; }
+
+    public nk_Gun? SkillGun { get; private set; }
+
+    /// <summary>What is left for this life.</summary>
+    public int GrenadeCount { get; private set; }
+
+    public int HealCount { get; private set; }
+
+    /// <summary>Seconds since a heal kit was used, up to the cooldown.</summary>
+    public float HealTimer { get; private set; } = HealCooldown;
+
+    public nk_GunInfo GrenadeInfo => GameData.GetWeapon(grenadeId);
+
+    public nk_GunInfo HealKitInfo => GameData.GetWeapon(healKitId);
+
+    private bool IsHealKitReady => HealTimer >= HealCooldown && HealCount > 0;
+
+    /// <param name="item">One of <see cref="nk_TouchHelper"/>'s items.</param>
+    public void ItemActive(int item)
+    {
+        switch (item)
+        {
+            case nk_TouchHelper.HealItem when CanSwich && IsHealKitReady && PlayerSync.PDM.health < PlayerSync.PDM.maxhealth:
+                HealPlayer();
+                break;
+            case nk_TouchHelper.GrenadeItem when GrenadeCount > 0 && !isGunRace && thrown is null:
+                QuickThrow(Grenade);
+                break;
+            case nk_TouchHelper.MeleeItem when CanSwich && CurrentGun is { isReloading: true }:
+                controller.OnKick();
+                break;
+            case nk_TouchHelper.MeleeItem when CanSwich:
+                CurrentGun?.OnGunMelee();
+                break;
+        }
+    }
+
+    public void HealPlayer()
+    {
+        (HealTimer, HealCount) = (0, HealCount - 1);
+        UseStored(HealKitInfo);
+        PlayerSync.Radio(RadioCall.Healing);
+        PlayerSync.PDM.HealthRegeneration = true;
+        TakeWeapon(HealHand.Node);
+        StartRoutine(ReturnAfter(HealHand.Play()));
+    }
+
+    public void UseSkillGun()
+    {
+        if (thrown != SkillGun)
+        {
+            QuickThrow(SkillGun);
+        }
+    }
+
+    public void UseSupplyKits()
+    {
+        foreach (var gun in PlayerEquip)
+        {
+            gun?.AddAmmo(SupplyRounds);
+        }
+
+        (GrenadeCount, HealCount) = (MostGrenades, MostHealKits);
+        OnGrenadeCheck();
+    }
+
+    public void OnGrenadeCheck() => UI.GrenadeIcon.Node.Parent?.SetActive(GrenadeCount > 0 && !isGunRace);
+
+    /// <summary>A charge has left the hand; the skill weapon takes nothing from the stock.</summary>
+    internal void OnThrown(nk_Gun charge)
+    {
+        Source.Play(GrenadeThrowSound);
+        if (charge == Grenade)
+        {
+            GrenadeCount--;
+            UseStored(GrenadeInfo);
+            OnGrenadeCheck();
+        }
+    }
+
+    private static int Stored(nk_GunInfo item, int most) => Math.Clamp(DBManager.GetPurchase(item.ProductKey), 0, most);
+
+    private static void UseStored(nk_GunInfo item)
+    {
+        if (DBManager.GetPurchase(item.ProductKey) > 0)
+        {
+            DBManager.IncreasePlayerData(item.ProductKey, -1);
+        }
+    }
+
+    private void TakeItems(LoadOutInfo loadout)
+    {
+        (grenadeId, healKitId) = (loadout.GrenadeID, loadout.HealID);
+        GrenadeCount = UI.RoomMenu.RoomSetting.IsTutorial ? TutorialGrenades : Stored(GrenadeInfo, MostGrenades);
+        HealCount = Stored(HealKitInfo, MostHealKits);
+        (Grenade, SkillGun) = (Make(grenadeId), Make(ItemIds.SkillWeapon));
+        UI.GrenadeIcon.Sprite = Grenade.Info.GunIcon;
+        OnGrenadeCheck();
+    }
+
+    private void QuickThrow(nk_Gun? charge)
+    {
+        if (charge != null && !AreHandsTied)
+        {
+            TakeWeapon(charge.Node);
+            thrown = charge;
+            charge.FastGrenadeFire(OnReturnWeapon);
+        }
+    }
+
+    /// <summary>The trigger cuts the wait short: a heal kit works from its first moment, and costs no fight.</summary>
+    private IEnumerator<Wait> ReturnAfter(float seconds)
+    {
+        for (var end = Clock.Time + seconds; Clock.Time < end && !UI.TouchHelper.FireDown;)
+        {
+            yield return Wait.NextFrame;
+        }
+
+        OnReturnWeapon();
+    }
+
+    private void UpdateHealing()
+    {
+        HealTimer = MathF.Min(HealTimer + Clock.Delta, HealCooldown);
+        UI.HealBar.FillAmount = HealTimer / HealCooldown;
+        UI.HealBar.Node.SetActive(HealTimer < HealCooldown);
+        UI.HealIcon.Interactable = IsHealKitReady;
+    }
+}
