@@ -7,6 +7,7 @@ var root = new RootCommand("Scripted players, screenshots and benchmarks for Ski
     new Command("bench", "Measures speed and memory.")
     {
         BackendBenchmark.Create(),
+        BotBenchmark.Create(),
         RendererBenchmark.Create(),
         RelayBenchmark.Create(),
     },

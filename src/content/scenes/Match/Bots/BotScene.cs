@@ -1,7 +1,13 @@
 namespace Skirmline.Scenes;
 
-// UNBUILT
 public static class BotScene
 {
-    public static void Build(MatchParts parts) { }
+    private const int MostBots = 7;
+
+    public static void Build(MatchParts parts)
+    {
+        (parts.Bots.AIPrefab, parts.Bots.AIAnimPrefab) = (BotTemplate.Bot, BotBody.Model);
+        parts.Bots.RoomSetting = parts.Settings;
+        parts.Pools.NetworkPool.Add(new PoolObject(BotTemplate.Bot) { MaxSpawnCount = MostBots });
+    }
 }

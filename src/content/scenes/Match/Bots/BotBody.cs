@@ -1,0 +1,38 @@
+namespace Skirmline.Scenes;
+
+public static class BotBody
+{
+    public static readonly Template Model = new("Bot model", Build);
+
+    private static void Build(Node root)
+    {
+        var figure = new SoldierFigure(root, SoldierGraphs.Combat);
+        var body = root.Add(new nk_AIAnimation
+        {
+            m_animator = figure.Animator,
+            Look = SoldierBody.AddLook(root, figure),
+            Dress = name => figure.Wear(OutfitOf(name)),
+            BuildWeapon = item => Arm(figure, item),
+            FireSource = root.Add(SoldierTemplate.Heard(within: 90)),
+            HitSource = root.Add(SoldierTemplate.Heard(within: 30)),
+            HitsSound = BodySounds.Hits,
+            DieSound = BodySounds.Death,
+        });
+        root.Add<BlobShadow>();
+        foreach (var (zone, box) in figure.AddHitBoxes())
+        {
+            (box.Node.Tag, box.Node.Layer) = (Tags.AI, Layers.HitBox);
+            body.HitBoxes.Add(box.Node.Add(new nk_AIHitBox { AI = body, m_Collider = box, isHead = zone == HitZone.Head }));
+        }
+    }
+
+    /// <summary>The same on every client and in every life.</summary>
+    private static int[] OutfitOf(string name) =>
+        Wardrobe.Ensembles[name.Sum(letter => letter) % Wardrobe.Ensembles.Count];
+
+    private static nk_AIAnimation.AIWeapon Arm(SoldierFigure figure, int item)
+    {
+        var held = figure.Arm(Armoury.Weapons[item]);
+        return new nk_AIAnimation.AIWeapon(held.Node, null, held.LeftHandTarget);
+    }
+}
