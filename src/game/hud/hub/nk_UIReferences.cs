@@ -1,15 +1,16 @@
+using VRK;
+
 namespace Skirmline.Game;
 
-// UNBUILT
-public sealed partial class nk_UIReferences : nk_MonoBehaviour
+/// <summary>
+/// The hub of a match's user interface. It holds every widget, keeps the local player's counters and money, and is
+/// how the rules change what he sees.
+/// </summary>
+public sealed partial class nk_UIReferences : nk_MonoBehaviour, INetworkListener
 {
     private static readonly SceneSingleton<nk_UIReferences> Singleton = new();
 
     public static nk_UIReferences Instance => Singleton.Value;
-
-    public enum RoomMenuState { Scoreboard = 0, Full = 2, Hidde = 3, Init = 4 }
-
-    public RoomMenuState State { get; set; }
 
     public nk_RoomMenu RoomMenu { get; set; } = null!;
 
@@ -17,77 +18,104 @@ public sealed partial class nk_UIReferences : nk_MonoBehaviour
 
     public AllOptions m_Settings { get; set; } = null!;
 
+    /// <summary>The loadout screen.</summary>
     public nk_ClassCustomize m_ClassManager { get; set; } = null!;
 
-    public WidgetGroup BlackScreen { get; set; } = null!;
+    public nk_GameData GameData => nk_GameData.Instance;
 
-    public Node TwoTeamsScoreboard { get; set; } = null!;
+    public nk_AIMananger AIManager => RoomMenu.RoomSetting.AIManager;
 
-    public Node OneTeamScoreboard { get; set; } = null!;
+    /// <summary>How often the local player has spawned in this match.</summary>
+    public int SpawnCount { get; private set; }
 
-    public Node FinalUINotice { get; set; } = null!;
+    private static nk_LevelManager LevelManager => nk_LevelManager.Instance;
 
-    public int CurrentTutorialInfo { get; set; }
+    private nk_GameManager GM => RoomMenu.GM;
 
-    public int CurrentScore { get; set; }
+    public void Init()
+    {
+        if (!isRoomReady)
+        {
+            return;
+        }
 
-    public int Headshots { get; set; }
+        Network.AddListener(this);
+        level = LevelManager.GetLevelID();
+        ScoreCache = DBManager.Score;
+        PlayerUICanvas.Enabled = false;
+        SetUpUI();
+        nk_EventHandler.OnLocalPlayerSpawn += OnPlayerSpawn;
+        nk_EventHandler.OnKill += SetLocalKillFeed;
+        nk_EventHandler.OnLocalPlayerDeath += OnLocalPlayerDeath;
+        BackendManager.OnBackendCall += MessageCall;
+        nk_RelayCallbacks.LeftRoom += OnLeftRoom;
+    }
 
-    public int Assist { get; set; }
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        CancelCall(UpdateScoreboard);
+        nk_EventHandler.OnLocalPlayerSpawn -= OnPlayerSpawn;
+        nk_EventHandler.OnKill -= SetLocalKillFeed;
+        nk_EventHandler.OnLocalPlayerDeath -= OnLocalPlayerDeath;
+        BackendManager.OnBackendCall -= MessageCall;
+        nk_RelayCallbacks.LeftRoom -= OnLeftRoom;
+        Network.RemoveListener(this);
+    }
 
-    public int Melee { get; set; }
+    /// <summary>An id outside the list hides all of it.</summary>
+    private static void ShowOnly(Node[] choices, int id)
+    {
+        for (var i = 0; i < choices.Length; i++)
+        {
+            choices[i].SetActive(i == id);
+        }
+    }
 
-    public bool isMenuActive { get; set; }
+    private void SetUpUI()
+    {
+        ScoreboardUI.SetActive(false);
+        BlackScreen.Node.SetActive(true);
+        m_ClassManager.SetUp();
+        PauseMenuUI.SetActive(false);
+        ShowMoney();
+        LevelBar.Begin(ScoreCache);
+    }
 
-    public void Init() { }
+    private void OnPlayerSpawn()
+    {
+        SpawnCount++;
+        EmoteRoot.SetActive(false);
+        MenuRoot.SetActive(false);
+        PickUpUI.SetActive(false);
+        KillCamUI.Root.SetActive(false);
+        MobileHUD.SetActive(true);
+        MiniMapHUD.SetActive(true);
+        HealthBar.Node.Parent?.SetActive(true);
+        ChangeHUDPanel(0);
+        UpdateScoreStreak();
+        if (SpawnCount == 1 && RoomMenu.RoomSetting.TimeManager.m_CurrentState == RoundPhase.InRound)
+        {
+            Announcement.Make(GetGameMode.OpeningAnnouncement);
+        }
 
-    public void GetRoomInfo() { }
+        PlayerUICanvas.Enabled = true;
+        if (GM.OurPlayer != null)
+        {
+            Minimap.SetTarget(GM.OurPlayer.Node);
+            HUDM.LocalPlayer = GM.OurPlayer.Node;
+        }
+    }
 
-    public void SetUpTutorial() { }
+    private void OnLocalPlayerDeath()
+    {
+        EmoteRoot.SetActive(false);
+        nk_KillNotifierUtils.GetManager.ResetStreak();
+        PlayerUICanvas.Enabled = false;
+        Flash.Opacity = 0;
+        PickUpUI.SetActive(false);
+        MobileHUD.SetActive(true);
+    }
 
-    public void ChangeTutorialWindow(int id) { }
-
-    public void CompleteTutorialStep(int step) { }
-
-    public void AutoTeam() { }
-
-    public void SetSpawnMenu() { }
-
-    public void SpawnPlayer() { }
-
-    public void SetWaitingPlayersText(bool show) { }
-
-    public void UpdateAlivePlayerUI() { }
-
-    public void SetCountDown(int seconds) { }
-
-    public void SetMatchDoneNotice(bool won) { }
-
-    public void ShowHalfTime(bool show) { }
-
-    public void CallFinalRound(string winner) { }
-
-    public void ShowMenu(bool active) { }
-
-    public void ShowScoreboard(bool show) { }
-
-    public void ToggleScoreboard() { }
-
-    public void OnSpectator(bool active) { }
-
-    public void OnUpdateSpectatorInfo(string name) { }
-
-    public void OnKillCam(bool active, string killer, string weapon) { }
-
-    public void SetPickUp(bool show, int gunID, string txt) { }
-
-    public void OnInGameNotice(Sprite? icon, string msg) { }
-
-    public void UpdateScoreStreak() { }
-
-    public void ChangeHUDPanel(int id) { }
-
-    public void AddWeaponScore(string weapon, int amount) { }
-
-    public void AddDust() { }
+    private void OnLeftRoom() => ShowMenu(false);
 }

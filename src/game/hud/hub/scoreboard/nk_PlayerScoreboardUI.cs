@@ -1,4 +1,52 @@
 namespace Skirmline.Game;
 
-// UNBUILT
-public sealed class nk_PlayerScoreboardUI : Component;
+/// <summary>One row of the scoreboard.</summary>
+public sealed class nk_PlayerScoreboardUI : Component
+{
+    private const int BotLevels = 10;
+    private const float OwnRowOpacity = 0.35f;
+
+    private int BotLevel;
+
+    public Text NameText { get; set; } = null!;
+
+    public Text KillsText { get; set; } = null!;
+
+    public Text DeathsText { get; set; } = null!;
+
+    public Text ScoreText { get; set; } = null!;
+
+    public Image LevelIcon { get; set; } = null!;
+
+    /// <summary>Tints the local player's row, and no other.</summary>
+    public Image BackgroundImage { get; set; } = null!;
+
+    /// <summary>Whom the row was last bound to.</summary>
+    public RoomPlayerList? Shown { get; private set; }
+
+    public void Init(RoomPlayerList contender)
+    {
+        Shown = contender;
+        BotLevel = contender.m_Player is null ? Dice.Range(0, BotLevels) : 0;
+        Node.Name = contender.Name;
+        var isOwn = contender.m_Player is { IsLocal: true };
+        BackgroundImage.Color = BackgroundImage.Color.WithAlpha(isOwn ? OwnRowOpacity : 0);
+    }
+
+    public void Refresh()
+    {
+        if (Shown is not { } shown)
+        {
+            return;
+        }
+
+        NameText.Value = shown.PlayerName;
+        KillsText.SetNumber(shown.Kill);
+        DeathsText.SetNumber(shown.Deaths);
+        ScoreText.SetNumber(shown.Score);
+        var levels = nk_LevelManager.Instance;
+        LevelIcon.Sprite = shown.m_Player is { } player
+            ? levels.GetPlayerLevelInfo(player).Icon
+            : levels.GetLevelIcon(BotLevel);
+    }
+}

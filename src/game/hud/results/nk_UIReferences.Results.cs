@@ -1,0 +1,134 @@
+namespace Skirmline.Game;
+
+// The result of a round, half time, and the screens that end the match.
+public sealed partial class nk_UIReferences
+{
+    private const float BannerSeconds = 3;
+    private const float PodiumFieldOfView = 40;
+    private const float PodiumFade = 0.7f;
+    private const int RoundWonBonus = 100;
+    private const int RoundLostBonus = 50;
+    private const int ScoreboardPage = 1;
+    private const int RewardsPage = 2;
+
+    public Node HalfTime { get; set; } = null!;
+
+    public Node FinalUINotice { get; set; } = null!;
+
+    /// <summary>The banners of a win and of a loss.</summary>
+    public Node[] FinalWinnerUI { get; set; } = null!;
+
+    /// <summary>Each names the winner of the match.</summary>
+    public Text[] FinalWinnerTexts { get; set; } = null!;
+
+    public Node FinalUI { get; set; } = null!;
+
+    /// <summary>The pages: podium, scoreboard, rewards.</summary>
+    public Node[] FinalMenu { get; set; } = null!;
+
+    /// <summary>The marks of the pages' tabs.</summary>
+    public Node[] MenuBar { get; set; } = null!;
+
+    public Text FinalCountText { get; set; } = null!;
+
+    /// <summary>The name plates of the podium, the winner's first.</summary>
+    public MVPInfoUI[] MVPPlayers { get; set; } = null!;
+
+    /// <summary>Shows and books the result of a round.</summary>
+    public void SetMatchDoneNotice(bool yes)
+    {
+        ShowBanner(yes);
+        var bonus = yes ? RoundWonBonus : RoundLostBonus;
+        nk_EventHandler.OnKillEvent(nk_GameTexts.MatchBonus, bonus, isKill: false, KillType: 0);
+        Network.LocalPlayer.PostScore(bonus);
+    }
+
+    public void ShowHalfTime(bool show)
+    {
+        HideHud();
+        FinalUINotice.SetActive(false);
+        HalfTime.SetActive(show);
+        ShowScoreboard(show);
+    }
+
+    public void SetCountDown(int count) => FinalCountText.Value = nk_GameTexts.FinalRounds + count;
+
+    /// <summary>Books the match and shows its result. It is called once.</summary>
+    /// <param name="winner">A team's name, a player's shown name, or the text for a tie.</param>
+    public void CallFinalRound(string winner)
+    {
+        BookMatch();
+        StartRoutine(FinalCount(winner));
+    }
+
+    public void ChangeFinalWindow(int id)
+    {
+        ShowOnly(FinalMenu, id);
+        ShowOnly(MenuBar, id);
+        ShowScoreboard(id == ScoreboardPage);
+        if (id == RewardsPage)
+        {
+            AnnounceRewards();
+        }
+    }
+
+    private IEnumerator<Wait> FinalCount(string winner)
+    {
+        var won = IsLocalWinner(winner);
+        Array.ForEach(FinalWinnerTexts, text => text.Value = $"{winner} {nk_GameTexts.FinalWinner}");
+        ShowMenu(false);
+        ShowHalfTime(false);
+        LeaveComfirmUI.SetActive(false);
+        ShowBanner(won);
+        yield return Wait.Seconds(BannerSeconds);
+
+        HideHud();
+        GM.DestroyPlayer(true);
+        AIManager.DestroyAllBots();
+        nk_UtilityHelper.LockCursor(false);
+        FinalUINotice.SetActive(false);
+        FinalUI.SetActive(true);
+        ChangeFinalWindow(0);
+        SetMVPUI();
+        CollectData(won);
+    }
+
+    // A player may be named like a team, so the mode decides which of the two the text means.
+    private bool IsLocalWinner(string winner) =>
+        winner == (GetGameMode.IsEveryoneForHimself ? Network.LocalPlayer.NickNameAndRole() : myTeam);
+
+    private void ShowBanner(bool won)
+    {
+        HideHud();
+        FinalUINotice.SetActive(true);
+        ShowOnly(FinalWinnerUI, won ? 0 : 1);
+    }
+
+    private void HideHud()
+    {
+        PlayerUICanvas.Enabled = CommonCanvas.Enabled = false;
+        MenuRoot.SetActive(false);
+        OnSpectator(false);
+    }
+
+    private void SetMVPUI()
+    {
+        var podium = RoomMenu.m_MVPManager;
+        podium.Node.SetActive(true);
+        GM.SetCameraPosition(RoomView.Podium);
+        GM.m_RoomCamera.FieldOfView = PodiumFieldOfView;
+        RoomMenu.FadeOut(PodiumFade);
+        foreach (var (rank, entry) in GunRace.SortPlayerList().Take(MVPPlayers.Length).Index())
+        {
+            MVPPlayers[rank].Show(entry);
+            if (entry.m_Player is { } player)
+            {
+                podium.SetUpPlayer(rank, player);
+            }
+            else
+            {
+                podium.SetUpPlayer(rank, Dice.Range(1, GameData.AllEmotes.Count), nk_ClassManager.Instance.DefaultInfo);
+            }
+        }
+    }
+}

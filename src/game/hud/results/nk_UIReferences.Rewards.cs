@@ -1,0 +1,94 @@
+using VRK;
+
+namespace Skirmline.Game;
+
+// Every client books the match for itself.
+public sealed partial class nk_UIReferences
+{
+    private const int FinishingScore = 100;
+
+    /// <summary>The reward lines that have not been announced yet.</summary>
+    private readonly List<nk_AnInfo> m_CacheInfo = [];
+
+    /// <summary>The boosters that were active during the match, read before the match used them up.</summary>
+    private (bool Experience, bool Coins) boosted;
+
+    public LevelBar LevelBar { get; set; } = null!;
+
+    public Text EarnedXPText { get; set; } = null!;
+
+    public Text EarnedCoinsText { get; set; } = null!;
+
+    /// <summary>Plays the reward lines, one after another.</summary>
+    public nk_AnnouncerManager m_UnlockAnnouncer { get; set; } = null!;
+
+    /// <summary>For kills, head shots, melee kills, assists, experience and coins.</summary>
+    public Sprite[] m_UnlockIcons { get; set; } = null!;
+
+    /// <summary>Keep the reward lines in view; there is one for each that a match can have.</summary>
+    public RewardLineUI[] RewardLines { get; set; } = null!;
+
+    private void BookMatch()
+    {
+        nk_EventHandler.OnKillEvent("Round Finished", FinishingScore, isKill: false, KillType: 0);
+        DBManager.SaveInfo();
+        DBManager.SaveMatchKill(Headshots, Assist, Melee);
+        var equipment = nk_ClassManager.Instance;
+        MatchWeaponStat.ForEach(record => equipment.SetWeaponLevel(record.GunName, record.m_Score));
+        equipment.SaveWeaponStat();
+        boosted = (IsBoosted(Booster.Experience), IsBoosted(Booster.Coins));
+        for (var booster = 0; booster < Booster.Count; booster++)
+        {
+            equipment.SetBoosterData(booster, -1);
+        }
+    }
+
+    private void CollectData(bool won)
+    {
+        var reward = new MatchReward
+        {
+            Won = won,
+            Score = Network.LocalPlayer.GetPlayerScore(),
+            Kills = Network.LocalPlayer.GetKills(),
+            Headshots = Headshots,
+            SecondsPlayed = Maths.RoundToInt(GM.PlayedTime),
+            Money = CurrentScore,
+            ReachedNewLevel = isReachedNewLevel,
+            DoublesExperience = boosted.Experience,
+            DoublesCoins = boosted.Coins,
+        };
+        BackendManager.UpdateWinLoseStats(won);
+        DBManager.SavePlayerScore(reward.Experience);
+        DBManager.IncreaseFunds(DBManager.Coins, reward.Coins);
+        EarnedXPText.Value = $"+{reward.Experience}";
+        EarnedCoinsText.Value = $"+{reward.Coins}";
+        LevelBar.Run(ScoreCache, DBManager.Score);
+        ListRewards(reward);
+    }
+
+    private void ListRewards(MatchReward reward)
+    {
+        (string Title, int Amount, int Icon, bool IsEarned)[] lines =
+        [
+            ("KILL", reward.Kills, 0, reward.Kills > 0),
+            ("HEADSHOT", Headshots, 1, Headshots > 0),
+            ("Melee Kill", Melee, 2, Melee > 0),
+            ("Assist", Assist, 3, Assist > 0),
+            ("BP", reward.CoinsForMoney, 5, reward.Money > 0),
+            ("EXP", reward.Experience, 4, reward.Experience > 0),
+            ("CREDITS", reward.Coins, 5, reward.Coins > 0),
+        ];
+        foreach (var (title, amount, icon, _) in lines.Where(line => line.IsEarned))
+        {
+            var text = $"{title} <color=#00C7FF>+{amount}</color>";
+            RewardLines[m_CacheInfo.Count].Show(text, m_UnlockIcons[icon]);
+            m_CacheInfo.Add(new nk_AnInfo { KillName = text, m_Type = AnnouncerType.WithIcon, m_Icon = m_UnlockIcons[icon] });
+        }
+    }
+
+    private void AnnounceRewards()
+    {
+        m_CacheInfo.ForEach(m_UnlockAnnouncer.AddAnnouncer);
+        m_CacheInfo.Clear();
+    }
+}
