@@ -17,6 +17,13 @@ public static partial class Catalogue
             .Select(item => item with { Icon = item.Icon ?? IconOf(item.Id) }),
     ];
 
+    /// <summary>The gun game's ladder, as item ids: from a pistol through the easy weapons to the hard ones.</summary>
+    public static IReadOnlyList<int> GunGameOrder { get; } =
+    [
+        .. new[] { "Warden", "Gnat", "Hornet", "Kestrel", "Bulwark", "Anvil", "Triad", "Breaker", "Lancet", "Magistrate" }
+            .Select(name => ItemNamed(name).Id),
+    ];
+
     public static IEnumerable<Ware> Sold =>
         Items.Concat<Ware>(Streaks).Concat(Banners).Concat(Emotes).Concat(Barrels).Concat(Camouflages)
             .Where(ware => ware.IsSold);

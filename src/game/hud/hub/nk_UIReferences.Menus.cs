@@ -86,9 +86,9 @@ public sealed partial class nk_UIReferences
         }
     }
 
-    public void ChangeWindow(int id) => ShowOnly(Windows, id);
+    public void ChangeWindow(int id) => Windows.ShowOnly(id);
 
-    public void ChangePauseWindow(int id) => ShowOnly(PauseMenus, id);
+    public void ChangePauseWindow(int id) => PauseMenus.ShowOnly(id);
 
     /// <summary>Opens or closes the pause menu.</summary>
     public void ShowMenu(bool active)

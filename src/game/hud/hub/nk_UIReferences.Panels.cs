@@ -8,7 +8,7 @@ public sealed partial class nk_UIReferences
     private float m_DustAlpha;
 
     /// <summary>0 shows the normal controls, 1 those of an emote.</summary>
-    public void ChangeHUDPanel(int id) => ShowOnly(HUDPanel, id);
+    public void ChangeHUDPanel(int id) => HUDPanel.ShowOnly(id);
 
     public void SetPickUp(bool show, int gunID, string txt)
     {
@@ -30,20 +30,6 @@ public sealed partial class nk_UIReferences
     }
 
     public void OnInGameNotice(Sprite? icon, string msg) => Announcer.AddIconNotifier(msg, icon);
-
-    public void SetKillFeed(KillFeed feed)
-    {
-        var row = PoolManager.EnableKillFeedItem();
-        row.Init(feed);
-        row.Node.MoveToFirst();
-    }
-
-    public void SetChat(string senderName, string Msg, Color PlayerNameColor)
-    {
-        var row = PoolManager.EnableKillFeedItem();
-        row.SetUp(senderName, Msg, PlayerNameColor);
-        row.Node.MoveToLast();
-    }
 
     /// <summary>Shows the panels of the modes that are played in rounds.</summary>
     public void GetRoomInfo()

@@ -32,7 +32,7 @@ public sealed partial class nk_UIReferences
     public void ChangeTutorialWindow(int id)
     {
         CurrentTutorialInfo = id;
-        ShowOnly(TutorialWindows, id);
+        TutorialWindows.ShowOnly(id);
         FireTutorialEvent(id);
     }
 

@@ -49,6 +49,7 @@ public sealed partial class nk_UIReferences : nk_MonoBehaviour, INetworkListener
         nk_EventHandler.OnLocalPlayerDeath += OnLocalPlayerDeath;
         BackendManager.OnBackendCall += MessageCall;
         nk_RelayCallbacks.LeftRoom += OnLeftRoom;
+        nk_AIMananger.OnBotStatChange += OnBotStatChange;
     }
 
     protected override void OnDisable()
@@ -60,16 +61,8 @@ public sealed partial class nk_UIReferences : nk_MonoBehaviour, INetworkListener
         nk_EventHandler.OnLocalPlayerDeath -= OnLocalPlayerDeath;
         BackendManager.OnBackendCall -= MessageCall;
         nk_RelayCallbacks.LeftRoom -= OnLeftRoom;
+        nk_AIMananger.OnBotStatChange -= OnBotStatChange;
         Network.RemoveListener(this);
-    }
-
-    /// <summary>An id outside the list hides all of it.</summary>
-    private static void ShowOnly(Node[] choices, int id)
-    {
-        for (var i = 0; i < choices.Length; i++)
-        {
-            choices[i].SetActive(i == id);
-        }
     }
 
     private void SetUpUI()

@@ -19,7 +19,7 @@ public sealed partial class nk_UIReferences
     public Node[] FinalWinnerUI { get; set; } = null!;
 
     /// <summary>Each names the winner of the match.</summary>
-    public Text[] FinalWinnerTexts { get; set; } = null!;
+    public List<Text> FinalWinnerTexts { get; } = [];
 
     public Node FinalUI { get; set; } = null!;
 
@@ -63,8 +63,8 @@ public sealed partial class nk_UIReferences
 
     public void ChangeFinalWindow(int id)
     {
-        ShowOnly(FinalMenu, id);
-        ShowOnly(MenuBar, id);
+        FinalMenu.ShowOnly(id);
+        MenuBar.ShowOnly(id);
         ShowScoreboard(id == ScoreboardPage);
         if (id == RewardsPage)
         {
@@ -75,7 +75,7 @@ public sealed partial class nk_UIReferences
     private IEnumerator<Wait> FinalCount(string winner)
     {
         var won = IsLocalWinner(winner);
-        Array.ForEach(FinalWinnerTexts, text => text.Value = $"{winner} {nk_GameTexts.FinalWinner}");
+        FinalWinnerTexts.ForEach(text => text.Value = $"{winner} {nk_GameTexts.FinalWinner}");
         ShowMenu(false);
         ShowHalfTime(false);
         LeaveComfirmUI.SetActive(false);
@@ -101,7 +101,7 @@ public sealed partial class nk_UIReferences
     {
         HideHud();
         FinalUINotice.SetActive(true);
-        ShowOnly(FinalWinnerUI, won ? 0 : 1);
+        FinalWinnerUI.ShowOnly(won ? 0 : 1);
     }
 
     private void HideHud()

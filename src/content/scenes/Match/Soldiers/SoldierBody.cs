@@ -49,7 +49,7 @@ public static class SoldierBody
             m_animator = figure.Animator,
             OriginalAnimator = SoldierGraphs.Combat,
             EmoteAnimator = SoldierGraphs.Showcase,
-            EmotePlayer = root.Add<EmoteAnim>(),
+            EmotePlayer = root.Add(new EmoteAnim { m_Animator = figure.Animator }),
         });
         model.WeaponManager = figure.WeaponSocket.Add(new ThirdPersonWeaponManager
         {

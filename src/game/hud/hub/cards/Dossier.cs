@@ -39,7 +39,7 @@ public sealed record Dossier
         Banner = Dice.Pick(nk_GameData.Instance.AllKillBanner),
         Health = Math.Max(bot.Health, 0),
         Armor = Math.Max(bot.Armor, 0),
-        Weapon = bot.AIWeapon.Info,
+        Weapon = bot.AIWeapon.Weapon?.Info,
     };
 
     private static Dossier Of(nk_PlayerSync soldier, Player owner)

@@ -79,13 +79,7 @@ public sealed partial class nk_UIReferences
     public nk_PlayerScoreboardUI? GetBotScoreboardUI(nk_AIMananger.BotsStats bot) =>
         cachePlayerScoreboard.Find(row => row.Shown?.m_BotStat == bot);
 
-    public void RemoveUIBot(string Name)
-    {
-        if (cachePlayerScoreboard.Find(row => row.Shown?.m_BotStat?.Name == Name) is { } row)
-        {
-            RemoveUIPlayer(row);
-        }
-    }
+    private void OnBotStatChange(nk_AIMananger.BotsStats bot) => UpdateScoreboard();
 
     private void RemoveUIPlayer(nk_PlayerScoreboardUI row)
     {

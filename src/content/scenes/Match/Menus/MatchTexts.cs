@@ -1,0 +1,17 @@
+namespace Skirmline.Scenes;
+
+/// <summary>What the menus say about the match that is being played.</summary>
+internal static class MatchTexts
+{
+    public static string Place => Atlas.Maps.FirstOrDefault(map => map.Name == Scene.Name)?.Title ?? Scene.Name;
+
+    public static string GoalOf(GameMode mode) => mode switch
+    {
+        GameMode.FFA => nk_GameTexts.FFADescription,
+        GameMode.CTF => nk_GameTexts.CTFDescription,
+        GameMode.CP => nk_GameTexts.CPDescription,
+        GameMode.SND => nk_GameTexts.SNDDescription,
+        GameMode.GR => nk_GameTexts.GRDescription,
+        _ => nk_GameTexts.TDMDescription,
+    };
+}

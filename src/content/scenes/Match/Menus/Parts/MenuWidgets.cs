@@ -1,0 +1,12 @@
+namespace Skirmline.Scenes;
+
+internal static class MenuWidgets
+{
+    /// <summary>A button of a list, with its icon and text at the left.</summary>
+    public static Button MenuButton(this Node parent, string text, Sprite icon, Action clicked, ButtonKind kind = ButtonKind.Normal) =>
+        parent.Button(text, clicked, kind, icon).Aligned(Anchor.Left);
+
+    /// <summary>Gives it an <see cref="Entrance"/>.</summary>
+    public static Node Entering(this Node node, float delay = 0, float fromScale = 1) =>
+        node.Add(new Entrance(node.Add<WidgetGroup>(), delay, fromScale)).Node;
+}

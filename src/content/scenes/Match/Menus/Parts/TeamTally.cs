@@ -1,0 +1,7 @@
+namespace Skirmline.Scenes;
+
+/// <summary>Keeps a text at a team's score.</summary>
+internal sealed class TeamTally(Team team, Text figure) : Component
+{
+    protected override void LateTick() => figure.SetNumber(TeamScores.Of(team));
+}

@@ -1,0 +1,60 @@
+namespace Skirmline.Scenes;
+
+/// <summary>The cards at the foot of the screen that show the killer and the watched team-mate.</summary>
+internal static class PlayerCards
+{
+    private const float Width = 720;
+    private const float Height = 104;
+    private const float Lift = 40;
+
+    public static void Build(nk_UIReferences hub, Node screen)
+    {
+        hub.KillCamUI = Card(screen.Area("Kill camera"), "Killed by", Theme.Danger);
+        hub.FastSpawnUI = hub.KillCamUI.Root.Button("Fast spawn", hub.FastSpawn, ButtonKind.Primary, Icons.Play)
+            .At(Anchor.Bottom, (Width / 2) + 124, Lift + 24, 200, 56).ShowingKey(Key.Enter).Node;
+
+        hub.SpectatorUI = Card(screen.Area("Spectator"), "Spectating", Theme.Accent);
+        Arrow(hub, "Previous", Icons.Back, Key.Q, next: false);
+        Arrow(hub, "Next", Icons.Next, Key.E, next: true);
+    }
+
+    private static void Arrow(nk_UIReferences hub, string name, Sprite icon, Key key, bool next) =>
+        hub.SpectatorUI.Root.IconButton(name, icon, () => hub.SpectatorPlayerChange(next))
+            .At(Anchor.Bottom, ((Width / 2) + 44) * (next ? 1 : -1), Lift + 24, 56, 56).ShowingKey(key);
+
+    private static PlayerInfoUI Card(Node root, string title, Color color)
+    {
+        root.Hidden().Entering();
+        root.Plate(Theme.Backdrop.WithAlpha(0.7f), Surfaces.FadeUp).Spanning(Anchor.BottomLeft, new(1, 0.35f));
+        root.Label(title, TextStyles.Heading with { Italic = true, Shadow = Color.Black }, color)
+            .At(Anchor.Bottom, 0, Lift + Height + Space.XS, Width, Space.XXL);
+        var card = root.Panel("Card", Theme.Window).AsRow(Space.L, Space.S).At(Anchor.Bottom, 0, Lift, Width, Height);
+        card.Border(color.WithAlpha(0.6f));
+
+        var banner = card.Plate(Color.White).Sized(352, 88);
+        var who = banner.Node.Area("Who").Backed(Color.Black.WithAlpha(0.6f), Surfaces.FadeRight);
+        var vitals = card.Column(Space.S).Aligned(Anchor.Left).Wide(72);
+        var weapon = card.Area("Weapon").Growing();
+        return new PlayerInfoUI
+        {
+            Root = root,
+            BannerPicture = banner,
+            LevelIcon = who.Icon(null, color: Color.White).At(Anchor.Left, Space.S, 0, 56, 56),
+            KillCamNameText = who.Label("", TextStyles.Name with { Size = 24, Shadow = Color.Black }).Literal()
+                .At(Anchor.Left, 72, 12, 272, 32),
+            PlayerLevelText = who.Label("", TextStyles.Hud, Theme.Gold).At(Anchor.Left, 72, -16, 80, 22),
+            PlayerMsgText = who.Label("", TextStyles.Caption with { Shadow = Color.Black }).Aligned(Anchor.Right)
+                .At(Anchor.BottomRight, -Space.S, Space.XS, 180, 18),
+            KillCamHPText = vitals.IconLabel(Icons.Heart, "", Theme.Good).Text,
+            KillCamAPText = vitals.IconLabel(Icons.Shield, "", Theme.Accent).Text,
+            WeaponIcon = weapon.Picture(null).Filling(new Insets(0, 0, 52, 22)),
+            WeaponNameText = weapon.Label("", TextStyles.Button).Literal()
+                .Spanning(Anchor.BottomLeft, Anchor.BottomRight, new(0, -22, 52, 0)),
+            Attachments =
+            [
+                (weapon.Picture(null).At(Anchor.TopRight, 0, 0, 42, 42), [.. Catalogue.Barrels.Select(ware => ware.Icon)]),
+                (weapon.Picture(null).At(Anchor.BottomRight, 0, 0, 42, 42), [.. Catalogue.Camouflages.Select(ware => ware.Icon)]),
+            ],
+        };
+    }
+}
