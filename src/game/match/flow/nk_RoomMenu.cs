@@ -65,7 +65,7 @@ public sealed partial class nk_RoomMenu : nk_MonoBehaviour
 
     public override void OnUpdate()
     {
-        if (Input.WentDown(PauseMenuKey))
+        if (Input.WentDown(PauseMenuKey) && !WidgetSystem.Current.Took(PauseMenuKey))
         {
             OnPause();
         }

@@ -20,6 +20,9 @@ public sealed class WidgetSystem : AppSystem
     /// <summary>The text field that has the keyboard.</summary>
     public TextField? Focused { get; internal set; }
 
+    /// <summary>The keys that have pressed a control in this frame.</summary>
+    internal HashSet<Key> TakenKeys { get; } = [];
+
     internal Roster<Layout> Layouts { get; } = new();
 
     internal Roster<FreePointer> PointerWindows { get; } = new();
@@ -51,8 +54,12 @@ public sealed class WidgetSystem : AppSystem
     /// <summary>Everything that a pointer could press right now, from back to front.</summary>
     public List<Pressable> Pressables() => Pressable.FindAll(this);
 
+    /// <summary>Whether the key has pressed a control in this frame, and so should mean nothing else.</summary>
+    public bool Took(Key key) => TakenKeys.Contains(key);
+
     public override void BeforeUpdate()
     {
+        TakenKeys.Clear();
         var wasTyping = Focused is not null;
         pointers.Route();
         foreach (var control in HeldControls)

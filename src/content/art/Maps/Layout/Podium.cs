@@ -3,8 +3,8 @@ namespace Skirmline.Art;
 /// <summary>Where the best three of a match pose: the first in the middle and a step ahead of the others.</summary>
 public sealed record Podium(Spot First)
 {
-    /// <summary>Frames all three at a vertical field of view of 60°.</summary>
-    public Viewpoint Camera => new(Beside(new Vector3(0, 1.15f, 3.3f)), Beside(new Vector3(0, 1.15f, 0)));
+    /// <summary>Frames all three at a vertical field of view of 40°.</summary>
+    public Viewpoint Camera => new(Beside(new Vector3(0, 1.35f, 4.9f)), Beside(new Vector3(0, 1.15f, 0)));
 
     public Spot[] Places =>
     [

@@ -20,6 +20,7 @@ internal sealed class KeyPresses(WidgetSystem widgets, InputState input)
         }
 
         held.Add((key, binding));
+        widgets.TakenKeys.Add(key);
         pointer.Press(binding.Node, binding.Widget.ScreenRect.Center);
         pointer.Click();
     }
