@@ -89,6 +89,17 @@ public sealed partial class nk_RoomSettings
         ReconAlive = Math.Max(ReconAlive - (team == Team.Recon ? 1 : 0), 0);
         ShareAliveCounts();
         AnnounceLastAlive(before);
+        CheckElimination();
+    }
+
+    /// <summary>On the master, ends the round if a team is wiped out. A planted bomb fights on for Recon.</summary>
+    public void CheckElimination()
+    {
+        if (!IsCountingDeaths)
+        {
+            return;
+        }
+
         if (DeltaAlive == 0)
         {
             TimeManager.ResetBDRound(true, nameof(Team.Delta));

@@ -60,8 +60,8 @@ public sealed partial class nk_RoomSettings : nk_MonoBehaviour
     {
         if (m_GameMode == GameMode.SND && BombDefuse != null)
         {
-            BombDefuse.Reset(false);
-            BombDefuse.OtherBomb.Reset(false);
+            BombDefuse.Reset();
+            BombDefuse.OtherBomb.Reset();
         }
     }
 

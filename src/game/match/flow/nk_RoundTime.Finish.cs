@@ -5,12 +5,14 @@ public sealed partial class nk_RoundTime
     private const int ResultsSeconds = 35;
 
     private int m_countdown = ResultsSeconds;
+    private bool finishRequested;
 
     /// <summary>On the master, ends the match for everyone.</summary>
     public void CallFinishRound()
     {
-        if (Network.IsMaster && !RoomMenu.isFinish)
+        if (Network.IsMaster && !RoomMenu.isFinish && !finishRequested)
         {
+            finishRequested = true;
             nk_RoomSettings.SetJoinable(false);
             View.Call(FinishRound, CallTarget.AllOrderedBuffered);
         }
@@ -20,6 +22,7 @@ public sealed partial class nk_RoundTime
     public void TakeOver()
     {
         RoomSettings.CheckScore();
+        RoomSettings.CheckElimination();
         if (isFinish && GetGameMode.IsPlayedInRounds && !RoomSettings.CheckForBDRound)
         {
             CallFinishRound();

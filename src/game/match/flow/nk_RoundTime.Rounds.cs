@@ -6,12 +6,14 @@ public sealed partial class nk_RoundTime
     private const float ResultSeconds = 6;
     private const float HalfTimeSeconds = 5;
 
+    private float nextRequest;
+
     /// <summary>On the master, ends the round by the elimination of <paramref name="team"/>, or else by time.</summary>
     public void ResetBDRound(bool byDeath, string team)
     {
-        if (Network.IsMaster && !isFinish)
+        if (!isFinish && (byDeath || MayAskAgain()) && Network.IsMaster)
         {
-            View.Call(ResetBDRPC, CallTarget.All, byDeath, team);
+            View.Call(ResetBDRPC, CallTarget.AllOrderedBuffered, byDeath, team);
         }
     }
 
@@ -33,9 +35,25 @@ public sealed partial class nk_RoundTime
         StartRoutine(Intermission());
     }
 
+    // Runs in the relay's order, as the bomb's calls do: whichever came first decides the round.
     [RemoteCall(SentBy.Master)]
-    private void ResetBDRPC(bool byDeath, string team) =>
-        EndRound(byDeath && team == nameof(Team.Delta) ? Team.Recon : Team.Delta);
+    private void ResetBDRPC(bool byDeath, string team)
+    {
+        var winner = byDeath && team == nameof(Team.Delta) ? Team.Recon : Team.Delta;
+        var bomb = RoomSettings.BombDefuse;
+        if (bomb is not { isRoundFinished: true } && (winner == Team.Recon || bomb is not { IsBombActive: true }))
+        {
+            EndRound(winner);
+        }
+    }
+
+    /// <summary>Keeps a time-out from being reported in every step while the first report is on its way.</summary>
+    private bool MayAskAgain()
+    {
+        var may = Clock.Time >= nextRequest;
+        nextRequest = may ? Clock.Time + 1 : nextRequest;
+        return may;
+    }
 
     private IEnumerator<Wait> Intermission()
     {

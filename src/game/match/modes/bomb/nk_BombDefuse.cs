@@ -1,0 +1,159 @@
+namespace Skirmline.Game;
+
+/// <summary>
+/// One of the two bomb sites. Its calls run in the relay's order on every client, so that all agree on who holds the
+/// site and on what came first.
+/// </summary>
+public sealed partial class nk_BombDefuse : nk_RelayHelper
+{
+    private const float BlastDamage = 300;
+    private const float DefusalPause = 3;
+    private const float HurriedBelow = 15;
+    private const float CalmBeepGap = 0.8f;
+    private const float HurriedBeepGap = 0.4f;
+
+    private string ActorPlant = "";
+    private double plantedAt;
+    private float nextBeep;
+    private float nextExplosionCall;
+
+    /// <summary>The defenders: they defuse here, and everyone else plants.</summary>
+    public Team BombTeam { get; set; } = Team.Delta;
+
+    /// <summary>The fuse, in seconds.</summary>
+    public float TimeToExplote { get; set; } = 20;
+
+    /// <summary>The hold that plants or defuses, in seconds.</summary>
+    public float TimeToActive { get; set; } = 7;
+
+    public int XPForExplote { get; set; } = 200;
+
+    /// <summary>The planted bomb.</summary>
+    public Node BombObject { get; set; } = null!;
+
+    /// <summary>Holds the beep.</summary>
+    public AudioSource Source { get; set; } = null!;
+
+    /// <summary>Holds both sites.</summary>
+    public Node BombRoot { get; set; } = null!;
+
+    public nk_Hud Marker { get; set; } = null!;
+
+    public nk_UIReferences UIReference { get; set; } = null!;
+
+    public nk_RoundTime TimeManager { get; set; } = null!;
+
+    public nk_BombDefuse OtherBomb { get; set; } = null!;
+
+    /// <summary>A bomb is planted at this site.</summary>
+    public bool Active { get; private set; }
+
+    public bool IsBombActive => Active || OtherBomb.Active;
+
+    /// <summary>An explosion or a defusal has decided the round.</summary>
+    public bool isRoundFinished => RoundFinish || OtherBomb.RoundFinish;
+
+    private bool RoundFinish { get; set; }
+
+    /// <summary>The bomb is at neither site, or at this one.</summary>
+    private bool CanUseThis => !OtherBomb.Active && !isRoundFinished && TimeManager.BDRoundStarted;
+
+    /// <summary>Seconds left of the fuse.</summary>
+    private float countdown => MathF.Max(TimeToExplote - (float)(Network.Time - plantedAt), 0);
+
+    /// <summary>Readies the site for a new round; a later joiner hears nothing of the last.</summary>
+    public void Reset()
+    {
+        StopAllRoutines();
+        (Active, RoundFinish, holder, holdStart) = (false, false, null, null);
+        BombObject.SetActive(false);
+        if (Network.IsMaster)
+        {
+            View.ClearBufferedCalls();
+        }
+    }
+
+    protected override void Tick()
+    {
+        FollowTheHold();
+        if (Active && !RoundFinish && !TimeManager.isFinish)
+        {
+            ActiveCountDown();
+        }
+
+        Display();
+    }
+
+    [RemoteCall(SentBy.Anyone)]
+    private void BombActive(float networkTime)
+    {
+        if (!IsHolder(Network.Sender) || Active || !CanUseThis)
+        {
+            return;
+        }
+
+        (Active, holder, ActorPlant) = (true, null, Network.Sender.Name);
+        plantedAt = Math.Min(networkTime, Network.Time);
+        BombObject.SetActive(true);
+        Announcement.Make(Announcement.BombPlanted);
+        UIReference.TouchHelper.PressingE = false;
+    }
+
+    [RemoteCall(SentBy.Anyone)]
+    private void DesactiveBomb()
+    {
+        if (!IsHolder(Network.Sender) || !Active || !CanUseThis)
+        {
+            return;
+        }
+
+        (Active, RoundFinish, holder) = (false, true, null);
+        Reward(Network.Sender.IsLocal);
+        StartRoutine(BombDefuseSecuence());
+    }
+
+    [RemoteCall(SentBy.Master)]
+    private void ExplosionSecuence()
+    {
+        if (!Active || !CanUseThis)
+        {
+            return;
+        }
+
+        (Active, RoundFinish, holder) = (false, true, null);
+        BombObject.SetActive(false);
+        Reward(ActorPlant == LocalName);
+        CustomPoolManager.Instance.SpawnExplosionPool(
+            "Explosion_Big", BombObject.Position, Node.Rotation, blast => blast.SetUp("Bomb", BlastDamage, !Network.IsMaster));
+        TimeManager.EndRound(BombTeam.Opponent);
+    }
+
+    private IEnumerator<Wait> BombDefuseSecuence()
+    {
+        Announcement.Make(Announcement.BombDefused);
+        yield return Wait.Seconds(DefusalPause);
+        TimeManager.EndRound(BombTeam);
+    }
+
+    private void Reward(bool isLocal)
+    {
+        if (isLocal)
+        {
+            Network.LocalPlayer.PostScore(XPForExplote);
+        }
+    }
+
+    private void ActiveCountDown()
+    {
+        if (countdown > 0 && Clock.Time >= nextBeep)
+        {
+            nextBeep = Clock.Time + (countdown < HurriedBelow ? HurriedBeepGap : CalmBeepGap);
+            Source.Play();
+        }
+        else if (countdown <= 0 && Network.IsMaster && Clock.Time >= nextExplosionCall)
+        {
+            nextExplosionCall = Clock.Time + 1;
+            View.Call(ExplosionSecuence, CallTarget.AllOrderedBuffered);
+        }
+    }
+}

@@ -1,0 +1,114 @@
+namespace Skirmline.Game;
+
+// The flag's calls run in the relay's order and are judged by the flag's state alone, so every client, and a later
+// joiner who hears them all, comes to the same end.
+public sealed partial class nk_FlagInfo
+{
+    private const int PickUpScore = 50;
+    private const int CaptureScore = 100;
+
+    /// <summary>What a joiner hears in his first moments is history, and is not announced.</summary>
+    private const float CatchUpSeconds = 1;
+
+    private int carrierId;
+
+    private static void Announce(int id)
+    {
+        if (Scene.SecondsSinceLoad > CatchUpSeconds)
+        {
+            Announcement.Make(id);
+        }
+    }
+
+    private static void Score(string notice, int amount)
+    {
+        nk_EventHandler.OnKillEvent(notice, amount, false, 0);
+        Network.LocalPlayer.PostScore(amount);
+    }
+
+    [RemoteCall(SentBy.Anyone)]
+    private void OnPickup(int viewId, Team team)
+    {
+        var toucher = Network.Sender;
+        if (!CanBePickedUpBy(team) || (toucher.IsInRoom && toucher.GetPlayerTeam() != team))
+        {
+            return;
+        }
+
+        if (team == Team)
+        {
+            ReturnFlag();
+            return;
+        }
+
+        (carrierView, carrierId, IsHome) = (viewId, toucher.Id, false);
+        Changed();
+        if (toucher.IsLocal)
+        {
+            Announce(Announcement.FlagTaken);
+            Score("Flag Capture", PickUpScore);
+            nk_RoomMenu.Instance.m_Chat.SetChat(string.Format(nk_GameTexts.ObtainedFlag, Team));
+        }
+    }
+
+    private void ReturnFlag()
+    {
+        if (Network.IsMaster && Scene.SecondsSinceLoad > CatchUpSeconds)
+        {
+            View.Call(OnReturn, CallTarget.AllOrderedBuffered);
+        }
+    }
+
+    [RemoteCall(SentBy.Master)]
+    private void OnReturn()
+    {
+        if (IsDropped)
+        {
+            GoHome();
+        }
+    }
+
+    [RemoteCall(SentBy.Master)]
+    private void OnDrop(Vector3 position, int lostByView)
+    {
+        if (carrierView == lostByView)
+        {
+            carrierView = null;
+            Node.SetPose(position, Quaternion.Identity);
+            Changed();
+            Announce(LocalTeam == Team ? Announcement.OtherFlagDropped : Announcement.OwnFlagDropped);
+        }
+    }
+
+    [RemoteCall(SentBy.Anyone)]
+    private void OnCapture()
+    {
+        var capturer = Network.Sender;
+        if (!IsCarried || capturer.Id != carrierId || !OtherFlag.IsHome)
+        {
+            return;
+        }
+
+        GoHome();
+        Announce(LocalTeam == Team ? Announcement.OtherFlagCaptured : Announcement.OwnFlagCaptured);
+        if (capturer.IsLocal)
+        {
+            nk_EventHandler.KillEvent(capturer.NickNameAndRole(), "", nk_GameTexts.CaptureTheFlag, LocalTeam.ToString());
+            TeamScores.AddPoint(LocalTeam);
+            Score("SCORED", CaptureScore);
+        }
+    }
+
+    private void GoHome()
+    {
+        (carrierView, IsHome) = (null, true);
+        Node.SetPose(m_HomePosition, m_HomeRotation);
+        Changed();
+    }
+
+    private void Changed()
+    {
+        Answered();
+        ResetHUDText();
+    }
+}

@@ -1,0 +1,84 @@
+namespace Skirmline.Game;
+
+/// <summary>One team's flag: where it is, and who carries it.</summary>
+public sealed partial class nk_FlagInfo : nk_FlagBase
+{
+    private const float CaptureDistance = 2;
+
+    private Vector3 m_HomePosition;
+    private Quaternion m_HomeRotation;
+
+    /// <summary>The view id of the soldier who carries the flag.</summary>
+    private int? carrierView;
+
+    public Team Team { get; set; }
+
+    public nk_FlagInfo OtherFlag { get; set; } = null!;
+
+    public nk_Hud HUDIcon { get; set; } = null!;
+
+    public bool IsHome { get; private set; } = true;
+
+    public bool IsCarried => carrierView is not null;
+
+    public bool IsDropped => !IsHome && !IsCarried;
+
+    /// <summary>The carrier, while his soldier lives.</summary>
+    public nk_PlayerSettings? m_CarryingPlayer =>
+        carrierView is { } id && Network.FindView(id)?.Node.Get<nk_PlayerSync>() is { PDM.dead: false } soldier
+            ? soldier.m_Setting
+            : null;
+
+    private static Team LocalTeam => nk_GameManager.Instance.LocalPlayerTeam;
+
+    public void ResetHUDText() => HUDIcon.HudInfo.m_Text = (Team == LocalTeam, IsHome, IsCarried) switch
+    {
+        (true, true, _) => "Secure",
+        (true, _, true) => "Kill",
+        (true, _, _) => "Return",
+        (false, _, true) => "Escort",
+        _ => "Grab",
+    };
+
+    protected override void OnCreate() => (m_HomePosition, m_HomeRotation) = (Node.Position, Node.Rotation);
+
+    protected override void OnEnable() => nk_EventHandler.OnJoinTeam += ResetHUDText;
+
+    protected override void LateTick()
+    {
+        var carrier = m_CarryingPlayer;
+        HUDIcon.Enabled = carrier is not { isMine: true };
+        if (carrier is not null)
+        {
+            Node.SetPose(carrier.FlagPosition.Position, carrier.FlagPosition.Rotation);
+            HandleFlagCapture(carrier);
+        }
+        else if (carrierView is { } lost && Network.IsMaster && MayAsk())
+        {
+            View.Call(OnDrop, CallTarget.AllOrderedBuffered, GroundBelow(), lost);
+        }
+    }
+
+    protected override void OnDisable() => nk_EventHandler.OnJoinTeam -= ResetHUDText;
+
+    protected override bool CanBePickedUpBy(Team team) => !IsCarried && !(IsHome && team == Team);
+
+    protected override void RequestPickup(nk_PlayerSettings toucher) =>
+        View.Call(OnPickup, CallTarget.AllOrderedBuffered, toucher.View.Id, toucher.m_Team);
+
+    private void HandleFlagCapture(nk_PlayerSettings carrier)
+    {
+        var distance = Vector3.Distance(OtherFlag.Node.Position, Node.Position);
+        if (carrier.isMine && OtherFlag.IsHome && distance < CaptureDistance && MayAsk())
+        {
+            View.Call(OnCapture, CallTarget.AllOrderedBuffered);
+        }
+    }
+
+    private Vector3 GroundBelow()
+    {
+        var from = Node.Position + (Node.Forward * 0.3f);
+        var floors = LayerMask.Raycastable.Without(Layers.HitBox, Layers.Destructible);
+        return Physics.Raycast(from, Vector3.Down, out var ground, mask: floors) ? ground.Point : m_HomePosition;
+    }
+}
