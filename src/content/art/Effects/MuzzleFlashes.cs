@@ -1,0 +1,40 @@
+namespace Skirmline.Art;
+
+/// <summary>Flashes along a muzzle node's forward axis. Play the emitter that is returned for each shot.</summary>
+public static class MuzzleFlashes
+{
+    private const float Seconds = 0.05f;
+
+    private static readonly Color Hot = Color.Hex(0xFFE9B0);
+    private static readonly Color Warm = Color.Hex(0xFFA040);
+
+    /// <param name="scale">1 suits a rifle, 0.7 a pistol and 1.4 a shotgun.</param>
+    public static ParticleEmitter FirstPerson(Node muzzle, float scale = 1)
+    {
+        var flash = Build(muzzle, 0.24f * scale);
+        var smoke = Sprays.Puffs(Color.Hex(0xD8D4CC, 0.16f), 1, 1.2f, 0.16f * scale, 0.35f) with { IsLocal = true };
+        flash.Node.Emit("Smoke", smoke).PlayOnEnable = false;
+        return flash;
+    }
+
+    /// <summary>Larger than life, so that a shooter can be found from afar.</summary>
+    public static ParticleEmitter ThirdPerson(Node muzzle, float scale = 1) => Build(muzzle, 0.55f * scale);
+
+    private static ParticleEmitter Build(Node muzzle, float size)
+    {
+        var star = muzzle.Emit("Muzzle flash", Sprays.Flash(Specks.Star, Hot, size, Seconds), new(0, 0, size * 0.15f));
+        var halo = Sprays.Flash(Specks.Glow, Warm.WithAlpha(0.8f), size * 1.5f, Seconds);
+        var tongues = Sprays.Flash(Specks.Spark, Warm, size * 0.26f, Seconds) with
+        {
+            Burst = 3,
+            Cone = 14,
+            Speed = (size * 5, size * 9),
+            Stretch = 0.12f,
+        };
+        star.PlayOnEnable = false;
+        star.Node.Emit("Halo", halo).PlayOnEnable = false;
+        star.Node.Emit("Tongues", tongues, new(0, 0, size * 0.45f)).PlayOnEnable = false;
+        Glare.Attach(star, Warm, 1.1f, 5);
+        return star;
+    }
+}
