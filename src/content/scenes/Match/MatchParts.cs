@@ -58,6 +58,9 @@ public sealed class MatchParts
 
     public CustomPoolManager Pools { get; }
 
+    /// <summary>From <see cref="LiveHud.Build"/> on.</summary>
+    public HudParts Hud { get; set; } = null!;
+
     /// <summary>Adds a manager on a node of its own, with a scene view for its remote calls.</summary>
     public T Networked<T>(string name)
         where T : Component, new()

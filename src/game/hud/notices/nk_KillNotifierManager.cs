@@ -3,6 +3,9 @@ namespace Skirmline.Game;
 /// <summary>Gives the local player medals for his kills in a row. Past a table's end its last medal repeats.</summary>
 public sealed class nk_KillNotifierManager : NoticeQueue<nk_KillInfo>
 {
+    public const int FirstKillNotice = 0;
+    public const int GrenadeKillNotice = 3;
+
     private const int NoKill = -1;
 
     /// <summary>The sixth kill in a row.</summary>

@@ -9,8 +9,6 @@ public static class KillCredit
     private const int PlainKind = 0;
     private const int BotKind = 1;
     private const int HeadShotKind = 2;
-    private const int FirstKillNotice = 0;
-    private const int GrenadeKillNotice = 3;
 
     private static nk_UIReferences UI => nk_UIReferences.Instance;
 
@@ -82,7 +80,7 @@ public static class KillCredit
         var notifier = nk_KillNotifierUtils.GetManager;
         if (room.m_GameMode.KillsScoreForTheTeam && room.Team_1_Score + room.Team_2_Score == 0)
         {
-            notifier.NewSpecificKill(FirstKillNotice);
+            notifier.NewSpecificKill(nk_KillNotifierManager.FirstKillNotice);
         }
 
         if (weapon.Contains("Knife"))
@@ -92,7 +90,7 @@ public static class KillCredit
         }
         else if (weapon.Contains("Grenade"))
         {
-            notifier.NewSpecificKill(GrenadeKillNotice);
+            notifier.NewSpecificKill(nk_KillNotifierManager.GrenadeKillNotice);
         }
         else
         {

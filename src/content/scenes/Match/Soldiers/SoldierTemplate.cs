@@ -85,15 +85,15 @@ public static class SoldierTemplate
             DamagePos = root.AddChild("Wound", new Vector3(0, 0.1f, 0.4f)),
             BloodParticle = BodyEffects.Blood,
             DeathIcon = BodyEffects.DeathIcon,
-            Indicator = root.Add<nk_DamageIndicator>(),
+            Indicator = HudMarks.DamageIndicator(root),
         });
 
     /// <summary>What others notice of the soldier besides his body.</summary>
     private static void AddSigns(Node root, nk_PlayerSync soldier)
     {
-        soldier.DrawName = root.Add(new nk_DrawName { Enabled = false });
-        soldier.MiniMapItem = root.Add(new nk_MiniMapItem { Enabled = false });
-        (soldier.FriendlyIcon, soldier.EnemyIcon) = (Surfaces.Disc, Surfaces.Disc);
+        soldier.DrawName = HudMarks.NamePlate(root, soldier);
+        soldier.MiniMapItem = HudMarks.MapItem(root);
+        (soldier.FriendlyIcon, soldier.EnemyIcon) = (HudMarks.FriendBlip, HudMarks.FoeBlip);
         soldier.Voice = BodySounds.RadioCalls;
         soldier.RadioSource = root.Add(new AudioSource { Volume = 0.4f });
         soldier.EmoteMusicSource = root.Add(Heard(within: 25));
