@@ -28,7 +28,7 @@ public static partial class Catalogue
         new("Light Foot", "Run faster, and walk without a sound."),
         new("Flak Jacket", "Take 20% less damage from grenades."),
         Vacant,
-        new("Last Gift", "Drop a live charge when you die with one in hand."),
+        new("Last Gift", "Drop a live grenade when you die."),
         new("Cutthroat", "Swing your knife faster."),
         Vacant,
         new("Scavenger", "Every kill brings ten rounds."),

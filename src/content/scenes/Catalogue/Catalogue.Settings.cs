@@ -22,6 +22,7 @@ public static partial class Catalogue
         SkullIcon = Icons.Skull,
         PlayerPrefab = SoldierTemplate.Soldier,
         ThirdPersonModel = SoldierBody.Model,
+        OtherHands = [OtherHands.Bomb],
         AllWeapons = [.. Items.Select(item => item.ToInfo())],
         AllKillStreaks = [.. Streaks.Select((streak, index) => streak.ToInfo(index))],
         AllPerks = [.. Perks.Select((perk, index) => perk.ToInfo(index))],

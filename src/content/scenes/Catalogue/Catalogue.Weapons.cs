@@ -111,7 +111,7 @@ public static partial class Catalogue
         new(19, "Flash Grenade", LoadOutSlot.Grenade, GunType.Grenade, Coins(300))
         {
             Description = "Blinds whoever looks.", Projectile = FlashPool, Pack = 10,
-            Range = (25, 25), PerMinute = 60, Accuracy = 50,
+            Damage = Flat(100), Range = (25, 25), PerMinute = 60, Accuracy = 50,
         },
         new(4, "Tempest", Slot: null, GunType.Grenade)
         {

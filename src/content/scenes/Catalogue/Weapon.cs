@@ -8,7 +8,7 @@ public sealed record Weapon(int Id, string Name, LoadOutSlot? Slot, GunType Type
     private const float FastestRoundsPerMinute = 1100;
 
     /// <summary>The look recoil acts every frame until it has died away, which takes about this many.</summary>
-    private const float RecoilFrames = 12;
+    private const float RecoilFrames = 10;
 
     private const float KickPerDegree = 0.9f;
     private const float SidewaysShare = 0.4f;
@@ -34,6 +34,15 @@ public sealed record Weapon(int Id, string Name, LoadOutSlot? Slot, GunType Type
     /// <summary>The name of its projectile's pool.</summary>
     public string Projectile { get; init; } = "";
 
+    public WeaponDesign Design => Armoury.Weapons[Id];
+
+    public bool IsLauncher => Projectile == Catalogue.LauncherPool;
+
+    public bool IsThrown => Type == GunType.Grenade && !IsLauncher;
+
+    /// <summary>It has a muzzle.</summary>
+    public bool IsFirearm => Type != GunType.Knife && !IsThrown;
+
     public override nk_GunInfo ToInfo()
     {
         var info = base.ToInfo();
@@ -50,6 +59,7 @@ public sealed record Weapon(int Id, string Name, LoadOutSlot? Slot, GunType Type
         info.KickBackAmount = Recoil * KickPerDegree;
         info.KickSideAmount = info.KickBackAmount * SidewaysShare;
         info.ShakeAmount = Math.Clamp(0.5f + (0.3f * Recoil), 0.6f, 1.5f);
+        (info.FPSPrefab, info.PickUpPrefab, info.GunHandPrefab) = WeaponTemplates.Of(this);
         return info;
     }
 }

@@ -3,10 +3,6 @@ namespace Skirmline.Game;
 /// <summary>One first-person weapon of the local soldier. It is made hidden, set up once, and drawn by showing it.</summary>
 public sealed partial class nk_Gun : nk_MonoBehaviour
 {
-    private const int GunCrosshair = 0;
-    private const int DotCrosshair = 1;
-    private const int EmptyCrosshair = 2;
-
     private nk_GunManager? manager;
     private bool isPutAway;
     private bool m_enable = true;
@@ -147,7 +143,9 @@ public sealed partial class nk_Gun : nk_MonoBehaviour
     }
 
     private void ShowCrosshairStyle() => UI.Crosshair.Change(
-        IsSpent ? EmptyCrosshair : Info.Type is GunType.Knife or GunType.Grenade ? DotCrosshair : GunCrosshair);
+        IsSpent ? nk_UCrosshair.EmptyStyle
+        : Info.Type is GunType.Knife or GunType.Grenade ? nk_UCrosshair.DotStyle
+        : nk_UCrosshair.CrossStyle);
 
     /// <summary>A trigger that is pulled in vain is not told, so that the others replay only shots that were fired.</summary>
     private void SyncState()

@@ -14,6 +14,9 @@ public sealed class ExplosionBarrel : nk_RelayHelper, IProp
     /// <summary>Shown while it burns.</summary>
     public Node Fire { get; set; } = null!;
 
+    /// <summary>Shown in its place afterwards.</summary>
+    public Node? Wreck { get; set; }
+
     /// <summary>Its name selects the explosion pool.</summary>
     public Template destroyedPrefab { get; set; } = null!;
 
@@ -40,6 +43,7 @@ public sealed class ExplosionBarrel : nk_RelayHelper, IProp
             CustomPoolManager.Instance.SpawnExplosionPool(
                 destroyedPrefab.Name, Node.Position, Quaternion.Identity, blast => blast.SetUp(Cause, BlastDamage, isCopy));
             Node.SetActive(false);
+            Wreck?.SetActive(true);
         }
     }
 }

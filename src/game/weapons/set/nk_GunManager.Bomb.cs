@@ -4,6 +4,7 @@ namespace Skirmline.Game;
 public sealed partial class nk_GunManager
 {
     private nk_BombDefuse? BombDefuse;
+    private Node? bombHands;
 
     /// <summary>Made only in search and destroy.</summary>
     public ClipPlayer? Bomb { get; private set; }
@@ -16,14 +17,14 @@ public sealed partial class nk_GunManager
         if (GetGameMode == GameMode.SND)
         {
             BombDefuse = UI.RoomMenu.RoomSetting.BombDefuse;
-            Bomb = GameData.OtherHands[0].Instantiate(Node).Require<ClipPlayer>();
+            bombHands = GameData.OtherHands[0].Instantiate(Node);
+            Bomb = bombHands.GetInChildren<ClipPlayer>(includeInactive: true);
         }
     }
 
     private void UpdateBomb()
     {
-        var isPlanting = BombDefuse != null && (BombDefuse.isStarted || BombDefuse.OtherBomb.isStarted)
-            && Network.LocalPlayer.GetPlayerTeam() == Team.Recon;
+        var isPlanting = BombDefuse is { isStarted: true } && Network.LocalPlayer.GetPlayerTeam() == Team.Recon;
         if (isPlanting == Started)
         {
             return;

@@ -42,7 +42,7 @@ public sealed partial class nk_GunManager
     }
 
     /// <summary>Draws the current weapon after a throw, a heal kit, a plant or an emote.</summary>
-    public void OnReturnWeapon() => TakeWeapon(isBlocked ? null : Started ? Bomb?.Node : CurrentGun?.Node);
+    public void OnReturnWeapon() => TakeWeapon(isBlocked ? null : Started ? bombHands : CurrentGun?.Node);
 
     public void BlockAllWeapons()
     {

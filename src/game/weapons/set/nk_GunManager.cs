@@ -109,7 +109,7 @@ public sealed partial class nk_GunManager : nk_MonoBehaviour
     public void Reset()
     {
         PutAllAway();
-        foreach (var held in Node.Children.Where(child => child.Get<nk_Gun>() != null || child == Bomb?.Node))
+        foreach (var held in Node.Children.Where(child => child.Get<nk_Gun>() != null || child == bombHands))
         {
             held.Destroy();
         }

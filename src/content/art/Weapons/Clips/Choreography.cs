@@ -56,7 +56,9 @@ public sealed class Choreography
 
     public Choreography Cue(WeaponCue cue) => With(clip.Event(WeaponClips.SoundEvent, (int)cue));
 
-    public Choreography Eject() => With(clip.Event(WeaponClips.EjectEvent));
+    public Choreography Eject() => Event(WeaponClips.EjectEvent);
+
+    public Choreography Event(string name) => With(clip.Event(name));
 
     private Choreography Hand(string name, Vector3 position, Quaternion rotation) =>
         With(clip.Move(name, position).Turn(name, rotation));

@@ -1,7 +1,64 @@
 namespace Skirmline.Scenes;
 
-// UNBUILT
+/// <summary>What the weapons need of a match scene: pools, a place for pick-ups, and props to shoot at.</summary>
 public static class WeaponScene
 {
-    public static void Build(MatchParts parts) { }
+    private const int ProjectilesOfAKind = 8;
+
+    private static readonly Template CrateWreck = new("Crate wreck", root =>
+    {
+        root.Add(new MeshRenderer(BreakableDesign.Crate.Wreck));
+        BlastEffects.Wreck(root.AddChild("Splinters", Vector3.Up * BreakableDesign.Crate.Size.Y / 2), Finish.Wood);
+        root.Add(new AudioSource { Clip = ImpactSounds.Wreck, PlayOnEnable = true, Spatial = 1 });
+    });
+
+    public static void Build(MatchParts parts)
+    {
+        AddPools(parts.Pools);
+        parts.Items.SceneObjParent = parts.Items.Node.AddChild("Lying");
+        parts.Items.GroundMask = LayerMask.Raycastable.Without(Layers.HitBox, Layers.Destructible);
+        foreach (var (node, design) in parts.Arena.Scenery.Breakables)
+        {
+            node.Layer = Layers.Destructible;
+            if (design == BreakableDesign.Barrel)
+            {
+                AddBarrel(node, design);
+            }
+            else
+            {
+                parts.Props.DestructibleObject.Add(node.Add(new Destructible { destroyedPrefab = CrateWreck }));
+            }
+        }
+    }
+
+    private static void AddPools(CustomPoolManager pools)
+    {
+        foreach (var template in Projectiles.All)
+        {
+            pools.GrenadePooled.Add(new PoolGrenadeObject(template.Name, Copies<nk_Grenade>(template, ProjectilesOfAKind)));
+        }
+
+        foreach (var (template, count) in Explosions.All)
+        {
+            pools.ExplosionPooled.Add(new PoolExplosionObject(template.Name, Copies<nk_Blast>(template, count)));
+        }
+
+        T[] Copies<T>(Template template, int count)
+            where T : Component => [.. Enumerable.Range(0, count).Select(_ => template.Instantiate(pools.Node).Require<T>())];
+    }
+
+    private static void AddBarrel(Node node, BreakableDesign design)
+    {
+        var fire = node.AddChild("Fire", Vector3.Up * design.Size.Y);
+        fire.SetActive(false);
+        PlumeEffects.Fire(fire);
+        fire.Add(new AudioSource { Clip = BlastSounds.FireLoop, Loop = true, PlayOnEnable = true, Spatial = 1, MaxDistance = 20 });
+
+        var wreck = new Node("Barrel wreck", node.Parent) { Position = node.Position, Rotation = node.Rotation };
+        wreck.SetActive(false);
+        wreck.Add(new MeshRenderer(design.Wreck));
+
+        node.Add<NetworkView>();
+        node.Add(new ExplosionBarrel { Fire = fire, Wreck = wreck, destroyedPrefab = Explosions.Barrel });
+    }
 }
