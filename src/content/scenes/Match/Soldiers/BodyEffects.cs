@@ -2,8 +2,12 @@ namespace Skirmline.Scenes;
 
 public static class BodyEffects
 {
-    // UNBUILT
-    public static readonly Template Blood = new("Blood", root => root.Add(new PoolAfter { seconds = 1 }));
+    /// <summary>A hit on a body; its up axis points out of the wound.</summary>
+    public static readonly Template Blood = new("Blood", root =>
+    {
+        ImpactEffect.Upright(root, Surface.Flesh);
+        root.Add(new PoolAfter { seconds = ImpactEffect.Seconds });
+    });
 
     /// <summary>Marks where a team-mate fell.</summary>
     public static readonly Template DeathIcon = new("DeathIcon", root => root.Add(new PoolAfter { seconds = 4 }));
