@@ -1,0 +1,82 @@
+namespace Skirmline.Game.Tests;
+
+public sealed class MenuTests
+{
+    [Fact]
+    public void The_keyboard_deploys_and_Esc_closes_one_window_at_a_time()
+    {
+        using var session = new Session();
+        var ann = new DirectMatch().Join(session, "Ann");
+        ann.Press("Loadout");
+        ann.Tap(Key.Escape);
+        Assert.False(ann.Hub.isMenuActive);
+
+        ann.Tap(Key.Enter);
+        Assert.NotNull(ann.Soldier);
+        Assert.True(ann.App.Input.MouseCaptured);
+
+        ann.Tap(Key.Escape);
+        foreach (var window in (string[])["Options", "Scoreboard", "Leave match"])
+        {
+            ann.Press(window);
+            Assert.False(ann.CanPress("Resume"));
+            ann.Tap(Key.Escape);
+            Assert.True(ann.CanPress("Resume"));
+        }
+
+        ann.Tap(Key.Escape);
+        Assert.False(ann.Hub.RoomMenu.isMenuOpen);
+        Assert.True(ann.App.Input.MouseCaptured);
+
+        ann.Tap(Key.Escape);
+        ann.Press("Suicide");
+        ann.WaitUntil(() => ann.CanPress("Deploy"));
+    }
+
+    [Fact]
+    public void The_killer_is_shown_and_ten_gold_skip_the_wait_without_being_spent()
+    {
+        using var session = new Session();
+        var players = new DirectMatch().Start(session, "Ann", "Bob");
+        var (ann, bob) = (players[0], players[1]);
+        bob.Do(() => Network.LocalPlayer.SetProperty(PropertiesKeys.PlayerMsgBanner, 999));
+        bob.Slay(ann);
+
+        var card = ann.Hub.KillCamUI;
+        var armor = $"{bob.Soldier.PDM.health - 100:000}";
+        Assert.Equal(
+            ["Bob", "Kestrel", Catalogue.Banners[0].Name, "100", armor],
+            new[] { card.KillCamNameText, card.WeaponNameText, card.PlayerMsgText, card.KillCamHPText, card.KillCamAPText }.Select(text => text.Value));
+
+        ann.Do(() => DBManager.GoldCount = 9);
+        ann.Press("Fast spawn");
+        Assert.True(ann.Sees("NOT ENOUGH FUNDS"));
+        ann.Press("OK");
+        ann.Do(() => DBManager.GoldCount = 10);
+        ann.Press("Fast spawn");
+        Assert.True(ann.CanPress("Deploy"));
+        ann.Press("Deploy");
+
+        // The death view that was cut short must not come back for him.
+        session.Run(6);
+        Assert.NotNull(ann.Soldier);
+        Assert.Equal(10, ann.Read(() => DBManager.GoldCount));
+    }
+
+    [Fact]
+    public void A_death_view_opens_no_spawn_menu_over_the_result_and_another_match_can_be_asked_for()
+    {
+        using var session = new Session();
+        var players = new DirectMatch { Limit = 1 }.Start(session, "Ann", "Bob");
+        var ann = players[0];
+        players[1].Slay(ann);
+
+        Assert.False(session.RunUntil(() => ann.Hub.MenuRoot.ActiveSelf, 8));
+        Assert.False(ann.Sees("Killed by"));
+        Assert.True(ann.Sees("RETURNING TO MAIN MENU IN 27"));
+
+        ann.Press("Find another match");
+        ann.WaitUntil(() => !Network.InRoom);
+        Assert.True(ann.Read(() => nk_RelayGame.Instance.FindAnotherMatchClicked));
+    }
+}
