@@ -1,3 +1,5 @@
+using Skirmline.Server.Relay;
+
 namespace Skirmline.Game.Tests;
 
 public sealed class ScoreboardTests
