@@ -12,8 +12,15 @@ public sealed class RewardTests
     {
         var reward = new MatchReward
         {
-            Score = 600, Kills = 10, Headshots = 2, SecondsPlayed = 300, Money = 1230,
-            Won = won, DoublesExperience = moreXp, DoublesCoins = moreCoins, ReachedNewLevel = levelUp,
+            Score = 600,
+            Kills = 10,
+            Headshots = 2,
+            SecondsPlayed = 300,
+            Money = 1230,
+            Won = won,
+            DoublesExperience = moreXp,
+            DoublesCoins = moreCoins,
+            ReachedNewLevel = levelUp,
         };
 
         Assert.Equal((experience, coins), (reward.Experience, reward.Coins));

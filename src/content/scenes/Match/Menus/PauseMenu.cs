@@ -8,9 +8,13 @@ internal static class PauseMenu
     public static void Build(MatchParts parts, Node screen)
     {
         var hub = parts.UI;
-        hub.m_Settings = parts.Managers.AddChild("Options").Add<AllOptions>();
+        hub.m_Settings = parts.Managers.AddChild("Options").Add(OptionsOver(parts.Hud));
         hub.PauseMenuUI = screen.Area("Pause menu").Hidden();
-        var options = OptionsScreen.Build(hub.m_Settings, hub.PauseMenuUI, close: () => CloseOptions(hub));
+        var options = OptionsScreen.Build(
+            hub.m_Settings,
+            hub.PauseMenuUI,
+            close: () => CloseOptions(hub),
+            editLayout: () => parts.Hud.LayoutEditor.SetActive(true));
         hub.PauseMenus = [Main(parts), options.Root];
     }
 
@@ -18,6 +22,20 @@ internal static class PauseMenu
     {
         hub.ShowMenu(true);
         hub.ChangePauseWindow(OptionsPage);
+    }
+
+    private static AllOptions OptionsOver(HudParts hud)
+    {
+        var options = new AllOptions
+        {
+            ControlHUD = hud.ControlHUD,
+            DynamicJoyStick = hud.DynamicJoyStick,
+            ReloadAlertHUD = hud.ReloadAlertHUD,
+            AnnouncerSource = hud.AnnouncerSource,
+            KillNotifierSource = hud.KillNotifierSource,
+        };
+        options.AllHUD.AddRange(hud.Readouts);
+        return options;
     }
 
     private static void CloseOptions(nk_UIReferences hub)

@@ -13,6 +13,7 @@ internal static class RewardsPage
         var cards = page.Row(Space.M).Aligned(Anchor.Center).At(Anchor.Center, 0, 20, 1216, 220);
         hub.RewardLines = [.. Enumerable.Range(0, MostLines).Select(index => Card(cards, index))];
         hub.m_UnlockIcons = [Icons.KillMedals[0], Icons.HeadShotMedal, Icons.MeleeMedal, Icons.StarMedal, Icons.CrownMedal, Icons.Coin];
+        hub.m_UnlockAnnouncer = HudNotices.Announcer(page.Area("Announcer").At(Anchor.Center, 0, -150, 800, 44));
         return page;
     }
 
