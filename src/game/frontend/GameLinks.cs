@@ -1,3 +1,5 @@
+using Skirmline.Device;
+
 namespace Skirmline.Game;
 
 /// <summary>Where the menus send a player outside the game. A button whose address is not set is hidden.</summary>
@@ -9,4 +11,7 @@ public sealed record GameLinks(
     string? Store = null, string? Community = null, string? Social = null, string? FeedbackEmail = null)
 {
     public static GameLinks Current => App.Current.Require<GameLinks>();
+
+    /// <summary>Hands an address to the browser or the mail program; one that is not set opens nothing.</summary>
+    public static void Open(string? address) => App.Current.Require<DeviceServices>().Links.Open(address);
 }

@@ -1,0 +1,3 @@
+namespace Skirmline.Game;
+
+public readonly record struct GameModeInfo(GameMode m_Mode);

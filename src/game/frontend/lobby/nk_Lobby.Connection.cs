@@ -1,0 +1,190 @@
+using PellumoAssets;
+using VRK;
+
+namespace Skirmline.Game;
+
+public sealed partial class nk_Lobby : INetworkListener
+{
+    /// <summary>Only clients of one version meet on the relay.</summary>
+    public const string AppVersion = "1.0";
+
+    private const float RegionSwitchDelay = 0.2f;
+    private const int MatchesBeforeRating = 4;
+
+    private int PendingRegion = -1;
+    private bool FirstConnectionMade;
+    private bool serverchangeRequested;
+    private bool OnQuit;
+
+    public IReadOnlyList<string> ServerRegion { get; set; } = [];
+
+    /// <summary>In the order of <see cref="ServerRegion"/>.</summary>
+    public List<Button> ServerButtons { get; } = [];
+
+    /// <summary>-1 while none is chosen.</summary>
+    public int CurrentRegion { get; private set; } = -1;
+
+    public Node RelayConnectionFailedUI { get; set; } = null!;
+
+    public Text ConnectionFailureText { get; set; } = null!;
+
+    public PellumoRate RateManager { get; set; } = null!;
+
+    public void ConnectRelay()
+    {
+        if (Network.IsConnected)
+        {
+            return;
+        }
+
+        Network.GameVersion = AppVersion;
+        if (PendingRegion == -1)
+        {
+            Network.Connect();
+        }
+        else
+        {
+            FirstConnectionMade = true;
+            ChangeServerCloud(PendingRegion);
+        }
+
+        RelayConnectionFailedUI.SetActive(false);
+        LoadingScreen.SetActive(true);
+        if (!FirstConnectionMade)
+        {
+            PublishRoleTag();
+            PublishClanTag();
+        }
+
+        Network.LocalPlayer.SetProperty(PropertiesKeys.TeamKey, nameof(Team.None));
+    }
+
+    public void GoToMainMenu()
+    {
+        if (!Network.IsConnected)
+        {
+            ConnectRelay();
+        }
+        else if (Network.InLobby)
+        {
+            LoadingScreen.SetActive(false);
+        }
+        else
+        {
+            Network.JoinLobby();
+        }
+    }
+
+    /// <summary>While connected it hangs up first, and is called again when that is done.</summary>
+    public void ChangeServerCloud(int position)
+    {
+        if (Network.IsConnected)
+        {
+            StopSeeking();
+            LoadingScreen.SetActive(true);
+            serverchangeRequested = true;
+            KeepRegion(PendingRegion = position);
+            CallAfter(RegionSwitchDelay, Disconect);
+        }
+        else if (ServerRegion.ElementAtOrDefault(position) is { } code)
+        {
+            Network.GameVersion = AppVersion;
+            Network.Connect(code);
+            ServerButtons.Choose(position);
+        }
+    }
+
+    public int GetRegionID(string? code) => ServerRegion.ToList().FindIndex(each => each == code);
+
+    public void Disconect() => Network.Disconnect();
+
+    public void OnConnected()
+    {
+        // A server that lacks the region asked for offers another; asking again would never end.
+        if (CurrentRegion == -1 || serverchangeRequested)
+        {
+            KeepRegion(GetRegionID(Network.Region));
+        }
+
+        FirstConnectionMade = true;
+        ServerButtons.Choose(CurrentRegion);
+        Network.JoinLobby();
+    }
+
+    public void OnDisconnected(DisconnectCause cause)
+    {
+        if (cause == DisconnectCause.ByClient)
+        {
+            if (serverchangeRequested && !OnQuit)
+            {
+                ChangeServerCloud(PendingRegion);
+            }
+        }
+        else if (isLeavingForMatch)
+        {
+            nk_RelayGame.Instance.LostConnectionInMatch = true;
+            nk_UtilityHelper.LoadLevel(SceneNames.MainMenu);
+        }
+        else
+        {
+            AbandonMatchmaking();
+            ConnectionFailureText.Value = Explain(cause);
+            RelayConnectionFailedUI.SetActive(true);
+        }
+    }
+
+    public void OnJoinedLobby()
+    {
+        Log.Info("We joined the lobby. " + Network.Nickname);
+        ShowName();
+        if (CurrentRegion != -1 && Network.Region != ServerRegion[CurrentRegion])
+        {
+            ChangeServerCloud(CurrentRegion);
+        }
+        else
+        {
+            Arrive();
+        }
+
+        if (nk_RelayGame.Instance.MatchPlayed > MatchesBeforeRating && !RateManager.IsRated)
+        {
+            nk_RelayGame.Instance.MatchPlayed = 0;
+            RateManager.Show();
+        }
+
+        RelayConnectionFailedUI.SetActive(false);
+    }
+
+    private static string Explain(DisconnectCause cause) => cause switch
+    {
+        DisconnectCause.Unreachable => "The server could not be reached.",
+        DisconnectCause.ServerStopped => "The server has shut down.",
+        DisconnectCause.ServerFull => "The server is full.",
+        DisconnectCause.Replaced => "This account has connected from somewhere else.",
+        _ => "The connection to the server was lost.",
+    };
+
+    private void KeepRegion(int position)
+    {
+        Preferences.SetInt(PropertiesKeys.PreferredRegion, CurrentRegion = position);
+        Preferences.Save();
+    }
+
+    private void Arrive()
+    {
+        serverchangeRequested = false;
+        if (BackendManager.NewPlayer && Scene.Exists(SceneNames.Tutorial))
+        {
+            CreateTutorialRoom();
+        }
+
+        BackendManager.NewPlayer = false;
+        LoadingScreen.SetActive(false);
+        ChangeWindow(LobbyMenu.Main);
+        if (nk_RelayGame.Instance.FindAnotherMatchClicked)
+        {
+            nk_RelayGame.Instance.FindAnotherMatchClicked = false;
+            AutoMatch();
+        }
+    }
+}

@@ -1,0 +1,136 @@
+using VRK;
+
+namespace Skirmline.Game;
+
+// A mode is chosen by its position in GameModes.
+public sealed partial class nk_Lobby
+{
+    public const int AnyMode = -1;
+
+    private const float SearchSeconds = 1;
+    private const float SecondsBeforeCreating = 3;
+
+    /// <summary>In seconds: for any mode, then by position.</summary>
+    private static readonly int[] EstimatedWaits = [1, 2, 3, 2, 5, 8, 1];
+
+    private IReadOnlyList<RoomListing> AllRoomList = [];
+    private Routine? search;
+    private bool isLeavingForMatch;
+
+    public IReadOnlyList<GameModeInfo> GameModes { get; set; } = [];
+
+    public int CurrentGameMode { get; private set; } = AnyMode;
+
+    /// <summary>That for any mode, then one for each position.</summary>
+    public List<Button> GameModeButtons { get; } = [];
+
+    public Text GameModeNameText { get; set; } = null!;
+
+    public Text GameModeMatchTimeText { get; set; } = null!;
+
+    public Node MatchMakeButton { get; set; } = null!;
+
+    public Node SeekingMatchUI { get; set; } = null!;
+
+    public nk_SceneLoader LevelLoader { get; set; } = null!;
+
+    public bool isSeekingMatch { get; private set; }
+
+    public static int GetEstimateTime(int position) => EstimatedWaits.ElementAtOrDefault(position + 1);
+
+    public string GetName(int position) => position == AnyMode ? "All" : GameModes[position].m_Mode.GetName();
+
+    public void SelectGameMode(int position)
+    {
+        CurrentGameMode = position;
+        GameModeButtons.Choose(position + 1);
+        GameModeNameText.Value = GetName(position);
+        GameModeMatchTimeText.Value = $"{GetEstimateTime(position):D2}S";
+        Preferences.SetInt(PropertiesKeys.PreferredGameMode, position);
+    }
+
+    /// <summary>Starts the search, or cancels it.</summary>
+    public void AutoMatch()
+    {
+        if (isSeekingMatch)
+        {
+            StopSeeking();
+            return;
+        }
+
+        ShowSeeking(true);
+        search = StartRoutine(AutoMatchIE());
+    }
+
+    public void OnRoomList(IReadOnlyList<RoomListing> rooms) => AllRoomList = rooms;
+
+    public void OnJoinedRoom()
+    {
+        BackendManager.OnBackendCall -= MessageCall;
+        search?.Stop();
+        nk_RelayGame.Instance.MatchPlayed++;
+        MoveToGameScene(Network.Room!);
+    }
+
+    public void OnJoinFailed(JoinFailure reason)
+    {
+        if (reason == JoinFailure.NameTaken && roomOrder is { } order)
+        {
+            PlaceOrder(order);
+        }
+        else
+        {
+            AbandonMatchmaking();
+        }
+    }
+
+    private IEnumerator<Wait> AutoMatchIE()
+    {
+        yield return Wait.Seconds(SearchSeconds);
+        if (AllRoomList.FirstOrDefault(Suits) is { } room)
+        {
+            if (!Network.JoinRoom(room.Name))
+            {
+                AbandonMatchmaking();
+            }
+
+            yield break;
+        }
+
+        yield return Wait.Seconds(SecondsBeforeCreating);
+        CreateEmptyRoom();
+    }
+
+    private bool Suits(RoomListing room) => room is { IsOpen: true, IsFull: false }
+        && (CurrentGameMode == AnyMode || room.Properties.GetGameMode() == GameModes[CurrentGameMode].m_Mode);
+
+    private void MoveToGameScene(Room room)
+    {
+        // What the room has to tell waits until the match scene is there to hear it.
+        Network.IsQueuePaused = isLeavingForMatch = true;
+        var level = room.Properties.GetText(PropertiesKeys.SceneNameKey) ?? "";
+        LevelLoader.LoadLevel(level, level == SceneNames.Tutorial ? "" : room.Properties.GetGameMode()?.GetName() ?? "");
+        FadeAudio(up: false);
+    }
+
+    private void ShowSeeking(bool seeking)
+    {
+        isSeekingMatch = seeking;
+        SeekingMatchUI.SetActive(seeking);
+        MatchMakeButton.SetActive(!seeking);
+    }
+
+    private void StopSeeking()
+    {
+        search?.Stop();
+        ShowSeeking(false);
+    }
+
+    private void AbandonMatchmaking()
+    {
+        StopSeeking();
+        roomOrder = null;
+        darkening?.Stop();
+        BlackScreen.Node.SetActive(false);
+    }
+}

@@ -1,0 +1,30 @@
+namespace Skirmline.Game;
+
+/// <summary>The soldier who stands in the menus.</summary>
+public sealed class CharacterPreview : Component
+{
+    private (int Id, Node Model)? weapon;
+
+    public SoldierArmorRender Outfit { get; set; } = null!;
+
+    /// <summary>Puts the model of a weapon into his hands.</summary>
+    public Func<int, Node> Arm { get; set; } = null!;
+
+    /// <summary>Dresses and arms him as the current loadout says.</summary>
+    public void ShowLoadOut()
+    {
+        var loadout = nk_ClassManager.Instance.GetCurrentLoadOut;
+        Outfit.Read(loadout);
+        ShowWeapon(loadout.PrimaryID);
+    }
+
+    public void ShowWeapon(int id)
+    {
+        if (weapon?.Id != id)
+        {
+            weapon?.Model.SetActive(false);
+            weapon?.Model.Destroy();
+            weapon = (id, Arm(id));
+        }
+    }
+}
