@@ -55,6 +55,16 @@ public sealed class Session : IDisposable
         return client;
     }
 
+    /// <summary>A new guest in the main menu. He gets past the tutorial by starting the game again.</summary>
+    public Client LaunchIntoLobby(string name)
+    {
+        var client = Launch(name);
+        client.BecomeGuest();
+        client = client.Restart();
+        client.WaitForLobby();
+        return client;
+    }
+
     public void Step(int frames = 1)
     {
         for (var frame = 0; frame < frames; frame++)

@@ -8,7 +8,8 @@ namespace Skirmline.Scenes;
 public static class GameApp
 {
     /// <summary>The first is where a client starts.</summary>
-    public static SceneLibrary Scenes { get; } = new([.. Atlas.Maps.Select(MatchScene.On)]);
+    public static SceneLibrary Scenes { get; } =
+        new([LoginScene.Definition, LobbyScene.Definition, .. Atlas.Maps.Select(MatchScene.On)]);
 
     /// <summary>Makes a client; its first step loads the first scene.</summary>
     public static App Create(GameServices services, int seed, Action<LogEntry> log)
@@ -24,11 +25,7 @@ public static class GameApp
 
         using var scope = app.Enter();
         LastingObjects.Instantiate();
-        if (Scenes.All.Count > 0)
-        {
-            Scene.Load(0);
-        }
-
+        Scene.Load(0);
         return app;
     }
 

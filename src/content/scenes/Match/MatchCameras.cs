@@ -37,12 +37,15 @@ internal static class MatchCameras
         node.Add<AudioListener>();
         node.Add(new CameraInUse { m_Camera = camera });
         node.Add(new PerLayerCulling { myCamera = camera }).layerCullInfos[Layers.Destructible] = PropDrawDistance;
-        node.Add(new CameraEffect
-        {
-            ColorCorrect = node.Add(new ColorGrading { Enabled = false }),
-            MotionBlur = node.Add(new MotionBlur { Enabled = false }),
-            Bloom = node.Add(new Bloom { Enabled = false }),
-        });
+        AddEffects(node);
         return camera;
     }
+
+    /// <summary>Those that the post-effect option switches.</summary>
+    public static void AddEffects(Node node) => node.Add(new CameraEffect
+    {
+        ColorCorrect = node.Add(new ColorGrading { Enabled = false }),
+        MotionBlur = node.Add(new MotionBlur { Enabled = false }),
+        Bloom = node.Add(new Bloom { Enabled = false }),
+    });
 }

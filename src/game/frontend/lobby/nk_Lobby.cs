@@ -128,7 +128,7 @@ public sealed partial class nk_Lobby : Component
         ServerButtons.Choose(CurrentRegion);
         SelectGameMode(PositionStoredAt(PropertiesKeys.PreferredGameMode, GameModes.Count));
         ShowAccount();
-        Preview.ShowLoadOut();
+        UpdateProfile();
         if (nk_ClassManager.Instance.m_Ready)
         {
             m_ClassManager?.SetUp();

@@ -2,6 +2,8 @@ namespace Skirmline.Game;
 
 public sealed partial class AllOptions
 {
+    public const float DefaultMusicVolume = 0.7f;
+
     public Slider VolumeSlider { get; set; } = null!;
 
     public Text VolumeText { get; set; } = null!;
@@ -56,7 +58,7 @@ public sealed partial class AllOptions
     private void LoadSound()
     {
         OnVolumeChannge(Restore(VolumeSlider, AllOptionsKey.Volume, 1));
-        OnMusicVolumeChannge(Restore(MusicVolumeSlider, AllOptionsKey.BackgroundVolume, 0.7f));
+        OnMusicVolumeChannge(Restore(MusicVolumeSlider, AllOptionsKey.BackgroundVolume, DefaultMusicVolume));
         OnAnnouncerVolumeChannge(Restore(AnnouncerSlider, AllOptionsKey.AnnouncerVolume, 1));
         OnKillVolumeChannge(Restore(KillNotifierSlider, AllOptionsKey.KillNotifierVolume, 1));
     }

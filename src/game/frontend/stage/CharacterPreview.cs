@@ -27,4 +27,6 @@ public sealed class CharacterPreview : Component
             weapon = (id, Arm(id));
         }
     }
+
+    protected override void OnCreate() => ShowLoadOut();
 }

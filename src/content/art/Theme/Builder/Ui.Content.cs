@@ -33,6 +33,15 @@ public static partial class Ui
         return icon;
     }
 
+    /// <summary>A turning ring with a word beside it, for as long as something is awaited.</summary>
+    public static Labelled Busy(this Node parent, string text)
+    {
+        var row = parent.Row(Space.M).Named("Busy");
+        var ring = row.Icon(Icons.Spinner, Space.XL, Theme.Accent);
+        ring.Node.Add<Spin>();
+        return row.Add(new Labelled(ring, row.Label(text, TextStyles.Button)));
+    }
+
     /// <summary>Makes the node a bar, which shows the <c>FillAmount</c> of the image given back.</summary>
     public static Image AsFillBar(this Node track, Color? color = null)
     {

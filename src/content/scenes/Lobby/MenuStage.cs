@@ -1,0 +1,58 @@
+namespace Skirmline.Scenes;
+
+/// <summary>What lies behind the menus: the place, its camera and music, and the player's soldier.</summary>
+public sealed class MenuStage
+{
+    public MenuStage()
+    {
+        var podium = Atlas.Maps[0].Build(new Node("Backdrop")).Podium;
+        var (soldier, view, fieldOfView) = (podium.Places[1], podium.Camera, 32f);
+
+        var eye = new Node("Menu camera") { Tag = Camera.MainTag, Position = view.Position, Rotation = view.Rotation };
+        Camera = eye.Add(new Camera { FieldOfView = fieldOfView, FarClip = 600 });
+        Cameras = eye.Add(new CameraManager { m_Camera = Camera });
+        Music = eye.Add(new AudioSource { Clip = Tunes.Lobby, Loop = true, PlayOnEnable = true });
+        eye.Add<AudioListener>();
+        MatchCameras.AddEffects(eye);
+
+        Stand = new Node("Stand") { Position = soldier.Position, Rotation = soldier.Rotation };
+        Characters = Stand.AddChild("Soldier");
+        Characters.Add<BlobShadow>();
+        Figure = new SoldierFigure(Characters, SoldierGraphs.Showcase);
+        var hand = Characters.Add<PlayerIK>();
+        Preview = Characters.Add(new CharacterPreview
+        {
+            Outfit = SoldierBody.AddOutfit(Characters, Figure),
+            Arm = id =>
+            {
+                var held = Figure.Arm(Armoury.Weapons[id >= 0 && id < Armoury.Weapons.Count ? id : 0]);
+                hand.LeftHandTarget = held.LeftHandTarget;
+                return held.Node;
+            },
+        });
+    }
+
+    public Camera Camera { get; }
+
+    public CameraManager Cameras { get; }
+
+    public AudioSource Music { get; }
+
+    /// <summary>On the ground where the soldier stands, facing the camera.</summary>
+    public Node Stand { get; }
+
+    /// <summary>The soldier's root, below <see cref="Stand"/>.</summary>
+    public Node Characters { get; }
+
+    public SoldierFigure Figure { get; }
+
+    public CharacterPreview Preview { get; }
+
+    /// <summary>A place for the camera and a point that it looks at, both in the space of <see cref="Stand"/>.</summary>
+    public CameraLookAt Viewpoint(string name, Vector3 position, Vector3 target, float fieldOfView)
+    {
+        var node = Stand.AddChild(name, position);
+        node.LocalRotation = Quaternion.Looking(target - position);
+        return node.Add(new CameraLookAt { FOV = fieldOfView });
+    }
+}

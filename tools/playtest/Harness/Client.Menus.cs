@@ -1,0 +1,43 @@
+using Skirmline.Game;
+using Skirmline.Relay;
+using VRK;
+
+namespace Skirmline.Playtest;
+
+// The usual ways through the menus, by the controls alone.
+public sealed partial class Client
+{
+    private const string MatchButton = "Find match";
+
+    /// <summary>From the login screen of a first start: plays as a guest under the machine owner's name.</summary>
+    public void BecomeGuest()
+    {
+        Press("Play as guest");
+        Type("Name", Name);
+        Tap(Key.Enter);
+        WaitUntil(() => BackendManager.username == Name);
+    }
+
+    public void WaitForLobby() => WaitUntil(() => CanPress(MatchButton), awaited: "the main menu");
+
+    /// <summary>From the main menu: starts the search for a match of a mode, or of any.</summary>
+    public void SeekMatch(GameMode? mode = null)
+    {
+        WaitForLobby();
+
+        // The mode that is chosen already cannot be pressed.
+        if ((mode?.GetName() ?? nk_GameTexts.AllDescription) is var card && CanPress(card))
+        {
+            Press(card);
+        }
+
+        Press(MatchButton);
+    }
+
+    /// <summary>Seeks a match, and waits until its scene runs and its room is open to the next player.</summary>
+    public void JoinMatch(GameMode? mode = null)
+    {
+        SeekMatch(mode);
+        WaitUntil(() => Scene.Name != SceneNames.MainMenu && Network.Room is { IsOpen: true });
+    }
+}
