@@ -1,0 +1,48 @@
+using static Skirmline.Game.Tests.FiringRange;
+
+namespace Skirmline.Game.Tests;
+
+public sealed class PickUpTests
+{
+    private static readonly int Anvil = Catalogue.ItemNamed("Anvil").Id;
+
+    private static nk_ItemManager Items => nk_RoomMenu.Instance.ItemManager;
+
+    [Fact]
+    public void OfTwoWhoReachForAWeaponAtOnceOneGetsItAndDropsHisOwn()
+    {
+        using var range = new FiringRange(GameMode.FFA, 1.6f);
+        range.Ann.Do(() => Items.ThrowGun(Anvil, At(0.8f, height: 1)));
+        range.Session.Run(1);
+        Assert.All(range.Players, player => Assert.True(player.Sees("ANVIL")));
+
+        Array.ForEach(range.Players, player => player.App.Input.Press(Key.E));
+        range.Session.Run(0.1f);
+        Array.ForEach(range.Players, player => player.App.Input.Release(Key.E));
+        range.Session.Run(1.5f);
+
+        Assert.Single(range.Players, player => player.Soldier.GManager.GetCurrentGunID == Anvil);
+        Assert.All(range.Players, player =>
+        {
+            var dropped = Assert.Single(player.Read(() => Items.ScenePickUpObj));
+            Assert.Equal(ItemIds.DefaultPrimary, dropped.GunID);
+            Assert.Equal(Origin.Y, dropped.Node.Position.Y, tolerance: 0.01f);
+            Assert.False(player.Sees("ANVIL"));
+        });
+    }
+
+    [Fact]
+    public void OldPickUpsMakeRoomAndWhatIsNoWeaponMakesNone()
+    {
+        using var range = new FiringRange();
+        for (var i = 0; i <= nk_ItemManager.MostPickUps; i++)
+        {
+            range.Ann.Do(() => Items.ThrowGun(i == 0 ? Anvil : -7, At(10 + i, height: 1)));
+        }
+
+        range.Ann.Do(() => Items.ThrowGun(ItemIds.AirDrop, At(5, height: 1)));
+        range.Session.Run(1);
+
+        Assert.Equal(Enumerable.Repeat(0, nk_ItemManager.MostPickUps), range.Bob.Read(() => Items.ScenePickUpObj).Select(gun => gun.GunID));
+    }
+}

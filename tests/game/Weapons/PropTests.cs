@@ -1,0 +1,53 @@
+namespace Skirmline.Game.Tests;
+
+public sealed class PropTests
+{
+    private static DestructibleManager Props => nk_RoomMenu.Instance.DestrucManager;
+
+    [Fact]
+    public void ACrateFallsToTheFourthBulletForEveryoneAndForALateJoiner()
+    {
+        using var range = new FiringRange();
+        var crate = range.Ann.Read(() => Props.DestructibleObject[0]);
+        range.Ann.Do(() => crate.Node.Position = FiringRange.At(4));
+        range.Ann.Do(() => crate.ApplyDamage(-100));
+        range.Ann.Do(() => Props.ApplyDamage(15, id: 999));
+
+        var standing = Enumerable.Range(0, 4).Select(_ =>
+        {
+            range.Ann.Face(FiringRange.At(4, height: 0.5f));
+            range.Ann.Tap(Key.MouseLeft);
+            range.Session.Run(0.5f);
+            return range.Bob.Read(() => Props.DestructibleObject[0].Node.IsActive);
+        });
+
+        Assert.Equal([true, true, true, false], standing.ToArray());
+        Assert.Equal([0], range.Join("Cy").Read(() => Props.DestructibleObject.Where(prop => prop.isDestroyed).Select(prop => prop.ID).ToArray()));
+    }
+
+    [Fact]
+    public void ABarrelBurnsThenExplodesAndOnlyItsShooterDealsTheDamage()
+    {
+        using var range = new FiringRange(GameMode.FFA, 13);
+        var barrels = range.Players.Select(player => player.Read(Scene.Find<ExplosionBarrel>)!).ToArray();
+        range.Ann.Do(() => barrels[0].Node.Position = FiringRange.At(10));
+        range.Bob.Do(() => barrels[1].Node.Position = FiringRange.At(10));
+        range.Ann.App.Input.Press(Key.MouseRight);
+        range.Session.Run(0.5f);
+
+        Assert.Equal([0, 0], Shoot(times: 3));
+        Assert.True(barrels[1].Fire.IsActive);
+        Assert.InRange(Shoot(times: 1)[1], 53, 55);
+        Assert.False(barrels[1].Node.IsActive);
+
+        int[] Shoot(int times) => range.HarmOf(() =>
+        {
+            for (var shot = 0; shot < times; shot++)
+            {
+                range.Ann.Face(FiringRange.At(10, height: 0.5f));
+                range.Ann.Tap(Key.MouseLeft);
+                range.Session.Run(0.6f);
+            }
+        });
+    }
+}
