@@ -1,3 +1,5 @@
+using Skirmline.Server.Relay;
+
 namespace Skirmline.Game.Tests;
 
 /// <summary>A match whose players stand on a bare platform above the map, in a line along +Z, facing the first.</summary>

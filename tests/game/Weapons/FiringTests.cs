@@ -111,7 +111,7 @@ public sealed class FiringTests : IDisposable
         foreach (var (weapon, taps, rounds) in new[] { ("Kestrel", 6, 6), ("Heron", 6, 2), ("Triad", 2, 6) })
         {
             var gun = range.Arm(weapon);
-            var heard = new HashSet<int>();
+            var heard = new HashSet<long>();
             for (var frame = 0; frame < (taps + 1) * 25; frame++)
             {
                 (frame % 25 == 0 && frame < taps * 25 ? Ann.App.Input.Press : (Action<Key>)Ann.App.Input.Release)(Key.MouseLeft);

@@ -32,7 +32,7 @@ public static class Projectiles
             PlumeEffects.Trail(root);
         }
 
-        var marker = root.Add<nk_Hud>();
+        var marker = HudMarks.Marker(root, Icons.Grenade, Theme.Danger);
         marker.Enabled = false;
         root.Add(new nk_Grenade
         {
