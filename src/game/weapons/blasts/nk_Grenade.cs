@@ -7,7 +7,9 @@ public sealed class nk_Grenade : nk_RelayHelper, IContactListener
     private const float StandOff = 0.1f;
 
     private readonly List<Collider> throwersColliders = [];
-    private nk_BulletSettings launch;
+    private string mName = "";
+    private float damage;
+    private bool isNetwork;
     private (int ViewId, Team Team)? bot;
 
     /// <summary>It explodes on contact.</summary>
@@ -34,7 +36,7 @@ public sealed class nk_Grenade : nk_RelayHelper, IContactListener
 
     public void SetUp(in nk_BulletSettings settings)
     {
-        (launch, bot) = (settings, null);
+        (mName, damage, isNetwork, bot) = (settings.WeaponName, settings.Damage, settings.isNetwork, null);
         PassThroughThrower(false);
         throwersColliders.Clear();
         settings.Thrower.GetAllInChildren(into: throwersColliders);
@@ -91,7 +93,7 @@ public sealed class nk_Grenade : nk_RelayHelper, IContactListener
 
     private void Arm(nk_Blast blast)
     {
-        blast.SetUp(launch.WeaponName, launch.Damage, launch.isNetwork);
+        blast.SetUp(mName, damage, isNetwork);
         if (bot is var (viewId, team))
         {
             blast.AISetUp(viewId, team);
