@@ -58,7 +58,7 @@ public sealed partial class nk_AIShooterAgent
 
         if (Health > 0)
         {
-            Target = Target == null ? attacker : Target;
+            Engage(attacker);
             AIAnim?.OnGetHit();
             DrawName.OnHit();
             return;

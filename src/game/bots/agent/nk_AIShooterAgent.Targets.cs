@@ -19,6 +19,9 @@ public sealed partial class nk_AIShooterAgent
     /// <summary>It fires when its aim is off by fewer degrees than this.</summary>
     public float shootingAngleDifference { get; set; } = 5;
 
+    /// <summary>Turns on an attacker, unless it has a target already.</summary>
+    public void Engage(Node? attacker) => Target = Target == null ? attacker : Target;
+
     /// <summary>Drops a target that is dead, gone, or no longer an enemy.</summary>
     public void CheckTargets()
     {

@@ -1,0 +1,101 @@
+using Skirmline.Art;
+
+namespace Skirmline.Game.Tests;
+
+public sealed class BotFightTests
+{
+    private static readonly DirectMatch Deathmatch = new() { WithBots = true };
+
+    public static TheoryData<string> Maps => [.. Atlas.Maps.Select(map => map.Name)];
+
+    [Theory]
+    [MemberData(nameof(Maps))]
+    public void Bots_roam_the_map_and_fight_each_other_and_the_player(string map)
+    {
+        using var session = new Session();
+        var ann = (Deathmatch with { Mode = GameMode.FFA, Map = map }).Start(session, "Ann")[0];
+        var survey = new BotSurvey(ann);
+
+        survey.Watch(seconds: 180);
+
+        var bots = ann.Roster.BotsStatistics;
+        Assert.Equal(1, ann.Read(() => Network.LocalPlayer.GetDeaths()));
+        Assert.Equal(bots.Sum(bot => bot.Deaths) + 1, bots.Sum(bot => bot.Kills));
+        Assert.InRange(bots.Sum(bot => bot.Kills), 15, 90);
+        Assert.InRange(survey.Coverage, 0.5, 1);
+        Assert.InRange(survey.LongestStuckSeconds, 0, 10);
+        Assert.True(survey.Upstairs > 0 && survey.Indoors > 0);
+    }
+
+    [Fact]
+    public void A_players_kill_is_his_and_the_bots_death_and_the_bot_comes_back_protected()
+    {
+        using var session = new Session();
+        var players = Deathmatch.Start(session, "Ann", "Bob");
+        var (ann, bob) = (players[0], players[1]);
+        ann.FreezeBots();
+        var (friend, foe) = (bob.BotOf(Team.Recon), bob.BotOf(Team.Delta));
+        var (name, corpse) = (foe.AIName, foe.AIAnim!);
+
+        bob.Hit(friend, 30);
+        bob.Hit(foe, 30);
+        Assert.Equal((100, 70), (friend.Health, foe.Health));
+        bob.Hit(foe, 1, inTheHead: true);
+        session.Run(1);
+        Assert.Equal((1, 1), ann.Read(() => (Network.Players[1].GetKills(), TeamScores.Of(Team.Recon))));
+        Assert.All(players, player => Assert.Equal(1, player.Roster.GetStats(name)!.Deaths));
+        Assert.True(foe == null && corpse != null);
+        Assert.All(corpse.HitBoxes, box => Assert.False(box.m_Collider.Enabled));
+
+        session.Run(4.5f);
+        ann.FreezeBots();
+        var reborn = bob.Bots.Single(bot => bot.AIName == name);
+        bob.Hit(reborn, 30);
+        session.Run(5);
+        bob.Hit(reborn, 10);
+        Assert.Equal(90, reborn.Health);
+        Assert.True(corpse == null);
+    }
+
+    [Theory]
+    [InlineData(GameMode.TDM, false)]
+    [InlineData(GameMode.FFA, true)]
+    public void A_bots_shot_hurts_a_team_mate_in_its_way_only_when_everyone_is_an_enemy(GameMode mode, bool hurts)
+    {
+        using var session = new Session();
+        var players = (Deathmatch with { Mode = mode }).Start(session, "Ann", "Bob");
+        var (ann, bob) = (players[0], players[1]);
+        ann.FreezeBots();
+        var shooter = ann.BotOf(Team.Recon);
+        var (feet, ahead) = ann.Read(() => (shooter.TPRoot.Position, shooter.Node.Forward));
+        ann.StandAt(feet + (ahead * 2.5f));
+        bob.StandAt(feet + (ahead * 1.2f));
+        session.Run(2);
+        var (health, full) = (bob.Soldier.PDM, bob.Soldier.PDM.health);
+
+        ann.Do(() => shooter.Engage(ann.Soldier.Node));
+        ann.Do(shooter.AIWeapon.Fire);
+        session.Run(0.5f);
+
+        Assert.Equal(hurts, health.health < full);
+        Assert.Equal(full, ann.Soldier.PDM.health);
+    }
+
+    [Fact]
+    public void A_gun_game_bot_moves_on_every_second_kill_and_keeps_the_last_weapon()
+    {
+        using var session = new Session();
+        var ann = (Deathmatch with { Mode = GameMode.GR, Limit = 999 }).Start(session, "Ann")[0];
+        ann.FreezeBots();
+        var (bot, order) = (ann.Bots[0], ann.Read(() => nk_UIReferences.Instance.GunRace.GunOrderList));
+        Assert.NotEmpty(order);
+
+        for (var kills = 0; kills < 2 * order.Count; kills++)
+        {
+            Assert.Equal(order[kills / 2], bot.AIWeapon.Weapon?.GunID);
+            ann.Do(() => ann.Roster.SetBotKill(bot.AIName));
+        }
+
+        Assert.Equal(order[^1], bot.AIWeapon.Weapon?.GunID);
+    }
+}

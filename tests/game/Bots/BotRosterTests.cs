@@ -1,0 +1,135 @@
+using Skirmline.Server.Relay;
+using static Skirmline.Game.Tests.BotShortcuts;
+
+namespace Skirmline.Game.Tests;
+
+public sealed class BotRosterTests
+{
+    private static readonly DirectMatch Deathmatch = new() { WithBots = true };
+    private static readonly LinkConditions BadLine = new(LatencyMs: 150, LossPercent: 5);
+
+    [Fact]
+    public void A_newcomer_takes_a_place_and_sees_every_bot_as_it_is_and_a_leaver_is_replaced()
+    {
+        using var session = new Session(network: BadLine);
+        var ann = Deathmatch.Start(session, "Ann")[0];
+        ann.FreezeBots();
+        ann.Hit(ann.Bots.Last(bot => !bot.isFriend), 35);
+
+        var bob = Deathmatch.Join(session, "Bob");
+        session.Run(2);
+        Assert.Equal(6, bob.Bots.Count);
+        Assert.Equal(Looks(ann), Looks(bob));
+        Assert.All(bob.Bots, bot => Assert.Equal(bot.AITeam == Team.Recon, bot.isFriend));
+        AssertOneFullRoom(ann, bob);
+
+        var cy = Deathmatch.Join(session, "Cy");
+        bob.Do(() => nk_RoomMenu.Instance.LeftOfRoom());
+        session.Run(6);
+        Assert.Equal(6, cy.Roster.BotsStatistics.Count);
+        AssertOneFullRoom(ann, cy);
+
+        static IEnumerable<object> Looks(Client client) =>
+            client.Bots.Select(bot => (object)(bot.AIName, bot.AITeam, bot.Health, bot.IsProtected, bot.AIWeapon.Weapon));
+    }
+
+    [Fact]
+    public void The_next_master_carries_on_with_the_same_bots_and_all_end_with_one_scoreboard()
+    {
+        using var session = new Session(network: BadLine);
+        var match = Deathmatch with { Seconds = 100 };
+        var (ann, bob) = match.Start(session, "Ann", "Bob") is [var first, var second] ? (first, second) : default;
+        session.Run(40);
+        var cy = match.Join(session, "Cy");
+        session.Run(2);
+        var before = bob.Roster.BotsStatistics.ToList();
+        var killsBefore = before.Sum(bot => bot.Kills);
+
+        ann.Quit();
+        Assert.True(session.RunUntil(() => cy.Match.RoomMenu.isFinish, 100));
+        session.Run(2);
+
+        AssertOneFullRoom(bob, cy);
+        Assert.Subset(bob.Roster.BotsStatistics.ToHashSet(), before.ToHashSet());
+        Assert.True(before.Sum(bot => bot.Kills) > killsBefore);
+    }
+
+    [Fact]
+    public void A_bot_gives_way_to_a_player_of_its_name()
+    {
+        using var session = new Session();
+        var ann = Deathmatch.Start(session, "Ann")[0];
+        var name = ann.Roster.BotsStatistics.First(bot => bot.Team == Team.Delta && bot.Name.Length > 3).Name;
+
+        var namesake = Deathmatch.Join(session, name);
+
+        Assert.Null(namesake.Roster.GetStats(name));
+        AssertOneFullRoom(ann, namesake);
+    }
+
+    [Fact]
+    public void The_last_of_too_many_in_one_team_crosses_over()
+    {
+        using var session = new Session(network: BadLine);
+        var players = Deathmatch.Start(session, "Ann", "Bob", "Cyd", "Dee", "Eve");
+
+        Array.ForEach(players, player => player.Do(() => nk_GameManager.Instance.RegisterTeam(Team.Delta)));
+        session.Run(5);
+
+        Assert.Equal(Team.Recon, players[^1].Match.m_Manager.LocalPlayerTeam);
+        AssertOneFullRoom(players);
+    }
+
+    [Fact]
+    public void The_same_bots_play_every_round_and_change_sides_at_half_time()
+    {
+        using var session = new Session(network: BadLine);
+        var players = new DirectMatch(GameMode.SND) { WithBots = true, Limit = 4 }.Start(session, "Ann", "Bob");
+        var ann = players[0];
+        var teams = ann.Roster.BotsStatistics.ToDictionary(bot => bot.Name, bot => bot.Team);
+        ann.FreezeBots();
+        ann.Hit(ann.BotOf(Team.Recon), 100);
+        session.Run(7);
+        Assert.Equal((5, 3), (ann.Bots.Count, ann.Match.ReconAlive));
+
+        foreach (var isSecondHalf in new[] { false, true })
+        {
+            ann.Do(() => ann.Match.TimeManager.ResetBDRound(false, ""));
+            session.Run(isSecondHalf ? 15 : 8);
+            AssertOneFullRoom(players);
+            Assert.Equal((4, 4), (ann.Match.DeltaAlive, ann.Match.ReconAlive));
+            Assert.Equal(
+                teams.ToDictionary(bot => bot.Key, bot => isSecondHalf ? bot.Value.Opponent : bot.Value),
+                players[1].Bots.ToDictionary(bot => bot.AIName, bot => bot.AITeam));
+        }
+    }
+
+    [Fact]
+    public void Names_never_run_out_or_repeat()
+    {
+        using var session = new Session();
+        var john = Deathmatch.Join(session, "John");
+        session.Run(1);
+
+        for (var turn = 0; turn < 2 * nk_GameTexts.RandomNames.Count; turn++)
+        {
+            john.Do(() => nk_RoomMenu.Instance.RegisterSideTeam());
+            session.Step(3);
+            AssertOneFullRoom(john);
+        }
+    }
+
+    [Theory]
+    [InlineData("", true)]
+    [InlineData("A,2,1,100,1,1001|B,0,0,0,2,1002|", true)]
+    [InlineData("A,2,1,100,1,1001|B,0,0,0,2|", false)]
+    [InlineData("A,two,1,100,1,1001|", false)]
+    [InlineData("A,2,1,100,7,1001|", false)]
+    [InlineData(",2,1,100,1,1001|", false)]
+    public void A_statistics_text_is_read_whole_or_not_at_all(string text, bool isSound)
+    {
+        var records = nk_AIMananger.BotsStats.Unpack(text);
+
+        Assert.Equal(isSound ? text : null, records is null ? null : nk_AIMananger.BotsStats.Pack(records));
+    }
+}

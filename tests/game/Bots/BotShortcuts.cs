@@ -1,0 +1,49 @@
+namespace Skirmline.Game.Tests;
+
+internal static class BotShortcuts
+{
+    extension(Client client)
+    {
+        public nk_RoomSettings Match => client.Read(() => nk_RoomMenu.Instance.RoomSetting);
+
+        public nk_AIMananger Roster => client.Match.AIManager;
+
+        /// <summary>This client's copies of the living bots, by name.</summary>
+        public List<nk_AIShooterAgent> Bots => client.Read(() => nk_GameManager.Instance.AllPlayersInScene
+            .Select(actor => actor.m_Actor.Get<nk_AIShooterAgent>())
+            .OfType<nk_AIShooterAgent>()
+            .OrderBy(bot => bot.AIName)
+            .ToList());
+
+        public nk_AIShooterAgent BotOf(Team team) => client.Bots.First(bot => bot.AITeam == team);
+
+        public nk_AIShooterAgent CopyOf(nk_AIShooterAgent bot) => client.Bots.Single(copy => copy.AIName == bot.AIName);
+
+        /// <summary>On the master: the living bots stop thinking, so that a scenario alone decides what happens.</summary>
+        public void FreezeBots() => client.Do(() => client.Roster.AllBots.ForEach(bot => bot.Freeze()));
+
+        public void Hit(nk_AIShooterAgent bot, int damage, bool inTheHead = false) => client.Do(() =>
+            bot.AIAnim!.HitBoxes.First(box => box.isHead == inTheHead).DoDamage(
+                damage, "Kestrel", default, nk_GameManager.m_view, false, nk_GameManager.Instance.LocalPlayerTeam));
+    }
+
+    public static void Freeze(this nk_AIShooterAgent bot)
+    {
+        nk_UpdateManager.RemoveSpecificItem(bot);
+        bot.Agent.IsStopped = true;
+    }
+
+    /// <summary>Both teams are full, of the room's players and of bots, and all clients have the same records.</summary>
+    public static void AssertOneFullRoom(params Client[] clients)
+    {
+        Assert.Single(clients.Select(client => nk_AIMananger.BotsStats.Pack(client.Roster.BotsStatistics)).Distinct());
+        foreach (var client in clients)
+        {
+            var (roster, players) = (client.Roster, client.Read(() => Network.Players.Select(p => p.Name).ToList()));
+            var places = roster.Team1PlayersSlots.Concat(roster.Team2PlayersSlots).Select(p => p.Player + p.Bot);
+            var members = players.Concat(roster.BotsStatistics.Select(bot => bot.Name));
+            Assert.Equal(8, places.Distinct().Count());
+            Assert.Equal(members.Order(), places.Order());
+        }
+    }
+}
