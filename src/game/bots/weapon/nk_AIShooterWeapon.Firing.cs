@@ -123,5 +123,6 @@ public sealed partial class nk_AIShooterWeapon
         }
     }
 
-    private void Bleed(RayHit hit) => EffectPool.Spawn(bloodParticle, hit.Point, Quaternion.Looking(hit.Normal));
+    private void Bleed(RayHit hit) =>
+        EffectPool.Spawn(bloodParticle, hit.Point, Quaternion.Between(Vector3.Up, hit.Normal));
 }

@@ -32,7 +32,11 @@ public static class BotBody
 
     private static nk_AIAnimation.AIWeapon Arm(SoldierFigure figure, int item)
     {
-        var held = figure.Arm(Armoury.Weapons[item]);
-        return new nk_AIAnimation.AIWeapon(held.Node, null, held.LeftHandTarget);
+        var weapon = (Weapon)Catalogue.Items[item];
+        var held = figure.Arm(weapon.Design);
+        var flash = weapon.Type == GunType.Knife
+            ? null
+            : MuzzleFlashes.ThirdPerson(held.Muzzle, WeaponEffects.FlashScale(weapon));
+        return new nk_AIAnimation.AIWeapon(held.Node, flash, held.LeftHandTarget);
     }
 }

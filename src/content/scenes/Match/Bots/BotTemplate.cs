@@ -41,11 +41,11 @@ public static class BotTemplate
             FootSteps = new SoundShuffle(BodySounds.Footsteps()),
             FootStepSource = root.Add(SoldierTemplate.Heard(within: 22)),
             DeathIcon = BodyEffects.DeathIcon,
-            FriendlyIcon = Surfaces.Disc,
-            EnemyIcon = Surfaces.Disc,
-            MiniMapItem = root.Add(new nk_MiniMapItem { Enabled = false }),
+            FriendlyIcon = HudMarks.FriendBlip,
+            EnemyIcon = HudMarks.FoeBlip,
+            MiniMapItem = HudMarks.MapItem(root),
         });
-        bot.DrawName = root.Add(new nk_DrawName { Enabled = false });
+        bot.DrawName = HudMarks.NamePlate(root, bot: bot);
         bot.AIWeapon = root.Add(new nk_AIShooterWeapon
         {
             AI = bot,
@@ -53,7 +53,7 @@ public static class BotTemplate
             FirePoint = root.AddChild("Fire point", Vector3.Up * GunHeight),
             HitMask = LayerMask.Raycastable.Without(Layers.NoImpact),
             CoverMask = LayerMask.Raycastable.Without(Layers.NoImpact, Layers.HitBox),
-            genericParticle = BodyEffects.Blood,
+            genericParticle = WeaponEffects.Impact,
             bloodParticle = BodyEffects.Blood,
         });
     }
