@@ -71,14 +71,14 @@ public sealed class BotFightTests
         ann.StandAt(feet + (ahead * 2.5f));
         bob.StandAt(feet + (ahead * 1.2f));
         session.Run(2);
-        var (health, full) = (bob.Soldier.PDM, bob.Soldier.PDM.health);
+        var (anns, bobs) = (ann.Soldier.PDM.health, bob.Soldier.PDM.health);
 
         ann.Do(() => shooter.Engage(ann.Soldier.Node));
         ann.Do(shooter.AIWeapon.Fire);
         session.Run(0.5f);
 
-        Assert.Equal(hurts, health.health < full);
-        Assert.Equal(full, ann.Soldier.PDM.health);
+        Assert.Equal(hurts, bob.Soldier.PDM.health < bobs);
+        Assert.Equal(anns, ann.Soldier.PDM.health);
     }
 
     [Fact]

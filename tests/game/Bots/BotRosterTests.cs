@@ -23,11 +23,11 @@ public sealed class BotRosterTests
         Assert.All(bob.Bots, bot => Assert.Equal(bot.AITeam == Team.Recon, bot.isFriend));
         AssertOneFullRoom(ann, bob);
 
-        var cy = Deathmatch.Join(session, "Cy");
+        var cyd = Deathmatch.Join(session, "Cyd");
         bob.Do(() => nk_RoomMenu.Instance.LeftOfRoom());
         session.Run(6);
-        Assert.Equal(6, cy.Roster.BotsStatistics.Count);
-        AssertOneFullRoom(ann, cy);
+        Assert.Equal(6, cyd.Roster.BotsStatistics.Count);
+        AssertOneFullRoom(ann, cyd);
 
         static IEnumerable<object> Looks(Client client) =>
             client.Bots.Select(bot => (object)(bot.AIName, bot.AITeam, bot.Health, bot.IsProtected, bot.AIWeapon.Weapon));
@@ -40,16 +40,16 @@ public sealed class BotRosterTests
         var match = Deathmatch with { Seconds = 100 };
         var (ann, bob) = match.Start(session, "Ann", "Bob") is [var first, var second] ? (first, second) : default;
         session.Run(40);
-        var cy = match.Join(session, "Cy");
+        var cyd = match.Join(session, "Cyd");
         session.Run(2);
         var before = bob.Roster.BotsStatistics.ToList();
         var killsBefore = before.Sum(bot => bot.Kills);
 
         ann.Quit();
-        Assert.True(session.RunUntil(() => cy.Match.RoomMenu.isFinish, 100));
+        Assert.True(session.RunUntil(() => cyd.Match.RoomMenu.isFinish, 100));
         session.Run(2);
 
-        AssertOneFullRoom(bob, cy);
+        AssertOneFullRoom(bob, cyd);
         Assert.Subset(bob.Roster.BotsStatistics.ToHashSet(), before.ToHashSet());
         Assert.True(before.Sum(bot => bot.Kills) > killsBefore);
     }

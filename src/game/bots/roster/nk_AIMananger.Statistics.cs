@@ -49,7 +49,7 @@ public sealed partial class nk_AIMananger
         }
         else if (GetGameMode == GameMode.GR)
         {
-            LiveBot(killer)?.AIWeapon.TakeGunGameWeapon(record.Kills);
+            LiveBot(killer)?.AIWeapon.ChangeTo(RoomSetting.RoomMenu.UIReferences.GunRace.GetAIWeapon(record.Kills));
         }
     }
 

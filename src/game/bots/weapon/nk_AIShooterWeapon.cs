@@ -4,7 +4,6 @@ namespace Skirmline.Game;
 public sealed partial class nk_AIShooterWeapon : nk_RelayHelper
 {
     private const int NoWeapon = -1;
-    private const int KillsPerGunGameWeapon = 2;
     private const int ImitatedBurst = 5;
     private const float ImitatedPause = 1;
 
@@ -39,16 +38,6 @@ public sealed partial class nk_AIShooterWeapon : nk_RelayHelper
         }
     }
 
-    /// <summary>On the master. A bot that is past the last weapon keeps that one.</summary>
-    public void TakeGunGameWeapon(int kills)
-    {
-        var lastKills = (UI.GunRace.GunOrderList.Count - 1) * KillsPerGunGameWeapon;
-        if (lastKills >= 0)
-        {
-            ChangeTo(UI.GunRace.GetAIWeapon(Math.Min(kills, lastKills)));
-        }
-    }
-
     /// <summary>On the master: leaves the weapon where the bot fell.</summary>
     public void Drop()
     {
@@ -64,7 +53,7 @@ public sealed partial class nk_AIShooterWeapon : nk_RelayHelper
     {
         if (isMine && GetGameMode == GameMode.GR)
         {
-            TakeGunGameWeapon(AI.BotStat?.Kills ?? 0);
+            ChangeTo(UI.GunRace.GetAIWeapon(AI.BotStat?.Kills ?? 0));
         }
 
         if (isMine && Weapon is null)

@@ -13,7 +13,7 @@ public static class BotBody
             Look = SoldierBody.AddLook(root, figure),
             Dress = name => figure.Wear(OutfitOf(name)),
             BuildWeapon = item => Arm(figure, item),
-            FireSource = root.Add(SoldierTemplate.Heard(within: 90)),
+            FireSource = root.Add(new AudioSource { Spatial = 1, MinDistance = 8, MaxDistance = 110 }),
             HitSource = root.Add(SoldierTemplate.Heard(within: 30)),
             HitsSound = BodySounds.Hits,
             DieSound = BodySounds.Death,
@@ -34,9 +34,7 @@ public static class BotBody
     {
         var weapon = (Weapon)Catalogue.Items[item];
         var held = figure.Arm(weapon.Design);
-        var flash = weapon.Type == GunType.Knife
-            ? null
-            : MuzzleFlashes.ThirdPerson(held.Muzzle, WeaponEffects.FlashScale(weapon));
+        var flash = weapon.IsFirearm ? MuzzleFlashes.ThirdPerson(held.Muzzle, WeaponEffects.FlashScale(weapon)) : null;
         return new nk_AIAnimation.AIWeapon(held.Node, flash, held.LeftHandTarget);
     }
 }
