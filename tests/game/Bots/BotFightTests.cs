@@ -19,8 +19,9 @@ public sealed class BotFightTests
         survey.Watch(seconds: 180);
 
         var bots = ann.Roster.BotsStatistics;
-        Assert.Equal(1, ann.Read(() => Network.LocalPlayer.GetDeaths()));
-        Assert.Equal(bots.Sum(bot => bot.Deaths) + 1, bots.Sum(bot => bot.Kills));
+        var (kills, deaths) = ann.Read(() => (Network.LocalPlayer.GetKills(), Network.LocalPlayer.GetDeaths()));
+        Assert.Equal(1, deaths);
+        Assert.Equal(bots.Sum(bot => bot.Deaths) + deaths, bots.Sum(bot => bot.Kills) + kills);
         Assert.InRange(bots.Sum(bot => bot.Kills), 15, 90);
         Assert.InRange(survey.Coverage, 0.5, 1);
         Assert.InRange(survey.LongestStuckSeconds, 0, 10);

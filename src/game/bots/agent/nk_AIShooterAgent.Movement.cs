@@ -25,6 +25,9 @@ public sealed partial class nk_AIShooterAgent
 
     public float RunSpeed { get; set; } = 6;
 
+    /// <summary>While it fires, it stops this far short of where it was going.</summary>
+    public float StandOffDistance { get; set; }
+
     public float lookingInputSmooth { get; set; } = 5;
 
     /// <summary>Wander points lie within this distance of the scene's origin.</summary>
@@ -51,6 +54,7 @@ public sealed partial class nk_AIShooterAgent
         }
 
         Agent.Speed = kbcrd.IsRunning ? RunSpeed : WalkSpeed;
+        Agent.StoppingDistance = UpperState == WeaponPose.Firing ? StandOffDistance : 0;
         Turn();
     }
 

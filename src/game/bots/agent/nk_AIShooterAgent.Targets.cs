@@ -13,8 +13,11 @@ public sealed partial class nk_AIShooterAgent
     /// <summary>The soldier or bot that it fights.</summary>
     public Node? Target { get; private set; }
 
-    /// <summary>Degrees from its line of sight within which it notices an enemy, whatever stands between them.</summary>
+    /// <summary>Degrees from its line of sight within which it notices an enemy.</summary>
     public float spottingFov { get; set; } = 90;
+
+    /// <summary>Within this distance it notices an enemy whatever stands between them.</summary>
+    public float HearingDistance { get; set; } = float.PositiveInfinity;
 
     /// <summary>It fires when its aim is off by fewer degrees than this.</summary>
     public float shootingAngleDifference { get; set; } = 5;
@@ -41,6 +44,9 @@ public sealed partial class nk_AIShooterAgent
     private static Vector3 AimPointOf(Node target) => target.Position + (Vector3.Up * AimHeight);
 
     private float AngleTo(Node target) => LookTarget.Forward.AngleTo(AimPointOf(target) - LookTarget.Position);
+
+    private bool CanSeePlayer(Node enemy, float distance) =>
+        AngleTo(enemy) < spottingFov && (distance <= HearingDistance || AIWeapon.HasClearShot(enemy));
 
     private void FiringDecision()
     {
@@ -77,7 +83,7 @@ public sealed partial class nk_AIShooterAgent
         {
             var body = actor.m_Actor;
             var distance = Vector3.Distance(body.Position, Node.Position);
-            if (distance < nearest && IsEnemy(body) && AngleTo(body) < spottingFov)
+            if (distance < nearest && IsEnemy(body) && CanSeePlayer(body, distance))
             {
                 (Target, nearest) = (body, distance);
             }

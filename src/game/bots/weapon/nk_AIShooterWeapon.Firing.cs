@@ -33,8 +33,10 @@ public sealed partial class nk_AIShooterWeapon
 
     /// <summary>Whether the target is within the weapon's range and out of cover.</summary>
     public bool CanReach(Node target) =>
-        Vector3.Distance(FirePoint.Position, target.Position) <= Weapon?.Info.Range
-        && !(Physics.Linecast(FirePoint.Position, target.Position, out var hit, CoverMask) && !hit.Node.IsWithin(target));
+        Vector3.Distance(FirePoint.Position, target.Position) <= Weapon?.Info.Range && HasClearShot(target);
+
+    public bool HasClearShot(Node target) =>
+        !Physics.Linecast(FirePoint.Position, target.Position, out var hit, CoverMask) || hit.Node.IsWithin(target);
 
     /// <summary>On the master: fires at the bot's target, if a shot is due.</summary>
     public void Fire()

@@ -8,7 +8,7 @@ namespace Skirmline.Playtest;
 /// <summary>Plays a lone player's match on every map, for whoever tunes the bots or draws a map.</summary>
 internal static class BotBenchmark
 {
-    private const int Minutes = 8;
+    private const int Minutes = 6;
 
     public static Command Create()
     {
@@ -20,8 +20,9 @@ internal static class BotBenchmark
             var matches =
                 from map in Atlas.Maps
                 from habit in Enum.GetValues<Novice.Habit>()
-                select Play(new DirectMatch(given.GetValue(mode), map.Name), habit, given.GetValue(seed));
-            return Report.Print(new { Matches = matches.ToList() }, succeeded: true);
+                select (Match: new DirectMatch(given.GetValue(mode), map.Name), Habit: habit);
+            var results = matches.AsParallel().AsOrdered().Select(each => Play(each.Match, each.Habit, given.GetValue(seed)));
+            return Report.Print(new { Matches = results.ToList() }, succeeded: true);
         });
         return command;
     }

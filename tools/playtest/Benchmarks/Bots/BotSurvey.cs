@@ -12,7 +12,7 @@ public sealed class BotSurvey
     private const int Floors = 5;
     private const float CeilingHeight = 6;
 
-    /// <summary>A bot that stays this near one place is not getting anywhere.</summary>
+    /// <summary>A bot that stays this near one place, and is not firing, is not getting anywhere.</summary>
     private const float StuckRadius = 1;
 
     private readonly Client master;
@@ -85,7 +85,8 @@ public sealed class BotSurvey
         samples++;
         upstairs += feet.Y >= FloorHeight ? 1 : 0;
         indoors += Physics.Raycast(bot.LookTarget.Position, Vector3.Up, out _, CeilingHeight, roofs) ? 1 : 0;
-        if (!rests.TryGetValue(bot, out var rest) || Vector3.Distance(rest.Place, feet) > StuckRadius)
+        var isBusy = bot.UpperState == WeaponPose.Firing;
+        if (!rests.TryGetValue(bot, out var rest) || isBusy || Vector3.Distance(rest.Place, feet) > StuckRadius)
         {
             rests[bot] = rest = (feet, now);
         }

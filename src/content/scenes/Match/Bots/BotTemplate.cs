@@ -27,6 +27,8 @@ public static class BotTemplate
             RunSpeed = 6,
             Armor = 0,
             spottingFov = 90,
+            HearingDistance = 12,
+            StandOffDistance = 6,
             lookingInputSmooth = 5,
             shootingAngleDifference = 8,
             maxDistance = 50,
