@@ -1,6 +1,6 @@
 namespace Skirmline.Game;
 
-// The logs and the whole HUD are hidden by their opacity, so that they keep running and their keys keep working.
+// The HUD is hidden by its opacity, so that it keeps running and its keys keep working.
 public sealed partial class AllOptions
 {
     public bool KillLogSetting { get; private set; } = true;
@@ -25,10 +25,6 @@ public sealed partial class AllOptions
     /// <summary>What the hide-all option hides.</summary>
     public List<WidgetGroup> AllHUD { get; } = [];
 
-    public WidgetGroup? KillLogHUD { get; set; }
-
-    public WidgetGroup? ChatLogHUD { get; set; }
-
     public Node? ReloadAlertHUD { get; set; }
 
     public void OnChangeHUDVisiblity(float opacity)
@@ -40,19 +36,19 @@ public sealed partial class AllOptions
 
     public void OnHideAllHUD(bool hide)
     {
-        AllHUD.ForEach(group => Show(group, !hide));
+        AllHUD.ForEach(group => group.Opacity = hide ? 0 : 1);
         Store(AllOptionsKey.HideAllHUD, hide);
     }
 
     public void OnChangeKilllog(bool on)
     {
-        Show(KillLogHUD, KillLogSetting = on);
+        KillLogSetting = on;
         Store(AllOptionsKey.KillLog, on);
     }
 
     public void OnChangeChatlog(bool on)
     {
-        Show(ChatLogHUD, ChatLogSetting = on);
+        ChatLogSetting = on;
         Store(AllOptionsKey.ChatLog, on);
     }
 
@@ -61,8 +57,6 @@ public sealed partial class AllOptions
         ReloadAlertHUD?.SetActive(on);
         Store(AllOptionsKey.ReloadAlert, on);
     }
-
-    private static void Show(WidgetGroup? group, bool shown) => group?.Opacity = shown ? 1 : 0;
 
     private void LoadHud()
     {

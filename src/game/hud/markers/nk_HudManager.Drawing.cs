@@ -41,9 +41,11 @@ public sealed partial class nk_HudManager : IImmediateDrawer
 
     private static ReadOnlySpan<char> Label(nk_HudInfo info, float distance, Span<char> room)
     {
+        Span<char> digits = stackalloc char[16];
+        distance.TryFormat(digits, out var count, "N0");
         var lineBreak = info.m_Text == "" ? "" : "\n";
         return info.ShowDistance
-            && room.TryWrite($"{info.m_Text}{lineBreak}<color=white>[{distance:N0}m]</color>", out var length)
+            && room.TryWrite($"{info.m_Text}{lineBreak}<color=white>[{digits[..count]}m]</color>", out var length)
             ? room[..length]
             : info.m_Text;
     }

@@ -44,11 +44,11 @@ internal sealed class HudStage
     /// <summary>More at once than any moment of play has, to show that nothing overlaps.</summary>
     public void ShowEverything()
     {
-        session.Run(5);
+        session.Run(7);
         Show(() =>
         {
             var weapons = nk_GameData.Instance.AllWeapons;
-            nk_EventHandler.KillEvent("Benedict", "Ann", weapons[4].Name, nameof(Team.Recon));
+            nk_EventHandler.KillEvent("Benedict", "Ann", weapons[9].Name, nameof(Team.Recon));
             nk_EventHandler.KillEvent("Benedict", "Marguerite Longname", weapons[12].Name, nameof(Team.Recon));
             nk_EventHandler.KillEvent("Cleo", "", "Suicide", nameof(Team.Delta));
             nk_EventHandler.KillEvent("Ann", "Benedict", weapons[0].Name, nameof(Team.Delta));
@@ -57,7 +57,7 @@ internal sealed class HudStage
             nk_EventHandler.OnKillEvent(nk_GameTexts.KilledEnemy, 50, false, 0);
             nk_KillNotifierUtils.GetManager.NewKill(headshot: false, melee: false);
             Announcement.Make(Announcement.OtherFlagCaptured);
-            UI.SetPickUp(true, 3, weapons[3].Name);
+            UI.SetPickUp(true, 0, weapons[0].Name);
             UI.ShowBar(0.6f);
             ann.Soldier.PDM.Indicator.AttackFrom(Ahead(-10, 2));
         });

@@ -8,10 +8,11 @@ internal static class HudLook
 
     public static readonly Color Friend = Color.Hex(0x5CC0FF);
     public static readonly Color Foe = Color.Hex(0xFF5A44);
-    public static readonly Color Plate = Theme.Glass.WithAlpha(0.62f);
+    public static readonly Color Plate = Theme.Glass.WithAlpha(0.68f);
 
     public static readonly TextStyle Centred = TextStyles.Hud with { Alignment = Anchor.Center };
     public static readonly TextStyle Caption = TextStyles.Caption with { Shadow = Centred.Shadow, Alignment = Anchor.Center };
+    public static readonly TextStyle Outlined = Caption with { Outline = Theme.Glass };
     public static readonly TextStyle Figure = Centred with { Size = 24 };
 
     public static readonly ClipProperty Opacity =
@@ -29,6 +30,13 @@ internal static class HudLook
     public static Node Chip(this Node parent, string name, Vector2 anchor, float x, float y, float height) => parent
         .Row(Space.S, new Insets(Space.M, 0)).Named(name).Backed(Plate)
         .At(anchor, x, y, 0, height).Fitting(width: true, height: false);
+
+    /// <summary>Hangs a key's cap under a round control, clear of its icon.</summary>
+    public static Button Capped(this Button button, Key key)
+    {
+        button.Node.KeyCap(key.Label).At(Anchor.Bottom, 0, -15, 0, 20);
+        return button;
+    }
 
     /// <summary>A clip in which a node jumps to a scale and settles back.</summary>
     public static ClipBuilder Pop(string name, float scale, float seconds) =>

@@ -7,7 +7,10 @@ public static class HudMarks
     public static readonly Sprite FoeBlip = Blip(HudLook.Foe, s => s.Disc(12, 12, 6.5f));
 
     private const int Plates = 8;
-    private const float DamageRing = 300;
+    private const float DamageRing = 240;
+
+    private static readonly TextStyle WorldText =
+        HudLook.Centred with { Size = 13, Overflow = TextOverflow.Spill, Outline = Theme.Glass };
 
     private static readonly Clip BarHit = HudLook.Pop(nk_DrawNameUI.HitClip, 1.35f, 0.25f);
     private static readonly Clip ArrowHit = HudLook.Pop(nk_DamageIndicator.HitClip, 1.2f, 0.25f);
@@ -48,8 +51,7 @@ public static class HudMarks
 
     internal static void Build(nk_UIReferences ui, Node parent)
     {
-        var style = HudLook.Centred with { Size = 13, Overflow = TextOverflow.Spill, Outline = Theme.Glass };
-        ui.HUDM = ui.Node.Add(new nk_HudManager { UI = ui, TextStyle = style });
+        ui.HUDM = ui.Node.Add(new nk_HudManager { UI = ui, TextStyle = WorldText });
         var plates = parent.Area("Name plates");
         ui.PoolManager.PlayerMarkerList = new WidgetPool<nk_DrawNameUI>(Plates, () => Plate(plates));
 
@@ -67,7 +69,7 @@ public static class HudMarks
         {
             Near = near,
             Far = node.Picture(Icons.Marker).At(Anchor.Bottom, 0, 0, 14, 14),
-            PlayerName = near.Label("", HudLook.Centred with { Size = 13 }).At(Anchor.Top, 0, 0, 200, 20),
+            PlayerName = near.Label("", WorldText).At(Anchor.Top, 0, 0, 200, 20),
             HealthBar = bar,
             HealthBarImg = bar.Fill!.Node.Require<Image>(),
             BarHitAnim = bar.Node.Add(new ClipPlayer(BarHit)),

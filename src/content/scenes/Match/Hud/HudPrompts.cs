@@ -5,7 +5,7 @@ internal static class HudPrompts
 {
     public static void Build(nk_UIReferences ui, Node parent)
     {
-        var style = HudLook.Caption with { Size = 14, Outline = Theme.Glass };
+        var style = HudLook.Outlined with { Size = 14 };
         ui.LowAmmoNotice = parent.Area("Reload alert").Label("", style).At(Anchor.Center, 0, -92, 130, 20).Hidden();
 
         var track = parent.Area("Action bar").At(Anchor.Center, 0, -146, 240, 10).Hidden();
@@ -16,7 +16,7 @@ internal static class HudPrompts
     /// <summary>Adds the emote panel, and gives the column for its buttons.</summary>
     public static Node Emotes(nk_UIReferences ui, Node parent)
     {
-        ui.EmoteRoot = parent.Panel("Emote panel").AsColumn(Space.S, Space.M).At(Anchor.Left, 210, 30, 230, 300).Hidden();
+        ui.EmoteRoot = parent.Panel("Emote panel").AsColumn(Space.S, Space.M).At(Anchor.Left, 100, -60, 230, 250).Hidden();
         ui.EmoteRoot.Add<FreePointer>().Node.Caption("Emotes");
         return ui.EmoteRoot.List("You own no emotes yet.").Content.Node;
     }

@@ -31,7 +31,7 @@ public static class LiveHud
         HudScores.Build(ui, shared.Node);
         HudFeed.Build(ui, shared.Node);
         HudMenuButtons.Build(parts, common);
-        ui.Announcer = HudNotices.Announcer(shared.Node.Area("Announcements").At(Anchor.Top, 0, -122, 400, 44));
+        ui.Announcer = HudNotices.Announcer(shared.Node.Area("Announcements").At(Anchor.Top, 0, -122, 400, 36));
         parts.Hud = new HudParts
         {
             ControlHUD = ui.MobileHUD.Require<WidgetGroup>(),

@@ -41,6 +41,7 @@ internal sealed class ViewRig
 
         var kick = shake.AddChild("Kick");
         View = kick.AddChild("View");
+        View.Add<nk_RayHelper>();
         Shaker = eye.Add(new nk_CameraShaker
         {
             KickRoot = kick,

@@ -44,9 +44,9 @@ internal sealed class HudControls
     private Button Add(HudControl control, Action? clicked = null, params Key[] otherKeys)
     {
         var button = control.Place is null
-            ? panel.Area(control.Name).At(Anchor.Center, 0, 0, 0, 0).Add<Button>().Keyed(control.Key)
-            : panel.TouchButton(control.Name, control.Icon).ShowingKey(control.Key, otherKeys);
-        Place(control, button.Widget);
+            ? panel.Area(control.Name).At(Anchor.Center, 0, 0, 0, 0).Add<Button>()
+            : panel.TouchButton(control.Name, control.Icon).Capped(control.Key);
+        Place(control, button.Keyed(control.Key, otherKeys).Widget);
         button.Clicked = clicked;
         return button;
     }
@@ -70,6 +70,9 @@ internal sealed class HudControls
         ui.InputManager.Joystick = stick;
 
         var holder = layer.Area("Thumb area").Spanning(Vector2.Zero, new Vector2(0.38f, 0.62f));
+        var hint = holder.Plate(Theme.Ink.WithAlpha(0.25f), Surfaces.Ring).Named("Hint");
+        HudControl.Stick.Touch.ApplyTo(hint.Widget);
+        hint.Node.Icon(HudControl.Stick.Icon, 48, Theme.Ink.WithAlpha(0.35f));
         var group = back.Node.Add<WidgetGroup>();
         return holder.Add(new DynamicJoyStick { JoystickCanvas = group, JoyStickPos = back.Widget, UIManager = stick }).Node;
     }
@@ -104,7 +107,7 @@ internal sealed class HudControls
     {
         var button = Add(HudControl.Streak).Hidden();
         button.Node.Plate(Theme.Accent, Surfaces.Ring).Filling(-2).Node.MoveToFirst();
-        var name = button.Node.Label("", HudLook.Caption with { Size = 10 }).At(Anchor.Top, 0, 20, 112, 16);
+        var name = button.Node.Label("", HudLook.Outlined with { Size = 10 }).At(Anchor.Top, 0, 20, 104, 16);
         var streak = button.Node.Add(new StreakButton { UI = ui, Icon = IconOf(button), m_StreakName = name });
         button.Clicked = streak.OnSelect;
         ui.StreakButtons = [streak];

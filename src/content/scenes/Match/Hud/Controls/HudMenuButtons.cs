@@ -8,13 +8,12 @@ internal static class HudMenuButtons
         var (ui, touch) = (parts.UI, parts.UI.TouchHelper);
 
         // The match's menu reads this key itself, also while the button is hidden.
-        var pause = Add(parent, 0, "Pause", Icons.Pause, touch.OnPauseClick);
-        pause.Node.KeyCap(parts.Menu.PauseMenuKey.Label).At(Anchor.Bottom, 0, -10, 0, 20);
+        Add(parent, 0, "Pause", Icons.Pause, touch.OnPauseClick).Capped(parts.Menu.PauseMenuKey);
 
         var scores = Add(parent, 1, "Scoreboard", Icons.Scoreboard, HudLook.IsTouch ? ui.ToggleScoreboard : null);
-        scores.ShowingKey(Key.Tab).Held = HudLook.IsTouch ? null : ui.ShowScoreboard;
+        scores.Capped(Key.Tab).Keyed(Key.Tab).Held = HudLook.IsTouch ? null : ui.ShowScoreboard;
 
-        Add(parent, 2, "Chat", Icons.Chat, touch.OnChat).ShowingKey(Key.T);
+        Add(parent, 2, "Chat", Icons.Chat, touch.OnChat).Capped(Key.T).Keyed(Key.T);
         var field = parent.Field("Message", nk_ChatRoom.LongestLine).Tinted(Theme.Panel).Hidden();
         ui.ChatInputField = field.At(Anchor.TopLeft, HudLook.Margin, -HudMinimap.Bottom - 46, 400, 40);
         (field.Submitted, field.EditEnded) = (touch.OnChatFinish, _ => parts.Chat.CloseField());
@@ -22,7 +21,7 @@ internal static class HudMenuButtons
 
     private static Button Add(Node parent, int index, string name, Sprite icon, Action? clicked)
     {
-        var (size, gap) = HudLook.IsTouch ? (54, 10) : (38, 15);
+        var (size, gap) = HudLook.IsTouch ? (54, 10) : (36, 16);
         var button = parent.TouchButton(name, icon);
         button.Clicked = clicked;
         return button.At(Anchor.TopRight, -HudLook.Margin - (index * (size + gap)), -14, size, size);

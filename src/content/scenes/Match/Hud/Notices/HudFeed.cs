@@ -30,16 +30,21 @@ internal static class HudFeed
 
     private static nk_KillFeedUI FeedRow(nk_UIReferences ui, Node feed)
     {
-        var row = feed.Row(Space.S, new Insets(Space.S, 3)).Backed(HudLook.Plate).Hidden();
+        var row = feed.Row(Space.S, new Insets(Space.S, 2)).Backed(HudLook.Plate).Hidden();
         return row.Add(new nk_KillFeedUI
         {
             UI = ui,
             Alpha = row.Add<WidgetGroup>(),
             KillerText = row.Label("", Line),
-            WeaponIcon = row.Picture(null).Sized(50, 21),
+            WeaponIcon = Weapon(row),
             KilledText = row.Label("", Line with { Wraps = true, Overflow = TextOverflow.Spill }).Growing(),
         });
     }
+
+    /// <summary>On a light ground, since most weapons are dark.</summary>
+    private static Image Weapon(Node row) => row
+        .Area("Weapon").Sized(56, 22).Backed(Theme.Coin.WithAlpha(0.5f))
+        .Add(new Image { KeepsAspect = true });
 
     private static nk_LocalKillUI ScoreRow(nk_UIReferences ui, Node column)
     {

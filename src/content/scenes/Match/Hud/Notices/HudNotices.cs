@@ -5,6 +5,9 @@ public static class HudNotices
 {
     private const float BannerHeight = 36;
 
+    /// <summary>How far a banner's backing runs on to each side of its text while it fades.</summary>
+    private const float BannerFade = 110;
+
     private static readonly AnimatorGraph Banner = Entrance(fromScale: 0.85f);
     private static readonly AnimatorGraph Medal = Entrance(fromScale: 2.2f);
 
@@ -27,15 +30,13 @@ public static class HudNotices
 
     internal static nk_KillNotifierManager Medals(nk_UIReferences ui, Node parent)
     {
-        var node = parent.Area("Medal").At(Anchor.Top, 0, -164, 260, 96);
-        node.Widget.Pivot = Anchor.Center;
-        node.Widget.AnchoredPosition -= new Vector2(0, 48);
+        var node = parent.Area("Medal").At(Anchor.Center, 0, 158, 260, 84);
         node.Icon(Surfaces.Glow, color: Theme.Glass).At(Anchor.Center, 0, 8, 140, 140);
         var widget = node.Unseen().Node.Add(new nk_KillNotifier
         {
             Anim = node.Add(new Animator(Medal)),
-            KillLogo = node.Picture(null, Theme.Gold).At(Anchor.Top, 0, 0, 76, 76),
-            KillText = node.Label("", HudLook.Caption with { Size = 15, Outline = Theme.Glass }).At(Anchor.Bottom, 0, 0, 260, 20),
+            KillLogo = node.Picture(null, Theme.Gold).At(Anchor.Top, 0, 0, 66, 66),
+            KillText = node.Label("", HudLook.Outlined with { Size = 15 }).At(Anchor.Bottom, 0, 0, 260, 20),
         });
         return ui.Node.Add(new nk_KillNotifierManager
         {
@@ -55,7 +56,7 @@ public static class HudNotices
     {
         var row = parent.Row(Space.S, new Insets(Space.L, 0)).Named("Banner").Aligned(Anchor.Center);
         row.Spanning(Anchor.TopLeft, Anchor.TopRight, new Insets(0, 0, 0, -BannerHeight));
-        row.Backed(Theme.Panel, Surfaces.FadeSides).Unseen();
+        row.Unseen().Node.Plate(Theme.Panel, Surfaces.FadeSides).Filling(new Insets(-BannerFade, 0));
         row.Plate(Theme.Accent, Surfaces.FadeSides).Spanning(Anchor.BottomLeft, Anchor.BottomRight, new(0, -2, 0, 0));
         return row.Add(new nk_Announcer
         {

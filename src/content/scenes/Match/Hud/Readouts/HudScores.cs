@@ -17,8 +17,8 @@ internal static class HudScores
     {
         ui.RoomTDMMenu = parent.Area("Team scores");
         ui.TDMTimeText = Clock(ui.RoomTDMMenu);
-        (ui.Team1ScoreText, ui.Team1ScoreAnim) = TeamScore(ui.RoomTDMMenu, Team.Delta, side: -1);
-        (ui.Team2ScoreText, ui.Team2ScoreAnim) = TeamScore(ui.RoomTDMMenu, Team.Recon, side: 1);
+        (ui.Team1ScoreText, ui.Team1ScoreAnim) = TeamScore(ui, Team.Delta, side: -1);
+        (ui.Team2ScoreText, ui.Team2ScoreAnim) = TeamScore(ui, Team.Recon, side: 1);
 
         ui.RoomFFAMenu = parent.Area("Leaders").Hidden();
         ui.FFATimeText = Clock(ui.RoomFFAMenu);
@@ -43,12 +43,12 @@ internal static class HudScores
     private static Node Card(Node parent, string name, int side, float width) =>
         parent.Area(name).Backed(HudLook.Plate).At(Anchor.Top, Beside(side, width), Top, width, Height);
 
-    private static (Text, ClipPlayer) TeamScore(Node parent, Team team, int side)
+    private static (Text, ClipPlayer) TeamScore(nk_UIReferences ui, Team team, int side)
     {
-        var card = Card(parent, $"{team} score", side, TeamWidth);
-        var name = card.Label($"{team}", HudLook.Caption with { Size = 10 }).At(Anchor.Top, 0, -3, TeamWidth, 14);
+        var card = Card(ui.RoomTDMMenu, $"{team} score", side, TeamWidth);
+        var name = card.Label($"{team}", HudLook.Caption with { Size = 10, LetterSpacing = 4 }).At(Anchor.Top, 0, -3, TeamWidth, 14);
         var score = card.Label("000", HudLook.Figure).Filling(new Insets(0, 14, 0, 0));
-        card.Add(new TeamSide(team, card.Require<Image>(), name));
+        card.Add(new TeamSide(ui, team, card.Require<Image>(), name));
         return (score, score.Node.Add(new ClipPlayer(Count)));
     }
 

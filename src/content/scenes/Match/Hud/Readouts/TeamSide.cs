@@ -1,12 +1,19 @@
 namespace Skirmline.Scenes;
 
-/// <summary>Colours a team's score as the local player's own or as the enemy's; sides change at half time.</summary>
-internal sealed class TeamSide(Team team, Image plate, Text name) : nk_MonoBehaviour
+/// <summary>
+/// Tells the local player's own score from the enemy's; sides change at half time. Over the markers of the living, which
+/// have their teams' colours, the score has that colour too.
+/// </summary>
+internal sealed class TeamSide(nk_UIReferences ui, Team team, Image plate, Text name) : nk_MonoBehaviour
 {
+    private readonly string theirs = $"{team}";
+    private readonly string ours = $"{team} (you)";
+
     public override void OnSlowUpdate()
     {
-        var own = Network.LocalPlayer.GetPlayerTeam();
-        var color = own == Team.None ? Theme.Muted : own == team ? HudLook.Friend : HudLook.Foe;
-        (plate.Color, name.Color) = (color.Shade(0.42f).WithAlpha(0.8f), color.LerpTo(Color.White, 0.6f));
+        var isOwn = Network.LocalPlayer.GetPlayerTeam() == team;
+        var color = ui.AliveUI.ActiveSelf ? team.GetTeamColor() : isOwn ? HudLook.Friend : HudLook.Foe;
+        plate.Color = color.Shade(0.42f).WithAlpha(0.8f);
+        (name.Value, name.Color) = (isOwn ? ours : theirs, color.LerpTo(Color.White, 0.6f));
     }
 }

@@ -1,0 +1,142 @@
+namespace Skirmline.Game.Tests;
+
+public sealed class ControlTests : HudScenario
+{
+    private InputState Hands => Ann.App.Input;
+
+    private nk_Gun Gun => Ann.Soldier.GManager.CurrentGun!;
+
+    [Fact]
+    public void KeysAndTheMouseWorkTheUnseenControls()
+    {
+        var (body, heading) = (Ann.Soldier.Node, Ann.Soldier.Node.Euler.Y);
+        Hands.TurnMouse(new Vector2(200, 0));
+        Session.Step();
+        Assert.InRange(Maths.DeltaAngle(heading, body.Euler.Y), 17, 23);
+
+        Hands.Press(Key.W);
+        Session.Run(0.2f);
+        Assert.Equal(PlayerState.Walking, Ann.Soldier.Controller.State);
+        Hands.Press(Key.LeftShift);
+        Session.Run(0.2f);
+        Assert.Equal(PlayerState.Running, Ann.Soldier.Controller.State);
+        Hands.Release(Key.W);
+
+        var first = Gun;
+        Hands.Tap(Key.WheelDown);
+        Session.Run(1.5f);
+        Assert.NotSame(first, Gun);
+
+        Hands.Press(Key.Tab);
+        Session.Step(2);
+        Assert.True(Ann.Read(() => UI.isScoreboardActive));
+        Hands.Release(Key.Tab);
+        Session.Step(2);
+        Assert.False(Ann.Read(() => UI.isScoreboardActive));
+    }
+
+    [Fact]
+    public void TheAimLastsAsLongAsTheButtonEvenThroughAReload()
+    {
+        Ann.Hold(0.3f, Key.MouseLeft);
+        Hands.Press(Key.MouseRight);
+        Session.Run(0.5f);
+        Assert.True(Gun.isAmed);
+
+        Ann.Tap(Key.R);
+        Session.Run(0.3f);
+        Assert.False(Gun.isAmed);
+        Ann.WaitUntil(() => Gun.isAmed);
+
+        Hands.Release(Key.MouseRight);
+        Session.Step(2);
+        Assert.False(Gun.isAmed);
+    }
+
+    [Fact]
+    public void ChatTakesTheKeysAndReachesTheRoom()
+    {
+        Ann.Tap(Key.T);
+        Hands.Type("go <b>left");
+        Ann.Tap(Key.Enter);
+        Ben.WaitToSee("<b>left");
+        Assert.False(Ann.Read(() => UI.ChatInputField.Node.ActiveSelf));
+    }
+
+    [Fact]
+    public void TwoThumbsMoveFireAndTurnAtOnce()
+    {
+        Mode = InputMode.Touch;
+        var (body, fire) = (Ann.Soldier.Node, Ann.Read(() => Control(HudControl.Fire).ScreenRect.Center));
+        var (start, heading, rounds) = (body.Position, body.Euler.Y, Ann.Read(() => UI.AmmoText.Value));
+        Hands.BeginTouch(0, new Vector2(300, 300));
+        Hands.BeginTouch(1, fire);
+        Session.Step();
+        Hands.MoveTouch(0, new Vector2(300, 360));
+        Hands.MoveTouch(1, fire + new Vector2(50, 0));
+        Session.Run(0.5f);
+
+        Assert.True(Vector3.Dot(body.Position - start, body.Forward) > 0.5f);
+        Assert.InRange(Maths.DeltaAngle(heading, body.Euler.Y), 8, 25);
+        Assert.NotEqual(rounds, Ann.Read(() => UI.AmmoText.Value));
+    }
+
+    [Fact]
+    public void TheEditorKeepsWhatIsSavedAndNothingElse()
+    {
+        Mode = InputMode.Touch;
+        var reload = Ann.Read(() => Control(HudControl.Reload));
+        var factory = reload.AnchoredPosition;
+        Edit(dragBy: new Vector2(-300, 200), "Cancel");
+        Assert.Equal((factory, 1), (reload.AnchoredPosition, reload.Node.LocalScale.X));
+
+        Edit(dragBy: new Vector2(-300, 200), "Save");
+        Edit(dragBy: new Vector2(50, 50), "Reset", "Cancel");
+        var moved = (reload.AnchoredPosition, reload.Node.LocalScale.X);
+        Assert.True(Vector2.Distance(factory + new Vector2(-300, 200), moved.AnchoredPosition) < 0.01f);
+        Assert.Equal(1.5f, moved.X);
+
+        var map = Ann.Read(() => Scene.Name);
+        Ann.Do(() => Scene.Load(map));
+        Session.Run(1);
+        reload = Ann.Read(() => Control(HudControl.Reload));
+        Assert.Equal(moved, (reload.AnchoredPosition, reload.Node.LocalScale.X));
+    }
+
+    [Theory]
+    [InlineData(InputMode.Desktop)]
+    [InlineData(InputMode.Touch)]
+    public void NothingOverlapsOrLeavesTheScreen(InputMode mode)
+    {
+        Mode = mode;
+        string[] panels = ["Minimap", "Money", "Vitals", "Weapon", "Clock", "Delta score", "Recon score", "Announcements", "Medal", "Score rows", "Action bar", "Interact", "Message", "Pause", "Scoreboard", "Chat"];
+        string[] names = [.. panels, .. Ann.Read(() => HudControl.All.Where(each => each.Place is not null).Select(each => each.Name).ToList())];
+        Ann.Do(() => UI.SetPickUp(true, 0, "Marksman rifle"));
+        foreach (var size in new Vector2[] { new(960, 540), new(1024, 768), new(2560, 1080), new(2560, 1440) })
+        {
+            Ann.App.Display.Size = size;
+            Session.Step();
+            var boxes = Ann.Read(() => names.ToDictionary(name => name, name => UI.CanvasRoot.Node.Find(name)!.Widget.ScreenRect));
+            Assert.All(boxes, box => Assert.True(box.Value.X >= 0 && box.Value.Y >= 0 && box.Value.Max.X <= size.X && box.Value.Max.Y <= size.Y));
+            Assert.Empty(from a in names from b in names where a != b && Overlap(boxes[a], boxes[b]) select (a, b));
+        }
+    }
+
+    private static bool Overlap(Rect a, Rect b) => a.X < b.Max.X && b.X < a.Max.X && a.Y < b.Max.Y && b.Y < a.Max.Y;
+
+    private static Widget Control(HudControl control) => UI.MobileHUD.Find(control.Name)!.Widget;
+
+    /// <summary>Drags the reload button's copy, enlarges it, and presses buttons of the editor.</summary>
+    private void Edit(Vector2 dragBy, params string[] buttons)
+    {
+        var editor = Ann.Read(() => Scene.Find<DragManager>()!);
+        Ann.Do(() => editor.Node.Find("Layout")!.SetActive(true));
+        var from = Ann.Read(() => editor.Node.Find(HudControl.Reload.Name)!.Widget.ScreenPosition);
+        Hands.BeginTouch(0, from);
+        Hands.MoveTouch(0, from + dragBy);
+        Hands.EndTouch(0);
+        Session.Step();
+        Ann.Do(() => editor.Size.Value = 1.5f);
+        Array.ForEach(buttons, Ann.Press);
+    }
+}

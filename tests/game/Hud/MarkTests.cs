@@ -1,0 +1,102 @@
+using Skirmline.Art;
+
+namespace Skirmline.Game.Tests;
+
+public sealed class MarkTests : HudScenario
+{
+    [Fact]
+    public void OnlyATeamMateHasAPlateAndABlipAndBothGoWithHim()
+    {
+        var plate = Assert.Single(Ann.Read(() => UI.PoolManager.PlayerMarkerList.InUse));
+        var (blip, map) = (Ann.CopyOf(Cat)!.MiniMapItem.cacheItem!, Ann.Read(() => UI.Minimap));
+        Assert.False(Ann.CopyOf(Ben)!.MiniMapItem.cacheItem!.Node.ActiveSelf);
+
+        Move(Cat, 2, 6);
+        Assert.Equal((true, true, "Cat"), (plate.Node.ActiveSelf, plate.Near.ActiveSelf, plate.PlayerName.Value));
+        Assert.Equal(3, blip.Rect.AnchoredPosition.Y / blip.Rect.AnchoredPosition.X, 0.4f);
+        Assert.True(blip.Rect.AnchoredPosition.Y > 0);
+
+        Move(Cat, 0, 45);
+        Assert.Equal((false, true), (plate.Near.ActiveSelf, plate.Far.Node.ActiveSelf));
+        Assert.Equal(map.CompassSize / 2, blip.Rect.AnchoredPosition.Length(), 0.1f);
+
+        Ann.Face(Beside(0, -5));
+        Session.Run(1);
+        Assert.False(plate.Node.ActiveSelf);
+        Assert.True(blip.Rect.AnchoredPosition.Y < 0);
+
+        Cat.Do(() => UI.LeftRoom(quit: true));
+        Ann.WaitUntil(() => UI.PoolManager.PlayerMarkerList.InUse.Count == 0 && UI.PoolManager.MMIconList.InUse.Count == 1);
+    }
+
+    [Fact]
+    public void TheDamageArrowTurnsToTheAttackerAndFades()
+    {
+        var (indicator, arrow) = (Ann.Soldier.PDM.Indicator, Ann.Read(() => UI.DamageIndicator.Node.Require<WidgetGroup>()));
+        foreach (var (right, ahead, degrees) in new[] { (0, 90, 0), (90, 0, 90), (-90, 0, -90), (1, -90, 180) })
+        {
+            Ann.Do(() => indicator.AttackFrom(Beside(right, ahead)));
+            Session.Step();
+            Assert.Equal(degrees, indicator.rotationOffset, 2f);
+        }
+
+        Assert.Equal(1, arrow.Opacity);
+        Session.Run(3);
+        Ann.Do(() => indicator.AttackFrom(Vector3.Zero));
+        Session.Step();
+        Assert.Equal(0, arrow.Opacity);
+    }
+
+    [Fact]
+    public void AMarkerIsDrawnWhileEnabledAndInRangeAndGoesWithItsTarget()
+    {
+        var drawing = new DrawList();
+        var markers = Ann.Read(() => UI.HUDM.Huds);
+        var (bare, before) = (Vertices(), markers.Count);
+        var marker = Ann.Read(() => HudMarks.Marker(new Node("Flag") { Position = Beside(40, 0) }, Icons.Flag, Color.White));
+        Ann.Do(marker.Show);
+        Assert.True(Vertices() > bare);
+
+        marker.HudInfo.HideOnLargeDistance = 30;
+        Assert.Equal(bare, Vertices());
+        marker.HudInfo.HideOnLargeDistance = 0;
+        Ann.Do(() => marker.Enabled = false);
+        Assert.Equal(bare, Vertices());
+
+        Ann.Do(() => marker.Node.Destroy());
+        Session.Step(2);
+        Assert.Equal(before, markers.Count);
+
+        int Vertices()
+        {
+            drawing.Build(Ann.App);
+            return drawing.Vertices.Length;
+        }
+    }
+
+    [Theory]
+    [InlineData(1, 0, 1265, 360)]
+    [InlineData(0, 1, 640, 705)]
+    [InlineData(-1, -1, 295, 15)]
+    public void AnArrowTouchesTheEdgeOnTheWayToItsTarget(float right, float down, float x, float y) =>
+        Assert.Equal(new Vector2(x, y), nk_HudUtility.GetPivot(new Vector2(1280, 720), new Vector2(right, down), 30));
+
+    [Fact]
+    public void AnEmptyPoolGrowsAndTakesAWidgetBackOnlyOnce()
+    {
+        using var test = new TestApp();
+        var pool = new WidgetPool<Image>(1, () => new Node("Widget").Add<Image>());
+        var (first, second) = (pool.Take(), pool.Take());
+        pool.Return(first);
+        pool.Return(first);
+        Assert.Equal((false, true), (first.Node.ActiveSelf, second.Node.ActiveSelf));
+        Assert.Same(first, pool.Take());
+        Assert.DoesNotContain(pool.Take(), new[] { first, second });
+    }
+
+    private void Move(Client client, float right, float ahead)
+    {
+        client.StandAt(Beside(right, ahead));
+        Session.Run(1);
+    }
+}

@@ -1,0 +1,94 @@
+namespace Skirmline.Game.Tests;
+
+public sealed class NoticeTests : HudScenario
+{
+    [Fact]
+    public void EachViewerColoursAKillFromHisOwnSideUntilItFades()
+    {
+        var data = Ann.Read(() => nk_GameData.Instance);
+        Ann.Do(() => nk_EventHandler.KillEvent("", "Cat", "Falling", nameof(Team.Recon)));
+        Session.Run(0.3f);
+        Assert.Equal(("Client", data.Team1Color, data.Team2Color), TopRow(Ann));
+        Assert.Equal(("Client", data.Team2Color, data.Team1Color), TopRow(Ben));
+        Assert.Equal(("Client", data.SelfColor, data.SelfColor), TopRow(Cat));
+
+        Session.Run(4.5f);
+        Assert.True(Ann.Sees("Client"));
+        Session.Run(1.5f);
+        Assert.False(Ann.Sees("Client"));
+
+        static (string, Color, Color) TopRow(Client client) => client.Read(() =>
+            Scene.Find<nk_KillFeedUI>() is { } row ? (row.KillerText.Value, row.KillerText.Color, row.KilledText.Color) : default);
+    }
+
+    [Fact]
+    public void ABurstOfKillsReplacesTheOldestRowsAndChatStaysBelow() => Ann.Do(() =>
+    {
+        for (var kill = 1; kill <= 8; kill++)
+        {
+            UI.SetKillFeed(new KillFeed($"{kill}", "", "", Color.White, Color.White));
+        }
+
+        UI.SetChat("Ben:", "Well played", Color.White);
+        Assert.Equal(["8", "7", "6", "5", "4", "Ben:"], Scene.FindAll<nk_KillFeedUI>().Select(row => row.KillerText.Value));
+    });
+
+    [Fact]
+    public void AnnouncementsTakeTurnsWithAPauseBetween()
+    {
+        Ann.Do(() => UI.Announcer.AddAnnouncer("Alpha"));
+        Ann.Do(() => UI.Announcer.AddIconNotifier("Bravo", null));
+        foreach (var (seconds, shown) in new[] { (2.8f, "Alpha"), (0.9f, ""), (0.8f, "Bravo"), (2f, "") })
+        {
+            Session.Run(seconds);
+            Assert.Equal(shown, Ann.Read(() => string.Concat(UI.Announcer.Node.GetAllInChildren<nk_Announcer>()
+                .Where(banner => banner.Node.Require<WidgetGroup>().Opacity > 0)
+                .Select(banner => banner.KillText.Value))));
+        }
+    }
+
+    [Fact]
+    public void MedalsClimbUntilDeathAndTheSixthTellsTheRoomOnce()
+    {
+        var medals = Ann.Read(() => nk_KillNotifierUtils.GetManager);
+        Ann.Do(() =>
+        {
+            for (var kill = 0; kill < 12; kill++)
+            {
+                medals.NewKill(headshot: false, melee: false);
+            }
+
+            medals.ResetStreak();
+            medals.NewKill(headshot: true, melee: true);
+        });
+        Assert.Equal(["Untouchable", "Untouchable", "Kill", "Head shot", "Up close"], medals.Kills.TakeLast(5).Select(medal => medal.KillName));
+
+        Session.Run(0.3f);
+        Assert.Equal("Ann IS UNSTOPPABLE!", Assert.Single(Ben.Read(() => UI.Announcer.Kills)).KillName);
+    }
+
+    [Fact]
+    public void TheCrosshairKicksOnceSettlesAndIsNotLeftFadedByAChangeOfStyle()
+    {
+        var cross = Ann.Read(() => UI.Crosshair);
+        var rest = cross.RootContent.SizeDelta.X;
+        Ann.Do(cross.OnFire);
+        Session.Step(3);
+        var easing = cross.RootContent.SizeDelta.X;
+        Ann.Do(cross.OnFire);
+        Assert.True(easing > rest + 10);
+        Assert.Equal(easing, cross.RootContent.SizeDelta.X);
+
+        Ann.Tap(Key.C);
+        Session.Run(2);
+        Assert.Equal(rest - cross.OnCrouchReduce, cross.RootContent.SizeDelta.X, 0.1f);
+
+        Ann.App.Input.Press(Key.MouseRight);
+        Session.Run(1);
+        Assert.True(cross.CrossAlpha.Opacity < 0.01f);
+        Ann.Do(() => cross.Change(nk_UCrosshair.EmptyStyle));
+        Ann.Do(() => cross.Change(cross.Crosshairs.Length));
+        Assert.Equal(1, cross.CrossAlpha.Opacity);
+        Assert.Equal([false, false, true], cross.Crosshairs.Select(style => style.Node.ActiveSelf));
+    }
+}
