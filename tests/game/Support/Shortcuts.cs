@@ -26,13 +26,14 @@ internal static class Shortcuts
     }
 
     /// <summary>Takes a signed-in guest into a room, which the first to come creates.</summary>
-    public static Client EnterRoom(this Client client, string room = "Room")
+    public static Client EnterRoom(this Client client, string room = "Room", RoomOptions? options = null)
     {
         var isFirst = !client.Session.Clients.Any(other => other.Read(() => Network.Room?.Name == room));
         client.Settle(() => BackendManager.UpdateUsernameOnStart(client.Name));
+        client.Do(() => Network.GameVersion = nk_Lobby.AppVersion);
         client.Do(() => Network.Connect());
         client.WaitUntil(() => Network.State == NetworkState.Connected);
-        client.Do(() => _ = isFirst ? Network.CreateRoom(room, new RoomOptions()) : Network.JoinRoom(room));
+        client.Do(() => _ = isFirst ? Network.CreateRoom(room, options ?? new()) : Network.JoinRoom(room));
         client.WaitUntil(() => Network.InRoom);
         return client;
     }

@@ -34,6 +34,8 @@ public static class LoadingCard
     {
         var screen = Ui.Screen("Loading", AboveEverything).Node;
         var card = screen.Cover("Loading card", Theme.Backdrop.WithAlpha(1));
+        card.Plate(Theme.Accent.WithAlpha(0.12f), Surfaces.Glow).At(Anchor.Right, 160, 60, 1100, 1100);
+        card.Picture(Brand.Emblem, Theme.Accent.WithAlpha(0.14f)).At(Anchor.Right, -160, 70, 380, 380);
         var loader = screen.Add(new nk_SceneLoader
         {
             SceneList = scenes,
@@ -44,6 +46,7 @@ public static class LoadingCard
             FadeImageCanvas = fadesIn ? screen.BlackCover() : null,
         });
         card.Plate(Theme.Backdrop, Surfaces.FadeUp).Spanning(Anchor.BottomLeft, new Vector2(1, 0.9f));
+        card.Plate(Theme.Backdrop, Surfaces.FadeDown).Spanning(new Vector2(0, 0.65f), Anchor.TopRight);
         card.Wordmark(Space.XL).At(Anchor.TopLeft, 64, -48, 300, Space.XXL);
 
         var words = card.Column(Space.S).At(Anchor.BottomLeft, 64, 112, 1100, 0).Fitting();

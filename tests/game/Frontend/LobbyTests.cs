@@ -1,0 +1,144 @@
+using Skirmline.Backend;
+
+namespace Skirmline.Game.Tests;
+
+public sealed class LobbyTests : IDisposable
+{
+    private readonly Session session = new();
+    private Client ann;
+
+    public LobbyTests() => ann = session.LaunchIntoLobby("Ann");
+
+    public void Dispose() => session.Dispose();
+
+    [Fact]
+    public void TheRegionAndTheModeAreKept()
+    {
+        ann.Press("Bomb Defuse");
+        ann.Press("India");
+        ann.WaitForLobby();
+        Assert.Equal("in", ann.Read(() => Network.Region));
+
+        ann = ann.Restart();
+        ann.WaitForLobby();
+        Assert.Equal("in", ann.Read(() => Network.Region));
+        ann.Press("Find match");
+        Assert.True(ann.Sees("08S"));
+    }
+
+    [Fact]
+    public void AStoredRegionOrModeOutsideItsListCountsAsNone()
+    {
+        ann.Machine.Preferences.Set(PropertiesKeys.PreferredRegion, "9");
+        ann.Machine.Preferences.Set(PropertiesKeys.PreferredGameMode, "-7");
+        ann = ann.Restart();
+        ann.WaitForLobby();
+
+        Assert.Equal((0, -1), ann.Read(() => (nk_Lobby.Instance.CurrentRegion, nk_Lobby.Instance.CurrentGameMode)));
+    }
+
+    [Fact]
+    public void ALostConnectionCanBeRetriedUntilBothServersAnswer()
+    {
+        ann.Press("Find match");
+        ann.RelayLine.IsCut = true;
+        ann.WaitToSee("The connection to the server was lost.", seconds: 30);
+
+        (ann.RelayLine.IsCut, ann.BackendLine.Unreachable) = (false, true);
+        ann.Press("Retry");
+        ann.WaitToSee("The server could not be reached.");
+
+        ann.BackendLine.Unreachable = false;
+        ann.Press("Retry");
+        ann.WaitForLobby();
+    }
+
+    [Fact]
+    public void AWriteThatFailsIsReported()
+    {
+        ann.BackendLine.Refuse<SetUserDataRequest>();
+        ann.Settle(BackendManager.SetPlayerData);
+
+        Assert.True(ann.CanPress("Message"));
+    }
+
+    [Fact]
+    public void AStaffMemberWearsHisTagAlsoAfterALostMatch()
+    {
+        var id = ann.Read(() => BackendManager.userId);
+        ann.Do(() => nk_Lobby.Instance.LoadLocalLevel(SceneNames.MainMenu));
+        session.Step(2);
+        ann.Do(() => nk_Lobby.Instance.GameTeam = [new GameTeamInfo(id, Color.Red, Role.GM)]);
+        ann.WaitForLobby();
+
+        Assert.Equal(" <color=#FF0000FF>[GM]</color>Ann", ann.Read(() => Network.LocalPlayer.NickNameAndRole()));
+    }
+
+    [Theory]
+    [InlineData(7, 2, 5, 2, "3.50", "2.5")]
+    [InlineData(7, 0, 0, 2, "0.0", "0.0")]
+    public void TheProfileWorksOutRatios(int kills, int deaths, int wins, int losses, string perDeath, string perLoss)
+    {
+        var lobby = ann.Read(() => nk_Lobby.Instance);
+        ann.Do(() => (DBManager.Kill, DBManager.Death, DBManager.Win, DBManager.Lose) = (kills, deaths, wins, losses));
+        ann.Do(lobby.UpdateProfile);
+
+        Assert.Equal((perDeath, perLoss), (lobby.KDScore.Value, lobby.WLRate.Value));
+    }
+
+    [Theory]
+    [InlineData("Star 3", "Rate Now", "https://store.example", 200, false)]
+    [InlineData("Star 2", "Give Feedback", "mailto:feedback@skirmline.example?subject=Skirmline%20feedback", 0, true)]
+    [InlineData(null, "Not Now", null, 0, true)]
+    [InlineData(null, "Never", null, 0, false)]
+    public void TheRatePromptFollowsTheFifthMatch(string? star, string answer, string? link, int reward, bool returns)
+    {
+        var gold = ann.Read(() => DBManager.GoldCount);
+        ComeBackFromFifthMatch();
+        if (star is not null)
+        {
+            ann.Press(star);
+        }
+
+        ann.Press(answer);
+        Assert.Equal(gold + reward, ann.Read(() => DBManager.GoldCount));
+        Assert.Equal(link, ann.Machine.OpenedLinks.SingleOrDefault()?.AbsoluteUri[..link!.Length]);
+
+        ann = ann.Restart();
+        ann.WaitForLobby();
+        ComeBackFromFifthMatch();
+        Assert.Equal(returns, ann.CanPress("Never"));
+    }
+
+    [Fact]
+    public void OptionsTakeEffectAtOnceAndAtTheNextStart()
+    {
+        Assert.Equal((1, 1, false, 1, false, true), ann.Read(Effects));
+        foreach (var control in new[]
+        {
+            "Options", "Automatic melee", "Graphics", "Ultra", "60%", "Vertical sync", "Colour", "Sound", "Master volume",
+        })
+        {
+            ann.Press(control);
+        }
+
+        Assert.Equal((3, 0.6f, true, 0.5f, true, false), ann.Read(Effects));
+        ann = ann.Restart();
+        ann.WaitForLobby();
+        Assert.Equal((3, 0.6f, true, 0.5f, true, false), ann.Read(Effects));
+        Assert.Equal(0.7f, ann.Read(() => AllOptions.Instance.MusicSource!.Volume));
+
+        static (int, float, bool, float, bool, bool) Effects() => (
+            App.Current.Display.Quality, App.Current.Display.RenderScale, App.Current.Display.VerticalSync,
+            MathF.Round(AudioMixer.Current.MasterVolume, 2), Scene.Find<ColorGrading>()!.Enabled,
+            AllOptions.Instance.IsAutoMelee);
+    }
+
+    private void ComeBackFromFifthMatch()
+    {
+        ann.Do(() => nk_RelayGame.Instance.MatchPlayed = 5);
+        ann.Do(() => nk_Lobby.Instance.LoadLocalLevel(SceneNames.MainMenu));
+        ann.WaitUntil(() => Network.InLobby);
+        session.Step(2);
+    }
+}

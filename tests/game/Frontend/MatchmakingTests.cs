@@ -1,0 +1,105 @@
+namespace Skirmline.Game.Tests;
+
+public sealed class MatchmakingTests : IDisposable
+{
+    private readonly Session session = new();
+
+    public void Dispose() => session.Dispose();
+
+    [Theory]
+    [InlineData(GameMode.CTF, 900, 3)]
+    [InlineData(GameMode.CP, 900, 5)]
+    [InlineData(GameMode.SND, 180, 5)]
+    [InlineData(GameMode.HCTDM, 900, 50)]
+    public void WithoutARoomOneIsCreatedByTheModesRules(GameMode mode, int seconds, int limit)
+    {
+        var ann = session.LaunchIntoLobby("Ann");
+        ann.SeekMatch(mode);
+        var room = RoomOf(ann);
+
+        Assert.Matches(@"^\[PUBLIC MATCH\] \d+$", room.Name);
+        Assert.Equal((8, false, false), (room.MaxPlayers, room.IsOpen, room.IsVisible));
+        Assert.Equal(mode, room.Properties.GetGameMode());
+        Assert.Equal((seconds, limit), (room.Properties.GetInt("TimeRoom"), room.Properties.GetInt("RoomMaxKills")));
+        Assert.True(room.Properties.GetBool("withbots"));
+        ann.WaitToSee(mode.GetName());
+    }
+
+    [Fact]
+    public void TheSearchPassesOverRoomsThatAreFullClosedOrOfAnotherMode()
+    {
+        Host("Full", GameMode.FFA, places: 1);
+        Host("Closed", GameMode.FFA).Do(() => Network.Room!.IsOpen = false);
+        Host("Other", GameMode.TDM);
+        Host("Right", GameMode.FFA);
+        var ann = session.LaunchIntoLobby("Ann");
+        ann.SeekMatch(GameMode.FFA);
+
+        Assert.Equal("Right", RoomOf(ann).Name);
+    }
+
+    [Fact]
+    public void ACancelledSearchCreatesNoRoom()
+    {
+        var ann = session.LaunchIntoLobby("Ann");
+        ann.SeekMatch();
+        session.Run(2);
+        ann.Press("Cancel");
+        session.Run(5);
+
+        Assert.True(ann.Read(() => Network.InLobby));
+        Assert.True(ann.CanPress("Find match"));
+    }
+
+    [Fact]
+    public void AFailedJoinEndsTheSearch()
+    {
+        var ann = session.LaunchIntoLobby("Ann");
+        ann.Do(() => nk_Lobby.Instance.OnRoomList([new RoomListing("Gone", 1, 8, true, new PropertyTable())]));
+        ann.SeekMatch();
+
+        ann.WaitForLobby();
+        Assert.True(ann.Read(() => Network.InLobby));
+    }
+
+    [Fact]
+    public void ANameThatIsTakenIsDrawnAgain()
+    {
+        // The same seed draws the same name, which a rehearsal reveals.
+        using var rehearsal = new Session();
+        var understudy = rehearsal.LaunchIntoLobby("Ann");
+        understudy.Do(() => nk_Lobby.Instance.CreateEmptyRoom());
+        var taken = RoomOf(understudy).Name;
+
+        var ann = session.LaunchIntoLobby("Ann");
+        session.Guest("Bob").EnterRoom(taken);
+        ann.Do(() => nk_Lobby.Instance.CreateEmptyRoom());
+
+        Assert.NotEqual(taken, RoomOf(ann).Name);
+    }
+
+    [Fact]
+    public void LosingTheRelayOnTheWayToTheMapLeadsBackToTheLobby()
+    {
+        var ann = session.LaunchIntoLobby("Ann");
+        ann.SeekMatch();
+        RoomOf(ann);
+        session.Relay.Server.Stop();
+
+        ann.WaitToSee("The connection to the match was lost.");
+        ann.WaitForLobby();
+    }
+
+    private static Room RoomOf(Client client)
+    {
+        client.WaitUntil(() => Network.InRoom);
+        return client.Read(() => Network.Room!);
+    }
+
+    private Client Host(string name, GameMode mode, int places = 8) => session.Guest(name).EnterRoom(name, new()
+    {
+        MaxPlayers = places,
+        LobbyKeys = ["GameMode"],
+        Properties = new PropertyTable { ["GameMode"] = $"{mode}", ["LevelName"] = Art.Atlas.Maps[0].Name },
+    });
+}
