@@ -6,7 +6,7 @@ internal static class PlayMenu
     private const float Width = 620;
     private const float ActionHeight = 72;
 
-    private static readonly Dictionary<string, string> RegionTitles = new()
+    private static readonly IReadOnlyDictionary<string, string> RegionTitles = new Dictionary<string, string>
     {
         ["us"] = "America",
         ["eu"] = "Europe",
