@@ -27,7 +27,7 @@ public static class BlastEffects
     {
         var up = Flare(node, Color.White, 1.1f);
         up.Emit("Sparks", Sprays.Sparks(22, 16, 0.05f) with { Cone = 100, Colors = [Color.White, Color.Hex(0xFFF0C0, 0)] });
-        up.Emit("Smoke", Sprays.Puffs(Color.Hex(0xF0F0EC, 0.6f), 5, 4, 1.6f, 1.6f) with { Cone = 85 });
+        up.Emit("Smoke", Sprays.Puffs(Color.Hex(0xF0F0EC, 0.6f), 5, 6, 2.2f, 1.6f) with { Cone = 85 });
     }
 
     /// <summary>The electric burst of the skill weapon.</summary>
@@ -36,7 +36,7 @@ public static class BlastEffects
         var up = Flare(node, Arc, 1.2f);
         Color[] fading = [Color.White, Arc, Color.Hex(0x2A50FF, 0)];
         up.Emit("Bolts", Sprays.Sparks(30, 22, 0.08f) with { Cone = 95, Stretch = 0.08f, Gravity = 0, Colors = fading });
-        up.Emit("Plasma", Sprays.Puffs(Arc, 7, 8, 2.2f, 0.6f) with { Cone = 90, Colors = fading });
+        up.Emit("Plasma", Sprays.Flames(7, 10, 2.6f, 0.6f) with { Cone = 90, Colors = fading });
     }
 
     /// <summary>A prop of about a metre falling to pieces.</summary>
@@ -53,7 +53,7 @@ public static class BlastEffects
         var up = node.AddUpright("Blast");
         var heart = new Vector3(0, 0, 0.6f * scale);
         up.Emit("Flash", Sprays.Flash(Specks.Star, color.LerpTo(Color.White, 0.5f), 5.5f * scale, 0.11f), heart);
-        var wave = Sprays.Flash(Specks.Ring, color.WithAlpha(0.45f), 8 * scale, 0.24f) with { SizeOverLife = Curve.EaseOut };
+        var wave = Sprays.Flash(Specks.Ring, color.WithAlpha(0.3f), 8 * scale, 0.24f) with { SizeOverLife = Curve.EaseOut };
         Glare.Attach(up.Emit("Shock wave", wave, heart), color, 3, 11 * scale);
         return up;
     }
@@ -62,13 +62,12 @@ public static class BlastEffects
     {
         var up = Flare(node, Heat, scale);
         var heart = new Vector3(0, 0, 0.5f * scale);
-        var smoke = Sprays.Puffs(Soot, 6, 7 * scale, 2.8f * scale, 2.2f) with { Cone = 75, Gravity = -0.4f, Delay = 0.14f };
-        var fire = Sprays.Puffs(Heat, 10, 9 * scale, 2.5f * scale, 0.65f) with
+        var smoke = Sprays.Puffs(Soot, 6, 9 * scale, 3.2f * scale, 2.2f) with { Cone = 75, Gravity = -0.4f, Delay = 0.14f };
+        var fire = Sprays.Flames(11, 12 * scale, 3 * scale, 0.8f) with
         {
             Cone = 85,
             Drag = 6,
             Gravity = -0.6f,
-            Colors = Sprays.Burning,
         };
         up.Emit("Smoke", smoke, heart);
         up.Emit("Fire", fire, heart);
@@ -79,7 +78,7 @@ public static class BlastEffects
 
     private static void Column(Node up, float scale) => up.Emit(
         "Column",
-        Sprays.Puffs(Soot, 6, 20 * scale, 2 * scale, 2.6f) with
+        Sprays.Puffs(Soot, 7, 16 * scale, 2.6f * scale, 2.6f) with
         {
             Cone = 10,
             Colors = [Color.Hex(0xFFB040), Soot, Soot.WithAlpha(0.6f), Soot.WithAlpha(0.3f), Soot.WithAlpha(0)],

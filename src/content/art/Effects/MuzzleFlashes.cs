@@ -13,7 +13,7 @@ public static class MuzzleFlashes
     {
         var flash = Build(muzzle, 0.24f * scale);
         var smoke = Sprays.Puffs(Color.Hex(0xD8D4CC, 0.16f), 1, 1.2f, 0.16f * scale, 0.35f) with { IsLocal = true };
-        flash.Node.Emit("Smoke", smoke).PlayOnEnable = false;
+        Waiting(flash.Node, "Smoke", smoke, ahead: 0);
         return flash;
     }
 
@@ -22,7 +22,7 @@ public static class MuzzleFlashes
 
     private static ParticleEmitter Build(Node muzzle, float size)
     {
-        var star = muzzle.Emit("Muzzle flash", Sprays.Flash(Specks.Star, Hot, size, Seconds), new(0, 0, size * 0.15f));
+        var star = Waiting(muzzle, "Muzzle flash", Sprays.Flash(Specks.Star, Hot, size, Seconds), size * 0.15f);
         var halo = Sprays.Flash(Specks.Glow, Warm.WithAlpha(0.8f), size * 1.5f, Seconds);
         var tongues = Sprays.Flash(Specks.Spark, Warm, size * 0.26f, Seconds) with
         {
@@ -31,10 +31,12 @@ public static class MuzzleFlashes
             Speed = (size * 5, size * 9),
             Stretch = 0.12f,
         };
-        star.PlayOnEnable = false;
-        star.Node.Emit("Halo", halo).PlayOnEnable = false;
-        star.Node.Emit("Tongues", tongues, new(0, 0, size * 0.45f)).PlayOnEnable = false;
+        Waiting(star.Node, "Halo", halo, ahead: 0);
+        Waiting(star.Node, "Tongues", tongues, size * 0.45f);
         Glare.Attach(star, Warm, 1.1f, 5);
         return star;
     }
+
+    private static ParticleEmitter Waiting(Node parent, string name, ParticleStyle style, float ahead) =>
+        parent.AddChild(name, Vector3.Forward * ahead).Add(new ParticleEmitter(style) { PlayOnEnable = false });
 }

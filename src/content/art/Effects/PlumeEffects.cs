@@ -6,26 +6,27 @@ public static class PlumeEffects
     public static ParticleEmitter Smoke(Node node, float scale = 1, Color? color = null)
     {
         var shade = color ?? Color.Hex(0x55514D, 0.6f);
+        float[] densities = [0, 1, 0.7f, 0.3f, 0];
         var style = Sprays.Puffs(shade, 0, 0, 1.5f * scale, 2.6f).Streaming(5) with
         {
             Speed = (0.9f * scale, 1.5f * scale),
             Cone = 14,
             Drag = 0.3f,
-            Colors = [shade.WithAlpha(0), shade, shade.WithAlpha(shade.A * 0.7f), shade.WithAlpha(shade.A * 0.3f), shade.WithAlpha(0)],
+            Colors = [.. densities.Select(density => shade.WithAlpha(shade.A * density))],
         };
         return node.AddUpright("Smoke").Add(new ParticleEmitter(style));
     }
 
     public static ParticleEmitter Fire(Node node, float scale = 1)
     {
-        var style = Sprays.Puffs(Color.White, 0, 0, 0.75f * scale, 0.8f).Streaming(16) with
+        var style = Sprays.Flames(0, 0, 0.85f * scale, 1).Streaming(20) with
         {
             Speed = (0.6f * scale, 1.2f * scale),
             Cone = 12,
             Radius = 0.22f * scale,
             Drag = 0,
             Gravity = -0.2f * scale,
-            Colors = Sprays.Burning,
+            Stretch = 0.15f,
             SizeOverLife = new Curve((0, 0.5f), (0.25f, 1), (1, 0.3f)),
         };
         var fire = node.AddUpright("Fire").Add(new ParticleEmitter(style));
@@ -36,15 +37,15 @@ public static class PlumeEffects
     /// <summary>A flame thrower's jet, about 7 m along the node's forward axis. It idles at a rate of 0; 60 is full.</summary>
     public static ParticleEmitter FlameStream(Node node, LayerMask collidesWith) => node.Emit(
         "Flame",
-        Sprays.Puffs(Color.White, 0, 0, 1.2f, 0.7f).Streaming(0) with
+        Sprays.Flames(0, 0, 1.4f, 0.75f).Streaming(0) with
         {
             Speed = (13, 16),
             Cone = 3,
             Drag = 1.3f,
             Gravity = -0.25f,
-            Spin = (-200, 200),
+            Stretch = 0.05f,
             Colors = [Color.Hex(0x8FB8FF, 0.6f), .. Sprays.Burning],
-            SizeOverLife = new Curve((0, 0.05f), (0.4f, 0.5f), (1, 1.1f)),
+            SizeOverLife = new Curve((0, 0.08f), (0.4f, 0.55f), (1, 1.1f)),
             CollidesWith = collidesWith,
         });
 

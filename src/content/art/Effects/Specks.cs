@@ -24,12 +24,12 @@ public static class Specks
     });
 
     /// <summary>A billow with a lit top; it wants little roll.</summary>
-    public static readonly Material Puff = Drawn(Blend.Transparent, (place, radius, angle) =>
-    {
-        var edge = 0.78f + (0.17f * MathF.Abs(MathF.Sin(angle * 3.5f))) + (0.04f * MathF.Sin(angle * 2));
-        var mottle = Noise.Perlin((place.X * 2.3f) + 7, (place.Y * 2.3f) + 3);
-        return (0.72f + (0.2f * place.Y) + (0.28f * mottle), (edge - radius) * 4.5f);
-    });
+    public static readonly Material Puff = Drawn(Blend.Transparent, (place, radius, _) =>
+        (0.74f + (0.2f * place.Y) + (0.24f * Mottle(place, 2.6f)), Ragged(place, radius) * 3.5f));
+
+    /// <summary>A ragged tongue that is brightest at its heart.</summary>
+    public static readonly Material Flame = Drawn(Blend.Transparent, (place, radius, _) =>
+        (1.12f - (0.3f * radius * Mottle(place, 3)), Ragged(place, radius) * 3));
 
     /// <summary>An angular fragment with a light and a dark facet.</summary>
     public static readonly Material Chip = Drawn(Blend.Transparent, (place, _, _) =>
@@ -44,6 +44,12 @@ public static class Specks
 
     /// <summary>Takes a place from −1 to 1, with its distance and angle from the centre.</summary>
     private delegate (float Light, float Opacity) Pattern(Vector2 place, float radius, float angle);
+
+    private static float Mottle(Vector2 place, float scale) => Noise.Perlin((place.X * scale) + 7, (place.Y * scale) + 13);
+
+    /// <summary>How far a place lies within an uneven edge.</summary>
+    private static float Ragged(Vector2 place, float radius) =>
+        MathF.Min(0.5f + (0.55f * Mottle(place, 1.7f)) + (0.25f * Mottle(place, 4.3f)), 1) - radius;
 
     private static Material Drawn(Blend blend, Pattern pattern) => new()
     {

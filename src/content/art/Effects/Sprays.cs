@@ -9,7 +9,11 @@ public static class Sprays
     /// <summary>From white heat through orange to soot.</summary>
     public static readonly IReadOnlyList<Color> Burning =
     [
-        Color.Hex(0xFFFBDC), Color.Hex(0xFFD54A), Color.Hex(0xFF8A1E), Color.Hex(0xC8401A, 0.85f), Color.Hex(0x30261F, 0),
+        Color.Hex(0xFFFBDC),
+        Color.Hex(0xFFDC58),
+        Color.Hex(0xFF9A24),
+        Color.Hex(0xE0561C, 0.8f),
+        Color.Hex(0x40302A, 0),
     ];
 
     private static readonly ParticleStyle Once = new() { Duration = 0 };
@@ -66,13 +70,23 @@ public static class Sprays
         Speed = (speed * 0.3f, speed),
         Size = (size * 0.65f, size),
         Lifetime = (seconds * 0.65f, seconds),
-        Roll = (-35, 35),
+        Roll = (-70, 70),
         Spin = (-25, 25),
         Drag = 4,
         Gravity = -0.04f,
         Colors = [color, color.WithAlpha(color.A * 0.6f), color.WithAlpha(0)],
         SizeOverLife = Billowing,
     };
+
+    public static ParticleStyle Flames(int count, float speed, float size, float seconds) =>
+        Puffs(Color.White, count, speed, size, seconds) with
+        {
+            Material = Specks.Flame,
+            Lifetime = (seconds * 0.45f, seconds),
+            Roll = (0, 360),
+            Spin = (-120, 120),
+            Colors = Burning,
+        };
 
     /// <summary>The same particles as a steady stream, so many a second.</summary>
     public static ParticleStyle Streaming(this ParticleStyle style, float rate) =>

@@ -20,6 +20,17 @@ internal static class ParadeGround
         return eye.Add(new Camera { FieldOfView = fieldOfView });
     }
 
+    /// <summary>Lays the ground and builds things in a row, each turned a little away from the camera.</summary>
+    public static void LineUp(float distance, float height, float spacing, Action<Node>[] builders)
+    {
+        Build(distance, height, fieldOfView: 40);
+        for (var i = 0; i < builders.Length; i++)
+        {
+            var offset = (i - ((builders.Length - 1) / 2f)) * spacing;
+            builders[i](new Node("Exhibit") { Position = Vector3.Right * offset, Euler = new(0, 150, 0) });
+        }
+    }
+
     /// <summary>A soldier at a place in a row, facing the camera but for a turn.</summary>
     public static SoldierFigure Stand(AnimatorGraph graph, int place, int rowLength, float turn)
     {

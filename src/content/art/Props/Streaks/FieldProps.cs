@@ -10,7 +10,7 @@ public static class FieldProps
 
     /// <summary>The dome's skin, which also serves as its collider.</summary>
     public static readonly Mesh DomeShell = Model.Mesh(m => Dome(m, (a, b, c) =>
-        m.Face(Color.White, a, b, c).Paint(point => Color.White.WithAlpha(Maths.Lerp(0.36f, 0.1f, point.Y / 2))).Vary(0.15f)));
+        m.Face(Color.White, a, b, c).Paint(point => Color.White.WithAlpha(Maths.Lerp(0.42f, 0.16f, point.Y / 2))).Vary(0.15f)));
 
     private static readonly Color Green = Color.Hex(0x5CF08C);
 

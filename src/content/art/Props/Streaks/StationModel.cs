@@ -20,9 +20,9 @@ public static class StationModel
         m.Box(Black, new(0.45f, 0.84f, 0.2f), new(0.46f, 0.06f, 0.32f), 0.015f).Turn(25, 0, 0);
         m.Repeat(2, new(0.28f, 0, 0), _ => m.Box(Sand, new(-0.55f, 0.84f, 0.18f), new(0.22f, 0.16f, 0.3f), 0.02f));
         WeaponDesign[] stock = [HeavyWeapons.Breaker, AssaultRifles.Kestrel, ScopedRifles.Heron];
-        m.Repeat(stock.Length, new(0, 0.31f, 0), shelf =>
+        m.Repeat(stock.Length, new(0, 0.33f, 0), shelf =>
         {
-            using var _ = m.At(new(-0.2f, 1.03f, -0.11f), new Vector3(0, 90, 0));
+            using var _ = m.At(new(-0.22f, 1, -0.11f), new Vector3(0, 90, 0), scale: 1.25f);
             m.Add(stock[shelf].Meshes.Coarse);
         });
     });
