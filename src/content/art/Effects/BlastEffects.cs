@@ -26,7 +26,11 @@ public static class BlastEffects
     public static void FlashBang(Node node)
     {
         var up = Flare(node, Color.White, 1.1f);
-        up.Emit("Sparks", Sprays.Sparks(22, 16, 0.05f) with { Cone = 100, Colors = [Color.White, Color.Hex(0xFFF0C0, 0)] });
+        up.Emit("Sparks", Sprays.Sparks(22, 16, 0.05f) with
+        {
+            Cone = 100,
+            Colors = [Color.White, Color.Hex(0xFFF0C0, 0)],
+        });
         up.Emit("Smoke", Sprays.Puffs(Color.Hex(0xF0F0EC, 0.6f), 5, 6, 2.2f, 1.6f) with { Cone = 85 });
     }
 
@@ -35,7 +39,13 @@ public static class BlastEffects
     {
         var up = Flare(node, Arc, 1.2f);
         Color[] fading = [Color.White, Arc, Color.Hex(0x2A50FF, 0)];
-        up.Emit("Bolts", Sprays.Sparks(30, 22, 0.08f) with { Cone = 95, Stretch = 0.08f, Gravity = 0, Colors = fading });
+        up.Emit("Bolts", Sprays.Sparks(30, 22, 0.08f) with
+        {
+            Cone = 95,
+            Stretch = 0.08f,
+            Gravity = 0,
+            Colors = fading,
+        });
         up.Emit("Plasma", Sprays.Flames(7, 10, 2.6f, 0.6f) with { Cone = 90, Colors = fading });
     }
 
@@ -44,7 +54,12 @@ public static class BlastEffects
     {
         var up = node.AddUpright("Wreck");
         var middle = new Vector3(0, 0, 0.4f);
-        up.Emit("Pieces", Sprays.Chips(color, 18, 6, 0.36f) with { Radius = 0.4f, Cone = 70, Lifetime = (0.7f, 1.2f) }, middle);
+        up.Emit("Pieces", Sprays.Chips(color, 18, 6, 0.36f) with
+        {
+            Radius = 0.4f,
+            Cone = 70,
+            Lifetime = (0.7f, 1.2f),
+        }, middle);
         up.Emit("Dust", Sprays.Puffs(Color.Hex(0xB8AC98, 0.6f), 5, 3.5f, 1.4f, 1.2f) with { Cone = 90 }, middle);
     }
 
@@ -53,7 +68,10 @@ public static class BlastEffects
         var up = node.AddUpright("Blast");
         var heart = new Vector3(0, 0, 0.6f * scale);
         up.Emit("Flash", Sprays.Flash(Specks.Star, color.LerpTo(Color.White, 0.5f), 5.5f * scale, 0.11f), heart);
-        var wave = Sprays.Flash(Specks.Ring, color.WithAlpha(0.3f), 8 * scale, 0.24f) with { SizeOverLife = Curve.EaseOut };
+        var wave = Sprays.Flash(Specks.Ring, color.WithAlpha(0.3f), 8 * scale, 0.24f) with
+        {
+            SizeOverLife = Curve.EaseOut,
+        };
         Glare.Attach(up.Emit("Shock wave", wave, heart), color, 3, 11 * scale);
         return up;
     }
@@ -62,7 +80,12 @@ public static class BlastEffects
     {
         var up = Flare(node, Heat, scale);
         var heart = new Vector3(0, 0, 0.5f * scale);
-        var smoke = Sprays.Puffs(Soot, 6, 9 * scale, 3.2f * scale, 2.2f) with { Cone = 75, Gravity = -0.4f, Delay = 0.14f };
+        var smoke = Sprays.Puffs(Soot, 6, 9 * scale, 3.2f * scale, 2.2f) with
+        {
+            Cone = 75,
+            Gravity = -0.4f,
+            Delay = 0.14f,
+        };
         var fire = Sprays.Flames(11, 12 * scale, 3 * scale, 0.8f) with
         {
             Cone = 85,

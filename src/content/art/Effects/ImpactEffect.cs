@@ -1,6 +1,8 @@
 namespace Skirmline.Art;
 
-/// <summary>A bullet striking a surface whose normal is the node's forward axis. It plays whenever it is enabled.</summary>
+/// <summary>
+/// A bullet striking a surface whose normal is the node's forward axis. It plays whenever it is enabled.
+/// </summary>
 public sealed class ImpactEffect
 {
     /// <summary>By then every particle is gone, and only the decal is left.</summary>

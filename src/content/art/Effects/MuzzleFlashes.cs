@@ -5,8 +5,11 @@ public static class MuzzleFlashes
 {
     private const float Seconds = 0.05f;
 
-    private static readonly Color Hot = Color.Hex(0xFFE9B0);
+    private static readonly Color Hot = Color.Hex(0xFFC24A);
     private static readonly Color Warm = Color.Hex(0xFFA040);
+
+    /// <summary>Not additive, which would bleach it to white against a daylit map.</summary>
+    private static readonly Material Star = Specks.Star with { Blend = Blend.Transparent };
 
     /// <param name="scale">1 suits a rifle, 0.7 a pistol and 1.4 a shotgun.</param>
     public static ParticleEmitter FirstPerson(Node muzzle, float scale = 1)
@@ -22,9 +25,9 @@ public static class MuzzleFlashes
 
     private static ParticleEmitter Build(Node muzzle, float size)
     {
-        var star = Waiting(muzzle, "Muzzle flash", Sprays.Flash(Specks.Star, Hot, size, Seconds), size * 0.15f);
-        var halo = Sprays.Flash(Specks.Glow, Warm.WithAlpha(0.8f), size * 1.5f, Seconds);
-        var tongues = Sprays.Flash(Specks.Spark, Warm, size * 0.26f, Seconds) with
+        var star = Waiting(muzzle, "Muzzle flash", Sprays.Flash(Star, Hot, size, Seconds), size * 0.15f);
+        var halo = Sprays.Flash(Specks.Glow, Color.Hex(0xFFF0D0), size * 1.1f, Seconds);
+        var tongues = Sprays.Flash(Specks.Flame, Warm, size * 0.26f, Seconds) with
         {
             Burst = 3,
             Cone = 14,
@@ -33,7 +36,7 @@ public static class MuzzleFlashes
         };
         Waiting(star.Node, "Halo", halo, ahead: 0);
         Waiting(star.Node, "Tongues", tongues, size * 0.45f);
-        Glare.Attach(star, Warm, 1.1f, 5);
+        Glare.Attach(star, Warm, 0.8f, 4.5f);
         return star;
     }
 

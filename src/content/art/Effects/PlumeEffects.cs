@@ -1,6 +1,8 @@
 namespace Skirmline.Art;
 
-/// <summary>Effects that go on until they are stopped. Each returns its main emitter; any others are below it.</summary>
+/// <summary>
+/// Effects that go on until they are stopped. Each returns its main emitter; any others are below it.
+/// </summary>
 public static class PlumeEffects
 {
     public static ParticleEmitter Smoke(Node node, float scale = 1, Color? color = null)
@@ -30,11 +32,18 @@ public static class PlumeEffects
             SizeOverLife = new Curve((0, 0.5f), (0.25f, 1), (1, 0.3f)),
         };
         var fire = node.AddUpright("Fire").Add(new ParticleEmitter(style));
-        fire.Node.Emit("Embers", Sprays.Sparks(0, 3, 0.03f).Streaming(6) with { Cone = 30, Gravity = -0.3f, Lifetime = 0.9f });
+        fire.Node.Emit("Embers", Sprays.Sparks(0, 3, 0.03f).Streaming(6) with
+        {
+            Cone = 30,
+            Gravity = -0.3f,
+            Lifetime = 0.9f,
+        });
         return fire;
     }
 
-    /// <summary>A flame thrower's jet, about 7 m along the node's forward axis. It idles at a rate of 0; 60 is full.</summary>
+    /// <summary>
+    /// A flame thrower's jet, about 7 m along the node's forward axis. It idles at a rate of 0; 60 is full.
+    /// </summary>
     public static ParticleEmitter FlameStream(Node node, LayerMask collidesWith) => node.Emit(
         "Flame",
         Sprays.Flames(0, 0, 1.4f, 0.75f).Streaming(0) with

@@ -34,7 +34,8 @@ public static class Specks
     /// <summary>An angular fragment with a light and a dark facet.</summary>
     public static readonly Material Chip = Drawn(Blend.Transparent, (place, _, _) =>
     {
-        var reach = MathF.Max(MathF.Abs(place.X + (place.Y * 0.3f)) * 1.3f, MathF.Abs(place.Y - (place.X * 0.5f)) * 1.1f);
+        var reach =
+            MathF.Max(MathF.Abs(place.X + (place.Y * 0.3f)) * 1.3f, MathF.Abs(place.Y - (place.X * 0.5f)) * 1.1f);
         return (place.X > place.Y * 0.4f ? 1 : 0.65f, (0.8f - reach) * 20);
     });
 
@@ -45,7 +46,8 @@ public static class Specks
     /// <summary>Takes a place from −1 to 1, with its distance and angle from the centre.</summary>
     private delegate (float Light, float Opacity) Pattern(Vector2 place, float radius, float angle);
 
-    private static float Mottle(Vector2 place, float scale) => Noise.Perlin((place.X * scale) + 7, (place.Y * scale) + 13);
+    private static float Mottle(Vector2 place, float scale) =>
+        Noise.Perlin((place.X * scale) + 7, (place.Y * scale) + 13);
 
     /// <summary>How far a place lies within an uneven edge.</summary>
     private static float Ragged(Vector2 place, float radius) =>

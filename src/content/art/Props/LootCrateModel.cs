@@ -14,7 +14,8 @@ public sealed class LootCrateModel
         m.Box(BlueLight, new(0, 0.452f, 0), new(0.84f, 0.02f, 0.46f));
         m.Mirror(() => m.Box(Brass, new(0.275f, 0.39f, 0.33f), new(0.1f, 0.14f, 0.04f), 0.012f));
         m.Repeat(2, new(0, 0.1f, 0), _ => m
-            .Panel(BlueLight, 0.02f, 0, (-0.13f, 0), (-0.13f, 0.06f), (0, 0.14f), (0.13f, 0.06f), (0.13f, 0), (0, 0.08f))
+            .Panel(
+                BlueLight, 0.02f, 0, (-0.13f, 0), (-0.13f, 0.06f), (0, 0.14f), (0.13f, 0.06f), (0.13f, 0), (0, 0.08f))
             .Move(0, 0.1f, 0.31f));
     });
 
@@ -41,6 +42,6 @@ public sealed class LootCrateModel
         new Portrait(320, 256) { View = Portrait.ThreeQuarter, Exposure = 1.35f }.Of(
         [
             (Tub, Metal, Matrix4x4.Identity),
-            (Cover, Metal, Matrix4x4.CreateRotationX(lidAngle * Maths.DegreesToRadians) * Matrix4x4.CreateTranslation(Hinge)),
+            (Cover, Metal, Matrix4x4.CreateRotationX(lidAngle * Maths.DegreesToRadians) with { Translation = Hinge }),
         ]);
 }

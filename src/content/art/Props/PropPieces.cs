@@ -19,7 +19,8 @@ internal static class PropPieces
         const float Lift = 0.04f;
         var (inner, outer) = (new Vector3(0, Lift, radius - width), new Vector3(0, Lift, radius));
         var next = Quaternion.FromEuler(new Vector3(0, 360f / RingSides, 0));
-        m.Around(dashed ? RingSides / 2 : RingSides, Vector3.Up, _ => m.Face(color, inner, outer, next * outer, next * inner));
+        m.Around(dashed ? RingSides / 2 : RingSides, Vector3.Up, _ =>
+            m.Face(color, inner, outer, next * outer, next * inner));
     }
 
     /// <summary>An open, round wall of light that fades towards its top.</summary>
@@ -27,11 +28,13 @@ internal static class PropPieces
     {
         var (foot, rise) = (new Vector3(0, 0, radius), new Vector3(0, height, 0));
         var next = Quaternion.FromEuler(new Vector3(0, 360f / sides, 0)) * foot;
-        m.Around(sides, Vector3.Up, _ => m.Face(color, foot, foot + rise, next + rise, next).Gradient(color.WithAlpha(0)));
+        m.Around(sides, Vector3.Up, _ =>
+            m.Face(color, foot, foot + rise, next + rise, next).Gradient(color.WithAlpha(0)));
     }
 
     /// <summary>A fuselage along Z through rounded sections, each with the height of its centre.</summary>
-    public static Shape Hull(this Model m, Color color, params (float Z, float Width, float Height, float Y)[] sections) =>
+    public static Shape Hull(
+        this Model m, Color color, params (float Z, float Width, float Height, float Y)[] sections) =>
         m.Stack(color, 8, 0.3f, [.. sections.Select(each => (each.Z, each.Width, each.Height, -each.Y))])
             .Turn(90, 0, 0, Vector3.Zero);
 

@@ -5,5 +5,6 @@ namespace Skirmline.Art;
 public sealed class SteadyTurn(Vector3 degreesPerSecond) : Component
 {
     protected override void Tick() =>
-        Node.LocalRotation = Quaternion.Normalize(Node.LocalRotation * Quaternion.FromEuler(degreesPerSecond * Clock.Delta));
+        Node.LocalRotation =
+            Quaternion.Normalize(Node.LocalRotation * Quaternion.FromEuler(degreesPerSecond * Clock.Delta));
 }

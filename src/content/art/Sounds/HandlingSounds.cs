@@ -115,11 +115,12 @@ public static class HandlingSounds
         _ => throw new ArgumentOutOfRangeException(nameof(cue)),
     };
 
-    private static SoundClip Foley(string name, float length, Action<Mix> recipe) => Synth.Clip(name, length, 0.4f, mix =>
-    {
-        recipe(mix);
-        mix.Whole.Saturate(1.8f).Reverb(0.2f, 0.08f);
-    });
+    private static SoundClip Foley(string name, float length, Action<Mix> recipe) =>
+        Synth.Clip(name, length, 0.4f, mix =>
+        {
+            recipe(mix);
+            mix.Whole.Saturate(1.8f).Reverb(0.2f, 0.08f);
+        });
 
     private static void Rack(Mix mix, float at, float hertz)
     {

@@ -2,14 +2,14 @@ namespace Skirmline.Art;
 
 public static class InterfaceSounds
 {
-    public static readonly SoundClip Click = Synth.Clip("Click", 0.08f, 0.26f, mix =>
+    public static readonly SoundClip Click = Synth.Clip("Click", 0.08f, 0.36f, mix =>
     {
         mix.Tap(0, 3800, 0.012f, 0.6f);
         mix.Sweep(Wave.Sine, 900, 1350, 0.07f).Decay();
     });
 
     public static readonly SoundClip Hover =
-        Synth.Clip("Hover", 0.04f, 0.06f, mix => mix.Tone(Wave.Sine, 2100, 0.04f).Decay());
+        Synth.Clip("Hover", 0.04f, 0.08f, mix => mix.Tone(Wave.Sine, 2100, 0.04f).Decay());
 
     public static readonly SoundClip Back = Synth.Clip("Back", 0.12f, 0.24f, mix =>
     {
@@ -27,7 +27,7 @@ public static class InterfaceSounds
         }
     });
 
-    public static readonly SoundClip Refusal = Synth.Clip("Refusal", 0.32f, 0.24f, mix =>
+    public static readonly SoundClip Refusal = Synth.Clip("Refusal", 0.32f, 0.15f, mix =>
     {
         mix.Beep(0, 233, 0.09f);
         mix.Beep(0.12f, 175, 0.16f);

@@ -3,16 +3,18 @@ namespace Skirmline.Art;
 /// <summary>What the match tells the player without words.</summary>
 public static class SignalSounds
 {
-    public static readonly SoundClip HitMarker = Synth.Clip("Hit marker", 0.09f, 0.45f, mix =>
+    public static readonly SoundClip HitMarker = Synth.Clip("Hit marker", 0.11f, 0.55f, mix =>
     {
         mix.Tap(0, 3600, 0.03f);
-        mix.Sweep(Wave.Triangle, 2300, 1700, 0.07f).Decay().Level(0.8f);
+        mix.Sweep(Wave.Triangle, 2300, 1700, 0.11f).Decay().Level(0.8f);
+        mix.Whole.Saturate(4);
     });
 
     public static readonly SoundClip Headshot = Synth.Clip("Headshot", 0.45f, 0.5f, mix =>
     {
         mix.Tap(0, 4200, 0.03f);
         mix.Ring(0, 2350, 0.45f, 1.4f);
+        mix.Whole.Saturate(1.5f);
     });
 
     public static readonly SoundClip KillConfirm = Synth.Clip("Kill confirm", 0.55f, 0.55f, mix =>
@@ -36,7 +38,7 @@ public static class SignalSounds
     });
 
     public static readonly SoundClip BombBeep =
-        Synth.Clip("Bomb beep", 0.16f, 0.28f, mix => mix.Beep(0, 2100, 0.12f));
+        Synth.Clip("Bomb beep", 0.16f, 0.2f, mix => mix.Beep(0, 2100, 0.12f));
 
     public static readonly SoundClip Spawn = Synth.Clip("Spawn", 0.8f, 0.35f, mix =>
     {

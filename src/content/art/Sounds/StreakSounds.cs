@@ -15,6 +15,7 @@ public static class StreakSounds
 
         mix.Bed(2, 420).Level(0.25f);
         mix.Bed(2, 3900, resonance: 30).Level(0.07f);
+        mix.Whole.Saturate(2);
     });
 
     /// <summary>Loudest after 1.8 seconds.</summary>

@@ -17,6 +17,9 @@ public sealed class WidgetSystem : AppSystem
     /// <summary>Raised for every button or toggle that is clicked, so that one listener can sound them.</summary>
     public Action<Control>? ControlClicked { get; set; }
 
+    /// <summary>Raised when a pointer comes over a control that can be used.</summary>
+    public Action<Control>? ControlHovered { get; set; }
+
     /// <summary>The text field that has the keyboard.</summary>
     public TextField? Focused { get; internal set; }
 

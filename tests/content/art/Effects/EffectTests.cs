@@ -2,8 +2,6 @@ namespace Skirmline.Art.Tests;
 
 public sealed class EffectTests
 {
-    private static int Particles => ParticleField.Current.Emitters.Sum(emitter => emitter.Count);
-
     [Fact]
     public void PooledEffectsReplayAndEndWithinTheirStatedTime()
     {
@@ -26,9 +24,9 @@ public sealed class EffectTests
             {
                 var effect = EffectPool.Spawn(template, default, Quaternion.Identity);
                 test.Run(0.05f);
-                Assert.NotEqual(0, Particles);
+                Assert.NotEqual(0, Particles(effect));
                 test.Run(seconds - 0.05f);
-                Assert.Equal(0, Particles);
+                Assert.Equal(0, Particles(effect));
                 EffectPool.Despawn(effect);
             }
         }
@@ -41,7 +39,7 @@ public sealed class EffectTests
         var flash = MuzzleFlashes.FirstPerson(new Node("Muzzle"));
         var light = flash.Node.Require<PointLight>();
         test.Run(0.04f);
-        Assert.Equal((0, false), (Particles, light.Enabled));
+        Assert.Equal((0, false), (Particles(flash.Node), light.Enabled));
 
         flash.Play();
         test.Run(0.04f);
@@ -50,4 +48,6 @@ public sealed class EffectTests
         test.Run(0.1f);
         Assert.False(light.Enabled);
     }
+
+    private static int Particles(Node node) => (node.Get<ParticleEmitter>()?.Count ?? 0) + node.Children.Sum(Particles);
 }

@@ -14,7 +14,8 @@ public sealed class SoundTests
                 IEnumerable<SoundClip> clips => clips,
                 _ => [],
             })
-            .Concat(Enum.GetValues<Surface>().SelectMany(on => ImpactSounds.Bullet(on).Concat(BodySounds.Footsteps(on))))
+            .Concat(
+                Enum.GetValues<Surface>().SelectMany(on => ImpactSounds.Bullet(on).Concat(BodySounds.Footsteps(on))))
             .Distinct(),
     ];
 
@@ -56,7 +57,7 @@ public sealed class SoundTests
     {
         Assert.Equal(Armoury.Weapons.Count, ShotSounds.ByItem.Count);
         Assert.All(
-            Armoury.Weapons.Zip(ShotSounds.ByItem).Where(pair => pair.First.SpentCase is not null),
+            Armoury.Weapons.Zip(ShotSounds.ByItem).Where(pair => pair.First.Sight is not null),
             pair => Assert.True(pair.Second == ShotSounds.Launcher || pair.Second.Name.StartsWith(pair.First.Name)));
     }
 

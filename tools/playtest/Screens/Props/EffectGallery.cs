@@ -7,7 +7,8 @@ internal sealed class EffectGallery : Gallery
     public override IEnumerable<Shot> Shots() =>
     [
         .. Moments("impacts", 7, 1, 1.05f, [0.04f, 0.2f], [.. Enum.GetValues<Surface>().Select(ImpactOn)]),
-        .. Moments("blasts", 26, 4, 10, [0.06f, 0.3f, 1.1f], BlastEffects.Grenade, BlastEffects.Big, BlastEffects.AirStrike),
+        .. Moments(
+            "blasts", 26, 4, 10, [0.06f, 0.3f, 1.1f], BlastEffects.Grenade, BlastEffects.Big, BlastEffects.AirStrike),
         .. Moments("bursts", 18, 2, 7, [0.06f, 0.3f], BlastEffects.FlashBang, BlastEffects.Shock, Wreck),
         .. Moments("plumes", 9, 1.5f, 2.4f, [2.5f], Smoke, Fire, Healing, Flame),
         new Shot("effects/muzzle-flashes", MuzzleFlashesOfBothKinds),

@@ -9,7 +9,13 @@ public static class Aircraft
 
     private static readonly Mesh JetFrame = Model.Mesh(m =>
     {
-        m.Hull(Slate, (-5.6f, 1.9f, 0.9f, 0), (-2, 2.3f, 1.25f, 0), (2, 1.5f, 1.25f, 0.05f), (5, 0.9f, 0.85f, 0), (7.6f, 0.05f, 0.05f, -0.2f))
+        m.Hull(
+            Slate,
+            (-5.6f, 1.9f, 0.9f, 0),
+            (-2, 2.3f, 1.25f, 0),
+            (2, 1.5f, 1.25f, 0.05f),
+            (5, 0.9f, 0.85f, 0),
+            (7.6f, 0.05f, 0.05f, -0.2f))
             .Grounded(0.8f).Vary(0.03f);
         m.Ellipsoid(Canopy, new(0, 0.55f, 3.4f), new(0.42f, 0.48f, 1.5f), 8);
         m.Mirror(() =>
@@ -21,7 +27,9 @@ public static class Aircraft
             m.Box(Polymer, new(0.95f, -0.3f, 0.8f), new(0.65f, 0.7f, 2.4f), 0.1f);
             m.Cone(Black, new(0.5f, 0, -5.4f), new(0.5f, 0, -6.3f), 0.48f, 0.36f, 8);
             m.Repeat(2, new(1.2f, 0, -0.7f), _ =>
-                m.Lathe(Bone, new(2.4f, -0.25f, -1.2f), Vector3.Forward, 6, (-1.2f, 0.1f), (-0.8f, 0.17f), (0.9f, 0.17f), (1.5f, 0)));
+                m.Lathe(
+                    Bone, new(2.4f, -0.25f, -1.2f), Vector3.Forward, 6,
+                    (-1.2f, 0.1f), (-0.8f, 0.17f), (0.9f, 0.17f), (1.5f, 0)));
         });
     });
 
@@ -35,7 +43,14 @@ public static class Aircraft
 
     private static readonly Mesh SpyFrame = Model.Mesh(m =>
     {
-        m.Hull(Bone, (-3.6f, 0.3f, 0.3f, 0.1f), (-1.5f, 0.8f, 0.85f, 0.05f), (1.4f, 0.75f, 0.75f, 0), (2.6f, 0.9f, 1.1f, 0.16f), (3.5f, 0.6f, 0.7f, 0.08f), (3.9f, 0.15f, 0.2f, 0))
+        m.Hull(
+            Bone,
+            (-3.6f, 0.3f, 0.3f, 0.1f),
+            (-1.5f, 0.8f, 0.85f, 0.05f),
+            (1.4f, 0.75f, 0.75f, 0),
+            (2.6f, 0.9f, 1.1f, 0.16f),
+            (3.5f, 0.6f, 0.7f, 0.08f),
+            (3.9f, 0.15f, 0.2f, 0))
             .Grounded(0.7f);
         m.Sphere(Black, new(0, -0.5f, 2.6f), 0.3f, 8);
         m.Profile(Slate, 0.07f, 0.02f, (-2.6f, 0), (-3.1f, -1), (-3.45f, -1), (-3.4f, 0));

@@ -26,7 +26,8 @@ public sealed class HelicopterModel
     private static readonly Mesh MainRotor = Model.Mesh(m => Rotor(m, 5.2f, 0.36f));
     private static readonly Mesh TailRotor = Model.Mesh(m => Rotor(m, 0.95f, 0.16f));
     private static readonly Mesh Blur = Model.Mesh(m => m.GroundRing(Color.Hex(0x202428, 0.14f), 5.2f, 1.6f));
-    private static readonly Mesh Mount = Model.Mesh(m => m.Lathe(Black, default, Vector3.Up, 8, (-0.2f, 0.2f), (0.3f, 0.3f)));
+    private static readonly Mesh Mount =
+        Model.Mesh(m => m.Lathe(Black, default, Vector3.Up, 8, (-0.2f, 0.2f), (0.3f, 0.3f)));
 
     private static readonly Mesh Gun = Model.Mesh(m =>
     {
@@ -88,18 +89,26 @@ public sealed class HelicopterModel
             (1.2f, 1.5f, 1.7f, 0),
             (2.9f, 1.1f, 1, -0.3f),
             (3.9f, 0.5f, 0.5f, -0.4f)).Grounded(0.75f).Vary(0.03f);
-        m.Hull(Canopy, (0.7f, 1.05f, 1, 0.62f), (1.6f, 1.1f, 1.2f, 0.55f), (2.5f, 0.9f, 0.95f, 0.25f), (3.25f, 0.5f, 0.3f, 0))
+        m.Hull(
+            Canopy,
+            (0.7f, 1.05f, 1, 0.62f),
+            (1.6f, 1.1f, 1.2f, 0.55f),
+            (2.5f, 0.9f, 0.95f, 0.25f),
+            (3.25f, 0.5f, 0.3f, 0))
             .Gradient(Color.Hex(0x7FB6D0));
         m.Hull(Paint.Shade(0.7f), (1.56f, 1.15f, 1.25f, 0.55f), (1.68f, 1.13f, 1.23f, 0.52f));
         m.Box(Paint, new(0, 0.98f, -0.4f), new(0.95f, 0.6f, 2.5f), 0.12f).Taper(0.7f, 0.7f);
         m.Cylinder(Steel, new(0, 1.2f, 0), new(0, 1.75f, 0), 0.13f, 6);
         m.Sphere(Black, new(0, -0.42f, 3.95f), 0.3f, 8);
-        m.Profile(Paint, 0.16f, 0.04f, (-5.7f, 0.6f), (-6.4f, 2), (-7, 2), (-6.7f, 0.5f), (-6.8f, -0.3f), (-6.4f, -0.3f));
+        m.Profile(
+            Paint, 0.16f, 0.04f, (-5.7f, 0.6f), (-6.4f, 2), (-7, 2), (-6.7f, 0.5f), (-6.8f, -0.3f), (-6.4f, -0.3f));
     }
 
     private static void Side(Model m)
     {
-        m.Lathe(Paint.Shade(0.85f), new(0.78f, 0.65f, 0), Vector3.Forward, 8, (-1.7f, 0.26f), (-1.2f, 0.38f), (0.2f, 0.38f), (0.45f, 0.28f));
+        m.Lathe(
+            Paint.Shade(0.85f), new(0.78f, 0.65f, 0), Vector3.Forward, 8,
+            (-1.7f, 0.26f), (-1.2f, 0.38f), (0.2f, 0.38f), (0.45f, 0.28f));
         m.Cylinder(Recess, new(0.78f, 0.65f, -1.95f), new(0.78f, 0.65f, 0.47f), 0.21f, 8);
         m.Slab(Paint, 0.13f, 0.04f, (0.5f, -0.7f), (0.5f, 0.6f), (2.25f, 0.35f), (2.25f, -0.4f)).Move(0, -0.18f, 0);
         m.Lathe(Polymer, new(1.35f, -0.5f, 0), Vector3.Forward, 8, (-0.7f, 0.22f), (-0.5f, 0.29f), (0.8f, 0.29f));
@@ -107,7 +116,8 @@ public sealed class HelicopterModel
         m.Lathe(Bone, new(1.98f, -0.33f, 0), Vector3.Forward, 6, (-0.7f, 0.11f), (0.7f, 0.11f), (1.05f, 0));
         m.Slab(Paint, 0.08f, 0.02f, (0, -5.9f), (0, -5.1f), (1.25f, -5.5f), (1.25f, -5.95f)).Move(0, 0.45f, 0);
         m.Pipe(Black, 0.06f, 5, new(0.95f, -1.35f, -1.4f), new(0.95f, -1.35f, 1.6f), new(0.95f, -1.15f, 2));
-        m.Repeat(2, new(0, 0, 1.9f), _ => m.Beam(Black, new(0.5f, -0.65f, -0.8f), new(0.95f, -1.35f, -0.8f), 0.1f, 0.08f));
+        m.Repeat(2, new(0, 0, 1.9f), _ =>
+            m.Beam(Black, new(0.5f, -0.65f, -0.8f), new(0.95f, -1.35f, -0.8f), 0.1f, 0.08f));
     }
 
     private static void Rotor(Model m, float radius, float chord)

@@ -17,14 +17,18 @@ public static class BombProps
         m.MirrorZ(() =>
         {
             m.Box(Warning, new(0, 0.36f, 0.5f), new(0.62f, 0.3f, 0.02f));
-            m.Repeat(3, new(0.19f, 0, 0), _ => m.Box(Recess, new(-0.25f, 0.36f, 0.505f), new(0.085f, 0.3f, 0.02f)).Lean(0.12f, 0));
-            m.Lathe(Olive, new(0, 0.93f, 0.23f), Vector3.Right, 8, (-0.7f, 0.12f), (-0.45f, 0.2f), (0.35f, 0.2f), (0.6f, 0.13f), (0.74f, 0));
+            m.Repeat(3, new(0.19f, 0, 0), _ =>
+                m.Box(Recess, new(-0.25f, 0.36f, 0.505f), new(0.085f, 0.3f, 0.02f)).Lean(0.12f, 0));
+            m.Lathe(
+                Olive, new(0, 0.93f, 0.23f), Vector3.Right, 8,
+                (-0.7f, 0.12f), (-0.45f, 0.2f), (0.35f, 0.2f), (0.6f, 0.13f), (0.74f, 0));
             m.Cylinder(Warning, new(0.2f, 0.93f, 0.23f), new(0.3f, 0.93f, 0.23f), 0.205f, 8);
         });
         m.Mirror(() => m.Box(Black, new(0.4f, 0.77f, 0), new(0.1f, 0.14f, 0.9f)));
     });
 
-    private static readonly Mesh Zone = Model.Mesh(m => m.GroundRing(Warning.WithAlpha(0.85f), SiteRadius, 0.16f, dashed: true));
+    private static readonly Mesh Zone =
+        Model.Mesh(m => m.GroundRing(Warning.WithAlpha(0.85f), SiteRadius, 0.16f, dashed: true));
 
     private static readonly ParticleStyle Blink =
         Sprays.Flash(Specks.Glow, RedLight, 0.7f, 0.25f).Streaming(1.5f);

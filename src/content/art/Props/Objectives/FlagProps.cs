@@ -28,7 +28,8 @@ public static class FlagProps
 
     private static readonly Mesh Base = Model.Mesh(m =>
     {
-        m.Lathe(Polymer, default, Vector3.Up, 8, (0, 0.62f), (0.08f, 0.62f), (0.14f, 0.5f), (0.14f, 0.14f), (0.36f, 0.08f));
+        m.Lathe(
+            Polymer, default, Vector3.Up, 8, (0, 0.62f), (0.08f, 0.62f), (0.14f, 0.5f), (0.14f, 0.14f), (0.36f, 0.08f));
         m.Around(4, Vector3.Up, _ => m.Wedge(Steel, new(0, 0.22f, -0.24f), new(0.06f, 0.18f, 0.34f)));
     });
 
@@ -58,7 +59,9 @@ public static class FlagProps
         return TeamPart.Add(node, "Halo", Halo, PropMaterials.Field);
     }
 
-    /// <summary>One strip of a fold. The cloth is unlit, so that it reads from afar, and its shading is painted on.</summary>
+    /// <summary>
+    /// One strip of a fold. The cloth is unlit, so that it reads from afar, and its shading is painted on.
+    /// </summary>
     private static void Band(Model m, int fold, float bottom, float top, float shade)
     {
         var color = Color.White.Shade(shade * (0.84f + (0.16f * MathF.Cos((fold + 0.5f) * 1.1f))));

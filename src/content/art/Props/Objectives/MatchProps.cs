@@ -9,13 +9,17 @@ public static class MatchProps
     public static readonly Vector3 TargetSize = new(0.7f, 1.8f, 0.12f);
 
     /// <summary>Where the first, the second and the third stand on the podium.</summary>
-    public static readonly IReadOnlyList<Vector3> PodiumPlaces = [new(0, 0.75f, 0), new(1.5f, 0.5f, 0), new(-1.5f, 0.3f, 0)];
+    public static readonly IReadOnlyList<Vector3> PodiumPlaces =
+        [new(0, 0.75f, 0), new(1.5f, 0.5f, 0), new(-1.5f, 0.3f, 0)];
 
     private static readonly Color[] Medals = [Color.Hex(0xF2C14A), Color.Hex(0xC9D1D9), Color.Hex(0xC47E48)];
 
     private static readonly Mesh Skull = Model.Mesh(m =>
     {
-        m.Panel(Color.White, 0.05f, 0, (-0.1f, -0.22f), (-0.11f, -0.1f), (-0.2f, -0.04f), (-0.2f, 0.12f), (-0.1f, 0.22f), (0.1f, 0.22f), (0.2f, 0.12f), (0.2f, -0.04f), (0.11f, -0.1f), (0.1f, -0.22f));
+        m.Panel(
+            Color.White, 0.05f, 0,
+            (-0.1f, -0.22f), (-0.11f, -0.1f), (-0.2f, -0.04f), (-0.2f, 0.12f), (-0.1f, 0.22f), (0.1f, 0.22f),
+            (0.2f, 0.12f), (0.2f, -0.04f), (0.11f, -0.1f), (0.1f, -0.22f));
         m.Panel(Recess, 0.06f, 0, (-0.03f, -0.1f), (0, -0.03f), (0.03f, -0.1f));
         m.Mirror(() =>
         {
@@ -28,11 +32,15 @@ public static class MatchProps
     {
         m.Box(Polymer, new(0, 0.04f, 0), new(0.6f, 0.08f, 0.45f), 0.02f);
         m.Box(Wood, new(0, 0.4f, 0), new(0.08f, 0.7f, 0.04f));
-        m.Panel(Bone, 0.05f, 0.01f, (-0.26f, 0.7f), (-0.35f, 1.38f), (-0.1f, 1.5f), (-0.14f, 1.7f), (-0.07f, 1.8f), (0.07f, 1.8f), (0.14f, 1.7f), (0.1f, 1.5f), (0.35f, 1.38f), (0.26f, 0.7f));
+        m.Panel(
+            Bone, 0.05f, 0.01f,
+            (-0.26f, 0.7f), (-0.35f, 1.38f), (-0.1f, 1.5f), (-0.14f, 1.7f), (-0.07f, 1.8f), (0.07f, 1.8f),
+            (0.14f, 1.7f), (0.1f, 1.5f), (0.35f, 1.38f), (0.26f, 0.7f));
         for (var ring = 0; ring < 3; ring++)
         {
             var depth = 0.03f + (ring * 0.004f);
-            m.Cylinder(ring == 1 ? Bone : RedLight, new(0, 1.13f, -depth), new(0, 1.13f, depth), 0.23f - (ring * 0.075f), 16);
+            m.Cylinder(
+                ring == 1 ? Bone : RedLight, new(0, 1.13f, -depth), new(0, 1.13f, depth), 0.23f - (ring * 0.075f), 16);
         }
 
         m.Cylinder(RedLight, new(0, 1.65f, -0.03f), new(0, 1.65f, 0.03f), 0.06f, 12);

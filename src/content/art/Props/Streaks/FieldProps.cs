@@ -10,7 +10,8 @@ public static class FieldProps
 
     /// <summary>The dome's skin, which also serves as its collider.</summary>
     public static readonly Mesh DomeShell = Model.Mesh(m => Dome(m, (a, b, c) =>
-        m.Face(Color.White, a, b, c).Paint(point => Color.White.WithAlpha(Maths.Lerp(0.42f, 0.16f, point.Y / 2))).Vary(0.15f)));
+        m.Face(Color.White, a, b, c)
+            .Paint(point => Color.White.WithAlpha(Maths.Lerp(0.42f, 0.16f, point.Y / 2))).Vary(0.15f)));
 
     private static readonly Color Green = Color.Hex(0x5CF08C);
 
@@ -23,7 +24,8 @@ public static class FieldProps
 
     private static readonly Mesh Projector = Model.Mesh(m =>
     {
-        m.Lathe(Polymer, default, Vector3.Up, 8, (0, 0.24f), (0.1f, 0.24f), (0.16f, 0.13f), (0.4f, 0.1f), (0.44f, 0.16f));
+        m.Lathe(
+            Polymer, default, Vector3.Up, 8, (0, 0.24f), (0.1f, 0.24f), (0.16f, 0.13f), (0.4f, 0.1f), (0.44f, 0.16f));
         m.Around(3, Vector3.Up, _ => m.Wedge(Bone, new(0, 0.12f, -0.26f), new(0.1f, 0.24f, 0.3f), 0.015f));
         m.Sphere(Color.White, new(0, 0.5f, 0), 0.1f, 8);
     });

@@ -10,7 +10,10 @@ public sealed class SentryModel
 
     private static readonly Mesh Tripod = Model.Mesh(m =>
     {
-        m.Lathe(Polymer, default, Vector3.Up, 8, (0.35f, 0.1f), (0.42f, 0.15f), (0.6f, 0.15f), (0.64f, 0.07f), (0.82f, 0.07f), (0.84f, 0.16f), (0.9f, 0.16f));
+        m.Lathe(
+            Polymer, default, Vector3.Up, 8,
+            (0.35f, 0.1f), (0.42f, 0.15f), (0.6f, 0.15f), (0.64f, 0.07f), (0.82f, 0.07f), (0.84f, 0.16f),
+            (0.9f, 0.16f));
         m.Around(3, Vector3.Up, _ =>
         {
             m.Beam(Sand, new(0, 0.56f, -0.1f), new(0, 0.38f, -0.46f), 0.1f, 0.09f, 0.02f);

@@ -8,8 +8,10 @@ public static class Tunes
     private const int Bar = 16;
     private const float LobbyStep = 0.15f;
 
-    /// <summary>Sixteen bars in D minor at 100 beats a minute: four of groove, eight of melody, four of answer.</summary>
-    public static readonly SoundClip Lobby = Synth.Loop("Lobby tune", 16 * Bar * LobbyStep, 0.5f, mix =>
+    /// <summary>
+    /// Sixteen bars in D minor at 100 beats a minute: four of groove, eight of melody, four of answer.
+    /// </summary>
+    public static readonly SoundClip Lobby = Synth.Loop("Lobby tune", 16 * Bar * LobbyStep, 0.4f, mix =>
     {
         LobbyMelody(mix);
         mix.Whole.Echo(3 * LobbyStep, 0.3f);
@@ -73,7 +75,8 @@ public static class Tunes
         .Play(Bass, Driving("G1", "Bb1", "A1", "A1"), 0.45f, from: 12 * Bar)
         .Play(Kick, "x . . . . . o . x . . . . . . .", 0.5f, times: 4)
         .Play(Kick, "x . . . . . x . x . . o . . . .", 0.55f, from: 4 * Bar, times: 12)
-        .Play(Snare, ". . . . x . . . . . . . x . . . | . . . . x . . . . o . . x . o o", 0.36f, from: 4 * Bar, times: 6)
+        .Play(
+            Snare, ". . . . x . . . . . . . x . . . | . . . . x . . . . o . . x . o o", 0.36f, from: 4 * Bar, times: 6)
         .Play(Hat, "o . x . o . x o", 0.14f, times: 32)
         .Play(Drum, "A2 . A2 . F2 . D2 D2", 0.35f, from: (4 * Bar) - 8)
         .Play(Drum, "A2 . A2 A2 E2 . A1 .", 0.35f, from: (16 * Bar) - 8)

@@ -31,7 +31,8 @@ public static class Synth
     });
 
     /// <summary>Takes of one recipe, which draws on <see cref="Mix.Vary"/> to make them differ.</summary>
-    public static IReadOnlyList<SoundClip> Takes(string name, int count, float length, float peak, Action<Mix> recipe) =>
+    public static IReadOnlyList<SoundClip> Takes(
+        string name, int count, float length, float peak, Action<Mix> recipe) =>
         [.. Enumerable.Range(1, count).Select(take => Clip($"{name} {take}", length, peak, recipe))];
 
     private static Signal Render(string name, float length, Action<Mix> recipe)

@@ -9,7 +9,8 @@ internal static class Throat
     public static readonly Vector2 Eh = new(540, 1800);
     public static readonly Vector2 Ee = new(320, 2250);
 
-    public static void Utter(this Mix mix, float at, Vector2 vowel, float from, float to, float seconds, float level = 1)
+    public static void Utter(
+        this Mix mix, float at, Vector2 vowel, float from, float to, float seconds, float level = 1)
     {
         foreach (var (formant, share) in new[] { (vowel.X, 1), (vowel.Y, 0.6f), (2600, 0.2f) })
         {

@@ -17,7 +17,14 @@ public abstract class Control : WidgetPart, IPointerDownListener, IPointerUpList
 
     public bool IsPressed => presses > 0;
 
-    void IHoverListener.OnHover(bool inside) => IsHovered = inside;
+    void IHoverListener.OnHover(bool inside)
+    {
+        IsHovered = inside;
+        if (inside && IsUsable)
+        {
+            WidgetSystem.Current.ControlHovered?.Invoke(this);
+        }
+    }
 
     void IPointerDownListener.OnPointerDown(PointerEvent pointer)
     {

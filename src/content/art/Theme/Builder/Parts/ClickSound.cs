@@ -1,13 +1,17 @@
 namespace Skirmline.Art;
 
-/// <summary>Lets an app's controls click, even one that ends its scene; keys pressed in play stay silent.</summary>
+/// <summary>Gives controls their sounds, which outlive a change of scene. Keys pressed in play are silent.</summary>
 internal static class ClickSound
 {
     private static readonly PerApp<AudioSource?> Speaker = new();
 
-    public static void Install() => WidgetSystem.Current.ControlClicked = Play;
+    public static void Install()
+    {
+        WidgetSystem.Current.ControlClicked = _ => Play(InterfaceSounds.Click);
+        WidgetSystem.Current.ControlHovered = _ => Play(InterfaceSounds.Hover);
+    }
 
-    private static void Play(Control control)
+    private static void Play(SoundClip clip)
     {
         if (App.Current.Input.MouseCaptured)
         {
@@ -20,6 +24,6 @@ internal static class ClickSound
             Speaker.Value.Node.KeepAcrossScenes();
         }
 
-        Speaker.Value.PlayOneShot(InterfaceSounds.Click);
+        Speaker.Value.PlayOneShot(clip);
     }
 }
