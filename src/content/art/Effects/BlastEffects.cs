@@ -86,7 +86,7 @@ public static class BlastEffects
             Gravity = -0.4f,
             Delay = 0.14f,
         };
-        var fire = Sprays.Flames(11, 12 * scale, 3 * scale, 0.8f) with
+        var fire = Sprays.Flames(9, 12 * scale, 3 * scale, 0.8f) with
         {
             Cone = 85,
             Drag = 6,

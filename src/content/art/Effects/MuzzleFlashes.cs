@@ -26,8 +26,8 @@ public static class MuzzleFlashes
     private static ParticleEmitter Build(Node muzzle, float size)
     {
         var star = Waiting(muzzle, "Muzzle flash", Sprays.Flash(Star, Hot, size, Seconds), size * 0.15f);
-        var halo = Sprays.Flash(Specks.Glow, Color.Hex(0xFFF0D0), size * 1.1f, Seconds);
-        var tongues = Sprays.Flash(Specks.Flame, Warm, size * 0.26f, Seconds) with
+        var halo = Sprays.Flash(Specks.Glow, Color.Hex(0xFFF0D0), size * 0.75f, Seconds);
+        var tongues = Sprays.Flash(Specks.Flame, Hot, size * 0.26f, Seconds) with
         {
             Burst = 3,
             Cone = 14,

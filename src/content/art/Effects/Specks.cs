@@ -29,7 +29,7 @@ public static class Specks
 
     /// <summary>A ragged tongue that is brightest at its heart.</summary>
     public static readonly Material Flame = Drawn(Blend.Transparent, (place, radius, _) =>
-        (1.12f - (0.3f * radius * Mottle(place, 3)), Ragged(place, radius) * 3));
+        (0.86f + (0.45f * Mottle(place, 3.6f)) - (0.3f * radius), Ragged(place, radius) * 5));
 
     /// <summary>An angular fragment with a light and a dark facet.</summary>
     public static readonly Material Chip = Drawn(Blend.Transparent, (place, _, _) =>
