@@ -17,6 +17,9 @@ public sealed partial class nk_FlagInfo : nk_FlagBase
 
     public nk_Hud HUDIcon { get; set; } = null!;
 
+    /// <summary>Colours the flag, its stand and its marker; true for the local team's.</summary>
+    public Action<bool> ShowSide { get; set; } = null!;
+
     public bool IsHome { get; private set; } = true;
 
     public bool IsCarried => carrierView is not null;
@@ -31,14 +34,18 @@ public sealed partial class nk_FlagInfo : nk_FlagBase
 
     private static Team LocalTeam => nk_GameManager.Instance.LocalPlayerTeam;
 
-    public void ResetHUDText() => HUDIcon.HudInfo.m_Text = (Team == LocalTeam, IsHome, IsCarried) switch
+    public void ResetHUDText()
     {
-        (true, true, _) => "Secure",
-        (true, _, true) => "Kill",
-        (true, _, _) => "Return",
-        (false, _, true) => "Escort",
-        _ => "Grab",
-    };
+        ShowSide(Team == LocalTeam);
+        HUDIcon.HudInfo.m_Text = (Team == LocalTeam, IsHome, IsCarried) switch
+        {
+            (true, true, _) => "Secure",
+            (true, _, true) => "Kill",
+            (true, _, _) => "Return",
+            (false, _, true) => "Escort",
+            _ => "Grab",
+        };
+    }
 
     protected override void OnCreate() => (m_HomePosition, m_HomeRotation) = (Node.Position, Node.Rotation);
 

@@ -1,0 +1,85 @@
+namespace Skirmline.Game.Tests;
+
+public sealed class BombModeTests : IDisposable
+{
+    private static readonly DirectMatch Room = new(GameMode.SND) { Limit = 4, Seconds = 60 };
+
+    private readonly Session session = new(network: new LinkConditions(LatencyMs: 80));
+    private readonly Client defender;
+    private readonly Client attacker;
+
+    public BombModeTests()
+    {
+        var players = Room.Start(session, "Ann", "Bob");
+        (defender, attacker) = (players[0], players[1]);
+    }
+
+    public void Dispose() => session.Dispose();
+
+    [Fact]
+    public void ABombExplodesForTheAttackersAndALaterJoinerHearsNothingOfIt()
+    {
+        HoldTheSite(attacker, 5);
+        Assert.False(SiteOf(defender).IsBombActive);
+        HoldTheSite(attacker, 7.5f);
+        Assert.True(SiteOf(defender).IsBombActive);
+
+        session.Run(21);
+        AssertScores(delta: 0, recon: 1);
+        Assert.Equal(300, attacker.Read(() => Network.LocalPlayer.GetPlayerScore()));
+
+        session.Run(18);
+        var late = Room.Join(session, "Cy");
+        Assert.False(SiteOf(late).IsBombActive || SiteOf(late).isRoundFinished);
+    }
+
+    [Fact]
+    public void ADefuseEndsWhenTheDefuserWalksAwayAndCountsWhenHeStays()
+    {
+        HoldTheSite(attacker, 7.5f);
+        var away = attacker.Read(() => nk_GameManager.Instance.AllSpawnPoint[0].Node.Position + Vector3.Down);
+        StepOntoTheSite(defender);
+        defender.App.Input.Press(Key.E);
+        session.Run(3);
+        defender.StandAt(away);
+        session.Run(5);
+        defender.App.Input.Release(Key.E);
+        Assert.True(SiteOf(attacker).IsBombActive);
+
+        HoldTheSite(defender, 7.5f);
+        session.Run(8);
+
+        AssertScores(delta: 1, recon: 0);
+    }
+
+    [Fact]
+    public void TimeRunsOutForTheDefendersAndHalfTimeSwapsSidesAndScores()
+    {
+        defender.WaitUntil(() => nk_GameManager.Instance.LocalPlayerTeam == Team.Recon, seconds: 160);
+        session.Run(1);
+
+        Assert.Equal(Team.Delta, attacker.Read(() => nk_GameManager.Instance.LocalPlayerTeam));
+        AssertScores(delta: 0, recon: 2);
+        attacker.WaitUntil(() => nk_RoomMenu.Instance.isFinish, seconds: 170);
+        AssertScores(delta: 2, recon: 2);
+    }
+
+    private static nk_BombDefuse SiteOf(Client client) => client.Read(() => nk_RoomMenu.Instance.RoomSetting.BombDefuse!);
+
+    private void StepOntoTheSite(Client client)
+    {
+        client.StandAt(SiteOf(client).Node.ToWorldPoint(new Vector3(0, 0, 1.5f)));
+        session.Run(0.5f);
+    }
+
+    private void HoldTheSite(Client client, float seconds)
+    {
+        StepOntoTheSite(client);
+        client.Hold(seconds, Key.E);
+        session.Run(0.5f);
+    }
+
+    private void AssertScores(int delta, int recon) => Assert.All(
+        session.Clients,
+        client => Assert.Equal((delta, recon), client.Read(() => (TeamScores.Of(Team.Delta), TeamScores.Of(Team.Recon)))));
+}

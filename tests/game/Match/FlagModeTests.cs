@@ -1,0 +1,74 @@
+namespace Skirmline.Game.Tests;
+
+public class FlagModeTests
+{
+    private static readonly DirectMatch Room = new(GameMode.CTF) { Limit = 1 };
+
+    [Fact]
+    public void CarryingTheEnemyFlagHomeWinsTheMatch()
+    {
+        using var session = new Session(network: new LinkConditions(LatencyMs: 60));
+        var players = Room.Start(session, "Ann", "Bob");
+        var (ann, bob) = (players[0], players[1]);
+
+        Touch(ann, Team.Recon);
+        Assert.Equal(("Escort", "Kill"), (MarkerOf(ann, Team.Recon), MarkerOf(bob, Team.Recon)));
+        Touch(ann, Team.Delta);
+        session.Run(1);
+
+        Assert.All(players, client => Assert.Equal(
+            (true, "Delta"), client.Read(() => (nk_RoomMenu.Instance.isFinish, nk_RoomMenu.Instance.RoomSetting.GetWinnerName))));
+    }
+
+    [Theory]
+    [InlineData("dies")]
+    [InlineData("leaves")]
+    public void TheFlagDropsWithItsCarrierAndALateJoinerFindsItThere(string fate)
+    {
+        using var session = new Session(network: new LinkConditions(LatencyMs: 60));
+        var players = Room.Start(session, "Ann", "Bob");
+        var (ann, bob) = (players[0], players[1]);
+        var midfield = ann.Read(() => nk_GameManager.Instance.AllSpawnPoint[^1].Node.Position + Vector3.Down);
+        Touch(ann, Team.Recon);
+        ann.StandAt(midfield);
+        session.Run(2);
+
+        ann.Do(fate == "dies" ? ann.Soldier.PDM.Suicide : Network.Disconnect);
+        session.Run(1);
+        var cy = Room.Join(session, "Cy");
+
+        Assert.All([bob, cy], client =>
+        {
+            Assert.True(FlagOf(client, Team.Recon).IsDropped);
+            Assert.InRange(Vector3.Distance(midfield, FlagOf(client, Team.Recon).Node.Position), 0, 1);
+        });
+        Touch(bob, Team.Recon);
+        Assert.All([bob, cy], client => Assert.True(FlagOf(client, Team.Recon).IsHome));
+    }
+
+    [Fact]
+    public void OfTwoWhoTouchTheFlagAtOnceOneCarriesItOnEveryClient()
+    {
+        using var session = new Session(network: new LinkConditions(LatencyMs: 150));
+        var players = Room.Start(session, "Ann", "Bob", "Cy");
+        var place = FlagOf(players[0], Team.Recon).Node.Position;
+
+        players[0].StandAt(place);
+        players[2].StandAt(place);
+        session.Run(2);
+
+        var carriers = players.Select(client => client.Read(() => FlagOf(client, Team.Recon).m_CarryingPlayer?.Node.Name));
+        Assert.NotNull(Assert.Single(carriers.Distinct()));
+    }
+
+    private static nk_FlagInfo FlagOf(Client client, Team team) =>
+        client.Read(() => Scene.FindAll<nk_FlagInfo>().Single(flag => flag.Team == team));
+
+    private static string MarkerOf(Client client, Team team) => FlagOf(client, team).HUDIcon.HudInfo.m_Text;
+
+    private static void Touch(Client client, Team team)
+    {
+        client.StandAt(FlagOf(client, team).Node.Position);
+        client.Session.Run(1);
+    }
+}

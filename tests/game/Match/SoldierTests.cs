@@ -1,0 +1,122 @@
+namespace Skirmline.Game.Tests;
+
+public sealed class SoldierTests : IDisposable
+{
+    private static readonly DirectMatch Room = new(GameMode.TDM) { Seconds = 100 };
+
+    private readonly Session session = new(network: new LinkConditions(LatencyMs: 50));
+    private readonly Client ann;
+    private readonly Client bob;
+
+    public SoldierTests()
+    {
+        var players = Room.Start(session, "Ann", "Bob");
+        (ann, bob) = (players[0], players[1]);
+    }
+
+    public void Dispose() => session.Dispose();
+
+    [Fact]
+    public void OthersSeeASoldierWalkRunSlideAndCrouch()
+    {
+        var seen = new List<PlayerState>();
+        void Watch(float seconds) => session.RunUntil(
+            () =>
+            {
+                var state = bob.CopyOf(ann)!.TPInstance!.m_Animator.state;
+                seen.AddRange(seen.Contains(state) ? [] : [state]);
+                return false;
+            },
+            seconds);
+
+        ann.App.Input.Press(Key.W);
+        Watch(0.4f);
+        ann.App.Input.Press(Key.LeftShift);
+        Watch(1.2f);
+        ann.App.Input.Tap(Key.C);
+        ann.App.Input.Release(Key.W);
+        Watch(1.2f);
+        ann.App.Input.Tap(Key.C);
+        Watch(1);
+
+        Assert.Equal([PlayerState.Idle, PlayerState.Walking, PlayerState.Running, PlayerState.Sliding, PlayerState.Crouching], seen);
+        Assert.InRange(Vector3.Distance(ann.Soldier.Node.Position, bob.CopyOf(ann)!.Node.Position), 0, 0.1f);
+    }
+
+    [Fact]
+    public void ARunnerCrossesEveryObstacleOfTheMap()
+    {
+        foreach (var obstacle in ann.Read(() => Scene.FindAll<ParkourObjectInfo>()))
+        {
+            var (box, across) = (ann.Read(() => obstacle.Node.Require<Collider>().Bounds), obstacle.Node.Forward);
+            var face = (box.Center - (across * Vector3.Dot(box.Size, Vector3.Abs(across)) / 2)) with { Y = box.Min.Y };
+            ann.StandAt(face - (across * 0.9f));
+            ann.Face(ann.Soldier.Node.Position + (across * 50));
+            ann.Hold(0.3f, Key.W, Key.LeftShift);
+            session.Run(0.9f);
+
+            Assert.True(Vector3.Dot(ann.Soldier.Node.Position - face, across) > 0.2f, $"The obstacle at {face} was not crossed.");
+        }
+    }
+
+    [Fact]
+    public void AKillIsCreditedOnceAndALateJoinerKnowsScoreHealthAndClock()
+    {
+        Hit(ann, bob, 500, head: true);
+        Hit(ann, bob, 500);
+        Hit(bob, ann, 60);
+        session.Run(1);
+        var cy = Room.Join(session, "Cy");
+        session.Run(1);
+
+        Assert.Equal((1, 75), ann.Read(() => (Network.LocalPlayer.GetKills(), Network.LocalPlayer.GetPlayerScore())));
+        Assert.Equal(1, bob.Read(() => Network.LocalPlayer.GetDeaths()));
+        Assert.Equal(1, cy.Read(() => nk_RoomMenu.Instance.RoomSetting.Team_1_Score));
+        Assert.Equal(ann.Soldier.PDM.health, cy.CopyOf(ann)!.PDM.health);
+        Assert.Equal(ClockOf(ann), ClockOf(bob), tolerance: 0.2f);
+        Assert.Equal(ClockOf(ann), ClockOf(cy), tolerance: 0.2f);
+        bob.WaitUntil(() => bob.CanPress("Deploy"), seconds: 5);
+    }
+
+    [Fact]
+    public void TeamMatesNewSpawnsAndForgedHitsDoNoHarm()
+    {
+        var cy = Room.Join(session, "Cy");
+        cy.Deploy();
+        session.Run(0.5f);
+        var full = cy.Soldier.PDM.health;
+        Hit(bob, cy, 40);
+        session.Run(3);
+        Hit(ann, cy, 40);
+        Hit(bob, cy, -40);
+        Hit(bob, cy, 40, from: "Ann");
+        session.Run(0.5f);
+        Assert.Equal(full, cy.Soldier.PDM.health);
+
+        Hit(bob, cy, 40);
+        session.Run(0.5f);
+        Assert.Equal(full - 40, cy.Soldier.PDM.health);
+    }
+
+    [Fact]
+    public void ChatIsSentOnceShortenedAndShownLiterally()
+    {
+        ann.Tap(Key.T);
+        ann.App.Input.Type("<b>hi</b>" + new string('x', 300));
+        session.Step(2);
+        ann.Tap(Key.Enter);
+        session.Run(0.5f);
+
+        var line = Assert.Single(bob.VisibleTexts(), text => text.Contains("<b>hi</b>"));
+        Assert.Equal(nk_ChatRoom.LongestLine - "<b>hi</b>".Length, line.Count(letter => letter == 'x'));
+    }
+
+    private static float ClockOf(Client client) => client.Read(() => nk_RoomMenu.Instance.RoomSetting.TimeManager.CurrentTime);
+
+    private static void Hit(Client attacker, Client victim, int damage, bool head = false, string? from = null)
+    {
+        var copy = attacker.CopyOf(victim)!;
+        var hit = new nk_OnDamageInfo { mDamage = damage, mFrom = from ?? attacker.Name, mWeapon = "Kestrel", mHeatShot = head };
+        attacker.Do(() => copy.PDM.GetDamage(hit));
+    }
+}
