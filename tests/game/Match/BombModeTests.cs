@@ -1,3 +1,5 @@
+using Skirmline.Server.Relay;
+
 namespace Skirmline.Game.Tests;
 
 public sealed class BombModeTests : IDisposable
@@ -29,7 +31,7 @@ public sealed class BombModeTests : IDisposable
         Assert.Equal(300, attacker.Read(() => Network.LocalPlayer.GetPlayerScore()));
 
         session.Run(18);
-        var late = Room.Join(session, "Cy");
+        var late = Room.Join(session, "Cyd");
         Assert.False(SiteOf(late).IsBombActive || SiteOf(late).isRoundFinished);
     }
 

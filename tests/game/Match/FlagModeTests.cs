@@ -1,3 +1,5 @@
+using Skirmline.Server.Relay;
+
 namespace Skirmline.Game.Tests;
 
 public class FlagModeTests
@@ -35,7 +37,7 @@ public class FlagModeTests
 
         ann.Do(fate == "dies" ? ann.Soldier.PDM.Suicide : Network.Disconnect);
         session.Run(1);
-        var cy = Room.Join(session, "Cy");
+        var cy = Room.Join(session, "Cyd");
 
         Assert.All([bob, cy], client =>
         {
@@ -50,7 +52,7 @@ public class FlagModeTests
     public void OfTwoWhoTouchTheFlagAtOnceOneCarriesItOnEveryClient()
     {
         using var session = new Session(network: new LinkConditions(LatencyMs: 150));
-        var players = Room.Start(session, "Ann", "Bob", "Cy");
+        var players = Room.Start(session, "Ann", "Bob", "Cyd");
         var place = FlagOf(players[0], Team.Recon).Node.Position;
 
         players[0].StandAt(place);

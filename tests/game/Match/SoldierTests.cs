@@ -1,3 +1,5 @@
+using Skirmline.Server.Relay;
+
 namespace Skirmline.Game.Tests;
 
 public sealed class SoldierTests : IDisposable
@@ -66,7 +68,7 @@ public sealed class SoldierTests : IDisposable
         Hit(ann, bob, 500);
         Hit(bob, ann, 60);
         session.Run(1);
-        var cy = Room.Join(session, "Cy");
+        var cy = Room.Join(session, "Cyd");
         session.Run(1);
 
         Assert.Equal((1, 75), ann.Read(() => (Network.LocalPlayer.GetKills(), Network.LocalPlayer.GetPlayerScore())));
@@ -81,7 +83,7 @@ public sealed class SoldierTests : IDisposable
     [Fact]
     public void TeamMatesNewSpawnsAndForgedHitsDoNoHarm()
     {
-        var cy = Room.Join(session, "Cy");
+        var cy = Room.Join(session, "Cyd");
         cy.Deploy();
         session.Run(0.5f);
         var full = cy.Soldier.PDM.health;
