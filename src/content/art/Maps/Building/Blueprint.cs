@@ -12,7 +12,7 @@ internal sealed class Blueprint
     public Blueprint(Action<Site> draw)
     {
         draw(site);
-        Body = new Mesh(site.Body.Build);
+        Body = new Mesh(() => new CornerShade(site.Solids).Darken(site.Body.Build()));
         (glow, far, fine) = (new Mesh(site.Glow.Build), new Mesh(site.Far.Build), new Mesh(site.Fine.Build));
     }
 

@@ -12,6 +12,9 @@ internal sealed partial class Site
 
     public Atmosphere Atmosphere { get; set; } = Atmosphere.Default;
 
+    /// <summary>Whether snow lies on whatever is built.</summary>
+    public bool IsSnowy { get; set; }
+
     /// <summary>The playing field: casts shadows and is darkened in its corners.</summary>
     public Model Body { get; } = new();
 
@@ -54,6 +57,37 @@ internal sealed partial class Site
         }
     }
 
+    /// <summary>Builds twice: as given, and turned half round.</summary>
+    public void BothWays(Action build)
+    {
+        build();
+        using var _ = At(0, 0, 180);
+        build();
+    }
+
+    /// <summary>Visits the sides of a rectangle (−Z, −X, +Z, +X), each lying along X with its outside at −Z.</summary>
+    public void Sides(float width, float depth, Action<int, float> build)
+    {
+        for (var side = 0; side < 4; side++)
+        {
+            using var turn = At(0, 0, side * 90);
+            using var edge = At(0, (side % 2 == 0 ? depth : width) / -2);
+            build(side, side % 2 == 0 ? width : depth);
+        }
+    }
+
+    /// <summary>Builds at uneven places in a ring around the origin, each turned its own way.</summary>
+    public void Scatter(int count, float inner, float outer, Action build)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            var (sin, cos) = float.SinCosPi(2 * (i + Chance(i + count)) / count);
+            var distance = Maths.Lerp(inner, outer, Chance(i + (count * 2)));
+            using var _ = At(sin * distance, cos * distance, Chance(i + (count * 3)) * 360);
+            build();
+        }
+    }
+
     /// <summary>A repeatable value from 0 to 1 that belongs to the present position.</summary>
     public float Chance(int draw = 0)
     {
@@ -63,12 +97,23 @@ internal sealed partial class Site
         return ((bits ^ (bits >> 13)) & 0xFFFF) / 65536f;
     }
 
+    public float Between(float least, float most, int draw = 0) => Maths.Lerp(least, most, Chance(draw));
+
     public T Pick<T>(T[] choices, int draw = 0) => choices[(int)(Chance(draw) * choices.Length)];
 
     /// <summary>A collider that stands on a point.</summary>
     public void Solid(Vector3 foot, Vector3 size) => Solids.Add(Standing(foot, size));
 
     public void Solid(float width, float height, float depth) => Solid(default, new Vector3(width, height, depth));
+
+    /// <summary>An eight-sided collider.</summary>
+    public void RoundSolid(float radius, float height)
+    {
+        for (var yaw = 0; yaw < 180; yaw += 45)
+        {
+            Solids.Add(Standing(default, new Vector3(radius * 1.9f, height, radius * 0.79f), yaw));
+        }
+    }
 
     public void Lamp(Vector3 position, Color color, float intensity, float range) =>
         Lamps.Add((Vector3.Transform(position, frame), color, intensity, range));

@@ -8,7 +8,7 @@ internal static class Freight
     {
         const float Batten = 0.12f;
         var (half, frame) = (size / 2, Paints.Wood.Shade(0.78f));
-        m.Box(Paints.Wood, Vector3.Up * half.Y, size - new Vector3(0.08f, 0.02f, 0.08f)).Grounded(0.8f).Vary();
+        m.Box(Paints.Wood, Vector3.Up * half.Y, size - new Vector3(0.08f, 0.02f, 0.08f)).Vary();
         m.Box(frame, new(0, Batten / 2, 0), size with { Y = Batten });
         m.Box(frame, new(0, size.Y - (Batten / 2) - 0.02f, 0), size with { Y = Batten });
         m.Around(4, Vector3.Up, side =>
@@ -21,7 +21,7 @@ internal static class Freight
 
     public static void Drum(Model m, Color color)
     {
-        m.Lathe(color, default, Vector3.Up, 8, (0, 0.31f), (0.92f, 0.31f), (0.95f, 0.29f)).Smooth().Grounded();
+        m.Lathe(color, default, Vector3.Up, 8, (0, 0.31f), (0.92f, 0.31f), (0.95f, 0.29f)).Smooth();
         m.Repeat(2, new(0, 0.36f, 0), _ =>
             m.Cylinder(color.Shade(0.7f), new(0, 0.27f, 0), new(0, 0.32f, 0), 0.33f, 8).Smooth());
     }
@@ -31,6 +31,7 @@ internal static class Freight
         using var _ = site.At(x, z, yaw, y);
         Crate(site.Body, new Vector3(size));
         site.Solid(size, size, size);
+        site.SnowCap(size - 0.1f, size - 0.1f, size);
     }
 
     /// <summary>Three crates that hide a standing soldier at one end and a crouching one at the other.</summary>
@@ -48,6 +49,7 @@ internal static class Freight
         using var place = site.At(x, z, yaw);
         Crate(site.Body, new Vector3(2.2f, height, 2.2f));
         site.Solid(2.2f, height, 2.2f);
+        site.SnowCap(2.1f, 2.1f, height);
         using var face = site.At(0, -1.1f);
         site.Climb(2, height);
         site.Body.Repeat(4, new(0, (height - 0.4f) / 3, 0), _ =>
@@ -73,9 +75,10 @@ internal static class Freight
         using var _ = site.At(x, z, yaw);
         var (m, middle) = (site.Body, 0.15f + (height / 2));
         Pallet(m);
-        m.Box(sheet, new(0, middle, 0), new(1.35f, height, 1.35f), 0.12f).Grounded().Vary();
+        m.Box(sheet, new(0, middle, 0), new(1.35f, height, 1.35f), 0.12f).Vary();
         m.Mirror(() => m.Box(Paints.Iron, new(0.35f, middle, 0), new(0.06f, height + 0.02f, 1.37f)));
         site.Solid(1.35f, height + 0.15f, 1.35f);
+        site.SnowCap(1.2f, 1.2f, height + 0.15f);
     }
 
     private static void Pallet(Model m)

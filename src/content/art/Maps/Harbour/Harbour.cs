@@ -1,34 +1,111 @@
 namespace Skirmline.Art;
 
-/// <summary>A container harbour at dusk.</summary>
-internal sealed partial class Harbour() : MapDesign("Harbour", "Harbour", "A container terminal at dusk.")
+/// <summary>
+/// Three routes run from south to north: the open quay in the west, the container yard with its catwalk in the middle,
+/// and the warehouse in the east.
+/// </summary>
+internal sealed partial class Harbour()
+    : MapDesign("Harbour", "Harbour", "A container terminal at dusk: open quay, tight stacks and a lamplit warehouse.")
 {
+    private const float YardX = -4;
+    private static readonly Color Apron = Color.Hex(0x96949A);
+    private static readonly Color Asphalt = Color.Hex(0x6C6E7A);
+    private static readonly Color Teal = Color.Hex(0x35787E);
+
     private protected override void Draw(Site site)
     {
+        site.Atmosphere = Waterfront.Dusk;
         site.Enclose(80, 80);
-        site.Body.Terrain(new(84), 4, (_, _) => 0, _ => Paints.Concrete);
-        foreach (var (x, z, width) in new[] { (0, -26, 36), (0, 26, 36), (-14, 0, 12), (14, 0, 12) })
-        {
-            using var _ = site.At(x, z);
-            site.Body.Box(Paints.Signal, new(0, 1.5f, 0), new(width, 3, 2.5f), 0.1f);
-            site.Solid(width, 3, 2.5f);
-            site.CrateStack(0, -Math.Sign(z - 1) * 10);
-            site.Breakable(BreakableDesign.Barrel, 3, 2);
-        }
-
-        site.ClimbingCrate(25, 12);
+        Ground(site);
+        Yard(site);
+        Quay(site);
+        Warehouse(site);
+        LoadingBays(site);
+        Perimeter(site);
+        Skyline(site);
     }
 
     private protected override MapLayout Lay(Scenery scenery) => new(scenery)
     {
-        South = new([new(-8, -34), new(-4, -34), new(0, -34), new(4, -34), new(8, -34)], new(0, -30), new(28, -20)),
-        North = new([new(-8, 34, 180), new(-4, 34, 180), new(0, 34, 180), new(4, 34, 180)], new(0, 30), new(-28, 20)),
-        NeutralSpawns = [new(-30, 0, 90), new(30, 0, 270), new(-30, 25, 135), new(30, -25, 315)],
-        Stations = [new(0, 0)],
-        StrikePoints = [new(0, 0, 0), new(-28, 0, 0), new(28, 0, 0)],
-        HoverPoints = [new(0, 20, 0), new(20, 20, 20)],
-        HelicopterEntry = new(-120, 40, 0),
-        Overview = new(new(30, 20, -35), default),
-        Podium = new(new Spot(0, 6, 180)),
+        South = new(
+            [new(-12, -35, -20), new(-8, -37, -35), new(-4, -35, 50), new(0, -37, 35), new(3, -34, 20)],
+            Flag: new(-4, -31.5f),
+            BombSite: new(28, -25)),
+        North = new(
+            [new(4, 35, 160), new(0, 37, 145), new(-4, 35, 230), new(-8, 37, 215), new(-11, 34, 200)],
+            Flag: new(-4, 31.5f, 180),
+            BombSite: new(-32, 24, 180)),
+        NeutralSpawns =
+        [
+            new(-36, -35, 20), new(-34, 36, 160), new(35, -35, -30), new(23, 35, 180), new(-35, -3, 45), new(31, 6, 220),
+        ],
+        Stations = [new(-4, -5), new(-31, 3), new(24, 0), new(-4, 5, 180)],
+        StrikePoints =
+        [
+            new(-4, 0, -12), new(-4, 0, 12), new(-31, 0, -14), new(-31, 0, 18), new(22, 0, -22), new(22, 0, 22),
+            new(-16, 0, -24), new(8, 0, 24),
+        ],
+        HoverPoints = [new(-4, 21, -20), new(-4, 21, 20), new(22, 20, -22), new(22, 20, 22), new(8, 22, 0)],
+        HelicopterEntry = new(130, 60, 0),
+        Overview = new(new(17, 15, -33), new(-12, 3, 0)),
+        Podium = new(new Spot(-4, -12.5f, 180)),
     };
+
+    private static void Ground(Site site)
+    {
+        for (var slab = 0; slab < 100; slab++)
+        {
+            var center = new Vector3((slab % 10 * 8) - 36, 0, (slab / 10 * 8) - 36);
+            var tint = (center.X < -24 || center.X > 16 ? Apron : Asphalt).Shade(site.Between(0.95f, 1.05f, slab));
+            site.Body.Sheet(tint, 8, 8, 1.6f).Move(center).Paint(at => tint.Mottled(at, 0.16f, 4.3f));
+        }
+
+        site.Scatter(36, 4, 38, () => site.Blot(site.Pick([Color.Hex(0x5C5E6C), Color.Hex(0x7F8AA6)]), site.Between(0.6f, 1.7f)));
+        site.Pebbles(Apron, 39);
+        site.Line(Paints.Hazard, new(-23.6f, -40), new(-23.6f, 40));
+        site.Line(Paints.Hazard, new(16.4f, -40), new(16.4f, 40));
+        site.Line(Paints.Chalk, new(-32, -40), new(-32, 40), fill: 0.5f);
+    }
+
+    private static void Perimeter(Site site)
+    {
+        site.Sides(80.3f, 80.3f, (side, length) =>
+        {
+            if (side != 1)
+            {
+                site.PanelWall(Paints.Concrete, Teal, length);
+            }
+        });
+        site.Sign(Teal, "SOUTH GATE", new(new(YardX, 2.3f, -39.8f), 180), 0.6f);
+        site.Sign(Paints.Signal, "NORTH GATE", new(new(YardX, 2.3f, 39.8f)), 0.6f);
+    }
+
+    private static void Skyline(Site site)
+    {
+        site.Far.Box(Asphalt, new(160, -2.1f, 0), new(400, 4, 700));
+        site.BothWays(() =>
+        {
+            using var _ = site.At(0, 47);
+            site.Row(5, 15, _ => site.FarStacks(3, 4));
+        });
+        site.FarQuayCrane(-32, 75);
+        site.FarQuayCrane(-32, -85);
+        site.Lighthouse(-125, -62);
+        site.Freighter(-170, 70, 150);
+        for (var i = 0; i < 26; i++)
+        {
+            using var bearing = site.At(0, 0, 4 + (i * 6.9f));
+            using var plot = site.At(0, i % 2 == 0 ? 92 : 135, -4 - (i * 6.9f));
+            site.CityBlock(i % 2 == 0 ? 24 : 55);
+        }
+
+        for (var i = 0; i < 7; i++)
+        {
+            using var hill = site.At(-270 + (i * 12), -210 + (i * 75));
+            site.Peak(Color.Hex(0x4C4668), Color.Hex(0x5E5278), 70, site.Between(18, 38));
+        }
+
+        using var sea = site.At(-40, 0);
+        site.Sea();
+    }
 }
