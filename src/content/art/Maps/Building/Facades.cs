@@ -75,7 +75,8 @@ internal static class Facades
 
         if (look.IsRibbed)
         {
-            site.Body.Ribs(look.Wall, new(x, bottom, -0.005f), width, top - bottom, 0.6f);
+            using var _ = site.At(x, Thickness / 2, y: bottom);
+            site.BothWays(() => site.Body.Ribs(look.Wall, new(0, 0, -0.005f - (Thickness / 2)), width, top - bottom, 0.6f));
         }
     }
 

@@ -46,6 +46,13 @@ internal static class Masonry
         }
     }
 
+    /// <summary>A face that is seen from both sides.</summary>
+    public static void Leaf(this Model m, Color color, params Vector3[] corners)
+    {
+        m.Face(color, corners);
+        m.Face(color, corners).Invert();
+    }
+
     /// <summary>Snow on top of something, where there is snow.</summary>
     public static void SnowCap(this Site site, float width, float depth, float height)
     {

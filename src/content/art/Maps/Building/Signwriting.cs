@@ -12,7 +12,7 @@ internal static class Signwriting
     private static readonly Dictionary<char, string> Glyphs = new()
     {
         ['A'] = "7139 46",
-        ['B'] = "125 17964",
+        ['B'] = "71356 697 45",
         ['C'] = "3179",
         ['D'] = "126971",
         ['E'] = "3179 45",

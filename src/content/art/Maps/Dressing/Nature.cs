@@ -56,7 +56,7 @@ internal static class Nature
     }
 
     public static void Tuft(this Site site, Color color) => site.Body.Around(5, Vector3.Up, i =>
-        Blade(site.Body, color, new(-0.05f, 0, 0.03f), new(0, site.Between(0.25f, 0.55f, i), 0.25f), new(0.05f, 0, 0.03f)));
+        site.Body.Leaf(color, new(-0.05f, 0, 0.03f), new(0, site.Between(0.25f, 0.55f, i), 0.25f), new(0.05f, 0, 0.03f)));
 
     private static void Boughs(this Site site, Model m, float lowest, float height, int tiers)
     {
@@ -78,11 +78,5 @@ internal static class Nature
         {
             point, point + (new Vector3(1, -0.5f, 0) * widths[i]), point + (new Vector3(-1, -0.5f, 0) * widths[i]),
         })]);
-    }
-
-    private static void Blade(Model m, Color color, params Vector3[] corners)
-    {
-        m.Face(color, corners);
-        m.Face(color, corners).Invert();
     }
 }

@@ -57,6 +57,11 @@ internal static class Containers
                 var paint = site.Pick(Liveries, (row * 7) + tier).Paint;
                 var center = new Vector3(0, (tier + 0.5f) * Height, (row - ((rows - 1) / 2f)) * (Width + 0.15f));
                 site.Far.Box(paint, center, new(Long, Height - 0.08f, Width)).Grounded(0.78f);
+                if (row == 0 || row == rows - 1)
+                {
+                    using var _ = site.Far.At(center, Vector3.Up * (row == 0 ? 0 : 180));
+                    site.Far.Ribs(paint, new(0, -1.1f, -1.27f), Long - 0.4f, Height - 0.4f, 0.9f);
+                }
             }
         }
     }

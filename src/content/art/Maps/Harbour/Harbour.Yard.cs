@@ -24,7 +24,7 @@ internal sealed partial class Harbour
         site.Crate(-8.5f, 4.9f, 1.2f, 4, Containers.Height);
         site.Post(Paints.Iron, 2.6f, -1.05f, Containers.Height - 0.1f);
         site.Post(Paints.Iron, -2.6f, -1.05f, Containers.Height - 0.1f);
-        site.ClimbingCrate(-10.35f, -0.6f, 0, 2.2f);
+        site.ClimbingCrate(-10.35f, 0, 90, 2.25f);
         using var _ = site.At(-8, -6);
         site.Stairs(Paints.Steel, 2.2f, Containers.Height, Paints.Hazard);
     }
@@ -41,7 +41,7 @@ internal sealed partial class Harbour
         site.Stack(-1, -18.5f, 0, Containers.Short);
         site.Stack(-18, 1, 90, Containers.Long, 2);
         site.Stack(-18.5f, -22, 12, Containers.Short);
-        site.ClimbingCrate(-2.5f, -20.85f, 0, 2.2f);
+        site.ClimbingCrate(-2.5f, -20.85f, 0, 2.25f);
         site.Bay(Paints.Hazard, -1, -18.5f, 7, 3.4f);
         site.Bay(Paints.Hazard, 9.8f, -17, 6.2f, 13);
         site.Bay(Paints.Hazard, -1, -27.5f, 13, 3.4f);

@@ -28,11 +28,11 @@ internal sealed partial class Harbour()
     private protected override MapLayout Lay(Scenery scenery) => new(scenery)
     {
         South = new(
-            [new(-12, -35, -20), new(-8, -37, -35), new(-4, -35, 50), new(0, -37, 35), new(3, -34, 20)],
+            [new(-10, -34, -20), new(-8, -37, -35), new(-4, -35, 50), new(0, -37, 35), new(0, -33, 40)],
             Flag: new(-4, -31.5f),
             BombSite: new(28, -25)),
         North = new(
-            [new(4, 35, 160), new(0, 37, 145), new(-4, 35, 230), new(-8, 37, 215), new(-11, 34, 200)],
+            [new(2, 34, 160), new(0, 37, 145), new(-4, 35, 230), new(-8, 37, 215), new(-8, 33, 220)],
             Flag: new(-4, 31.5f, 180),
             BombSite: new(-32, 24, 180)),
         NeutralSpawns =
@@ -48,7 +48,7 @@ internal sealed partial class Harbour()
         HoverPoints = [new(-4, 21, -20), new(-4, 21, 20), new(22, 20, -22), new(22, 20, 22), new(8, 22, 0)],
         HelicopterEntry = new(130, 60, 0),
         Overview = new(new(17, 15, -33), new(-12, 3, 0)),
-        Podium = new(new Spot(-4, -12.5f, 180)),
+        Podium = new(new Spot(-32.5f, -13.5f, 200)),
     };
 
     private static void Ground(Site site)
