@@ -6,12 +6,12 @@ public sealed class RankingTests
     public void A_late_score_counts_a_leaver_does_not_and_only_the_winner_wins()
     {
         using var session = new Session();
-        var players = new DirectMatch(GameMode.FFA).Start(session, "Ann", "Delta", "Cy");
+        var players = new DirectMatch(GameMode.FFA).Start(session, "Ann", "Delta", "Cyd");
         var (ann, winner, leaver) = (players[0], players[1], players[2]);
         leaver.Score(5);
         ann.Score(2);
         winner.Score(1);
-        Assert.Equal(("Cy", "05", "Ann"), (ann.Hub.FFAPlayer1Text.Value, ann.Hub.FFAPlayer1ScoreText.Value, ann.Hub.FFAPlayer2Text.Value));
+        Assert.Equal(("Cyd", "05", "Ann"), (ann.Hub.FFAPlayer1Text.Value, ann.Hub.FFAPlayer1ScoreText.Value, ann.Hub.FFAPlayer2Text.Value));
 
         winner.Do(() => Network.LocalPlayer.PostScore(60));
         leaver.Quit();

@@ -14,9 +14,9 @@ public sealed class ScoreboardTests
         var players = match.Start(session, "Ann", "Bob");
         AssertOneRowEach(session);
 
-        match.Join(session, "Cy").Score(2);
+        match.Join(session, "Cyd").Score(2);
         AssertOneRowEach(session);
-        Assert.Equal("100", players[1].Hub.ScoreboardRows.Single(row => row.NameText.Value == "Cy").ScoreText.Value);
+        Assert.Equal("100", players[1].Hub.ScoreboardRows.Single(row => row.NameText.Value == "Cyd").ScoreText.Value);
 
         players[1].Quit();
         AssertOneRowEach(session);

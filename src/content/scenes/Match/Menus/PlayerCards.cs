@@ -9,7 +9,7 @@ internal static class PlayerCards
 
     public static void Build(nk_UIReferences hub, Node screen)
     {
-        hub.KillCamUI = Card(screen.Area("Kill camera"), "Killed by", Theme.Danger);
+        hub.KillCamUI = Card(screen.Area("Kill camera").Add<FreePointer>().Node, "Killed by", Theme.Danger);
         hub.FastSpawnUI = hub.KillCamUI.Root.Button("Fast spawn", hub.FastSpawn, ButtonKind.Primary, Icons.Play)
             .At(Anchor.Bottom, (Width / 2) + 124, Lift + 24, 200, 56).ShowingKey(Key.Enter).Node;
 
