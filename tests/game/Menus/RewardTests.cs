@@ -44,9 +44,11 @@ public sealed class RewardTests
         var forTime = 5 * ann.Read(() => Maths.RoundToInt(nk_GameManager.Instance.PlayedTime));
         var (experience, coins) = (2 * (175 + 100 + forTime + 25), 55 + (2 * (75 + 10 + forTime)));
         ann.Press("Rewards");
-        ann.WaitToSee($"CREDITS +{coins}");
-        Assert.True(ann.Sees($"EXP +{experience}"));
-        Assert.False(ann.Sees("Assist"));
+        ann.WaitToSee("KILL +3");
+        var lines = ann.Hub.RewardLines.Where(line => line.Root.IsActive);
+        Assert.Equal(
+            ["KILL+3", "HEADSHOT+1", "BP+55", $"EXP+{experience}", $"CREDITS+{coins}"],
+            lines.Select(line => line.Title.Value + line.Amount.Value));
 
         ann = ann.Restart().SignIn();
         bob = bob.Restart().SignIn();

@@ -18,7 +18,7 @@ public sealed partial class nk_UIReferences
     /// <summary>The banners of a win and of a loss.</summary>
     public Node[] FinalWinnerUI { get; set; } = null!;
 
-    /// <summary>Each names the winner of the match.</summary>
+    /// <summary>Each says who has won what.</summary>
     public List<Text> FinalWinnerTexts { get; } = [];
 
     public Node FinalUI { get; set; } = null!;
@@ -37,7 +37,7 @@ public sealed partial class nk_UIReferences
     /// <summary>Shows and books the result of a round.</summary>
     public void SetMatchDoneNotice(bool yes)
     {
-        ShowBanner(yes);
+        ShowBanner(yes, yes ? "ROUND WON" : "ROUND LOST");
         var bonus = yes ? RoundWonBonus : RoundLostBonus;
         nk_EventHandler.OnKillEvent(nk_GameTexts.MatchBonus, bonus, isKill: false, KillType: 0);
         Network.LocalPlayer.PostScore(bonus);
@@ -75,11 +75,10 @@ public sealed partial class nk_UIReferences
     private IEnumerator<Wait> FinalCount(string winner)
     {
         var won = IsLocalWinner(winner);
-        FinalWinnerTexts.ForEach(text => text.Value = $"{winner} {nk_GameTexts.FinalWinner}");
         ShowMenu(false);
         ShowHalfTime(false);
         LeaveComfirmUI.SetActive(false);
-        ShowBanner(won);
+        ShowBanner(won, $"{winner} {nk_GameTexts.FinalWinner}");
         yield return Wait.Seconds(BannerSeconds);
 
         HideHud();
@@ -97,8 +96,9 @@ public sealed partial class nk_UIReferences
     private bool IsLocalWinner(string winner) =>
         winner == (GetGameMode.IsEveryoneForHimself ? Network.LocalPlayer.NickNameAndRole() : myTeam);
 
-    private void ShowBanner(bool won)
+    private void ShowBanner(bool won, string verdict)
     {
+        FinalWinnerTexts.ForEach(text => text.Value = verdict);
         HideHud();
         FinalUINotice.SetActive(true);
         FinalWinnerUI.ShowOnly(won ? 0 : 1);

@@ -25,7 +25,7 @@ public sealed partial class nk_UIReferences
     /// <summary>For kills, head shots, melee kills, assists, experience and coins.</summary>
     public Sprite[] m_UnlockIcons { get; set; } = null!;
 
-    /// <summary>Keep the reward lines in view; there is one for each that a match can have.</summary>
+    /// <summary>Keep the reward lines in view; there is one for each kind, in their order.</summary>
     public RewardLineUI[] RewardLines { get; set; } = null!;
 
     private void BookMatch()
@@ -78,11 +78,15 @@ public sealed partial class nk_UIReferences
             ("EXP", reward.Experience, 4, reward.Experience > 0),
             ("CREDITS", reward.Coins, 5, reward.Coins > 0),
         ];
-        foreach (var (title, amount, icon, _) in lines.Where(line => line.IsEarned))
+        foreach (var (line, widget) in lines.Zip(RewardLines).Where(pair => pair.First.IsEarned))
         {
-            var text = $"{title} <color=#00C7FF>+{amount}</color>";
-            RewardLines[m_CacheInfo.Count].Show(text, m_UnlockIcons[icon]);
-            m_CacheInfo.Add(new nk_AnInfo { KillName = text, m_Type = AnnouncerType.WithIcon, m_Icon = m_UnlockIcons[icon] });
+            widget.Show(line.Title, line.Amount, m_UnlockIcons[line.Icon]);
+            m_CacheInfo.Add(new nk_AnInfo
+            {
+                KillName = $"{line.Title} <color=#00C7FF>+{line.Amount}</color>",
+                m_Type = AnnouncerType.WithIcon,
+                m_Icon = m_UnlockIcons[line.Icon],
+            });
         }
     }
 

@@ -13,7 +13,7 @@ public static class MatchMenus
 
         // Each lies over those before it.
         var screen = Ui.Screen("Menus", SortOrder).Node;
-        PlayerCards.Build(hub, screen);
+        PlayerCards.Build(hub, screen.Area("Cards").GivingWay(hub));
         SpawnMenu.Build(parts, screen);
         ResultBanners.Build(hub, screen);
         FinalScreen.Build(hub, screen);

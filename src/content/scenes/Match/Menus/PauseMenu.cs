@@ -60,6 +60,6 @@ internal static class PauseMenu
         });
         buttons.MenuButton("Leave match", Icons.Leave, () => hub.LeftRoom(quit: false), ButtonKind.Danger);
         window.Root.Add(new WhenShown(() => suicide.Interactable = parts.Game.OurPlayer != null));
-        return window.Root;
+        return window.Root.GivingWay(hub);
     }
 }

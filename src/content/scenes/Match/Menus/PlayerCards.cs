@@ -26,10 +26,10 @@ internal static class PlayerCards
     {
         root.Hidden().Entering();
         root.Plate(Theme.Backdrop.WithAlpha(0.7f), Surfaces.FadeUp).Spanning(Anchor.BottomLeft, new(1, 0.35f));
-        root.Label(title, TextStyles.Heading with { Italic = true, Shadow = Color.Black }, color)
-            .At(Anchor.Bottom, 0, Lift + Height + Space.XS, Width, Space.XXL);
         var card = root.Panel("Card", Theme.Window).AsRow(Space.L, Space.S).At(Anchor.Bottom, 0, Lift, Width, Height);
         card.Border(color.WithAlpha(0.6f));
+        var tab = card.Plate(color, Surfaces.Rounded).At(Anchor.TopLeft, 0, 34, 140, 30).Node;
+        tab.Label(title, TextStyles.Button with { Italic = true }, Theme.OnAccent);
 
         var banner = card.Plate(Color.White).Sized(352, 88);
         var who = banner.Node.Area("Who").Backed(Color.Black.WithAlpha(0.6f), Surfaces.FadeRight);
@@ -42,19 +42,23 @@ internal static class PlayerCards
             LevelIcon = who.Icon(null, color: Color.White).At(Anchor.Left, Space.S, 0, 56, 56),
             KillCamNameText = who.Label("", TextStyles.Name with { Size = 24, Shadow = Color.Black }).Literal()
                 .At(Anchor.Left, 72, 12, 272, 32),
-            PlayerLevelText = who.Label("", TextStyles.Hud, Theme.Gold).At(Anchor.Left, 72, -16, 80, 22),
-            PlayerMsgText = who.Label("", TextStyles.Caption with { Shadow = Color.Black }).Aligned(Anchor.Right)
-                .At(Anchor.BottomRight, -Space.S, Space.XS, 180, 18),
+            PlayerLevelText = who.Label("", TextStyles.Hud, Theme.Gold).At(Anchor.Left, 72, -16, 60, 22),
+            PlayerMsgText = who.Label("", TextStyles.Caption with { Shadow = Color.Black })
+                .At(Anchor.Left, 136, -16, 130, 22),
             KillCamHPText = vitals.IconLabel(Icons.Heart, "", Theme.Good).Text,
             KillCamAPText = vitals.IconLabel(Icons.Shield, "", Theme.Accent).Text,
-            WeaponIcon = weapon.Picture(null).Filling(new Insets(0, 0, 52, 22)),
+            WeaponIcon = weapon.Picture(null).Filling(new Insets(0, 0, 40, 22)),
             WeaponNameText = weapon.Label("", TextStyles.Button).Literal()
-                .Spanning(Anchor.BottomLeft, Anchor.BottomRight, new(0, -22, 52, 0)),
+                .Spanning(Anchor.BottomLeft, Anchor.BottomRight, new(0, -22, 40, 0)),
             Attachments =
             [
-                (weapon.Picture(null).At(Anchor.TopRight, 0, 0, 42, 42), [.. Catalogue.Barrels.Select(ware => ware.Icon)]),
-                (weapon.Picture(null).At(Anchor.BottomRight, 0, 0, 42, 42), [.. Catalogue.Camouflages.Select(ware => ware.Icon)]),
+                Attachment(weapon, Anchor.TopRight, Catalogue.Barrels),
+                Attachment(weapon, Anchor.BottomRight, Catalogue.Camouflages),
             ],
         };
     }
+
+    /// <summary>The first of a kind is the standard one, which is not worth showing.</summary>
+    private static (Image, IReadOnlyList<Sprite?>) Attachment(Node weapon, Vector2 corner, IEnumerable<Ware> kind) =>
+        (weapon.Picture(null).At(corner, 0, 0, 38, 38), [null, .. kind.Skip(1).Select(ware => ware.Icon)]);
 }

@@ -15,7 +15,7 @@ internal static class Scoreboard
     {
         var hub = parts.UI;
         var root = hub.ScoreboardUI = screen.Area("Scoreboard").Hidden();
-        var scrim = root.Plate(Theme.Scrim.WithAlpha(0.4f)).Node;
+        var scrim = root.Plate(Theme.Scrim.WithAlpha(0.5f)).Node;
         scrim.Widget.BlocksPointer = true;
 
         var (teams, closeTeams) = Frame(hub, "Teams", TeamsWidth);

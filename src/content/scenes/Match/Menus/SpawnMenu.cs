@@ -18,8 +18,8 @@ internal static class SpawnMenu
 
     private static Node Main(nk_UIReferences hub)
     {
-        var window = hub.MenuRoot.Area("Briefing");
-        window.Plate(Theme.Backdrop.WithAlpha(0.85f), Surfaces.FadeRight).Spanning(Anchor.BottomLeft, new(0.55f, 1));
+        var window = hub.MenuRoot.Area("Briefing").GivingWay(hub);
+        window.Plate(Theme.Backdrop.WithAlpha(0.85f), Surfaces.FadeRight).Spanning(Anchor.BottomLeft, new(0.7f, 1));
         window.Plate(Theme.Backdrop.WithAlpha(0.8f), Surfaces.FadeUp).Spanning(Anchor.BottomLeft, new(1, 0.4f));
 
         var column = window.Column(Space.S).At(Anchor.Left, Margin, 40, 420, 0).Fitting();
@@ -38,6 +38,7 @@ internal static class SpawnMenu
         Gear(bar, "Heal kit", LoadOutSlot.Heal, 140);
         bar.Spacer();
         var deploy = bar.Button("Deploy", hub.SpawnPlayer, ButtonKind.Primary, Icons.Play).Sized(DeployWidth, BarHeight);
+        deploy.Node.Children[0].Sized(34, 34);
         deploy.Label.Style = TextStyles.Title;
         deploy.ShowingKey(Key.Enter);
         return window;
@@ -49,7 +50,7 @@ internal static class SpawnMenu
         var title = column.Row(Space.M).Tall(Space.Control);
         var icon = title.Icon(null, 40);
         var mode = title.Label("", TextStyles.Title with { Size = 34, Italic = true }).Growing();
-        var goal = column.Label("", color: Theme.Ink.WithAlpha(0.8f));
+        var goal = column.Label("", TextStyles.Hud with { Bold = false });
         var team = column.Row().Badge("");
         column.Add(new WhenShown(() =>
         {

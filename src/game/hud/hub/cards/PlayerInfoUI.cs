@@ -50,8 +50,7 @@ public sealed class PlayerInfoUI
         for (var slot = 0; slot < Attachments.Length; slot++)
         {
             var (picture, icons) = Attachments[slot];
-            var fitted = icons.ElementAtOrDefault(shown.Attachments.ElementAtOrDefault(slot)) ?? icons[0];
-            Show(picture, isHeld ? fitted : null);
+            Show(picture, icons.ElementAtOrDefault(isHeld ? shown.Attachments.ElementAtOrDefault(slot) : 0));
         }
     }
 

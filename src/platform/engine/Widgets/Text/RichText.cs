@@ -28,6 +28,6 @@ public static partial class RichText
         _ => Color.TryParse(value, out var color) ? color : Color.White,
     };
 
-    [GeneratedRegex("</?[bi]>|<(?:size|color)=[^<>]*>|</(?:size|color)>")]
+    [GeneratedRegex("</?[bi]>|<(?:size|color)=[^<>]*>|</(?i:size|color)>")]
     internal static partial Regex Tag();
 }

@@ -48,7 +48,7 @@ internal sealed partial class TextLayout
         if (tag[0] == '/')
         {
             var index = open.Count - 1;
-            while (index > 0 && open[index].Tag != tag[1])
+            while (index > 0 && open[index].Tag != char.ToLowerInvariant(tag[1]))
             {
                 index--;
             }

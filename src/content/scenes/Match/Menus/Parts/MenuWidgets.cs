@@ -6,6 +6,10 @@ internal static class MenuWidgets
     public static Button MenuButton(this Node parent, string text, Sprite icon, Action clicked, ButtonKind kind = ButtonKind.Normal) =>
         parent.Button(text, clicked, kind, icon).Aligned(Anchor.Left);
 
+    /// <summary>Sends it <see cref="Backstage"/> while the scoreboard or the question about leaving is open.</summary>
+    public static Node GivingWay(this Node node, nk_UIReferences hub) => node.Add(new Backstage(
+        node.Add<WidgetGroup>(), () => hub.ScoreboardUI.ActiveSelf || hub.LeaveComfirmUI.ActiveSelf)).Node;
+
     /// <summary>Gives it an <see cref="Entrance"/>.</summary>
     public static Node Entering(this Node node, float delay = 0, float fromScale = 1) =>
         node.Add(new Entrance(node.Add<WidgetGroup>(), delay, fromScale)).Node;

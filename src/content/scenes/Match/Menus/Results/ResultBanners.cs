@@ -12,8 +12,9 @@ internal static class ResultBanners
             Banner(notice, nk_GameTexts.Victory, Icons.Trophy, Theme.Gold, Stingers.Victory),
             Banner(notice, nk_GameTexts.Lose, Icons.Skull, Theme.Danger, Stingers.Defeat),
         ];
-        hub.FinalWinnerTexts.Add(notice.Label("", TextStyles.Heading with { Shadow = Color.Black }).Aligned(Anchor.Center)
-            .At(Anchor.Center, 0, -70, 900, 32));
+        var verdict = notice.Plate(Theme.Backdrop.WithAlpha(0.85f), Surfaces.FadeSides).Node.Entering(0.5f);
+        verdict.At(Anchor.Center, 0, -70, 900, Space.Control);
+        hub.FinalWinnerTexts.Add(verdict.Heading("").Aligned(Anchor.Center));
 
         hub.HalfTime = screen.Plate(Theme.Scrim).Named("Half time").Hidden().Node;
         hub.HalfTime.Label("Half time", TextStyles.Banner).At(Anchor.Center, 0, 262, 800, 70).Node.Entering(fromScale: 1.5f);
