@@ -44,9 +44,9 @@ public sealed class MenuTests
 
         var card = ann.Hub.KillCamUI;
         var armor = $"{bob.Soldier.PDM.health - 100:000}";
-        Assert.Equal(
-            ["Bob", "Kestrel", Catalogue.Banners[0].Name, "100", armor],
-            new[] { card.KillCamNameText, card.WeaponNameText, card.PlayerMsgText, card.KillCamHPText, card.KillCamAPText }.Select(text => text.Value));
+        Assert.Equal(("Bob", "Kestrel"), (card.KillCamNameText.Value, card.WeaponNameText.Value));
+        Assert.Equal(("100", armor), (card.KillCamHPText.Value, card.KillCamAPText.Value));
+        Assert.Equal(Catalogue.Banners[0].Name, card.PlayerMsgText.Value);
 
         ann.Do(() => DBManager.GoldCount = 9);
         ann.Press("Fast spawn");
@@ -77,6 +77,27 @@ public sealed class MenuTests
 
         ann.Press("Find another match");
         ann.WaitUntil(() => !Network.InRoom);
-        Assert.True(ann.Read(() => nk_RelayGame.Instance.FindAnotherMatchClicked));
+        ann.WaitUntil(() => ann.CanPress("Deploy"), seconds: 30);
+    }
+
+    [Fact]
+    public void A_spectator_leafs_through_his_team()
+    {
+        using var session = new Session();
+        var players = new DirectMatch(GameMode.CP).Start(session, "Ann", "Bob", "Cyd", "Dee", "Eve");
+        var ann = players[0];
+        players[1].Slay(ann);
+        ann.WaitToSee("Spectating");
+
+        var watched = new List<string>();
+        foreach (var key in (Key[])[Key.E, Key.E, Key.Q])
+        {
+            ann.Tap(key);
+            watched.Add(ann.Hub.SpectatorUI.KillCamNameText.Value);
+        }
+
+        Assert.Equal(["Cyd", "Eve"], watched[..2].Order());
+        Assert.Equal(watched[0], watched[2]);
+        Assert.Equal("Kestrel", ann.Hub.SpectatorUI.WeaponNameText.Value);
     }
 }

@@ -11,7 +11,9 @@ public sealed class RankingTests
         leaver.Score(5);
         ann.Score(2);
         winner.Score(1);
-        Assert.Equal(("Cyd", "05", "Ann"), (ann.Hub.FFAPlayer1Text.Value, ann.Hub.FFAPlayer1ScoreText.Value, ann.Hub.FFAPlayer2Text.Value));
+        Assert.Equal(
+            ("Cyd", "05", "Ann"),
+            (ann.Hub.FFAPlayer1Text.Value, ann.Hub.FFAPlayer1ScoreText.Value, ann.Hub.FFAPlayer2Text.Value));
 
         winner.Do(() => Network.LocalPlayer.PostScore(60));
         leaver.Quit();
@@ -23,7 +25,9 @@ public sealed class RankingTests
         winner.WaitToSee("VICTORY");
         ann.WaitForResults();
         var podium = ann.Hub.MVPPlayers.Where(place => place.Root.ActiveSelf);
-        Assert.Equal([("Delta", "0110"), ("Ann", "0100")], podium.Select(place => (place.MVPPlayerText.Value, place.TotalScoreText.Value)));
+        Assert.Equal(
+            [("Delta", "0110"), ("Ann", "0100")],
+            podium.Select(place => (place.MVPPlayerText.Value, place.TotalScoreText.Value)));
         Assert.Equal(2, ann.Hub.RoomMenu.m_MVPManager.MVPPlayerList.Count(place => place.m_Anim.Node.IsActive));
     }
 

@@ -8,7 +8,8 @@ public sealed class RewardTests
     [InlineData(false, true, false, true, 4400, 1943)]
     [InlineData(false, false, true, false, 2200, 3663)]
     [InlineData(false, false, true, true, 2200, 3763)]
-    public void A_match_pays_for_deeds_and_time(bool won, bool moreXp, bool moreCoins, bool levelUp, int experience, int coins)
+    public void A_match_pays_for_deeds_and_time(
+        bool won, bool moreXp, bool moreCoins, bool levelUp, int experience, int coins)
     {
         var reward = new MatchReward
         {
@@ -55,9 +56,13 @@ public sealed class RewardTests
         ann.Do(() =>
         {
             Assert.Equal((experience, purse + coins), (DBManager.Score, DBManager.PlayerCurrency));
-            Assert.Equal((3, 1, 1, 1, 0), (DBManager.Kill, DBManager.HeadShot, DBManager.GamePlayed, DBManager.Win, DBManager.Lose));
+            Assert.Equal(
+                (3, 1, 1, 1, 0),
+                (DBManager.Kill, DBManager.HeadShot, DBManager.GamePlayed, DBManager.Win, DBManager.Lose));
             Assert.Equal([0, 0, 0], nk_ClassManager.Instance.BoosterData);
-            Assert.Equal(("Kestrel", 175), nk_ClassManager.Instance.WeaponStats.Select(stat => (stat.GunName, stat.m_Score)).Single());
+            Assert.Equal(
+                ("Kestrel", 175),
+                nk_ClassManager.Instance.WeaponStats.Select(stat => (stat.GunName, stat.m_Score)).Single());
         });
         Assert.Equal((0, 1), bob.Read(() => (DBManager.Win, DBManager.Lose)));
     }

@@ -40,7 +40,8 @@ public sealed class ScoreboardTests
 
         AssertOneRowEach(session);
         Assert.Equal(before, NamesIn(ann.Hub.Team2Panel));
-        Assert.Equal([100, 50], session.Clients.Select(client => client.Read(() => Network.LocalPlayer.GetPlayerScore())));
+        Assert.Equal(
+            [100, 50], session.Clients.Select(client => client.Read(() => Network.LocalPlayer.GetPlayerScore())));
     }
 
     private static List<string> NamesIn(Node panel) =>
@@ -54,14 +55,19 @@ public sealed class ScoreboardTests
             client.Do(() =>
             {
                 var hub = client.Hub;
+
+                Node PanelOf(Team team) => hub.GetGameMode == GameMode.FFA ? hub.FFAPanel
+                    : team == Team.Delta ? hub.Team1Panel
+                    : hub.Team2Panel;
+
                 var everyone = Network.Players.Select(player => (player.Name, Team: player.GetPlayerTeam()))
                     .Concat(hub.AIManager.BotsStatistics.Select(bot => (bot.Name, bot.Team)))
                     .OrderBy(each => each.Name)
-                    .ToLookup(
-                        each => hub.GetGameMode == GameMode.FFA ? hub.FFAPanel : each.Team == Team.Delta ? hub.Team1Panel : hub.Team2Panel,
-                        each => each.Name);
+                    .ToLookup(each => PanelOf(each.Team), each => each.Name);
                 Assert.Equal(8, everyone.Sum(panel => panel.Count()));
-                Assert.All([hub.FFAPanel, hub.Team1Panel, hub.Team2Panel], panel => Assert.Equal(everyone[panel], NamesIn(panel)));
+                Assert.All(
+                    [hub.FFAPanel, hub.Team1Panel, hub.Team2Panel],
+                    panel => Assert.Equal(everyone[panel], NamesIn(panel)));
                 var marked = Assert.Single(hub.ScoreboardRows, row => row.BackgroundImage.Color.A > 0);
                 Assert.Equal(client.Name, marked.NameText.Value);
             });

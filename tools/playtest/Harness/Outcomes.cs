@@ -9,7 +9,9 @@ public static class Outcomes
     {
         public nk_UIReferences Hub => client.Read(() => nk_UIReferences.Instance);
 
-        /// <summary>Kills another player once his protection has run out, and waits for the news to get round.</summary>
+        /// <summary>
+        /// Kills another player once his protection has run out, and waits for the news to get round.
+        /// </summary>
         public void Slay(Client victim, string weapon = "Kestrel")
         {
             client.WaitUntil(() => client.CopyOf(victim) is { PDM.isProtectionEnable: false });

@@ -20,7 +20,7 @@ public static partial class Catalogue
     /// <summary>The gun game's ladder, as item ids: from a pistol through the easy weapons to the hard ones.</summary>
     public static IReadOnlyList<int> GunGameOrder { get; } =
     [
-        .. new[] { "Warden", "Gnat", "Hornet", "Kestrel", "Bulwark", "Anvil", "Triad", "Breaker", "Lancet", "Magistrate" }
+        .. "Warden Gnat Hornet Kestrel Bulwark Anvil Triad Breaker Lancet Magistrate".Split(' ')
             .Select(name => ItemNamed(name).Id),
     ];
 

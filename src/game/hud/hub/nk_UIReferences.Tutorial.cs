@@ -36,7 +36,9 @@ public sealed partial class nk_UIReferences
         FireTutorialEvent(id);
     }
 
-    /// <summary>Goes on to the next window if the tutorial is showing that of this <see cref="TutorialStep"/>.</summary>
+    /// <summary>
+    /// Goes on to the next window if the tutorial is showing that of this <see cref="TutorialStep"/>.
+    /// </summary>
     public void CompleteTutorialStep(int step)
     {
         if (RoomMenu.RoomSetting.IsTutorial && CurrentTutorialInfo == step)

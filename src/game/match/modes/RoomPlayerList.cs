@@ -1,6 +1,8 @@
 namespace Skirmline.Game;
 
-/// <summary>A player or a bot, as the ranking and the scoreboard see him. The figures are always the current ones.</summary>
+/// <summary>
+/// A player or a bot, as the ranking and the scoreboard see him. The figures are always the current ones.
+/// </summary>
 public sealed class RoomPlayerList
 {
     public RoomPlayerList(Player player) => m_Player = player;

@@ -11,8 +11,11 @@ public sealed class EmoteAnim : Component
     public Node? m_GunObject { get; set; }
 
     /// <summary>An id that is no emote's, or that of an emote without a motion, leaves the model at ease.</summary>
-    public void PlayAnim(int m_ID) =>
-        Play(nk_GameData.Instance.AllEmotes.ElementAtOrDefault(m_ID) is { m_AnimName: not "" } emote ? emote.m_AnimName : Idle);
+    public void PlayAnim(int m_ID)
+    {
+        var motion = nk_GameData.Instance.AllEmotes.ElementAtOrDefault(m_ID)?.m_AnimName;
+        Play(string.IsNullOrEmpty(motion) ? Idle : motion);
+    }
 
     public void ResetToDefault() => Play(Idle);
 

@@ -24,7 +24,7 @@ internal sealed class MatchMenuGallery : Gallery
     {
         var equipment = nk_ClassManager.Instance;
         (equipment.GetCurrentLoadOut.HatID, equipment.GetCurrentLoadOut.BodyID) = (26, 48);
-        (equipment.CurrentEmoteSlot, equipment.CurrentMsgSlot, DBManager.Score) = (3, 2, 9000);
+        (equipment.CurrentEmoteSlot, equipment.CurrentMsgSlot, DBManager.Score) = (3, 2, 9400);
     }
 
     private IEnumerable<Shot> Deathmatch() =>
@@ -50,7 +50,7 @@ internal sealed class MatchMenuGallery : Gallery
         {
             ann.Tap(Key.Escape);
             ann.Tap(Key.Escape);
-            rival.Slay(ann, "Kestrel");
+            Die();
         }),
         .. Then("message", () =>
         {
@@ -85,7 +85,7 @@ internal sealed class MatchMenuGallery : Gallery
         .. Then("spectator", () =>
         {
             Play();
-            rival.Slay(ann);
+            Die();
             ann.WaitUntil(() => nk_RoomMenu.Instance.OnSpectator);
         }),
         .. Then("round-won", () => ann.Do(() => nk_RoomMenu.Instance.RoomSetting.TimeManager.ResetBDRound(false, ""))),
@@ -107,6 +107,17 @@ internal sealed class MatchMenuGallery : Gallery
         act();
         Session.Run(1.4f);
     }));
+
+    /// <summary>By the rival's hand, even if a bot has been quicker.</summary>
+    private void Die()
+    {
+        if (!ann.Read(() => nk_GameManager.isAlive))
+        {
+            ann.Deploy();
+        }
+
+        rival.Slay(ann);
+    }
 
     private void Play()
     {

@@ -20,7 +20,8 @@ public static class MatchMenus
         PauseMenu.Build(parts, screen);
         Scoreboard.Build(parts, screen);
         BuildDialogs(hub, screen);
-        hub.BlackScreen = screen.Plate(Color.Black).Named("Black screen").Node.Add(new WidgetGroup { BlocksPointer = false });
+        hub.BlackScreen = screen.Plate(Color.Black).Named("Black screen")
+            .Node.Add(new WidgetGroup { BlocksPointer = false });
     }
 
     private static void BuildRanking(MatchParts parts)
@@ -39,6 +40,7 @@ public static class MatchMenus
             no: ("Stay", hub.CancelLeave)).Root.Hidden();
 
         var message = screen.Dialog("Notice", "", yes: ("OK", () => hub.MessageUI.SetActive(false)));
+        message.Accept.Keyed(Key.Escape);
         (hub.MessageUI, hub.MessageText) = (message.Root.Hidden(), message.Message.Literal());
     }
 }

@@ -38,7 +38,8 @@ internal static class Scoreboard
 
     private static (Node Frame, Node Close) Frame(nk_UIReferences hub, string name, float width)
     {
-        var frame = hub.ScoreboardUI.Panel(name, Theme.Window).AsColumn(Space.S, new Insets(Space.L, Space.S, Space.L, Space.L));
+        var frame = hub.ScoreboardUI.Panel(name, Theme.Window)
+            .AsColumn(Space.S, new Insets(Space.L, Space.S, Space.L, Space.L));
         frame.At(Anchor.Center, 0, 12, width, 0).Fitting().Border(Theme.Line);
         var header = frame.Row(Space.M).Tall(Space.Control);
         var mode = header.Heading("");
@@ -55,7 +56,11 @@ internal static class Scoreboard
         var wash = header.Backed(Theme.Raised).Require<Image>();
         var name = header.Label(team.ToString(), TextStyles.Title with { Italic = true }).Growing();
         header.Add(new TeamTally(team, header.Label("", TextStyles.Number with { Size = 34 })));
-        header.Add(new WhenShown(() => (name.Color, wash.Color) = (team.GetTeamColor(), team.GetTeamColor().WithAlpha(0.2f))));
+        header.Add(new WhenShown(() =>
+        {
+            name.Color = HudLook.ColorOf(team);
+            wash.Color = name.Color.WithAlpha(0.2f);
+        }));
         return Table(side, Places / 2);
     }
 
@@ -76,7 +81,8 @@ internal static class Scoreboard
     {
         var row = parent.Row(Space.S, RowPadding).Tall(RowHeight).Backed(Theme.Raised);
 
-        Text Figure(TextStyle style, Color color) => row.Label("", style, color).Aligned(Anchor.Right).Wide(FigureWidth);
+        Text Figure(TextStyle style, Color color) =>
+            row.Label("", style, color).Aligned(Anchor.Right).Wide(FigureWidth);
 
         return row.Add(new nk_PlayerScoreboardUI
         {

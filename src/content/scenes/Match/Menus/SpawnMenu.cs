@@ -30,14 +30,16 @@ internal static class SpawnMenu
         ways.MenuButton("Options", Icons.Options, () => PauseMenu.OpenOptions(hub));
         ways.MenuButton("Leave match", Icons.Leave, () => hub.LeftRoom(quit: false));
 
-        var bar = window.Row(Space.S).Spanning(Anchor.BottomLeft, Anchor.BottomRight, new(Margin, -Margin - BarHeight, Margin, Margin));
+        var bar = window.Row(Space.S)
+            .Spanning(Anchor.BottomLeft, Anchor.BottomRight, new(Margin, -Margin - BarHeight, Margin, Margin));
         Gear(bar, "Primary", LoadOutSlot.Primary, 250);
         Gear(bar, "Secondary", LoadOutSlot.Secondary, 180);
         Gear(bar, "Melee", LoadOutSlot.Melee, 140);
         Gear(bar, "Grenade", LoadOutSlot.Grenade, 140);
         Gear(bar, "Heal kit", LoadOutSlot.Heal, 140);
         bar.Spacer();
-        var deploy = bar.Button("Deploy", hub.SpawnPlayer, ButtonKind.Primary, Icons.Play).Sized(DeployWidth, BarHeight);
+        var deploy = bar.Button("Deploy", hub.SpawnPlayer, ButtonKind.Primary, Icons.Play)
+            .Sized(DeployWidth, BarHeight);
         deploy.Node.Children[0].Sized(34, 34);
         deploy.Label.Style = TextStyles.Title;
         deploy.ShowingKey(Key.Enter);
@@ -58,7 +60,7 @@ internal static class SpawnMenu
             (map.Value, mode.Value, goal.Value) = (MatchTexts.Place, played.GetName(), MatchTexts.GoalOf(played));
             icon.Sprite = Icons.Modes[(int)played];
             var side = nk_GameManager.Instance.LocalPlayerTeam;
-            (team.Text.Value, team.Image.Color) = ($"Team {side}", side.GetTeamColor());
+            (team.Text.Value, team.Image.Color) = ($"Team {side}", HudLook.ColorOf(side));
             team.Node.SetActive(!played.IsEveryoneForHimself);
         }));
     }
@@ -74,7 +76,8 @@ internal static class SpawnMenu
         {
             var hub = nk_UIReferences.Instance;
             var onTheLadder = hub.GetGameMode == GameMode.GR && slot == LoadOutSlot.Primary;
-            var item = hub.GameData.GetWeapon(onTheLadder ? hub.GunRace.GetCurrentGun : nk_ClassManager.Instance.GetCurrentLoadOut[slot]);
+            var id = onTheLadder ? hub.GunRace.GetCurrentGun : nk_ClassManager.Instance.GetCurrentLoadOut[slot];
+            var item = hub.GameData.GetWeapon(id);
             (picture.Sprite, name.Value) = (item.GunIcon, item.Name);
         }));
     }

@@ -54,5 +54,6 @@ public sealed class PlayerInfoUI
         }
     }
 
-    private static void Show(Image image, Sprite? sprite) => (image.Sprite, image.Enabled) = (sprite, sprite is not null);
+    private static void Show(Image image, Sprite? sprite) =>
+        (image.Sprite, image.Enabled) = (sprite, sprite is not null);
 }

@@ -48,7 +48,7 @@ internal static class HudScores
         var card = Card(ui.RoomTDMMenu, $"{team} score", side, TeamWidth);
         var name = card.Label($"{team}", HudLook.Caption with { Size = 10, LetterSpacing = 4 }).At(Anchor.Top, 0, -3, TeamWidth, 14);
         var score = card.Label("000", HudLook.Figure).Filling(new Insets(0, 14, 0, 0));
-        card.Add(new TeamSide(ui, team, card.Require<Image>(), name));
+        card.Add(new TeamSide(team, card.Require<Image>(), name));
         return (score, score.Node.Add(new ClipPlayer(Count)));
     }
 

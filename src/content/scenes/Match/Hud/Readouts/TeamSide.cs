@@ -4,7 +4,7 @@ namespace Skirmline.Scenes;
 /// Tells the local player's own score from the enemy's; sides change at half time. Over the markers of the living, which
 /// have their teams' colours, the score has that colour too.
 /// </summary>
-internal sealed class TeamSide(nk_UIReferences ui, Team team, Image plate, Text name) : nk_MonoBehaviour
+internal sealed class TeamSide(Team team, Image plate, Text name) : nk_MonoBehaviour
 {
     private readonly string theirs = $"{team}";
     private readonly string ours = $"{team} (you)";
@@ -12,7 +12,7 @@ internal sealed class TeamSide(nk_UIReferences ui, Team team, Image plate, Text 
     public override void OnSlowUpdate()
     {
         var isOwn = Network.LocalPlayer.GetPlayerTeam() == team;
-        var color = ui.AliveUI.ActiveSelf ? team.GetTeamColor() : isOwn ? HudLook.Friend : HudLook.Foe;
+        var color = HudLook.ColorOf(team);
         plate.Color = color.Shade(0.42f).WithAlpha(0.8f);
         (name.Value, name.Color) = (isOwn ? ours : theirs, color.LerpTo(Color.White, 0.6f));
     }

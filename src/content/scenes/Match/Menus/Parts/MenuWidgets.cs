@@ -3,7 +3,8 @@ namespace Skirmline.Scenes;
 internal static class MenuWidgets
 {
     /// <summary>A button of a list, with its icon and text at the left.</summary>
-    public static Button MenuButton(this Node parent, string text, Sprite icon, Action clicked, ButtonKind kind = ButtonKind.Normal) =>
+    public static Button MenuButton(
+        this Node parent, string text, Sprite icon, Action clicked, ButtonKind kind = ButtonKind.Normal) =>
         parent.Button(text, clicked, kind, icon).Aligned(Anchor.Left);
 
     /// <summary>Sends it <see cref="Backstage"/> while the scoreboard or the question about leaving is open.</summary>

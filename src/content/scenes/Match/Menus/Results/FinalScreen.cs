@@ -6,11 +6,15 @@ internal static class FinalScreen
     private const float HeaderHeight = 68;
     private const float FooterHeight = 92;
 
+    /// <summary>Where the podium's places appear, from the middle of the canvas.</summary>
+    private static readonly float[] PlaceOffsets = [0, -310, 310];
+
     public static void Build(nk_UIReferences hub, Node screen)
     {
         var root = hub.FinalUI = screen.Cover("End of the match", Color.Clear).Hidden();
         root.Plate(Theme.Backdrop.WithAlpha(0.75f), Surfaces.Vignette);
-        hub.FinalMenu = [PodiumPage(hub), root.Plate(Theme.Scrim).Named("Scoreboard page").Node, RewardsPage.Build(hub, root)];
+        hub.FinalMenu =
+            [PodiumPage(hub), root.Plate(Theme.Scrim).Named("Scoreboard page").Node, RewardsPage.Build(hub, root)];
         Header(hub);
         Footer(hub);
     }
@@ -22,13 +26,13 @@ internal static class FinalScreen
         return page;
     }
 
-    // The podium's camera keeps its vertical view, so the places keep their distance from the middle of the canvas.
     private static MVPInfoUI NamePlate(Node page, int rank, Color medal)
     {
-        var (x, y) = rank == 0 ? (0, -212) : (rank == 1 ? -310 : 310, -212);
         var plate = page.Panel("Place", Theme.Window).AsRow(Space.M, new Insets(Space.M, Space.S));
-        plate.At(Anchor.Center, x, y, 270, 64).Hidden().Entering(1.2f - (0.35f * rank), fromScale: 1.4f).Border(medal, bold: rank == 0);
-        plate.Icon(Surfaces.Disc, 44, medal).Node.Label($"{rank + 1}", TextStyles.Number, Theme.OnAccent).Aligned(Anchor.Center);
+        plate.At(Anchor.Center, PlaceOffsets[rank], -212, 270, 64).Hidden().Entering(1.2f - (0.35f * rank), fromScale: 1.4f)
+            .Border(medal, bold: rank == 0);
+        plate.Icon(Surfaces.Disc, 44, medal).Node.Label($"{rank + 1}", TextStyles.Number, Theme.OnAccent)
+            .Aligned(Anchor.Center);
         var lines = plate.Column(0).Aligned(Anchor.Left).Growing();
         var name = lines.Label("", TextStyles.Name with { Size = 19 });
         var score = lines.Row();

@@ -29,7 +29,8 @@ internal static class PodiumStage
         var podium = parts.Arena.Podium;
         var stage = new Node("Podium").Hidden();
         stage.SetPose(podium.First.Position, podium.First.Rotation);
-        stage.AddChild("Key light", new Vector3(0.8f, 2.6f, 2.4f)).Add(new PointLight { Color = Color.Hex(0xFFE9C8), Intensity = 0.7f, Range = 9 });
+        stage.AddChild("Key light", new Vector3(0.8f, 2.6f, 2.4f))
+            .Add(new PointLight { Color = Color.Hex(0xFFE9C8), Intensity = 0.7f, Range = 9 });
         foreach (var color in (Color[])[Theme.Gold, Theme.Accent, Color.White])
         {
             stage.AddChild("Confetti", new Vector3(0, 3.3f, 0)).Add(new ParticleEmitter(Confetti) { Tint = color });
@@ -50,15 +51,18 @@ internal static class PodiumStage
         var figure = new SoldierFigure(body, SoldierGraphs.Showcase);
         figure.SetTeamColor(SoldierFigure.FriendColor);
         var gun = figure.Arm(Armoury.Weapons[0]).Node;
-        return new(SoldierBody.AddOutfit(body, figure), body.Add(new EmoteAnim { m_Animator = figure.Animator, m_GunObject = gun }));
+        return new(
+            SoldierBody.AddOutfit(body, figure),
+            body.Add(new EmoteAnim { m_Animator = figure.Animator, m_GunObject = gun }));
     }
 
     private static Mesh Pedestal(Color medal, float height) => Model.Mesh(m =>
     {
         const int Sides = 24;
         var stone = Color.Hex(0x26364A);
-        m.Lathe(stone, Vector3.Zero, Vector3.Up, Sides, (0, 0.78f), (0.06f, 0.78f), (0.09f, 0.7f), (height - 0.07f, 0.68f));
-        m.Lathe(medal, Vector3.Zero, Vector3.Up, Sides, (height - 0.07f, 0.73f), (height - 0.02f, 0.73f), (height - 0.005f, 0.7f));
+        var rim = height - 0.07f;
+        m.Lathe(stone, Vector3.Zero, Vector3.Up, Sides, (0, 0.78f), (0.06f, 0.78f), (0.09f, 0.7f), (rim, 0.68f));
+        m.Lathe(medal, Vector3.Up * rim, Vector3.Up, Sides, (0, 0.73f), (0.05f, 0.73f), (0.065f, 0.7f));
         m.Cylinder(stone.Shade(1.4f), Vector3.Up * (height - 0.02f), Vector3.Up * height, 0.62f, sides: Sides);
     });
 }
