@@ -30,6 +30,9 @@ public sealed class Session : IDisposable
         Backend = new InMemoryBackend(Catalogue.Title(), seed, routing, calendar);
     }
 
+    /// <summary>Raised before every frame: the place for players who act all the time.</summary>
+    public event Action? Stepping;
+
     public InMemoryBackend Backend { get; }
 
     public SimulatedRelay Relay { get; }
@@ -69,6 +72,7 @@ public sealed class Session : IDisposable
     {
         for (var frame = 0; frame < frames; frame++)
         {
+            Stepping?.Invoke();
             for (var i = 0; i < clients.Count; i++)
             {
                 clients[i].App.Step(Frame);
