@@ -14,7 +14,7 @@ internal sealed class FiringRange : IDisposable
     public FiringRange(GameMode mode = GameMode.FFA, params float[] distances)
     {
         match = new DirectMatch(mode) { WithBots = false };
-        string[] names = ["Ann", "Bob", "Cy"];
+        string[] names = ["Ann", "Bob", "Cyd"];
         Players = match.Start(Session, names[..Math.Max(distances.Length + 1, 2)]);
         AddBlock(Origin + Vector3.Down, new Vector3(400, 2, 400));
         for (var i = 0; i < Players.Length; i++)

@@ -22,7 +22,7 @@ public sealed class PropTests
         });
 
         Assert.Equal([true, true, true, false], standing.ToArray());
-        Assert.Equal([0], range.Join("Cy").Read(() => Props.DestructibleObject.Where(prop => prop.isDestroyed).Select(prop => prop.ID).ToArray()));
+        Assert.Equal([0], range.Join("Cyd").Read(() => Props.DestructibleObject.Where(prop => prop.isDestroyed).Select(prop => prop.ID).ToArray()));
     }
 
     [Fact]
