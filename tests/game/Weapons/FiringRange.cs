@@ -19,6 +19,7 @@ internal sealed class FiringRange : IDisposable
         AddBlock(Origin + Vector3.Down, new Vector3(400, 2, 400));
         for (var i = 0; i < Players.Length; i++)
         {
+            Players[i].Do(() => AllOptions.Instance.OnChangeAutoMelee(false));
             Players[i].StandAt(At(i == 0 ? 0 : distances.ElementAtOrDefault(i - 1) is > 0 and var far ? far : -60));
         }
 

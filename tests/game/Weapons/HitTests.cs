@@ -40,7 +40,6 @@ public sealed class HitTests
     public void AKnifeReachesOnlyWhatIsNearAndNobodyShootsHimself()
     {
         using var range = new FiringRange(GameMode.FFA, 5);
-        range.Ann.Do(() => AllOptions.Instance.IsAutoMelee = false);
         range.Ann.Face(At(0.01f, -5));
         Assert.Equal([0, 0], range.HarmOf(() => range.Ann.Hold(0.5f, Key.MouseLeft)));
 

@@ -11,6 +11,9 @@ internal static class FirstPersonGun
     /// <summary>Held fire opens the spread fully in this many sixtieths of a second, and rest closes it in a third.</summary>
     private const float FramesToFullSpread = 50;
 
+    /// <summary>A flash near the eye is kept small, so that it never hides what is aimed at.</summary>
+    private const float FlashScalePerMetre = 0.7f;
+
     private const float CrosshairPerSpread = 16;
 
     /// <summary>The rate of raising the sights with a weapon that weighs nothing, and what a unit of weight takes off.</summary>
@@ -47,7 +50,9 @@ internal static class FirstPersonGun
         AddHandlingSounds(rig).Gun = gun;
         if (weapon.IsFirearm)
         {
-            gun.muzzleFlash = MuzzleFlashes.FirstPerson(rig.Weapon.Muzzle, WeaponEffects.FlashScale(weapon));
+            var depth = design.Aim.Position.Z + design.FlashPoint.Z;
+            var scale = MathF.Min(WeaponEffects.FlashScale(weapon), FlashScalePerMetre * depth);
+            gun.muzzleFlash = MuzzleFlashes.FirstPerson(rig.Weapon.Muzzle, scale);
             AddCases(root, rig, design);
         }
 
