@@ -42,6 +42,11 @@ internal sealed class FiringRange : IDisposable
 
     public static Vector3 At(float distance, float height = 0) => Origin + new Vector3(0, height, distance);
 
+    /// <summary>Lets a charge go off as if Ann had thrown it.</summary>
+    public void Detonate(Template explosion, Vector3 centre, float damage) => Ann.Do(() =>
+        CustomPoolManager.Instance.SpawnExplosionPool(
+            explosion.Name, centre, Quaternion.Identity, blast => blast.SetUp("Frag Grenade", damage, isNetwork: false)));
+
     public Client Join(string name) => match.Join(Session, name);
 
     /// <summary>Puts a weapon into Ann's hands, and waits until it is drawn.</summary>

@@ -29,6 +29,10 @@ public sealed class PickUpTests
             Assert.Equal(Origin.Y, dropped.Node.Position.Y, tolerance: 0.01f);
             Assert.False(player.Sees("ANVIL"));
         });
+
+        // Leaving from within a pick-up's trigger logs no error.
+        Array.ForEach(range.Players, player => player.Do(() => nk_RoomMenu.Instance.LeftOfRoom()));
+        range.Ann.WaitUntil(() => Scene.Name == SceneNames.MainMenu);
     }
 
     [Fact]

@@ -6,6 +6,9 @@ public sealed class nk_Grenade : nk_RelayHelper, IContactListener
     /// <summary>Keeps the centre of an explosion on the open side of what was struck.</summary>
     private const float StandOff = 0.1f;
 
+    /// <summary>In metres per second.</summary>
+    private const float QuietestBounce = 1.5f;
+
     private readonly List<Collider> throwersColliders = [];
     private string mName = "";
     private float damage;
@@ -27,6 +30,8 @@ public sealed class nk_Grenade : nk_RelayHelper, IContactListener
     public RigidBody rigid { get; set; } = null!;
 
     public Collider Shell { get; set; } = null!;
+
+    public AudioSource Bounce { get; set; } = null!;
 
     /// <summary>Degrees per second, about its own axes.</summary>
     public Vector3 Spin { get; set; }
@@ -56,6 +61,10 @@ public sealed class nk_Grenade : nk_RelayHelper, IContactListener
         if (OnHit && IsRunning && contact.Other.Node.Tag != Tags.Projectile)
         {
             Explode(contact.Point + (contact.Normal * StandOff));
+        }
+        else if (contact.RelativeVelocity.Length() > QuietestBounce)
+        {
+            Bounce.Play();
         }
     }
 

@@ -35,8 +35,7 @@ public sealed partial class nk_Gun : nk_MonoBehaviour
     private nk_FirstPersonController Controller => GManager.controller;
 
     private bool TakesInput =>
-        m_enable && !GManager.GunBob.RoundEnd
-        && UI.RoomMenu.RoomSetting.TimeManager.m_CurrentState == RoundPhase.InRound;
+        !GManager.GunBob.RoundEnd && UI.RoomMenu.RoomSetting.TimeManager.m_CurrentState == RoundPhase.InRound;
 
     public void Setup()
     {
@@ -161,7 +160,6 @@ public sealed partial class nk_Gun : nk_MonoBehaviour
     private void OnRoundEnd()
     {
         m_enable = isFiring = isAmed = false;
-        GManager.GunBob.OnRoundEnd();
         GManager.PlayerSync.WeaponState = WeaponPose.Idle;
     }
 }

@@ -3,6 +3,7 @@ namespace Skirmline.Game;
 /// <summary>A weapon on the ground, which offers itself to the local player while he stands in its trigger.</summary>
 public sealed class nk_GunPickUp : nk_MonoBehaviour, ITriggerListener
 {
+    private nk_ItemManager? registry;
     private Vector3 restingPlace;
     private float fallSpeed;
 
@@ -13,13 +14,12 @@ public sealed class nk_GunPickUp : nk_MonoBehaviour, ITriggerListener
 
     private static nk_UIReferences UIReferences => nk_UIReferences.Instance;
 
-    private nk_ItemManager Registry => field ??= UIReferences.RoomMenu.ItemManager;
+    private bool HasPrompt => registry != null && registry.LastTrigger == this;
 
-    private bool IsOffered => Into && Registry.LastTrigger == this;
-
-    public void FallTo(Vector3 ground)
+    /// <summary>Lets it fall to the ground as one of a registry's pick-ups.</summary>
+    public void Drop(nk_ItemManager owner, Vector3 ground)
     {
-        (restingPlace, fallSpeed) = (ground, 0);
+        (registry, restingPlace, fallSpeed) = (owner, ground, 0);
         Node.Euler = new Vector3(0, Dice.Range(0f, 360f), 0);
     }
 
@@ -27,15 +27,16 @@ public sealed class nk_GunPickUp : nk_MonoBehaviour, ITriggerListener
     {
         if (other.Node.Tag == Tags.Player)
         {
-            (Into, Registry.LastTrigger) = (true, this);
-            UIReferences.SetPickUp(true, GunID, nk_GameData.Instance.GetWeapon(GunID).Name.ToUpperInvariant());
+            Into = true;
+            registry?.LastTrigger = this;
+            UIReferences.SetPickUp(true, GunID, nk_GameData.Instance.GetWeapon(GunID).Name);
         }
     }
 
     /// <summary>Takes over the prompt from a pick-up that was entered later and has gone.</summary>
     public void OnTriggerStay(Collider other)
     {
-        if (Registry.LastTrigger == null)
+        if (registry?.LastTrigger == null)
         {
             OnTriggerEnter(other);
         }
@@ -51,7 +52,7 @@ public sealed class nk_GunPickUp : nk_MonoBehaviour, ITriggerListener
 
     public void OnInteract()
     {
-        if (IsOffered && nk_GameManager.isAlive)
+        if (Into && HasPrompt && nk_GameManager.isAlive)
         {
             Pickup();
         }
@@ -61,7 +62,7 @@ public sealed class nk_GunPickUp : nk_MonoBehaviour, ITriggerListener
     {
         Into = false;
         UIReferences.SetPickUp(false, 0, "");
-        Registry.SendPickUp(Node.Name, GunID);
+        registry?.SendPickUp(Node.Name, GunID);
     }
 
     public override void OnUpdate()
@@ -89,9 +90,9 @@ public sealed class nk_GunPickUp : nk_MonoBehaviour, ITriggerListener
     private void Withdraw()
     {
         Into = false;
-        if (Node.GetInParents<nk_ItemManager>() is { IsRunning: true } && Registry.LastTrigger == this)
+        if (HasPrompt && registry is { IsRunning: true })
         {
-            Registry.LastTrigger = null;
+            registry.LastTrigger = null;
             UIReferences.SetPickUp(false, 0, "");
         }
     }

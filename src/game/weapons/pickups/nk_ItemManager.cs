@@ -55,7 +55,8 @@ public sealed class nk_ItemManager : nk_RelayHelper
         var pickUp = EffectPool.Spawn(template, point, Quaternion.Identity).Require<nk_GunPickUp>();
         pickUp.Node.Name = template.Name + suffix;
         pickUp.Node.SetParent(SceneObjParent);
-        pickUp.FallTo(Physics.Raycast(point, Vector3.Down, out var ground, LongestFall, GroundMask) ? ground.Point : point);
+        var lands = Physics.Raycast(point, Vector3.Down, out var ground, LongestFall, GroundMask);
+        pickUp.Drop(this, lands ? ground.Point : point);
         lying.Add(pickUp);
     }
 

@@ -79,13 +79,7 @@ public sealed partial class nk_GunManager
         StartRoutine(ReturnAfter(HealHand.Play()));
     }
 
-    public void UseSkillGun()
-    {
-        if (thrown != SkillGun)
-        {
-            QuickThrow(SkillGun);
-        }
-    }
+    public void UseSkillGun() => QuickThrow(SkillGun);
 
     public void UseSupplyKits()
     {

@@ -16,7 +16,8 @@ public sealed partial class nk_GunManager
     /// <summary>Whether the heal kit and the melee may be used: the current weapon is in the hands, and they are free.</summary>
     public bool CanSwich => inHands is not null && inHands == CurrentGun?.Node && !isClimbing;
 
-    private bool AreHandsTied => isBlocked || Started;
+    /// <summary>A throw of the skill weapon is not given up for anything, since its streak is already spent.</summary>
+    private bool AreHandsTied => isBlocked || Started || (thrown is not null && thrown == SkillGun);
 
     public int SwitchNext() => Cycle(1);
 

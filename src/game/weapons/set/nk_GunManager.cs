@@ -158,6 +158,7 @@ public sealed partial class nk_GunManager : nk_MonoBehaviour
     {
         base.OnEnable();
         nk_EventHandler.OnPickUpGun += PickUpGun;
+        nk_EventHandler.OnRoundEnd += GunBob.OnRoundEnd;
         nk_TouchHelper.OnClickItem += ItemActive;
     }
 
@@ -165,6 +166,7 @@ public sealed partial class nk_GunManager : nk_MonoBehaviour
     {
         base.OnDisable();
         nk_EventHandler.OnPickUpGun -= PickUpGun;
+        nk_EventHandler.OnRoundEnd -= GunBob.OnRoundEnd;
         nk_TouchHelper.OnClickItem -= ItemActive;
         LookAt(null);
     }

@@ -42,6 +42,7 @@ public static class Projectiles
             Spin = burstsOnContact ? Vector3.Zero : Tumble,
             Shell = root.Add(new SphereCollider { Radius = ShellRadius }),
             rigid = root.Add(new RigidBody { Mass = 0.4f, Bounciness = 0.3f, Friction = 0.9f, AngularDrag = 12 }),
+            Bounce = root.Add(new AudioSource { Clip = ImpactSounds.GrenadeBounce, Spatial = 1, MaxDistance = 25 }),
             m_HUD = marker,
         });
     });

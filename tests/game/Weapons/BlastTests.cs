@@ -1,0 +1,113 @@
+using static Skirmline.Game.Tests.FiringRange;
+
+namespace Skirmline.Game.Tests;
+
+public sealed class BlastTests
+{
+    [Theory]
+    [InlineData(GameMode.TDM, false, true, false)]
+    [InlineData(GameMode.FFA, false, true, true)]
+    [InlineData(GameMode.FFA, true, false, true)]
+    public void ABlastHurtsItsMakerAndSparesFriendsAndWhoeverHasCover(GameMode mode, bool wall, bool hurtsBob, bool hurtsCy)
+    {
+        using var range = new FiringRange(mode, 6, 4);
+        range.Players[2].StandAt(At(3) + (Vector3.Right * 3));
+        if (wall)
+        {
+            range.AddBlock(At(5), new Vector3(4, 6, 0.3f));
+        }
+
+        range.Session.Run(1);
+        var harm = range.HarmOf(() => range.Detonate(Explosions.Grenade, At(3), 100));
+
+        Assert.InRange(harm[0], 53, 55);
+        Assert.Equal((hurtsBob, hurtsCy), (harm[1] > 0, harm[2] > 0));
+    }
+
+    [Fact]
+    public void ALauncherRoundBurstsOnItsTargetAndHurtsHimOnce()
+    {
+        using var range = new FiringRange(GameMode.FFA, 12);
+        range.Arm("Mortise").Info.Damage = 80;
+
+        var harm = range.HarmOf(() => range.Ann.Tap(Key.MouseLeft));
+
+        Assert.Equal(0, harm[0]);
+        Assert.InRange(harm[1], 65, 80);
+    }
+
+    [Fact]
+    public void AThrownGrenadeComesOutOfTheStockAndBurstsInOnePlaceForAll()
+    {
+        using var range = new FiringRange();
+        var stock = range.Ann.Read(() => range.Set.GrenadeInfo.ProductKey);
+        var stored = range.Ann.Read(() => DBManager.GetPurchase(stock));
+
+        range.Ann.Tap(Key.G);
+        range.Bob.WaitUntil(() => Scene.Find<nk_Blast>() != null);
+        var (real, copy) = (range.Ann.Read(Scene.Find<nk_Blast>)!, range.Bob.Read(Scene.Find<nk_Blast>)!);
+
+        Assert.Equal((2, stored - 1), (range.Set.GrenadeCount, range.Ann.Read(() => DBManager.GetPurchase(stock))));
+        Assert.Equal((false, true), (real.isNetwork, copy.isNetwork));
+        Assert.InRange(real.Node.Position.Z, 12, 26);
+        Assert.InRange(Vector3.Distance(real.Node.Position, copy.Node.Position), 0, 0.5f);
+    }
+
+    [Fact]
+    public void AnotherPlayersFlashBlindsOnlyWhoeverFacesIt()
+    {
+        using var range = new FiringRange(GameMode.FFA, 26, 24);
+        range.Bob.Face(At(0));
+        range.Players[2].StandAt(At(26) + (Vector3.Right * 3));
+        range.Players[2].Face(At(100));
+        var flash = Catalogue.ItemNamed("Flash Grenade").Id;
+
+        range.Ann.Do(() => nk_GunManager.Instance!.PlayerSync.IsFireGrenade(flash, At(0, 1.6f), Quaternion.Identity));
+        range.Session.Run(2.3f);
+
+        Assert.Equal([false, true, false], range.Players.Select(player => player.Read(() => nk_UIReferences.Instance.Flash.Opacity > 0.9f)));
+    }
+
+    [Fact]
+    public void ABlastHurtsABotOnceAndByDistance()
+    {
+        using var session = new Session();
+        var ann = new DirectMatch(GameMode.FFA) { WithBots = true }.Start(session, "Ann")[0];
+        ann.WaitUntil(() => Scene.Find<nk_AIShooterAgent>() is { IsProtected: false });
+        var bot = ann.Read(Scene.Find<nk_AIShooterAgent>)!;
+        var before = bot.Health;
+
+        ann.Do(() => CustomPoolManager.Instance.SpawnExplosionPool(
+            Explosions.Big.Name, bot.Node.Position + (Vector3.Up * 10), Quaternion.Identity, blast => blast.SetUp("Bomb", 21, false)));
+        session.Run(0.2f);
+
+        Assert.Equal(10, before - bot.Health);
+    }
+
+    [Fact]
+    public void WithThePerkADyingRiflemanDropsHisGrenadeBesideHisWeapon()
+    {
+        using var range = new FiringRange(GameMode.FFA, 5);
+        range.Ann.Do(() => nk_ClassManager.Instance.Perks[0] = Perk.LastGift);
+        var bob = range.Bob.Soldier.PDM;
+        var before = bob.health;
+
+        range.Ann.Do(range.Ann.Soldier.PDM.Suicide);
+        range.Session.Run(3);
+
+        Assert.InRange(before - bob.health, 20, 100);
+        Assert.Single(range.Bob.Read(() => nk_RoomMenu.Instance.ItemManager.ScenePickUpObj));
+    }
+
+    [Fact]
+    public void TheSkillWeaponIsThrownToTheEndAndCostsNoGrenade()
+    {
+        using var range = new FiringRange();
+        range.Ann.Do(range.Set.UseSkillGun);
+        range.Ann.Tap(Key.Q);
+        range.Ann.Tap(Key.G);
+
+        range.Ann.WaitUntil(() => Scene.Find<nk_Blast>()?.WeaponName == "Tempest", seconds: 4);
+        Assert.Equal((3, true), (range.Set.GrenadeCount, range.Gun.IsRunning));
+    }
+}
