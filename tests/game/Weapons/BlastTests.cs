@@ -8,7 +8,8 @@ public sealed class BlastTests
     [InlineData(GameMode.TDM, false, true, false)]
     [InlineData(GameMode.FFA, false, true, true)]
     [InlineData(GameMode.FFA, true, false, true)]
-    public void ABlastHurtsItsMakerAndSparesFriendsAndWhoeverHasCover(GameMode mode, bool wall, bool hurtsBob, bool hurtsCy)
+    public void ABlastHurtsItsMakerAndSparesFriendsAndWhoeverHasCover(
+        GameMode mode, bool wall, bool hurtsBob, bool hurtsCy)
     {
         using var range = new FiringRange(mode, 6, 4);
         range.Players[2].StandAt(At(3) + (Vector3.Right * 3));
@@ -65,7 +66,8 @@ public sealed class BlastTests
         range.Ann.Do(() => nk_GunManager.Instance!.PlayerSync.IsFireGrenade(flash, At(0, 1.6f), Quaternion.Identity));
         range.Session.Run(2.3f);
 
-        Assert.Equal([false, true, false], range.Players.Select(player => player.Read(() => nk_UIReferences.Instance.Flash.Opacity > 0.9f)));
+        var glare = range.Players.Select(player => player.Read(() => nk_UIReferences.Instance.Flash.Opacity));
+        Assert.Equal([0, 1, 0], glare);
     }
 
     [Fact]
@@ -75,10 +77,10 @@ public sealed class BlastTests
         var ann = new DirectMatch(GameMode.FFA) { WithBots = true }.Start(session, "Ann")[0];
         ann.WaitUntil(() => Scene.Find<nk_AIShooterAgent>() is { IsProtected: false });
         var bot = ann.Read(Scene.Find<nk_AIShooterAgent>)!;
-        var before = bot.Health;
+        var (before, above) = (bot.Health, bot.Node.Position + (Vector3.Up * 10));
 
         ann.Do(() => CustomPoolManager.Instance.SpawnExplosionPool(
-            Explosions.Big.Name, bot.Node.Position + (Vector3.Up * 10), Quaternion.Identity, blast => blast.SetUp("Bomb", 21, false)));
+            Explosions.Big.Name, above, Quaternion.Identity, blast => blast.SetUp("Bomb", 21, false)));
         session.Run(0.2f);
 
         Assert.Equal(10, before - bot.Health);

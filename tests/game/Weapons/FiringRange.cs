@@ -2,7 +2,7 @@ using Skirmline.Server.Relay;
 
 namespace Skirmline.Game.Tests;
 
-/// <summary>A match whose players stand on a bare platform above the map, in a line along +Z, facing the first.</summary>
+/// <summary>A match whose players stand on a bare platform above the map, in a line along +Z.</summary>
 internal sealed class FiringRange : IDisposable
 {
     public static readonly Vector3 Origin = new(0, 80, 0);
@@ -13,7 +13,7 @@ internal sealed class FiringRange : IDisposable
     /// <param name="distances">Of the others from the first player.</param>
     public FiringRange(GameMode mode = GameMode.FFA, params float[] distances)
     {
-        match = new DirectMatch(mode) { WithBots = false };
+        match = new DirectMatch(mode, "Desert");
         string[] names = ["Ann", "Bob", "Cyd"];
         Players = match.Start(Session, names[..Math.Max(distances.Length + 1, 2)]);
         AddBlock(Origin + Vector3.Down, new Vector3(400, 2, 400));
@@ -45,7 +45,7 @@ internal sealed class FiringRange : IDisposable
     /// <summary>Lets a charge go off as if Ann had thrown it.</summary>
     public void Detonate(Template explosion, Vector3 centre, float damage) => Ann.Do(() =>
         CustomPoolManager.Instance.SpawnExplosionPool(
-            explosion.Name, centre, Quaternion.Identity, blast => blast.SetUp("Frag Grenade", damage, isNetwork: false)));
+            explosion.Name, centre, Quaternion.Identity, blast => blast.SetUp("Frag Grenade", damage, false)));
 
     public Client Join(string name) => match.Join(Session, name);
 
@@ -58,8 +58,8 @@ internal sealed class FiringRange : IDisposable
         return Gun;
     }
 
-    public void AddBlock(Vector3 centre, Vector3 size) =>
-        Array.ForEach(Players, player => player.Do(() => new Node("Block") { Position = centre }.Add(new BoxCollider { Size = size })));
+    public void AddBlock(Vector3 centre, Vector3 size) => Array.ForEach(
+        Players, player => player.Do(() => new Node("Block") { Position = centre }.Add(new BoxCollider { Size = size })));
 
     /// <summary>What each player loses of his health while something happens, and in the second after it.</summary>
     public int[] HarmOf(Action deed)

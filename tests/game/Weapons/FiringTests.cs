@@ -114,7 +114,9 @@ public sealed class FiringTests : IDisposable
             var heard = new HashSet<long>();
             for (var frame = 0; frame < (taps + 1) * 25; frame++)
             {
-                (frame % 25 == 0 && frame < taps * 25 ? Ann.App.Input.Press : (Action<Key>)Ann.App.Input.Release)(Key.MouseLeft);
+                var isPulled = frame % 25 == 0 && frame < taps * 25;
+                Action<Key> finger = isPulled ? Ann.App.Input.Press : Ann.App.Input.Release;
+                finger(Key.MouseLeft);
                 range.Session.Step();
                 range.Bob.Do(() => heard.UnionWith(
                     AudioMixer.Current.Voices.Where(voice => voice.Clip == gun.FireSound).Select(voice => voice.Id)));

@@ -47,6 +47,7 @@ public sealed class PickUpTests
         range.Ann.Do(() => Items.ThrowGun(ItemIds.AirDrop, At(5, height: 1)));
         range.Session.Run(1);
 
-        Assert.Equal(Enumerable.Repeat(0, nk_ItemManager.MostPickUps), range.Bob.Read(() => Items.ScenePickUpObj).Select(gun => gun.GunID));
+        var lying = range.Bob.Read(() => Items.ScenePickUpObj).Select(gun => gun.GunID);
+        Assert.Equal(Enumerable.Repeat(0, nk_ItemManager.MostPickUps), lying);
     }
 }

@@ -22,7 +22,8 @@ public sealed class PropTests
         });
 
         Assert.Equal([true, true, true, false], standing.ToArray());
-        Assert.Equal([0], range.Join("Cyd").Read(() => Props.DestructibleObject.Where(prop => prop.isDestroyed).Select(prop => prop.ID).ToArray()));
+        var lateJoiners = range.Join("Cyd").Read(() => Props.DestructibleObject);
+        Assert.Equal(0, Assert.Single(lateJoiners, prop => prop.isDestroyed).ID);
     }
 
     [Fact]

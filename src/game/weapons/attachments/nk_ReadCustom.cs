@@ -16,7 +16,9 @@ public sealed class nk_ReadCustom : Component
     /// <summary>The barrel models, in the order of the customiser's list.</summary>
     public IReadOnlyList<BarrelAttachment> Barrel { get; set; } = [];
 
-    /// <summary>For each camouflage of the customiser's list, its place in <see cref="nk_GameData.AllAttachments"/>.</summary>
+    /// <summary>
+    /// For each camouflage of the customiser's list, its place in <see cref="nk_GameData.AllAttachments"/>.
+    /// </summary>
     public IReadOnlyList<int> Camo { get; set; } = [];
 
     public MeshRenderer CamoRenderer { get; set; } = null!;

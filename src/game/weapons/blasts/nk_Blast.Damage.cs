@@ -18,6 +18,8 @@ public sealed partial class nk_Blast
 
     private void HurtSoldiers()
     {
+        var ownTeam = Network.LocalPlayer.GetPlayerTeam();
+
         // A death takes its body off the list at once.
         foreach (var actor in m_Manager.AllPlayersInScene.ToArray())
         {
@@ -27,7 +29,7 @@ public sealed partial class nk_Blast
                 continue;
             }
 
-            var isSpared = !soldier.isMine && GetGameMode.AreFriends(actor.m_PlayerTeam, Network.LocalPlayer.GetPlayerTeam());
+            var isSpared = !soldier.isMine && GetGameMode.AreFriends(actor.m_PlayerTeam, ownTeam);
             if (!isSpared && DamageTo(body) is > 0 and var damage && Reaches(body, body.Position))
             {
                 soldier.GetDamage(new nk_OnDamageInfo
@@ -62,7 +64,8 @@ public sealed partial class nk_Blast
     {
         var soldier = m_Manager.OurPlayer;
         if (soldier != null && !soldier.PDM.dead && FlashCulling?.IsVisible() == true
-            && DamageTo(soldier.Node) is > 0 and var strength && Reaches(soldier.Node, m_Manager.m_RoomCamera.Node.Position))
+            && DamageTo(soldier.Node) is > 0 and var strength
+            && Reaches(soldier.Node, m_Manager.m_RoomCamera.Node.Position))
         {
             soldier.PDM.FlashBang(strength);
         }

@@ -6,4 +6,5 @@ namespace Skirmline.Game;
 /// <param name="Speed">In metres per second.</param>
 /// <param name="isNetwork">It is the copy of another player's projectile, and hurts nobody.</param>
 /// <param name="Thrower">The body that it starts in, and passes through.</param>
-public readonly record struct nk_BulletSettings(string WeaponName, float Damage, float Speed, bool isNetwork, Node Thrower);
+public readonly record struct nk_BulletSettings(
+    string WeaponName, float Damage, float Speed, bool isNetwork, Node Thrower);

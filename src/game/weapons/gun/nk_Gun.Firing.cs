@@ -49,7 +49,8 @@ public sealed partial class nk_Gun
     public bool m_CanFire => bulletsLeft > 0 && CanFire && !isReloading;
 
     /// <summary>The least spread in the soldier's present stance.</summary>
-    public float BaseSpread => baseSpread * StanceFactor * (Controller.IsMoving && Info.Type != GunType.Shotgun ? 2 : 1);
+    public float BaseSpread =>
+        baseSpread * StanceFactor * (Controller.IsMoving && Info.Type != GunType.Shotgun ? 2 : 1);
 
     private static float StanceFactor => UI.Crosshair.isCrouch ? 0.5f : 1;
 

@@ -1,6 +1,8 @@
 namespace Skirmline.Game;
 
-/// <summary>One first-person weapon of the local soldier. It is made hidden, set up once, and drawn by showing it.</summary>
+/// <summary>
+/// One first-person weapon of the local soldier. It is made hidden, set up once, and drawn by showing it.
+/// </summary>
 public sealed partial class nk_Gun : nk_MonoBehaviour
 {
     private nk_GunManager? manager;
@@ -146,7 +148,9 @@ public sealed partial class nk_Gun : nk_MonoBehaviour
         : Info.Type is GunType.Knife or GunType.Grenade ? nk_UCrosshair.DotStyle
         : nk_UCrosshair.CrossStyle);
 
-    /// <summary>A trigger that is pulled in vain is not told, so that the others replay only shots that were fired.</summary>
+    /// <summary>
+    /// A trigger that is pulled in vain is not told, so that the others replay only shots that were fired.
+    /// </summary>
     private void SyncState()
     {
         hasFiredSincePull &= isFiring;

@@ -18,7 +18,9 @@ public sealed class nk_ItemManager : nk_RelayHelper
     /// <summary>What a dropped weapon comes to rest on.</summary>
     public LayerMask GroundMask { get; set; }
 
-    /// <summary>The pick-up or gun store that the local player entered last, and that the interact button works.</summary>
+    /// <summary>
+    /// The pick-up or gun store that the local player entered last, and that the interact button works.
+    /// </summary>
     public Component? LastTrigger { get; set; }
 
     /// <summary>Oldest first.</summary>

@@ -8,7 +8,8 @@ public sealed class DestructibleManager : nk_RelayHelper
     /// <summary>The map's props, in the same order on every client.</summary>
     public List<Destructible> DestructibleObject { get; } = [];
 
-    public void ApplyDamage(int damageAmount, int id) => View.Call(ApplyImpactDamage, CallTarget.AllBuffered, damageAmount, id);
+    public void ApplyDamage(int damageAmount, int id) =>
+        View.Call(ApplyImpactDamage, CallTarget.AllBuffered, damageAmount, id);
 
     /// <summary>
     /// Takes on a prop that is part of a network object. It is numbered by that object's view, because a late joiner

@@ -41,7 +41,10 @@ public sealed class ExplosionBarrel : nk_RelayHelper, IProp
         {
             var isCopy = !Network.Sender.IsLocal;
             CustomPoolManager.Instance.SpawnExplosionPool(
-                destroyedPrefab.Name, Node.Position, Quaternion.Identity, blast => blast.SetUp(Cause, BlastDamage, isCopy));
+                destroyedPrefab.Name,
+                Node.Position,
+                Quaternion.Identity,
+                blast => blast.SetUp(Cause, BlastDamage, isCopy));
             Node.SetActive(false);
             Wreck?.SetActive(true);
         }

@@ -26,7 +26,9 @@ public sealed class nk_NetworkGun : Component
     /// <summary>The model that shows a barrel or a camouflage; none for a weapon that takes neither.</summary>
     public nk_ReadCustom? FittedModel { get; set; }
 
-    /// <summary>The owner's attachment numbers: the barrel, the camouflage, and 0 for whatever he did not send.</summary>
+    /// <summary>
+    /// The owner's attachment numbers: the barrel, the camouflage, and 0 for whatever he did not send.
+    /// </summary>
     public int[] CustomizeData { get; } = new int[5];
 
     public nk_GunInfo Info => nk_GameData.Instance.GetWeapon(WeaponID);
@@ -39,7 +41,8 @@ public sealed class nk_NetworkGun : Component
     /// <summary>Every frame while this weapon shows.</summary>
     public void OnCheckFire()
     {
-        var isFiring = TPInstance.m_Sync?.UpperState == WeaponPose.Firing && Info.Type is not (GunType.Knife or GunType.Grenade);
+        var isFiring = TPInstance.m_Sync?.UpperState == WeaponPose.Firing
+            && Info.Type is not (GunType.Knife or GunType.Grenade);
         if (isFiring && !wasFiring && roundOfBurst == 0)
         {
             // The owner begins to report fire only with a shot, however early or late the report arrives.
@@ -51,7 +54,6 @@ public sealed class nk_NetworkGun : Component
         {
             roundOfBurst = Info.Type == GunType.Burst ? (roundOfBurst + 1) % Original.roundsPerBurst : 0;
             ShowShot();
-            TPInstance.m_Animator.PlayFireAnimation(Info.Type == GunType.Pistol ? GunType.Pistol : GunType.Machinegun);
         }
     }
 
@@ -110,6 +112,7 @@ public sealed class nk_NetworkGun : Component
     private void ShowShot()
     {
         Source.Play(Barrel?.FireSound ?? Original.FireSound);
+        TPInstance.m_Animator.PlayFireAnimation(Info.Type == GunType.Pistol ? GunType.Pistol : GunType.Machinegun);
         if (Barrel is not { HidesFlash: true })
         {
             MuzzleFlash?.Play();

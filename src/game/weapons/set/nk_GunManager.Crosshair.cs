@@ -22,14 +22,16 @@ public sealed partial class nk_GunManager
             return null;
         }
 
-        return box.Get<nk_BodyPart>()?.Instancer.m_Sync is { } soldier ? (soldier.Node, soldier.isFriend, soldier.DrawName)
+        var soldier = box.Get<nk_BodyPart>()?.Instancer.m_Sync;
+        return soldier is not null ? (soldier.Node, soldier.isFriend, soldier.DrawName)
             : box.GetInParents<nk_AIShooterAgent>() is { } bot ? (bot.Node, bot.isFriend, bot.DrawName)
             : null;
     }
 
     private void CrosshairColor(nk_Gun gun)
     {
-        var sighted = Cast(PlayerCamera.Node.Forward, SightingRange, CrosshairMask, out var hit) ? OwnerOf(hit.Node) : null;
+        var meets = Cast(PlayerCamera.Node.Forward, SightingRange, CrosshairMask, out var hit);
+        var sighted = meets ? OwnerOf(hit.Node) : null;
         var color = sighted is null ? Color.White : sighted.Value.IsFriend ? FriendSighted : EnemySighted;
         if (color != crosshairColor)
         {
@@ -43,7 +45,8 @@ public sealed partial class nk_GunManager
         }
 
         LookAt(enemy.Name);
-        if (UI.m_Settings.IsAutoMelee && CanSwich && Vector3.Distance(enemy.Body.Position, controller.Node.Position) < MeleeRange)
+        var isNear = Vector3.Distance(enemy.Body.Position, controller.Node.Position) < MeleeRange;
+        if (isNear && CanSwich && UI.m_Settings.IsAutoMelee)
         {
             AutoMelee(gun);
         }

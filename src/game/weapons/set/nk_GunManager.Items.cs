@@ -47,6 +47,8 @@ public sealed partial class nk_GunManager
 
     public nk_GunInfo HealKitInfo => GameData.GetWeapon(healKitId);
 
+    private bool IsHurt => PlayerSync.PDM.health < PlayerSync.PDM.maxhealth;
+
     private bool IsHealKitReady => HealTimer >= HealCooldown && HealCount > 0;
 
     /// <param name="item">One of <see cref="nk_TouchHelper"/>'s items.</param>
@@ -54,7 +56,7 @@ public sealed partial class nk_GunManager
     {
         switch (item)
         {
-            case nk_TouchHelper.HealItem when CanSwich && IsHealKitReady && PlayerSync.PDM.health < PlayerSync.PDM.maxhealth:
+            case nk_TouchHelper.HealItem when CanSwich && IsHealKitReady && IsHurt:
                 HealPlayer();
                 break;
             case nk_TouchHelper.GrenadeItem when GrenadeCount > 0 && !isGunRace && thrown is null:

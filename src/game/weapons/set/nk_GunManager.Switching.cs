@@ -13,7 +13,9 @@ public sealed partial class nk_GunManager
     /// <summary>The items that each slot can hold.</summary>
     public IReadOnlyList<IReadOnlyList<int>> SlotChoices { get; set; } = null!;
 
-    /// <summary>Whether the heal kit and the melee may be used: the current weapon is in the hands, and they are free.</summary>
+    /// <summary>
+    /// Whether the heal kit and the melee may be used: the current weapon is in the hands, and they are free.
+    /// </summary>
     public bool CanSwich => inHands is not null && inHands == CurrentGun?.Node && !isClimbing;
 
     /// <summary>A throw of the skill weapon is not given up for anything, since its streak is already spent.</summary>

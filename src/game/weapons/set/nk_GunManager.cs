@@ -83,7 +83,9 @@ public sealed partial class nk_GunManager : nk_MonoBehaviour
     public void GetClass()
     {
         var loadout = nk_ClassManager.Instance.GetCurrentLoadOut;
-        int[] items = isGunRace ? [UI.GunRace.GetCurrentGun] : [loadout.PrimaryID, loadout.SecondaryID, loadout.MeleeID];
+        int[] items = isGunRace
+            ? [UI.GunRace.GetCurrentGun]
+            : [loadout.PrimaryID, loadout.SecondaryID, loadout.MeleeID];
         for (var slot = 0; slot < items.Length; slot++)
         {
             var gun = PlayerEquip[slot] = Make(items[slot]);

@@ -6,7 +6,8 @@ namespace Skirmline.Playtest;
 /// <summary>Each kind of weapon at work in a match, as its owner and his enemy see it.</summary>
 internal sealed class GunplayGallery : Gallery
 {
-    private static readonly string[] Guns = ["Kestrel", "Warden", "Triad", "Breaker", "Heron", "Mortise", "Field Knife"];
+    private static readonly string[] Guns =
+        ["Kestrel", "Warden", "Triad", "Breaker", "Heron", "Mortise", "Field Knife"];
 
     private Client ann = null!;
     private Client bob = null!;
@@ -79,9 +80,9 @@ internal sealed class GunplayGallery : Gallery
 
     private void Drop()
     {
-        var body = ann.Soldier.Node;
-        ann.Do(() => nk_RoomMenu.Instance.ItemManager.ThrowGun(Catalogue.ItemNamed("Anvil").Id, body.Position + (body.Forward * 1.2f)));
-        ann.Do(() => nk_RoomMenu.Instance.ItemManager.ThrowGun(ItemIds.DefaultSecondary, body.Position + (body.Forward * 3)));
+        var (body, items) = (ann.Soldier.Node, ann.Read(() => nk_RoomMenu.Instance.ItemManager));
+        ann.Do(() => items.ThrowGun(Catalogue.ItemNamed("Anvil").Id, body.Position + (body.Forward * 1.2f)));
+        ann.Do(() => items.ThrowGun(ItemIds.DefaultSecondary, body.Position + (body.Forward * 3)));
         ann.Face(body.Position + (body.Forward * 2) + Vector3.Down);
         ann.Session.Run(1.5f);
     }

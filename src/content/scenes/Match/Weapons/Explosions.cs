@@ -3,13 +3,26 @@ namespace Skirmline.Scenes;
 /// <summary>The pooled explosions. Each template is named as its pool is.</summary>
 public static class Explosions
 {
-    public static readonly Template Grenade = Of("Explosion_Grenade", radius: 7, BlastSounds.Grenade, BlastEffects.Grenade);
-    public static readonly Template Launcher = Of("Explosion_Launcher", radius: 5.5f, BlastSounds.Grenade, BlastEffects.Grenade);
-    public static readonly Template Barrel = Of("Explosion_Barrel", radius: 7, BlastSounds.Big, BlastEffects.Big);
-    public static readonly Template Tempest = Of("Explosion_Tempest", radius: 11, BlastSounds.Shock, BlastEffects.Shock);
-    public static readonly Template AirStrike = Of("Explosion_AirStrike", radius: 14, BlastSounds.AirStrike, BlastEffects.AirStrike);
-    public static readonly Template Big = Of("Explosion_Big", radius: 20, BlastSounds.Big, BlastEffects.Big);
-    public static readonly Template Flash = Of("Explosion_Flash", radius: 22, BlastSounds.FlashBang, BlastEffects.FlashBang, ExplosionType.Flash);
+    public static readonly Template Grenade =
+        Of("Explosion_Grenade", radius: 7, BlastSounds.Grenade, BlastEffects.Grenade);
+
+    public static readonly Template Launcher =
+        Of("Explosion_Launcher", radius: 5.5f, BlastSounds.Grenade, BlastEffects.Grenade);
+
+    public static readonly Template Barrel =
+        Of("Explosion_Barrel", radius: 7, BlastSounds.Big, BlastEffects.Big);
+
+    public static readonly Template Tempest =
+        Of("Explosion_Tempest", radius: 11, BlastSounds.Shock, BlastEffects.Shock);
+
+    public static readonly Template AirStrike =
+        Of("Explosion_AirStrike", radius: 14, BlastSounds.AirStrike, BlastEffects.AirStrike);
+
+    public static readonly Template Big =
+        Of("Explosion_Big", radius: 20, BlastSounds.Big, BlastEffects.Big);
+
+    public static readonly Template Flash =
+        Of("Explosion_Flash", radius: 22, BlastSounds.FlashBang, BlastEffects.FlashBang, ExplosionType.Flash);
 
     /// <summary>With how many of each can be under way at once.</summary>
     public static readonly IReadOnlyList<(Template Template, int Count)> All =
@@ -23,7 +36,14 @@ public static class Explosions
         {
             root.SetActive(false);
             look(root);
-            root.Add(new AudioSource { Clip = sound, PlayOnEnable = true, Spatial = 1, MinDistance = 2 * radius, MaxDistance = HeardWithin });
+            root.Add(new AudioSource
+            {
+                Clip = sound,
+                PlayOnEnable = true,
+                Spatial = 1,
+                MinDistance = 2 * radius,
+                MaxDistance = HeardWithin,
+            });
             root.Add(new nk_Blast
             {
                 m_Type = type,

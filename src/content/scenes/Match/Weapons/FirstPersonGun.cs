@@ -8,7 +8,9 @@ internal static class FirstPersonGun
     private const float LauncherSpeed = 34;
     private const int CasesInFlight = 8;
 
-    /// <summary>Held fire opens the spread fully in this many sixtieths of a second, and rest closes it in a third.</summary>
+    /// <summary>
+    /// Held fire opens the spread fully in this many sixtieths of a second, and rest closes it in a third.
+    /// </summary>
     private const float FramesToFullSpread = 50;
 
     /// <summary>A flash near the eye is kept small, so that it never hides what is aimed at.</summary>
@@ -16,7 +18,9 @@ internal static class FirstPersonGun
 
     private const float CrosshairPerSpread = 16;
 
-    /// <summary>The rate of raising the sights with a weapon that weighs nothing, and what a unit of weight takes off.</summary>
+    /// <summary>
+    /// The rate of raising the sights with a weapon that weighs nothing, and what a unit of weight takes off.
+    /// </summary>
     private const float LightestAimRate = 18;
 
     private const float AimRatePerWeight = 7;
@@ -79,7 +83,8 @@ internal static class FirstPersonGun
     private static void SetFigures(nk_Gun gun, Weapon weapon)
     {
         var figures = GunFigures.Of(weapon);
-        (gun.bulletsPerClip, gun.numberOfClips, gun.maxNumberOfClips) = (figures.Clip, figures.Spare, 2 * figures.Spare);
+        gun.bulletsPerClip = figures.Clip;
+        (gun.numberOfClips, gun.maxNumberOfClips) = (figures.Spare, 2 * figures.Spare);
         (gun.baseSpread, gun.maxSpread) = figures.Spread;
         gun.spreadPerSecond = (figures.Spread.Most - figures.Spread.Least) / FramesToFullSpread;
         gun.decreaseSpreadPerSec = 3 * gun.spreadPerSecond;
@@ -114,7 +119,9 @@ internal static class FirstPersonGun
         rig.Animator.On(WeaponClips.EjectEvent, ejector.Eject);
     }
 
-    /// <summary>The model is hidden under the scope, but not its animator, so that the bolt is still worked and heard.</summary>
+    /// <summary>
+    /// The model is hidden under the scope, but not its animator, so that the bolt is still worked and heard.
+    /// </summary>
     private static void AddScope(nk_Gun gun, WeaponRig rig, Sprite picture)
     {
         rig.Node.Add(new ScopeSetting { ParentGun = gun, OnAimPos = Vector3.Back * ScopeApproach });

@@ -4,7 +4,8 @@ namespace Skirmline.Scenes;
 internal static class Fittings
 {
     /// <summary>Builds the model without hands, and puts its reader on the same node.</summary>
-    public static nk_ReadCustom Build(Node node, Weapon weapon) => AddReader(node, new WeaponModel(node, weapon.Design), weapon);
+    public static nk_ReadCustom Build(Node node, Weapon weapon) =>
+        AddReader(node, new WeaponModel(node, weapon.Design), weapon);
 
     public static nk_ReadCustom AddReader(Node node, WeaponModel model, Weapon weapon) => node.Add(new nk_ReadCustom
     {

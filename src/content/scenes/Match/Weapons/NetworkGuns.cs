@@ -25,7 +25,9 @@ public static class NetworkGuns
             PlainModel = held.Node.Require<MeshRenderer>(),
             FittedModel = fitted,
             LeftHandPosition = held.LeftHandTarget,
-            MuzzleFlash = weapon.IsFirearm ? MuzzleFlashes.ThirdPerson(held.Muzzle, WeaponEffects.FlashScale(weapon)) : null,
+            MuzzleFlash = weapon.IsFirearm
+                ? MuzzleFlashes.ThirdPerson(held.Muzzle, WeaponEffects.FlashScale(weapon))
+                : null,
             DesactiveOnOffAmmo = weapon.IsLauncher ? fitted.Node.Find(WeaponModel.MagazineName) : null,
 
             // On the body, so that a shot rings out although the weapon is put away, or was never shown.

@@ -35,7 +35,8 @@ public static class WeaponScene
     {
         foreach (var template in Projectiles.All)
         {
-            pools.GrenadePooled.Add(new PoolGrenadeObject(template.Name, Copies<nk_Grenade>(template, ProjectilesOfAKind)));
+            var projectiles = Copies<nk_Grenade>(template, ProjectilesOfAKind);
+            pools.GrenadePooled.Add(new PoolGrenadeObject(template.Name, projectiles));
         }
 
         foreach (var (template, count) in Explosions.All)
@@ -44,7 +45,8 @@ public static class WeaponScene
         }
 
         T[] Copies<T>(Template template, int count)
-            where T : Component => [.. Enumerable.Range(0, count).Select(_ => template.Instantiate(pools.Node).Require<T>())];
+            where T : Component =>
+            [.. Enumerable.Range(0, count).Select(_ => template.Instantiate(pools.Node).Require<T>())];
     }
 
     private static void AddBarrel(Node node, BreakableDesign design)
@@ -52,7 +54,14 @@ public static class WeaponScene
         var fire = node.AddChild("Fire", Vector3.Up * design.Size.Y);
         fire.SetActive(false);
         PlumeEffects.Fire(fire);
-        fire.Add(new AudioSource { Clip = BlastSounds.FireLoop, Loop = true, PlayOnEnable = true, Spatial = 1, MaxDistance = 20 });
+        fire.Add(new AudioSource
+        {
+            Clip = BlastSounds.FireLoop,
+            Loop = true,
+            PlayOnEnable = true,
+            Spatial = 1,
+            MaxDistance = 20,
+        });
 
         var wreck = new Node("Barrel wreck", node.Parent) { Position = node.Position, Rotation = node.Rotation };
         wreck.SetActive(false);

@@ -11,8 +11,9 @@ public static class WeaponSet
     public static nk_GunManager Build(nk_PlayerSync soldier, Node view)
     {
         var sway = view.AddChild("Bob");
-        var bob = sway.Add(new nk_GunBob { motor = soldier.Controller, Anim = sway.Add(new ClipPlayer(WeaponBob.Clips)) });
-        bob.Anim.On(WeaponBob.FootstepEvent, bob.OnPlayFootstep);
+        var clips = sway.Add(new ClipPlayer(WeaponBob.Clips));
+        var bob = sway.Add(new nk_GunBob { motor = soldier.Controller, Anim = clips });
+        clips.On(WeaponBob.FootstepEvent, bob.OnPlayFootstep);
 
         var holder = sway.AddChild("Weapons");
         var body = soldier.m_Setting.LocalObjects;

@@ -2,7 +2,9 @@ using System.Collections.Concurrent;
 
 namespace Skirmline.Scenes;
 
-/// <summary>The templates of each weapon: in its owner's hands, on the ground, and in a posing soldier's hand.</summary>
+/// <summary>
+/// The templates of each weapon: in its owner's hands, on the ground, and in a posing soldier's hand.
+/// </summary>
 public static class WeaponTemplates
 {
     private const float PickUpReach = 1.1f;
@@ -30,7 +32,8 @@ public static class WeaponTemplates
         root.Layer = LayerMask.IgnoreRaycastLayer;
         root.Add(new SphereCollider { Radius = PickUpReach, Center = Vector3.Up * 0.5f, IsTrigger = true });
         root.Add(new nk_GunPickUp { GunID = weapon.Id });
-        var model = root.AddChild("Model", new Vector3(0, LyingHeight, -weapon.Design.Muzzle.Z / 3), new Vector3(0, 0, 90));
+        var centred = new Vector3(0, LyingHeight, -weapon.Design.Muzzle.Z / 3);
+        var model = root.AddChild("Model", centred, new Vector3(0, 0, 90));
         model.LocalScale = new Vector3(LyingScale);
         model.Add(new MeshRenderer(weapon.Design.Meshes.Coarse, Lying));
     }
