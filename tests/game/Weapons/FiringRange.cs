@@ -59,7 +59,8 @@ internal sealed class FiringRange : IDisposable
     }
 
     public void AddBlock(Vector3 centre, Vector3 size) => Array.ForEach(
-        Players, player => player.Do(() => new Node("Block") { Position = centre }.Add(new BoxCollider { Size = size })));
+        Players,
+        player => player.Do(() => new Node("Block") { Position = centre }.Add(new BoxCollider { Size = size })));
 
     /// <summary>What each player loses of his health while something happens, and in the second after it.</summary>
     public int[] HarmOf(Action deed)

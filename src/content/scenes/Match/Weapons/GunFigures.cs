@@ -9,7 +9,7 @@ internal sealed record GunFigures(int Clip, int Spare, (float Least, float Most)
 {
     private static readonly GunFigures Unloaded = new(1, 0, default, 0);
 
-    private static readonly Dictionary<string, GunFigures> ByName = new()
+    private static readonly IReadOnlyDictionary<string, GunFigures> ByName = new Dictionary<string, GunFigures>
     {
         ["Kestrel"] = new(30, 5, (0.45f, 1.6f), 55),
         ["Bulwark"] = new(20, 6, (0.5f, 1.9f), 50),
