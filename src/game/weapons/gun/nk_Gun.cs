@@ -36,7 +36,8 @@ public sealed partial class nk_Gun : nk_MonoBehaviour
 
     private nk_FirstPersonController Controller => GManager.controller;
 
-    private bool TakesInput =>
+    /// <summary>False before the round has begun, and once the match is over.</summary>
+    internal bool TakesInput =>
         !GManager.GunBob.RoundEnd && UI.RoomMenu.RoomSetting.TimeManager.m_CurrentState == RoundPhase.InRound;
 
     public void Setup()

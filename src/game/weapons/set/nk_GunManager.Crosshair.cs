@@ -46,7 +46,7 @@ public sealed partial class nk_GunManager
 
         LookAt(enemy.Name);
         var isNear = Vector3.Distance(enemy.Body.Position, controller.Node.Position) < MeleeRange;
-        if (isNear && CanSwich && UI.m_Settings.IsAutoMelee)
+        if (isNear && CanSwich && gun.TakesInput && UI.m_Settings.IsAutoMelee)
         {
             AutoMelee(gun);
         }
