@@ -109,15 +109,21 @@ public sealed class ControlTests : HudScenario
     public void NothingOverlapsOrLeavesTheScreen(InputMode mode)
     {
         Mode = mode;
-        string[] panels = ["Minimap", "Money", "Vitals", "Weapon", "Clock", "Delta score", "Recon score", "Announcements", "Medal", "Score rows", "Action bar", "Interact", "Message", "Pause", "Scoreboard", "Chat"];
-        string[] names = [.. panels, .. Ann.Read(() => HudControl.All.Where(each => each.Place is not null).Select(each => each.Name).ToList())];
+        string[] names =
+        [
+            "Minimap", "Money", "Vitals", "Weapon", "Clock", "Delta score", "Recon score", "Announcements", "Medal",
+            "Score rows", "Action bar", "Interact", "Message", "Pause", "Scoreboard", "Chat",
+            .. Ann.Read(() => HudControl.All.Where(each => each.Place is not null).Select(each => each.Name).ToList()),
+        ];
+        var root = Ann.Read(() => UI.CanvasRoot.Node);
         Ann.Do(() => UI.SetPickUp(true, 0, "Marksman rifle"));
         foreach (var size in new Vector2[] { new(960, 540), new(1024, 768), new(2560, 1080), new(2560, 1440) })
         {
             Ann.App.Display.Size = size;
             Session.Step();
-            var boxes = Ann.Read(() => names.ToDictionary(name => name, name => UI.CanvasRoot.Node.Find(name)!.Widget.ScreenRect));
-            Assert.All(boxes, box => Assert.True(box.Value.X >= 0 && box.Value.Y >= 0 && box.Value.Max.X <= size.X && box.Value.Max.Y <= size.Y));
+            var boxes = Ann.Read(() => names.ToDictionary(name => name, name => root.Find(name)!.Widget.ScreenRect));
+            var screen = new Rect(Vector2.Zero, size);
+            Assert.All(boxes.Values, box => Assert.True(screen.Contains(box.Min) && screen.Contains(box.Max)));
             Assert.Empty(from a in names from b in names where a != b && Overlap(boxes[a], boxes[b]) select (a, b));
         }
     }

@@ -26,13 +26,14 @@ public sealed class MarkTests : HudScenario
         Assert.True(blip.Rect.AnchoredPosition.Y < 0);
 
         Cat.Do(() => UI.LeftRoom(quit: true));
-        Ann.WaitUntil(() => UI.PoolManager.PlayerMarkerList.InUse.Count == 0 && UI.PoolManager.MMIconList.InUse.Count == 1);
+        Ann.WaitUntil(() => UI.PoolManager is { PlayerMarkerList.InUse.Count: 0, MMIconList.InUse.Count: 1 });
     }
 
     [Fact]
     public void TheDamageArrowTurnsToTheAttackerAndFades()
     {
-        var (indicator, arrow) = (Ann.Soldier.PDM.Indicator, Ann.Read(() => UI.DamageIndicator.Node.Require<WidgetGroup>()));
+        var indicator = Ann.Soldier.PDM.Indicator;
+        var arrow = Ann.Read(() => UI.DamageIndicator.Node.Require<WidgetGroup>());
         foreach (var (right, ahead, degrees) in new[] { (0, 90, 0), (90, 0, 90), (-90, 0, -90), (1, -90, 180) })
         {
             Ann.Do(() => indicator.AttackFrom(Beside(right, ahead)));
@@ -53,8 +54,8 @@ public sealed class MarkTests : HudScenario
         var drawing = new DrawList();
         var markers = Ann.Read(() => UI.HUDM.Huds);
         var (bare, before) = (Vertices(), markers.Count);
-        var marker = Ann.Read(() => HudMarks.Marker(new Node("Flag") { Position = Beside(40, 0) }, Icons.Flag, Color.White));
-        Ann.Do(marker.Show);
+        var flag = Ann.Read(() => new Node("Flag") { Position = Beside(40, 0) });
+        var marker = Ann.Read(() => HudMarks.Marker(flag, Icons.Flag, Color.White));
         Assert.True(Vertices() > bare);
 
         marker.HudInfo.HideOnLargeDistance = 30;

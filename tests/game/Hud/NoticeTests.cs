@@ -17,8 +17,9 @@ public sealed class NoticeTests : HudScenario
         Session.Run(1.5f);
         Assert.False(Ann.Sees("Client"));
 
-        static (string, Color, Color) TopRow(Client client) => client.Read(() =>
-            Scene.Find<nk_KillFeedUI>() is { } row ? (row.KillerText.Value, row.KillerText.Color, row.KilledText.Color) : default);
+        static (string, Color, Color) TopRow(Client client) => client.Read(Scene.Find<nk_KillFeedUI>) is { } row
+            ? (row.KillerText.Value, row.KillerText.Color, row.KilledText.Color)
+            : default;
     }
 
     [Fact]
@@ -30,7 +31,8 @@ public sealed class NoticeTests : HudScenario
         }
 
         UI.SetChat("Ben:", "Well played", Color.White);
-        Assert.Equal(["8", "7", "6", "5", "4", "Ben:"], Scene.FindAll<nk_KillFeedUI>().Select(row => row.KillerText.Value));
+        var rows = Scene.FindAll<nk_KillFeedUI>();
+        Assert.Equal(["8", "7", "6", "5", "4", "Ben:"], rows.Select(row => row.KillerText.Value));
     });
 
     [Fact]
@@ -61,7 +63,9 @@ public sealed class NoticeTests : HudScenario
             medals.ResetStreak();
             medals.NewKill(headshot: true, melee: true);
         });
-        Assert.Equal(["Untouchable", "Untouchable", "Kill", "Head shot", "Up close"], medals.Kills.TakeLast(5).Select(medal => medal.KillName));
+        Assert.Equal(
+            ["Untouchable", "Untouchable", "Kill", "Head shot", "Up close"],
+            medals.Kills.TakeLast(5).Select(medal => medal.KillName));
 
         Session.Run(0.3f);
         Assert.Equal("Ann IS UNSTOPPABLE!", Assert.Single(Ben.Read(() => UI.Announcer.Kills)).KillName);

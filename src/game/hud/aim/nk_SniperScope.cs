@@ -18,7 +18,7 @@ public sealed class nk_SniperScope : nk_MonoBehaviour
 
     public nk_Gun m_gun { get; set; } = null!;
 
-    /// <summary>The picture's scale is this less the target's depth; at a scale of 1 it is as tall as the screen.</summary>
+    /// <summary>The picture's scale is this less the target's depth; at 1 it is as tall as the screen.</summary>
     public float OriginalPos { get; set; } = 1.2f;
 
     public override void OnUpdate()

@@ -14,6 +14,9 @@ public sealed partial class nk_HudManager : IImmediateDrawer
 
     public float OffScreenIconSize { get; set; } = 25;
 
+    /// <summary>Keeps the arrows this far from the screen's edges, where the HUD's panels would hide them.</summary>
+    public Vector2 ArrowMargin { get; set; }
+
     public TextStyle TextStyle { get; set; } = null!;
 
     private Vector2 Screen => UI.CanvasRoot.Size;
@@ -89,7 +92,7 @@ public sealed partial class nk_HudManager : IImmediateDrawer
             return;
         }
 
-        var pivot = nk_HudUtility.GetPivot(Screen, direction, arrowSize);
+        var pivot = nk_HudUtility.GetPivot(Screen - (2 * ArrowMargin), direction, arrowSize) + ArrowMargin;
         pen.Matrix = Matrix3x2.CreateRotation(MathF.Atan2(direction.Y, direction.X), pivot) * ToPixels;
         pen.DrawTexture(Around(pivot, new Vector2(arrowSize)), arrow);
         pen.Matrix = ToPixels;

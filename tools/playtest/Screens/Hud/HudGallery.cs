@@ -1,3 +1,5 @@
+using Skirmline.Game;
+
 namespace Skirmline.Playtest;
 
 /// <summary>The live HUD over a map, with keyboard and mouse and with touch.</summary>
@@ -11,11 +13,12 @@ internal sealed class HudGallery : Gallery
     {
         var folder = $"hud/{input}".ToLowerInvariant();
         HudStage stage = null!;
-        yield return new Shot($"{folder}/quiet", studio => stage = new HudStage(studio, Game.GameMode.TDM, input));
+        yield return new Shot($"{folder}/quiet", studio => stage = new HudStage(studio, GameMode.TDM, input));
         yield return Shot.Then($"{folder}/markers", _ => stage.MarkThings());
         foreach (var size in Sizes)
         {
-            yield return Shot.Then($"{folder}/crowded-{size.X}x{size.Y}", _ => stage.ShowEverything()) with { Size = size };
+            var name = $"{folder}/crowded-{size.X}x{size.Y}";
+            yield return Shot.Then(name, _ => stage.ShowEverything()) with { Size = size };
         }
 
         yield return Shot.Then($"{folder}/emotes", _ => stage.OpenEmotes());
@@ -25,10 +28,10 @@ internal sealed class HudGallery : Gallery
     private static IEnumerable<Shot> Modes()
     {
         HudStage stage = null!;
-        yield return new Shot("hud/modes/free-for-all", studio => stage = new HudStage(studio, Game.GameMode.FFA));
+        yield return new Shot("hud/modes/free-for-all", studio => stage = new HudStage(studio, GameMode.FFA));
         yield return Shot.Then("hud/modes/healing", _ => stage.Overlay("OnHeal"));
         yield return Shot.Then("hud/modes/pulse", _ => stage.Overlay("EMPStrike"));
-        yield return new Shot("hud/modes/control-points", studio => stage = new HudStage(studio, Game.GameMode.CP));
+        yield return new Shot("hud/modes/control-points", studio => stage = new HudStage(studio, GameMode.CP));
         yield return Shot.Then("hud/modes/bomb-timer", _ => stage.ShowBomb());
         yield return Shot.Then("hud/modes/scope", _ => stage.LookThroughScope());
     }

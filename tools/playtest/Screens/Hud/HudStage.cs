@@ -7,7 +7,7 @@ namespace Skirmline.Playtest;
 /// <summary>A match of three, in which the first player's HUD is made to show its elements.</summary>
 internal sealed class HudStage
 {
-    private const string LongChat = "Two of them are behind the cranes, so go round by the sheds and I will cover the quay";
+    private const string LongChat = "Two are behind the cranes: go round by the sheds and I will cover the quay";
 
     private readonly Session session;
     private readonly Client ann;

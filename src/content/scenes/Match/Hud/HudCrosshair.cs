@@ -15,12 +15,13 @@ internal static class HudCrosshair
     {
         var node = parent.Area("Crosshair");
         var spread = node.Area("Spread").At(Anchor.Center, 0, 0, RestSize, RestSize);
+        var marker = node.Icon(Icons.HitMarker, 34, Color.Clear).Named("Hit marker").Node;
         ui.Crosshair = node.Add(new nk_UCrosshair
         {
             RootContent = spread.Widget,
             CrossAlpha = spread.Add<WidgetGroup>(),
-            Crosshairs = [Cross(spread.Area("Cross")), Dot(spread.Area("Dot").Hidden()), Empty(spread.Area("Empty").Hidden())],
-            HitMarkAnim = node.Icon(Icons.HitMarker, 34, Color.Clear).Named("Hit marker").Node.Add(new ClipPlayer(Hit, Kill)),
+            Crosshairs = [Cross(spread.Area("Cross")), Dot(spread.Area("Dot")), Empty(spread.Area("Empty"))],
+            HitMarkAnim = marker.Add(new ClipPlayer(Hit, Kill)),
             HitMarkSound = [SignalSounds.HitMarker],
             aSource = node.Add<AudioSource>(),
         });
@@ -34,12 +35,12 @@ internal static class HudCrosshair
         return style;
     }
 
-    /// <summary>It reaches a little past the spread's edge, so that the middle stays open at the least spread.</summary>
+    /// <summary>It lies just outside the spread, so that the middle stays open at the least spread.</summary>
     private static Image Arm(Node parent, Vector2 side)
     {
         var (outwards, upright) = ((side - Anchor.Center) * ArmLength * 1.4f, side.X == Anchor.Center.X);
-        var edge = parent.Plate(Edge).Named("Arm")
-            .At(side, outwards.X, outwards.Y, (upright ? ArmWidth : ArmLength) + 2, (upright ? ArmLength : ArmWidth) + 2);
+        var (width, height) = upright ? (ArmWidth, ArmLength) : (ArmLength, ArmWidth);
+        var edge = parent.Plate(Edge).Named("Arm").At(side, outwards.X, outwards.Y, width + 2, height + 2);
         return edge.Node.Plate(Color.White).Filling(1);
     }
 
@@ -62,7 +63,7 @@ internal static class HudCrosshair
     private static nk_UCrosshairInfo Static(nk_UCrosshairInfo style)
     {
         (style.isStatic, style.NormalScaleAmount) = (true, RestSize);
-        return style;
+        return style.Hidden();
     }
 
     private static Clip Marker(string name, Color color, float scale, float seconds) => Clip.Named(name)

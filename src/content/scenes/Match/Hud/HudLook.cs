@@ -11,7 +11,8 @@ internal static class HudLook
     public static readonly Color Plate = Theme.Glass.WithAlpha(0.68f);
 
     public static readonly TextStyle Centred = TextStyles.Hud with { Alignment = Anchor.Center };
-    public static readonly TextStyle Caption = TextStyles.Caption with { Shadow = Centred.Shadow, Alignment = Anchor.Center };
+    public static readonly TextStyle Caption =
+        TextStyles.Caption with { Shadow = Centred.Shadow, Alignment = Anchor.Center };
     public static readonly TextStyle Outlined = Caption with { Outline = Theme.Glass };
     public static readonly TextStyle Figure = Centred with { Size = 24 };
 

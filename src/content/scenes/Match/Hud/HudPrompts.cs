@@ -16,8 +16,8 @@ internal static class HudPrompts
     /// <summary>Adds the emote panel, and gives the column for its buttons.</summary>
     public static Node Emotes(nk_UIReferences ui, Node parent)
     {
-        ui.EmoteRoot = parent.Panel("Emote panel").AsColumn(Space.S, Space.M).At(Anchor.Left, 100, -60, 230, 250).Hidden();
-        ui.EmoteRoot.Add<FreePointer>().Node.Caption("Emotes");
+        ui.EmoteRoot = parent.Panel("Emote panel").AsColumn(Space.S, Space.M).Hidden();
+        ui.EmoteRoot.At(Anchor.Left, 100, -60, 230, 250).Add<FreePointer>().Node.Caption("Emotes");
         return ui.EmoteRoot.List("You own no emotes yet.").Content.Node;
     }
 

@@ -18,7 +18,8 @@ public sealed record HudControl(string Name, Sprite Icon, Key Key, ControlPlace 
     public static readonly HudControl Grenade = new("Grenade", Icons.Grenade, Key.G, Right(322, 150, 72), RightKey(4));
     public static readonly HudControl Crouch = new("Crouch", Icons.Stand, Key.C, Right(72, 72, 84), LeftKey(0));
     public static readonly HudControl Emotes = new("Emotes", Icons.Emote, Key.B, Left(52, 390, 60), LeftKey(1));
-    public static readonly HudControl Streak = new("Streak", Icons.Star, Key.X, Right(322, 270, 76), Right(326, 60, 52));
+    public static readonly HudControl Streak =
+        new("Streak", Icons.Star, Key.X, Right(322, 270, 76), Right(326, 60, 52));
 
     public static readonly IReadOnlyList<HudControl> All =
         [Stick, Fire, Aim, Reload, Switch, Melee, Heal, Grenade, Crouch, Emotes, Streak];

@@ -1,6 +1,6 @@
 namespace Skirmline.Scenes;
 
-/// <summary>The living player's controls: for thumbs on a touch screen, and else small or unseen, and worked by keys.</summary>
+/// <summary>The living player's controls: made for thumbs, or else small or unseen and worked by keys.</summary>
 internal sealed class HudControls
 {
     /// <summary>A tenth of a degree for each pixel of the mouse at the default sensitivity.</summary>
@@ -74,7 +74,8 @@ internal sealed class HudControls
         HudControl.Stick.Touch.ApplyTo(hint.Widget);
         hint.Node.Icon(HudControl.Stick.Icon, 48, Theme.Ink.WithAlpha(0.35f));
         var group = back.Node.Add<WidgetGroup>();
-        return holder.Add(new DynamicJoyStick { JoystickCanvas = group, JoyStickPos = back.Widget, UIManager = stick }).Node;
+        holder.Add(new DynamicJoyStick { JoystickCanvas = group, JoyStickPos = back.Widget, UIManager = stick });
+        return holder;
     }
 
     private void AddWeaponButtons()

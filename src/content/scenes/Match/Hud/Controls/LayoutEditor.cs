@@ -28,8 +28,8 @@ public static class LayoutEditor
     /// <summary>Its name is that of its stored layout, which each input mode has for itself.</summary>
     private static Node Copy(Node parent, HudControl control)
     {
-        var copy = parent.Area(HudLook.IsTouch ? control.Name : $"{control.Name} key").Backed(Theme.Control, Surfaces.Disc);
-        control.Place?.ApplyTo(copy.Widget);
+        var copy = parent.Area(HudLook.IsTouch ? control.Name : $"{control.Name} key");
+        control.Place?.ApplyTo(copy.Backed(Theme.Control, Surfaces.Disc).Widget);
         copy.Picture(control.Icon, Theme.Ink).Spanning(new Vector2(0.22f), new Vector2(0.78f));
         var caption = HudLook.IsTouch ? control.Name : control.Key.Label;
         copy.Label(caption, HudLook.Caption with { Size = 10 }, Theme.Muted).At(Anchor.Bottom, 0, -18, 110, 14);
@@ -38,8 +38,8 @@ public static class LayoutEditor
 
     private static void AddPanel(Node cover, DragManager editor)
     {
-        var panel = cover.Panel(color: Theme.Window).AsColumn(Space.M, Space.L).At(Anchor.Top, 0, -Space.XL, 480, 0).Fitting();
-        panel.Heading("Control layout");
+        var panel = cover.Panel(color: Theme.Window).AsColumn(Space.M, Space.L);
+        panel.At(Anchor.Top, 0, -Space.XL, 480, 0).Fitting().Heading("Control layout");
         panel.Label("Drag a control to move it. Pick one to change its size.", color: Theme.Muted);
         editor.Size = panel.SliderRow("Size", SmallestScale, LargestScale, editor.ChangeCurrentButtonSize, "0%");
         editor.Size.SetSilently(1);

@@ -20,8 +20,8 @@ internal static class HudFeed
 
     public static void Build(nk_UIReferences ui, Node parent)
     {
-        var feed = parent.Column(3).Named("Feed").Aligned(Anchor.TopRight).At(Anchor.TopRight, -HudLook.Margin, -76, FeedWidth, 0);
-        feed.Require<ColumnLayout>().Stretches = false;
+        var feed = parent.Column(3).Named("Feed").Aligned(Anchor.TopRight);
+        feed.At(Anchor.TopRight, -HudLook.Margin, -76, FeedWidth, 0).Require<ColumnLayout>().Stretches = false;
         ui.PoolManager.KillFeedList.AddRange(Enumerable.Range(0, FeedRows).Select(_ => FeedRow(ui, feed)));
 
         var scores = parent.Column(0).Named("Score rows").At(Anchor.Center, 170, -74, 180, 88);
@@ -41,10 +41,10 @@ internal static class HudFeed
         });
     }
 
-    /// <summary>On a light ground, since most weapons are dark.</summary>
+    /// <summary>Drawn as a dark shape on a light ground, which can be told at this size.</summary>
     private static Image Weapon(Node row) => row
-        .Area("Weapon").Sized(56, 22).Backed(Theme.Coin.WithAlpha(0.5f))
-        .Add(new Image { KeepsAspect = true });
+        .Area("Weapon").Sized(56, 22).Backed(Theme.Coin.WithAlpha(0.9f))
+        .Add(new Image { KeepsAspect = true, Color = Theme.OnAccent });
 
     private static nk_LocalKillUI ScoreRow(nk_UIReferences ui, Node column)
     {

@@ -32,5 +32,6 @@ internal static class KillMedals
         [nk_KillNotifierManager.GrenadeKillNotice] = Medal("Grenadier", Icons.GrenadeMedal),
     };
 
-    private static nk_KillInfo Medal(string name, Sprite logo) => new(logo) { KillName = name, KillClip = Stingers.Medal };
+    private static nk_KillInfo Medal(string name, Sprite logo) =>
+        new(logo) { KillName = name, KillClip = Stingers.Medal };
 }

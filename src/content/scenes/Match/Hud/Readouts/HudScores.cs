@@ -25,8 +25,8 @@ internal static class HudScores
         (ui.FFAPlayer1Text, ui.FFAPlayer1ScoreText) = Leader(ui.RoomFFAMenu, "1st", Theme.Gold, side: -1);
         (ui.FFAPlayer2Text, ui.FFAPlayer2ScoreText) = Leader(ui.RoomFFAMenu, "2nd", Theme.Coin, side: 1);
 
-        var fuse = parent.Area("Bomb timer").Backed(Theme.Danger.Shade(0.7f)).At(Anchor.Top, 0, Top, ClockWidth, Height);
-        fuse.Hidden().Icon(Icons.Bomb).At(Anchor.Top, 0, -3, 16, 16);
+        var fuse = parent.Area("Bomb timer").Backed(Theme.Danger.Shade(0.7f)).Hidden();
+        fuse.At(Anchor.Top, 0, Top, ClockWidth, Height).Icon(Icons.Bomb).At(Anchor.Top, 0, -3, 16, 16);
         ui.BombTimer = fuse.Label("", HudLook.Figure with { Size = 18 }).At(Anchor.Bottom, 0, 3, ClockWidth, 24);
 
         AddRoundPanels(ui, parent);
@@ -46,7 +46,8 @@ internal static class HudScores
     private static (Text, ClipPlayer) TeamScore(nk_UIReferences ui, Team team, int side)
     {
         var card = Card(ui.RoomTDMMenu, $"{team} score", side, TeamWidth);
-        var name = card.Label($"{team}", HudLook.Caption with { Size = 10, LetterSpacing = 4 }).At(Anchor.Top, 0, -3, TeamWidth, 14);
+        var style = HudLook.Caption with { Size = 10, LetterSpacing = 4 };
+        var name = card.Label($"{team}", style).At(Anchor.Top, 0, -3, TeamWidth, 14);
         var score = card.Label("000", HudLook.Figure).Filling(new Insets(0, 14, 0, 0));
         card.Add(new TeamSide(team, card.Require<Image>(), name));
         return (score, score.Node.Add(new ClipPlayer(Count)));

@@ -1,6 +1,6 @@
 namespace Skirmline.Scenes;
 
-/// <summary>Health and armour, and the weapon in hand: in the lower corners, or between the thumbs on a touch screen.</summary>
+/// <summary>Health and armour, and the weapon in hand: in the lower corners, or between the thumbs.</summary>
 internal static class HudStatus
 {
     /// <summary>The node that lights up around the health bar when the player is hurt.</summary>

@@ -1,8 +1,8 @@
 namespace Skirmline.Scenes;
 
 /// <summary>
-/// Tells the local player's own score from the enemy's; sides change at half time. Over the markers of the living, which
-/// have their teams' colours, the score has that colour too.
+/// Tells the local player's own score from the enemy's; sides change at half time. Over the markers of the living,
+/// which have their teams' colours, the score has that colour too.
 /// </summary>
 internal sealed class TeamSide(Team team, Image plate, Text name) : nk_MonoBehaviour
 {
