@@ -18,7 +18,7 @@ internal static class HudMinimap
         var picture = new RenderTarget(PictureSide, PictureSide);
         var area = parent.Area("Minimap").At(Anchor.TopLeft, HudLook.Margin, -HudLook.Margin, Diameter, Diameter);
         var disc = area.Area("Disc").Filling(1).Add(new Mask { Round = true }).Node;
-        disc.Plate(Color.Hex(0x8FA3B5, 0.92f), new Sprite(picture)).Named("Ground");
+        disc.Plate(Color.White, new Sprite(picture)).Named("Ground");
         disc.Plate(Color.White.WithAlpha(0.13f), ViewCone);
         area.Plate(Theme.Ink.WithAlpha(0.75f), Surfaces.Ring).Filling(-1);
         var icons = area.Area("Icons");
