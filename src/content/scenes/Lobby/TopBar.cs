@@ -19,7 +19,8 @@ internal static class TopBar
 
         lobby.m_Options = new Node("Options").Add(new AllOptions { MusicSource = parts.Stage.Music });
         var options = parts.Windows.Area("Options").Hidden();
-        OptionsScreen.Build(lobby.m_Options, options, Toggle).Root.SetActive(true);
+        var layout = LayoutEditor.Build();
+        OptionsScreen.Build(lobby.m_Options, options, Toggle, () => layout.SetActive(true)).Root.SetActive(true);
         bar.IconButton("Options", Icons.Options, Toggle);
         bar.IconButton("Quit", Icons.Leave, () => lobby.QuitGame(confirmed: false));
 

@@ -42,6 +42,15 @@ public sealed partial class nk_HudManager : IImmediateDrawer
 
     private static Rect Around(Vector2 centre, Vector2 size) => new(centre - (size / 2), size);
 
+    /// <summary>With a shadow, which lifts it off a wall of its own colour.</summary>
+    private static void DrawIcon(Pen pen, nk_HudInfo info, Vector2 centre, Vector2 size)
+    {
+        pen.Color = info.m_Color.Shade(0.1f);
+        pen.DrawTexture(Around(centre + Vector2.One, size), info.m_Icon);
+        pen.Color = info.m_Color;
+        pen.DrawTexture(Around(centre, size), info.m_Icon);
+    }
+
     private static ReadOnlySpan<char> Label(nk_HudInfo info, float distance, Span<char> room)
     {
         Span<char> digits = stackalloc char[16];
@@ -81,7 +90,7 @@ public sealed partial class nk_HudManager : IImmediateDrawer
         }
 
         var size = info.IconSizeAt(distance, IconSize);
-        pen.DrawTexture(Around(point, size), info.m_Icon);
+        DrawIcon(pen, info, point, size);
         DrawLabel(pen, info, distance, point, size.Y, -Vector2.UnitY);
     }
 
@@ -98,7 +107,7 @@ public sealed partial class nk_HudManager : IImmediateDrawer
         pen.Matrix = ToPixels;
 
         var badge = pivot - (direction * (((arrowSize + OffScreenIconSize) / 2) + Gap));
-        pen.DrawTexture(Around(badge, new Vector2(OffScreenIconSize)), info.m_Icon);
+        DrawIcon(pen, info, badge, new Vector2(OffScreenIconSize));
         DrawLabel(pen, info, distance, badge, OffScreenIconSize, -direction);
     }
 

@@ -29,6 +29,8 @@ internal sealed class HudGallery : Gallery
     {
         HudStage stage = null!;
         yield return new Shot("hud/modes/free-for-all", studio => stage = new HudStage(studio, GameMode.FFA));
+        yield return Shot.Then("hud/modes/hurt", _ => stage.Hurt());
+        yield return Shot.Then("hud/modes/dust-and-flash", _ => stage.Blind());
         yield return Shot.Then("hud/modes/healing", _ => stage.Overlay("OnHeal"));
         yield return Shot.Then("hud/modes/pulse", _ => stage.Overlay("EMPStrike"));
         yield return new Shot("hud/modes/control-points", studio => stage = new HudStage(studio, GameMode.CP));

@@ -80,11 +80,27 @@ internal sealed class HudStage
         Show(() => Scene.Find<DragManager>()!.Select(Scene.Find<DragHandler>()));
     }
 
-    public void Overlay(string clip) => Show(() =>
+    public void Hurt()
     {
-        UI.HealAnim.Play(clip);
-        UI.CounterUAV.SetActive(clip == "EMPStrike");
+        var enemy = session.Clients[1];
+        var hit = new nk_OnDamageInfo { mDamage = 60, mFrom = enemy.Name, mDirection = Ahead(8, -2) };
+        session.Run(5);
+        enemy.Do(() => enemy.CopyOf(ann)!.PDM.GetDamage(hit));
+        session.Run(0.15f);
+    }
+
+    public void Blind() => Show(() =>
+    {
+        UI.AddDust();
+        ann.Soldier.PDM.FlashBang(5);
     });
+
+    public void Overlay(string clip)
+    {
+        session.Run(5);
+        ann.Do(() => UI.CounterUAV.SetActive(clip == "EMPStrike"));
+        Show(() => UI.HealAnim.Play(clip));
+    }
 
     public void ShowBomb() => Show(() =>
     {

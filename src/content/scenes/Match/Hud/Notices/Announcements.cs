@@ -6,10 +6,10 @@ internal static class Announcements
     public static readonly IReadOnlyDictionary<int, nk_AnInfo> All = new Dictionary<int, nk_AnInfo>
     {
         [Announcement.Deathmatch] = News("Eliminate the enemy", Stingers.ModeStart),
-        [Announcement.CaptureTheFlag] = News("Capture the flag", Stingers.ModeStart),
-        [Announcement.SearchAndDestroy] = News("Search and destroy", Stingers.ModeStart),
-        [Announcement.ControlPoints] = News("Control points", Stingers.ModeStart),
-        [Announcement.GunGame] = News("Gun game", Stingers.ModeStart),
+        [Announcement.CaptureTheFlag] = News(nk_GameTexts.CTF, Stingers.ModeStart),
+        [Announcement.SearchAndDestroy] = News(nk_GameTexts.SND, Stingers.ModeStart),
+        [Announcement.ControlPoints] = News(nk_GameTexts.CP, Stingers.ModeStart),
+        [Announcement.GunGame] = News(nk_GameTexts.GR, Stingers.ModeStart),
         [Announcement.OwnTeamLeads] = Good("We have taken the lead", Stingers.LeadGained),
         [Announcement.EnemyTeamLeads] = Bad("The enemy has the lead", Stingers.LeadLost),
         [Announcement.OneMinuteLeft] = Urgent("One minute left", Stingers.TimeWarning),
