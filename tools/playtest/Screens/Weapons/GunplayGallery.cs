@@ -40,8 +40,8 @@ internal sealed class GunplayGallery : Gallery
             ann.Session.Run(0.35f);
         });
         yield return Shot.Then("gunplay/pick-up", _ => Drop());
-        yield return Shot.Then("gunplay/seen-firing", studio => Watch(studio, Key.MouseLeft, seconds: 0.5f));
-        yield return Shot.Then("gunplay/seen-throwing", studio => Watch(studio, Key.G, seconds: 0.6f));
+        yield return Shot.Then("gunplay/seen-firing", studio => Watch(studio, Key.MouseLeft, seconds: 0.55f));
+        yield return Shot.Then("gunplay/seen-throwing", studio => Watch(studio, Key.G, seconds: 0.35f));
     }
 
     private void Begin(Studio studio)

@@ -14,7 +14,7 @@ internal static class FirstPersonGun
     private const float FramesToFullSpread = 50;
 
     /// <summary>A flash near the eye is kept small, so that it never hides what is aimed at.</summary>
-    private const float FlashScalePerMetre = 0.7f;
+    private const float FlashScalePerMetre = 1.1f;
 
     private const float CrosshairPerSpread = 16;
 

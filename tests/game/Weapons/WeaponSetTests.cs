@@ -1,0 +1,42 @@
+using static Skirmline.Game.Tests.FiringRange;
+
+namespace Skirmline.Game.Tests;
+
+public sealed class WeaponSetTests
+{
+    [Fact]
+    public void AHealKitNeedsAWoundAndThenCoolsDown()
+    {
+        using var range = new FiringRange();
+        var health = range.Ann.Soldier.PDM;
+        range.Ann.Tap(Key.H);
+        Assert.Equal(5, range.Set.HealCount);
+
+        range.Ann.Do(() => health.GetFallDamage(90));
+        range.Ann.Tap(Key.H);
+        range.Session.Run(1.5f);
+        range.Ann.Tap(Key.H);
+        Assert.Equal((4, true), (range.Set.HealCount, range.Gun.CanFire));
+
+        range.Ann.WaitUntil(() => health.health == health.maxhealth, seconds: 4);
+    }
+
+    [Fact]
+    public void InGunGameAKillChangesTheOnlyWeaponAndNothingIsDropped()
+    {
+        using var range = new FiringRange(GameMode.GR, 4);
+        var first = range.Gun.GunID;
+        range.Ann.Tap(Key.Q);
+        range.Ann.Tap(Key.G);
+        range.Ann.Face(At(4, height: 1.1f));
+
+        range.Ann.App.Input.Press(Key.MouseLeft);
+        range.Ann.WaitUntil(() => nk_GunManager.Instance!.CurrentGun!.GunID != first, seconds: 4);
+        range.Session.Run(1.5f);
+
+        Assert.Same(range.Gun, Assert.Single(range.Set.PlayerEquip, gun => gun is not null));
+        Assert.InRange(range.Gun.bulletsLeft, 0, range.Gun.bulletsPerClip - 1);
+        Assert.Equal(3, range.Set.GrenadeCount);
+        Assert.Empty(range.Ann.Read(() => nk_RoomMenu.Instance.ItemManager.ScenePickUpObj));
+    }
+}
