@@ -1,3 +1,4 @@
+using Skirmline.Art;
 using Skirmline.Game;
 using VRK;
 
@@ -11,7 +12,8 @@ internal sealed class MatchMenuGallery : Gallery
 
     private Session Session => ann.Session;
 
-    public override IEnumerable<Shot> Shots() => [.. Deathmatch(), .. FreeForAll(), .. Rounds()];
+    public override IEnumerable<Shot> Shots() =>
+        [.. Deathmatch(), .. FreeForAll(), .. Rounds(), .. Atlas.Maps.Select(PodiumOf)];
 
     private static IEnumerable<Shot> Sized(Shot shot) =>
     [
@@ -19,6 +21,16 @@ internal sealed class MatchMenuGallery : Gallery
         Shot.Then($"{shot.Name}-small", _ => { }) with { Size = new(960, 540) },
         Shot.Then($"{shot.Name}-large", _ => { }) with { Size = new(2560, 1440) },
     ];
+
+    private static Shot PodiumOf(MapDesign map) => new($"podiums/{map.Name.ToLowerInvariant()}", studio =>
+    {
+        var session = studio.Keep(new Session());
+        var winner = new DirectMatch(GameMode.FFA, map.Name) { WithBots = true }.Join(session, "Ann");
+        studio.Show(winner.App);
+        winner.Score(8);
+        winner.EndMatch();
+        session.Run(7.3f);
+    });
 
     private static void DressUp()
     {

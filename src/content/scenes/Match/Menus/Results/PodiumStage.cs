@@ -30,7 +30,7 @@ internal static class PodiumStage
         var stage = new Node("Podium").Hidden();
         stage.SetPose(podium.First.Position, podium.First.Rotation);
         stage.AddChild("Key light", new Vector3(0.8f, 2.6f, 2.4f))
-            .Add(new PointLight { Color = Color.Hex(0xFFE9C8), Intensity = 0.7f, Range = 9 });
+            .Add(new PointLight { Color = Color.Hex(0xFFE9C8), Intensity = 0.45f, Range = 9 });
         foreach (var color in (Color[])[Theme.Gold, Theme.Accent, Color.White])
         {
             stage.AddChild("Confetti", new Vector3(0, 3.3f, 0)).Add(new ParticleEmitter(Confetti) { Tint = color });
