@@ -34,7 +34,7 @@ internal static class PlayMenu
         Card(nk_Lobby.AnyMode, nk_GameTexts.AllDescription, "The quickest way into a match", Icons.Search);
         foreach (var (position, info) in lobby.GameModes.Index())
         {
-            Card(position, info.m_Mode.GetName(), DescriptionOf(info.m_Mode), Icons.Modes[(int)info.m_Mode]);
+            Card(position, info.m_Mode.GetName(), MatchTexts.GoalOf(info.m_Mode), Icons.Modes[(int)info.m_Mode]);
         }
 
         void Card(int position, string title, string description, Sprite icon)
@@ -47,17 +47,6 @@ internal static class PlayMenu
             lobby.GameModeButtons.Add(card.AsChoice());
         }
     }
-
-    private static string DescriptionOf(GameMode mode) => mode switch
-    {
-        GameMode.TDM => nk_GameTexts.TDMDescription,
-        GameMode.FFA => nk_GameTexts.FFADescription,
-        GameMode.CTF => nk_GameTexts.CTFDescription,
-        GameMode.CP => nk_GameTexts.CPDescription,
-        GameMode.SND => nk_GameTexts.SNDDescription,
-        GameMode.GR => nk_GameTexts.GRDescription,
-        _ => "Team Battle. Every Bullet Hits Far Harder",
-    };
 
     private static void Regions(Node column, nk_Lobby lobby)
     {

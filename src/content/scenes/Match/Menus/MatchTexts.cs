@@ -1,6 +1,6 @@
 namespace Skirmline.Scenes;
 
-/// <summary>What the menus say about the match that is being played.</summary>
+/// <summary>What the menus say about a match.</summary>
 internal static class MatchTexts
 {
     public static string Place => Atlas.Maps.FirstOrDefault(map => map.Name == Scene.Name)?.Title ?? Scene.Name;
@@ -12,6 +12,7 @@ internal static class MatchTexts
         GameMode.CP => nk_GameTexts.CPDescription,
         GameMode.SND => nk_GameTexts.SNDDescription,
         GameMode.GR => nk_GameTexts.GRDescription,
+        GameMode.HCTDM => "Team Battle. Every Bullet Hits Far Harder",
         _ => nk_GameTexts.TDMDescription,
     };
 }
