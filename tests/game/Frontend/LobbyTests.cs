@@ -114,13 +114,8 @@ public sealed class LobbyTests : IDisposable
     public void OptionsTakeEffectAtOnceAndAtTheNextStart()
     {
         Assert.Equal((1, 1, false, 1, false, true), ann.Read(Effects));
-        foreach (var control in new[]
-        {
-            "Options", "Automatic melee", "Graphics", "Ultra", "60%", "Vertical sync", "Colour", "Sound", "Master volume",
-        })
-        {
-            ann.Press(control);
-        }
+        Array.ForEach(["Options", "Automatic melee", "Sound", "Master volume"], ann.Press);
+        Array.ForEach(["Graphics", "Ultra", "60%", "Vertical sync", "Colour"], ann.Press);
 
         Assert.Equal((3, 0.6f, true, 0.5f, true, false), ann.Read(Effects));
         ann = ann.Restart();

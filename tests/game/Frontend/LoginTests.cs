@@ -127,6 +127,20 @@ public sealed class LoginTests : IDisposable
     }
 
     [Fact]
+    public void AnotherVersionStopsAtTheUpdateNotice()
+    {
+        var published = new Dictionary<string, string> { [BackendManager.VersionKey] = "99.0.0" };
+        using var newer = new Session(title: Catalogue.Title() with { TitleData = published });
+        var ann = newer.Launch("Ann");
+        ann.Press("Play as guest");
+        ann.Press("Update");
+        newer.Run(2);
+
+        Assert.Single(ann.Machine.OpenedLinks);
+        Assert.True(ann.Sees("Update required"));
+    }
+
+    [Fact]
     public void RecoverySendsAMail()
     {
         session.Launch("Bob", Shortcuts.Empty).SignIn(() => BackendManager.RegisterAccount(Email, "Bob", Password));

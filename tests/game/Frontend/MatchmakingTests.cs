@@ -26,6 +26,21 @@ public sealed class MatchmakingTests : IDisposable
     }
 
     [Fact]
+    public void ASecondPlayerIsMatchedIntoTheFirstOnesRoomAndFindsItAgainAfterLeaving()
+    {
+        var (ann, bob) = (session.LaunchIntoLobby("Ann"), session.LaunchIntoLobby("Bob"));
+        ann.JoinMatch(GameMode.TDM);
+        bob.JoinMatch();
+        Assert.Equal(RoomOf(ann).Name, RoomOf(bob).Name);
+
+        bob.Do(() => nk_RelayGame.Instance.FindAnotherMatchClicked = true);
+        bob.Press("Leave match");
+        bob.Press("Leave");
+        bob.WaitToSee("Searching");
+        Assert.Equal(RoomOf(ann).Name, RoomOf(bob).Name);
+    }
+
+    [Fact]
     public void TheSearchPassesOverRoomsThatAreFullClosedOrOfAnotherMode()
     {
         Host("Full", GameMode.FFA, places: 1);

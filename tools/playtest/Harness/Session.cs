@@ -1,3 +1,4 @@
+using Skirmline.Backend;
 using Skirmline.Game;
 using Skirmline.Scenes;
 using Skirmline.Server.Backend;
@@ -16,7 +17,7 @@ public sealed class Session : IDisposable
     private readonly List<Client> clients = [];
     private readonly Random random;
 
-    public Session(int seed = 1, LinkConditions network = default)
+    public Session(int seed = 1, LinkConditions network = default, TitleContent? title = null)
     {
         random = new Random(seed);
         var secret = Guid.NewGuid().ToString();
@@ -27,7 +28,7 @@ public sealed class Session : IDisposable
             Failed = fault => Errors.Add($"Relay: {fault}"),
         });
         var routing = new RelayRouting(secret, GameInfo.Regions.ToDictionary(code => code, _ => "memory:1"));
-        Backend = new InMemoryBackend(Catalogue.Title(), seed, routing, calendar);
+        Backend = new InMemoryBackend(title ?? Catalogue.Title(), seed, routing, calendar);
     }
 
     /// <summary>Raised before every frame: the place for players who act all the time.</summary>

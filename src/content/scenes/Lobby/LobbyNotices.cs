@@ -9,7 +9,9 @@ internal static class LobbyNotices
     {
         var (lobby, layer) = (parts.Lobby, parts.Notices);
         lobby.LeaveAlert = layer.Dialog(
-            "Quit", $"Do you want to leave {GameInfo.ProductName}?", ("Quit game", () => lobby.QuitGame(confirmed: true)),
+            "Quit",
+            $"Do you want to leave {GameInfo.ProductName}?",
+            ("Quit game", () => lobby.QuitGame(confirmed: true)),
             ("Stay", () => lobby.LeaveAlert.SetActive(false))).Root.Hidden();
         lobby.PurchasingMsg = Waiting(layer, "Please wait", Theme.Scrim).Hidden();
         lobby.LoadingScreen = Waiting(layer, "Connecting", Theme.Backdrop.WithAlpha(0.88f));

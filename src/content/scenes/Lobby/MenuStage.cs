@@ -48,7 +48,7 @@ public sealed class MenuStage
 
     public CharacterPreview Preview { get; }
 
-    /// <summary>A place for the camera and a point that it looks at, both in the space of <see cref="Stand"/>.</summary>
+    /// <summary>A place for the camera and a point to look at, both in the space of <see cref="Stand"/>.</summary>
     public CameraLookAt Viewpoint(string name, Vector3 position, Vector3 target, float fieldOfView)
     {
         var node = Stand.AddChild(name, position);

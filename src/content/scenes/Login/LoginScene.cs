@@ -14,7 +14,8 @@ public static class LoginScene
 
     private static void Build()
     {
-        new MenuStage().Music.Volume = Preferences.GetFloat(AllOptionsKey.BackgroundVolume, AllOptions.DefaultMusicVolume);
+        var music = new MenuStage().Music;
+        music.Volume = Preferences.GetFloat(AllOptionsKey.BackgroundVolume, AllOptions.DefaultMusicVolume);
         AudioMixer.Current.MasterVolume = Maths.Clamp01(Preferences.GetFloat(AllOptionsKey.Volume, 1));
 
         var screen = Ui.Screen("Login").Node;
@@ -53,7 +54,7 @@ public static class LoginScene
     private static Node UpdateNotice(Node screen, UILogin login)
     {
         var window = screen.Window("Update required", 460);
-        window.Body.Paragraph($"The server runs another version of {GameInfo.ProductName}. Update the game to play on.");
+        window.Body.Paragraph($"The server runs another version of {GameInfo.ProductName}. Update to play on.");
         var answers = window.Body.Row(Space.M);
         answers.Button("Quit", login.QuitGame).Growing();
         if (Links.CanOpen(GameLinks.Current.Store))

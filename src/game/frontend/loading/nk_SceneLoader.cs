@@ -65,7 +65,7 @@ public sealed class nk_SceneLoader : Component
         BackgroundImage?.Sprite = info.Background;
         BackgroundImage?.Color = Color.White;
         BackgroundImage?.Node.SetActive(info.Background is not null);
-        SceneNameText?.Value = modeLabel == "" ? info.DisplayName : $"{info.DisplayName} <color=white>{modeLabel}</color>";
+        SceneNameText?.Value = info.DisplayName + (modeLabel == "" ? "" : $" <color=white>{modeLabel}</color>");
         DescriptionText?.Value = info.Description;
         TipText?.Value = RandomTips ? Dice.Pick(TipsList) : TipsList[0];
         RootUI.Opacity = 0;

@@ -84,6 +84,8 @@ public sealed partial class nk_Lobby
         }
     }
 
+    private static string GetName_Room(Room room) => room.Properties.GetGameMode()?.GetName() ?? "";
+
     private IEnumerator<Wait> AutoMatchIE()
     {
         yield return Wait.Seconds(SearchSeconds);
@@ -109,7 +111,7 @@ public sealed partial class nk_Lobby
         // What the room has to tell waits until the match scene is there to hear it.
         Network.IsQueuePaused = isLeavingForMatch = true;
         var level = room.Properties.GetText(PropertiesKeys.SceneNameKey) ?? "";
-        LevelLoader.LoadLevel(level, level == SceneNames.Tutorial ? "" : room.Properties.GetGameMode()?.GetName() ?? "");
+        LevelLoader.LoadLevel(level, level == SceneNames.Tutorial ? "" : GetName_Room(room));
         FadeAudio(up: false);
     }
 

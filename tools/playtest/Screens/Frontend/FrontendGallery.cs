@@ -1,4 +1,5 @@
 using Skirmline.Game;
+using Skirmline.Scenes;
 using VRK;
 
 namespace Skirmline.Playtest;
@@ -37,6 +38,14 @@ internal sealed class FrontendGallery : Gallery
         {
             ann.Type("Name", "A");
             Press("Confirm");
+        });
+        yield return new Shot("login/update", studio =>
+        {
+            var unpublished = Catalogue.Title() with { TitleData = new Dictionary<string, string>() };
+            ann = studio.Keep(new Session(title: unpublished)).Launch("Ann");
+            studio.Show(ann.App);
+            Press("Play as guest");
+            ann.WaitToSee("Update required");
         });
     }
 

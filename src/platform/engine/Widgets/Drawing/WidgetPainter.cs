@@ -33,7 +33,7 @@ internal sealed class WidgetPainter(DrawList list)
                 case Mask { Enabled: true } found: mask = found; break;
                 case Control { Enabled: true, IsUsable: false, DimsWhenDisabled: true }: opacity *= DisabledOpacity; break;
                 case Control { IsPressed: true }: light = PressLight; break;
-                case Control { IsHovered: true }: light = HoverLight; break;
+                case Control { IsHovered: true, Interactable: true }: light = HoverLight; break;
             }
         }
 
