@@ -5,9 +5,7 @@ public sealed class MenuStage
 {
     public MenuStage()
     {
-        var podium = Atlas.Maps[0].Build(new Node("Backdrop")).Podium;
-        var (soldier, view, fieldOfView) = (podium.Places[2], podium.Camera, 32f);
-
+        var (soldier, view, fieldOfView) = LobbyBackdrop.Build(new Node("Stage"));
         var eye = new Node("Menu camera") { Tag = Camera.MainTag, Position = view.Position, Rotation = view.Rotation };
         Camera = eye.Add(new Camera { FieldOfView = fieldOfView, FarClip = 600 });
         Cameras = eye.Add(new CameraManager { m_Camera = Camera });
