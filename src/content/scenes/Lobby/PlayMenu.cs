@@ -18,6 +18,7 @@ internal static class PlayMenu
     {
         var menu = parts.AddMenu(LobbyMenu.Main, "Main menu");
         parts.AddTab(LobbyMenu.Main, "Play", Icons.Play);
+        menu.Add(new WhenShown(parts.Stage.Cameras.ResetCamera));
         menu.Plate(Theme.Backdrop.WithAlpha(0.85f), Surfaces.FadeRight).Spanning(Anchor.BottomLeft, new(0.85f, 1));
         var column = menu.Column(Space.S).At(Anchor.Left, Space.XXL, 0, Width, 0).Fitting();
         Modes(column, parts.Lobby);

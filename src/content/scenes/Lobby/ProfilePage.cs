@@ -12,18 +12,22 @@ internal static class ProfilePage
         var lobby = parts.Lobby;
         var page = parts.AddPage(LobbyMenu.Profile, "Profile");
         parts.AddTab(LobbyMenu.Profile, "Profile", Icons.Profile);
+        var sky = parts.Stage.Viewpoint("Evening sky", new Vector3(1, 1.5f, 0), new Vector3(9, 5, -8), 36);
+        page.Root.Add(new WhenShown(sky.SetLookAt));
         Link(page.Header, "Community", Icons.Chat, GameLinks.Current.Community, nk_Lobby.linkDisc);
         Link(page.Header, "Follow us", Icons.Heart, GameLinks.Current.Social, nk_Lobby.linkFB);
         Link(page.Header, "Store page", Icons.Shop, GameLinks.Current.Store, nk_Lobby.linkStore);
 
         var body = page.Body.Area("Columns").Growing();
         var side = body.Column(Space.M).Spanning(Anchor.BottomLeft, Anchor.TopLeft, new Insets(0, 0, -SideWidth, 0));
-        Level(side.Panel("Level").AsColumn(Space.S, Space.XL).Growing().Aligned(Anchor.Center), lobby);
-        Account(side.Panel("Account").AsColumn(Space.M, Space.XL), parts);
+        Level(side.Tile("Level").AsColumn(Space.S, Space.XL).Growing().Aligned(Anchor.Center), lobby);
+        Account(side.Tile("Account").AsColumn(Space.M, Space.XL), parts);
         var career = body.Column(Space.M).Filling(new Insets(SideWidth + Space.M, 0, 0, 0));
         Career(career.Grid(0, 100, columns: 4, Space.M), lobby);
-        Favourite(career.Panel("Favourite weapon").AsRow(Space.XL, new Insets(Space.XL, Space.M)).Growing(), lobby);
+        Favourite(career.Tile("Favourite weapon").AsRow(Space.XL, new Insets(Space.XL, Space.M)).Growing(), lobby);
     }
+
+    private static Node Tile(this Node parent, string name) => parent.Panel(name, Theme.Raised);
 
     private static void Link(Node header, string title, Sprite icon, string? address, Action open)
     {
@@ -77,7 +81,7 @@ internal static class ProfilePage
 
         Text Figure(string title, Sprite icon)
         {
-            var tile = grid.Panel(title).AsColumn(Space.S, new Insets(Space.L, 0)).Aligned(Anchor.Left);
+            var tile = grid.Tile(title).AsColumn(Space.S, new Insets(Space.L, 0)).Aligned(Anchor.Left);
             var caption = tile.Row();
             caption.Icon(icon, 18, Theme.Accent);
             caption.Caption(title).Growing();

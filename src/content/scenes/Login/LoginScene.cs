@@ -55,7 +55,7 @@ public static class LoginScene
     {
         var window = screen.Window("Update required", 460);
         window.Body.Paragraph($"The server runs another version of {GameInfo.ProductName}. Update to play on.");
-        var answers = window.Body.Row(Space.M);
+        var answers = window.Body.Row(Space.M, new Insets(0, Space.M, 0, 0));
         answers.Button("Quit", login.QuitGame).Growing();
         if (Links.CanOpen(GameLinks.Current.Store))
         {

@@ -8,7 +8,7 @@ public static class LobbyBackdrop
     public static LobbyLayout Build(Node parent)
     {
         Set.Value.Build(parent.AddChild("Backdrop"));
-        var camera = new Viewpoint(new Vector3(-0.75f, 1.15f, -4.3f), new Vector3(-0.75f, 1.05f, 0));
+        var camera = new Viewpoint(new Vector3(-1.1f, 1.15f, -4.3f), new Vector3(-1.1f, 1.05f, 0));
         return new LobbyLayout(new Spot(0, 0, 195), camera, 36);
     }
 
