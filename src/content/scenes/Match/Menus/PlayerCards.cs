@@ -59,6 +59,6 @@ internal static class PlayerCards
     }
 
     /// <summary>The first of a kind is the standard one, which is not worth showing.</summary>
-    private static (Image, IReadOnlyList<Sprite?>) Attachment(Node weapon, Vector2 corner, IEnumerable<Ware> kind) =>
-        (weapon.Picture(null).At(corner, 0, 0, 38, 38), [null, .. kind.Skip(1).Select(ware => ware.Icon)]);
+    private static PlayerInfoUI.AttachmentSlot Attachment(Node weapon, Vector2 corner, IEnumerable<Ware> kind) =>
+        new(weapon.Picture(null).At(corner, 0, 0, 38, 38), [null, .. kind.Skip(1).Select(ware => ware.Icon)]);
 }

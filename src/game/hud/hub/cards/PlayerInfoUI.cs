@@ -26,8 +26,8 @@ public sealed class PlayerInfoUI
 
     public required Image WeaponIcon { get; init; }
 
-    /// <summary>For the barrel and the camouflage: where it is shown, and the icons of all that there are.</summary>
-    public required (Image Picture, IReadOnlyList<Sprite?> Icons)[] Attachments { get; init; }
+    /// <summary>For the barrel and for the camouflage.</summary>
+    public required AttachmentSlot[] Attachments { get; init; }
 
     public void Show(string name, Dossier dossier)
     {
@@ -56,4 +56,7 @@ public sealed class PlayerInfoUI
 
     private static void Show(Image image, Sprite? sprite) =>
         (image.Sprite, image.Enabled) = (sprite, sprite is not null);
+
+    /// <summary>Where an attachment is shown, and the icons of its kind by their numbers.</summary>
+    public sealed record AttachmentSlot(Image Picture, IReadOnlyList<Sprite?> Icons);
 }
