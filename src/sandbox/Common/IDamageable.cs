@@ -1,0 +1,6 @@
+namespace Skirmline.Sandbox;
+
+public interface IDamageable
+{
+    void Damage(float damage);
+}

@@ -1,0 +1,10 @@
+namespace Skirmline.Sandbox;
+
+public sealed class WeaponIconController : Component
+{
+    public Image iconBackGround = null!;
+    public Image iconWeapon = null!;
+
+    public void Dress(Sprite background, Color backgroundTint, Color weaponTint) =>
+        (iconBackGround.Sprite, iconBackGround.Color, iconWeapon.Color) = (background, backgroundTint, weaponTint);
+}
