@@ -4,6 +4,7 @@ using Skirmline.Playtest;
 var root = new RootCommand("Scripted players, screenshots and benchmarks for Skirmline's developers.")
 {
     MatchCommand.Create(),
+    MonkeyCommand.Create(),
     ScreensCommand.Create(),
     new Command("bench", "Measures speed and memory.")
     {

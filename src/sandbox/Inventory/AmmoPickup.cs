@@ -1,6 +1,6 @@
 namespace Skirmline.Sandbox;
 
-/// <summary>A trigger that adds to the reserves of the player who walks into it, and comes back after a while.</summary>
+/// <summary>Adds to the reserves of the player who walks into it, and comes back after a while.</summary>
 public sealed class AmmoPickup : Component, ITriggerListener
 {
     /// <summary>By weapon number.</summary>

@@ -1,6 +1,6 @@
 namespace Skirmline.Sandbox;
 
-/// <summary>A machine gun that shows the end of its belt, rattles on the run and reloads the moment it is empty.</summary>
+/// <summary>Shows the end of its belt, rattles on the run and reloads the moment it is empty.</summary>
 public sealed class LMGshooter : MagazineGun
 {
     private const int ShortBelt = 6;
@@ -32,7 +32,9 @@ public sealed class LMGshooter : MagazineGun
     }
 
     protected override IEnumerator<Wait> Load() =>
-        currentammo is > 0 and <= ShortBelt || ammo < ShortBelt ? ChangeMagazine(reloadBAnim, reloadSound) : base.Load();
+        currentammo is > 0 and <= ShortBelt || ammo < ShortBelt
+            ? ChangeMagazine(reloadBAnim, reloadSound)
+            : base.Load();
 
     protected override void PoseRunning()
     {

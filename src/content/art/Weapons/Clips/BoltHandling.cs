@@ -16,7 +16,7 @@ public sealed class BoltHandling(float reload) : MagazineHandling(reload)
     }
 
     /// <summary>Fills the rest of a clip with one stroke of the bolt.</summary>
-    private static Choreography Cycle(Choreography move, WeaponDesign design, float from)
+    internal static Choreography Cycle(Choreography move, WeaponDesign design, float from)
     {
         float Share(float part) => Maths.Lerp(from, 1, part);
         var (closed, open, grasp) = (new Vector3(58, -40, -6), new Vector3(52, 8, -6), new Vector3(0, -10, 20));

@@ -52,6 +52,9 @@ public sealed class Choreography
     public Choreography Carry(Vector3 offset, float tilt = 0) =>
         Magazine(offset, new(tilt, 0, 0)).Left(design.MagazinePivot, offset, new(tilt - 8, 22, 0));
 
+    /// <summary>Puts a node that the weapon has beyond the usual ones at a local position.</summary>
+    public Choreography Part(string node, Vector3 position) => With(clip.Move(node, position * Gunsmith.Millimetre));
+
     public Choreography Show(string node, bool shown) => With(clip.Show(node, shown));
 
     public Choreography Cue(WeaponCue cue) => With(clip.Event(WeaponClips.SoundEvent, (int)cue));

@@ -22,7 +22,7 @@ public class MagazineHandling(float reload) : Handling
     ];
 
     /// <summary>The first two thirds of "Reload", up to the new magazine being seated.</summary>
-    protected Choreography ChangeMagazine(WeaponDesign design)
+    internal Choreography ChangeMagazine(WeaponDesign design)
     {
         var raised = new Vector3(5, 70, 80) + new Vector3(0, Reach / 5, Reach);
         var turned = new Vector3(-10, -17, -30);

@@ -18,7 +18,7 @@ public sealed class PumpHandling : Handling
         Pump(Insert(design, "ReloadEnd", 0.95f, until: 0.34f).At(0.58f).Rest(), from: 0.58f, ejects: false),
     ];
 
-    private static Choreography Fetch(Choreography move, WeaponDesign design) =>
+    internal static Choreography Fetch(Choreography move, WeaponDesign design) =>
         move.Weapon(Raised, Turned).Left(design.MagazinePivot, AtBelt, new(-30, 30, 30));
 
     private static Choreography Insert(WeaponDesign design, string name, float seconds, float until)
@@ -31,7 +31,7 @@ public sealed class PumpHandling : Handling
             .Weapon(Raised + new Vector3(2, 5, 8), Turned).Cue(WeaponCue.ShellIn);
     }
 
-    private static Choreography Pump(Choreography move, float from, bool ejects)
+    internal static Choreography Pump(Choreography move, float from, bool ejects)
     {
         move.Cue(WeaponCue.ActionBack)
             .At(Maths.Lerp(from, 1, 0.3f)).Weapon(new(0, -3, -16), new(-2, 0, -5)).Action(Stroke).LeftHome(Stroke);

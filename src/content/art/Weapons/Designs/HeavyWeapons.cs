@@ -5,19 +5,16 @@ namespace Skirmline.Art;
 
 public static class HeavyWeapons
 {
-    public static readonly WeaponDesign Anvil = new("Anvil", DrawAnvil)
+    public static readonly WeaponDesign Anvil = MachineGun(links: 8);
+
+    /// <summary>Without its belt, for an owner that shows the links one by one.</summary>
+    public static readonly WeaponDesign BareAnvil = MachineGun(links: 0);
+
+    public static readonly Mesh BeltLink = Model.Mesh(m =>
     {
-        Paint = Color.Hex(0x5E6650),
-        Sight = new(SightKind.Aperture, 156, (-10, 134)) { Front = (545, 96), EyeRelief = 200 },
-        Muzzle = Mm(0, 86, 620),
-        BarrelScale = 1.15f,
-        CasePort = Mm(29, 70, 120),
-        MagazinePivot = Mm(-55, -20, 140),
-        ActionPivot = Mm(0, 66, 60),
-        LeftHand = Hold.Handguard(300, 62, 26),
-        Handling = new MagazineHandling(reload: 3.8f) { Kick = 1.2f },
-        Stance = Stance.Long(new(0.165f, -0.195f, 0.43f)),
-    };
+        using var _ = m.At(Vector3.Zero, scale: Millimetre);
+        DrawLink(m, Vector3.Zero);
+    });
 
     public static readonly WeaponDesign Breaker = new("Breaker", DrawBreaker)
     {
@@ -48,7 +45,34 @@ public static class HeavyWeapons
         Stance = Stance.Long(new(0.16f, -0.175f, 0.44f)),
     };
 
-    private static void DrawAnvil(Gunsmith g)
+    /// <summary>In millimetres; link 0 leaves the box and link 7 enters the gun.</summary>
+    public static Vector3 LinkPlace(int link)
+    {
+        var (sin, cos) = float.SinCosPi(link / 15f);
+        return new Vector3(-26 - (36 * cos), 42 + (56 * sin), 106);
+    }
+
+    private static WeaponDesign MachineGun(int links) => new("Anvil", g => DrawAnvil(g, links))
+    {
+        Paint = Color.Hex(0x5E6650),
+        Sight = new(SightKind.Aperture, 156, (-10, 134)) { Front = (545, 96), EyeRelief = 200 },
+        Muzzle = Mm(0, 86, 620),
+        BarrelScale = 1.15f,
+        CasePort = Mm(29, 70, 120),
+        MagazinePivot = Mm(-55, -20, 140),
+        ActionPivot = Mm(0, 66, 60),
+        LeftHand = Hold.Handguard(300, 62, 26),
+        Handling = new MagazineHandling(reload: 3.8f) { Kick = 1.2f },
+        Stance = Stance.Long(new(0.165f, -0.195f, 0.43f)),
+    };
+
+    private static void DrawLink(Model on, Vector3 place)
+    {
+        Cartridge(on, place, 68);
+        on.Cylinder(Black, place + new Vector3(0, 0, 14), place + new Vector3(0, 0, 28), 5.8f, 6);
+    }
+
+    private static void DrawAnvil(Gunsmith g, int links)
     {
         g.Body.Profile(g.Paint, 56, 4, (-62, 52), (-35, 44), (225, 44), (225, 104), (-62, 104));
         g.Metal.Profile(Black, 60, 9, (-45, 100), (190, 100), (190, 118), (170, 128), (-28, 128), (-45, 116));
@@ -76,12 +100,9 @@ public static class HeavyWeapons
         g.Magazine.Box(Olive.Shade(0.9f), new(-18, -14, 140), new(116, 110, 84), 7);
         g.Magazine.Box(Olive.Shade(0.65f), new(-18, 30, 140), new(120, 16, 88), 4);
         g.Magazine.Box(Yellow, new(-18, 4, 140), new(117, 6, 85));
-        for (var link = 0; g.Fine && link < 8; link++)
+        for (var link = 0; g.Fine && link < links; link++)
         {
-            var (sin, cos) = float.SinCosPi(link / 15f);
-            var place = new Vector3(-26 - (36 * cos), 42 + (56 * sin), 106);
-            Cartridge(g.Magazine, place, 68);
-            g.Magazine.Cylinder(Black, place with { Z = 120 }, place with { Z = 134 }, 5.8f, 6);
+            DrawLink(g.Magazine, LinkPlace(link));
         }
     }
 

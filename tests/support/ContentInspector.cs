@@ -1,13 +1,13 @@
 using System.Collections;
 using System.Reflection;
 
-namespace Skirmline.Game.Tests;
+namespace Skirmline.Testing;
 
 /// <summary>
 /// Looks over content that has been built but has not woken, and over every template that it refers to. A public
 /// member that can be set and is not nullable must have been set.
 /// </summary>
-internal sealed class ContentInspector
+public sealed class ContentInspector
 {
     private const BindingFlags OwnFields =
         BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
