@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Net;
+using Skirmline.Art;
 using Skirmline.Backend;
 using Skirmline.Desktop;
 using Skirmline.Device;
@@ -68,6 +69,7 @@ internal static class PlayCommand
     private static void Play(GameServices services, bool touch)
     {
         using var window = new GameWindow(new WindowOptions());
+        _ = Task.Run(Atlas.Prepare);
         using (var app = GameApp.Create(services, Random.Shared.Next(), Shell.Print))
         {
             app.Input.Mode = touch ? InputMode.Touch : InputMode.Desktop;

@@ -1,9 +1,10 @@
 using System.CommandLine;
 using System.Diagnostics;
+using Skirmline.Art;
 
 namespace Skirmline.Playtest;
 
-/// <summary>Times the window and the renderer alone, looking around the <see cref="ProvingYard"/>.</summary>
+/// <summary>Times the window and the renderer alone, looking around the <see cref="ProvingYard"/> or a map.</summary>
 internal static class RendererBenchmark
 {
     private const int WarmUpFrames = 60;
@@ -13,12 +14,13 @@ internal static class RendererBenchmark
     public static Command Create()
     {
         var quality = new Option<int>("--quality") { Description = "0 to 3.", DefaultValueFactory = _ => 1 };
-        var command = new Command("renderer", "Frames a second in a scene without rules.") { quality };
-        command.SetAction(given => Run(given.GetValue(quality)));
+        var map = new Option<string?>("--map") { Description = "A map in place of the proving yard." };
+        var command = new Command("renderer", "Frames a second in a scene without rules.") { quality, map };
+        command.SetAction(given => Run(given.GetValue(quality), given.GetValue(map)));
         return command;
     }
 
-    private static int Run(int quality)
+    private static int Run(int quality, string? map)
     {
         var watch = Stopwatch.StartNew();
         var errors = new ErrorTally();
@@ -29,7 +31,7 @@ internal static class RendererBenchmark
         Frame(window, app);
         var launch = watch.Elapsed;
 
-        Scene.Load(new SceneDefinition("Yard", () => ProvingYard.Build()));
+        Scene.Load(new SceneDefinition("Yard", () => Build(map)));
         var load = Frame(window, app);
         LookAround(window, app, WarmUpFrames, new FrameTimes());
 
@@ -49,6 +51,17 @@ internal static class RendererBenchmark
             RssMib = Environment.WorkingSet >> 20,
         };
         return Report.Print(figures, errors.Count == 0);
+    }
+
+    private static void Build(string? map)
+    {
+        if (map is null)
+        {
+            ProvingYard.Build();
+            return;
+        }
+
+        MapGallery.Film(MapGallery.EyesAt(Atlas.Named(map).Build(new Node("Map")).Podium.First));
     }
 
     private static void LookAround(GameWindow window, App app, int frames, FrameTimes times)

@@ -3,7 +3,8 @@ namespace Skirmline.Art;
 /// <summary>A map for matches. It is drawn up once in a process and can be built into any number of scenes.</summary>
 public abstract class MapDesign
 {
-    private static readonly Portrait Card = new(512, 288) { View = new(32, 35, 0), Margin = -0.5f, Exposure = 1.1f };
+    private static readonly Portrait Card =
+        new(512, 288) { View = new(32, 35, 0), Margin = -0.56f, Exposure = 0.95f, Samples = 2 };
     private readonly Lazy<Blueprint> blueprint;
 
     private protected MapDesign(string name, string title, string description)

@@ -23,6 +23,9 @@ public sealed record Portrait(int Width, int Height)
     /// <summary>Multiplies the light; dark models on dark panels want more than 1.</summary>
     public float Exposure { get; init; } = 1;
 
+    /// <summary>Samples along each side of a pixel.</summary>
+    public int Samples { get; init; } = 3;
+
     public Sprite Of(params Mesh[] meshes) =>
         Of(Array.ConvertAll(meshes, mesh => (mesh, Material.Matte, Matrix4x4.Identity)));
 

@@ -3,16 +3,15 @@ namespace Skirmline.Art;
 /// <summary>Draws one <see cref="Portrait"/> without perspective, several samples to a pixel.</summary>
 internal sealed class Rasteriser(Portrait portrait)
 {
-    private const int Samples = 3;
     private const float Ambient = 0.55f;
     private const float KeyLight = 0.65f;
     private const float Sheen = 0.12f;
     private static readonly Vector3 ToLight = new Vector3(-0.35f, 0.75f, -0.55f).Normalized;
 
-    private readonly int width = portrait.Width * Samples;
-    private readonly int height = portrait.Height * Samples;
-    private readonly float[] depths = new float[portrait.Width * portrait.Height * Samples * Samples];
-    private readonly Vector3[] colors = new Vector3[portrait.Width * portrait.Height * Samples * Samples];
+    private readonly int width = portrait.Width * portrait.Samples;
+    private readonly int height = portrait.Height * portrait.Samples;
+    private readonly float[] depths = new float[SampleCount(portrait)];
+    private readonly Vector3[] colors = new Vector3[SampleCount(portrait)];
 
     public byte[] Draw((Mesh Mesh, Material Material, Matrix4x4 Pose)[] parts)
     {
@@ -32,6 +31,8 @@ internal sealed class Rasteriser(Portrait portrait)
 
         return Pixels.Paint(portrait.Width, portrait.Height, Resolve);
     }
+
+    private static int SampleCount(Portrait of) => of.Width * of.Height * of.Samples * of.Samples;
 
     private static Vector3[] Moved(Vector3[] points, Matrix4x4 matrix) =>
         Array.ConvertAll(points, point => Vector3.Transform(point, matrix));
@@ -102,15 +103,15 @@ internal sealed class Rasteriser(Portrait portrait)
 
     private Color Resolve(int x, int y)
     {
-        var (sum, covered) = (Vector3.Zero, 0);
-        for (var sample = 0; sample < Samples * Samples; sample++)
+        var (sum, covered, side) = (Vector3.Zero, 0, portrait.Samples);
+        for (var sample = 0; sample < side * side; sample++)
         {
-            var at = (((y * Samples) + (sample / Samples)) * width) + (x * Samples) + (sample % Samples);
+            var at = (((y * side) + (sample / side)) * width) + (x * side) + (sample % side);
             sum += colors[at];
             covered += depths[at] < float.MaxValue ? 1 : 0;
         }
 
         var color = portrait.Silhouette ? Vector3.One : sum / Math.Max(covered, 1);
-        return new Color(color.X, color.Y, color.Z, (float)covered / (Samples * Samples));
+        return new Color(color.X, color.Y, color.Z, (float)covered / (side * side));
     }
 }

@@ -9,15 +9,27 @@ internal sealed class MapGallery : Gallery
 
     private static readonly Dictionary<string, Spot[]> Strolls = new()
     {
-        ["Harbour"] = [new(0, -15, -20), new(-27, -18, -15), new(21, -12, 35), new(20, -36, 20), new(-31, 20, 215), new(new(-12, 2.6f, -4), 60)],
-        ["Desert"] = [new(-7, -17, 25), new(31, -20, 0), new(-29, -14, 5), new(new(-16, 3.6f, -1), 85), new(16, -1, 70), new(-5, -36, 45)],
-        ["Radar"] = [new(9, -20, -25), new(22, -19, 20), new(-24, -22, -15), new(new(7, 3.7f, 4), 80), new(-28, -9, -10), new(5, -5.5f, -70)],
+        ["Harbour"] =
+        [
+            new(0, -15, -20), new(
+                -27, -18, -15), new(21, -12, 35), new(27, -28, -15), new(-31, 20, 215), new(new(-12, 2.6f, -4), 60),
+        ],
+        ["Desert"] =
+        [
+            new(-7, -17, 25), new(
+                31, -20, 0), new(-29, -14, 5), new(new(-16, 3.6f, -1), 85), new(15.5f, 0, 80), new(-5, -36, 45),
+        ],
+        ["Radar"] =
+        [
+            new(9, -20, -25), new(
+                24, -21, 0), new(-24, -22, -15), new(new(7, 3.7f, 4), 80), new(-31, -9, 0), new(5, -5.5f, -70),
+        ],
     };
 
     public override IEnumerable<Shot> Shots() =>
     [
         .. Atlas.Maps.SelectMany(ShotsOf),
-        Shot.OfScene("maps/set-lobby", Lobby),
+        Shot.OfScene("maps/set-lobby", Lobby, seconds: 0.5f),
         Shot.OfScene("maps/set-tutorial", () => Film(TutorialCourse.Build(new Node("Course")).Overview)),
         Shot.Then("maps/set-tutorial-start", _ => Look(EyesAt(new Spot(0, -40)))),
         Shot.Then("maps/set-tutorial-range", _ => Look(EyesAt(new Spot(0, -12)))),
@@ -37,16 +49,19 @@ internal sealed class MapGallery : Gallery
     private static void Lobby()
     {
         var (soldier, camera, fieldOfView) = LobbyBackdrop.Build(new Node("Lobby"));
+        var stand = new Node("Soldier") { Position = soldier.Position, Rotation = soldier.Rotation };
+        stand.Add<BlobShadow>();
+        ParadeGround.Arm(new SoldierFigure(stand, SoldierGraphs.Showcase), 0);
         Film(camera, fieldOfView);
     }
 
-    private static Viewpoint EyesAt(Spot spot)
+    public static Viewpoint EyesAt(Spot spot)
     {
         var eyes = spot.Position + (Vector3.Up * EyeHeight);
         return new Viewpoint(eyes, eyes + (spot.Rotation * new Vector3(0, 0.07f, 1)));
     }
 
-    private static void Film(Viewpoint view, float fieldOfView = 60)
+    public static void Film(Viewpoint view, float fieldOfView = 60)
     {
         var node = new Node("Camera") { Tag = Camera.MainTag };
         node.Add(new Camera { FieldOfView = fieldOfView, FarClip = 600 });

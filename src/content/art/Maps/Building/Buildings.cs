@@ -14,12 +14,14 @@ internal static class Buildings
     {
         var (sides, eaves) = (bays.Split(' '), size.Y - RoofThickness);
         site.Sides(size.X, size.Z, (side, length) => site.Wall(look, sides[side], length - 0.02f, eaves));
-        site.Body.Sheet(look.Floor, size.X - 0.1f, size.Z - 0.1f, 1.5f).Move(0, 0.035f, 0);
+        site.Body.Sheet(look.Floor, size.X - 0.1f, size.Z - 0.1f, 1.9f).Move(0, 0.035f, 0);
         site.Mass(look.Wall.Shade(0.85f), Vector3.Up * eaves, size with { Y = RoofThickness }, look.Roof);
         site.Edges(look, size);
     }
 
-    /// <summary>A building that is shut. Its upper storeys have windows wherever the lowest has a door or window.</summary>
+    /// <summary>
+    /// A building that is shut. Its upper storeys have windows wherever the lowest has a door or window.
+    /// </summary>
     public static void House(this Site site, Cladding look, Vector3 size, string bays)
     {
         var sides = bays.Split(' ');
@@ -55,6 +57,20 @@ internal static class Buildings
         });
     }
 
+    /// <summary>A steel frame along X that carries a ceiling.</summary>
+    public static void Portal(this Site site, Color paint, float z, float span, float ceiling)
+    {
+        var (m, half) = (site.Body, span / 2);
+        using var _ = site.At(0, z);
+        site.Row(4, span / 4, _ => m.Box(paint, new(0, ceiling - 0.22f, 0), new(span / 4, 0.4f, 0.25f)));
+        m.Mirror(() =>
+        {
+            m.Repeat(2, Vector3.Up * ceiling / 2, _ =>
+                m.Box(paint, new(half - 0.05f, ceiling / 4, 0), new(0.3f, ceiling / 2, 0.3f)));
+            m.Beam(paint, new(half, ceiling - 1.5f, 0), new(half - 1.5f, ceiling - 0.2f, 0), 0.15f, 0.15f);
+        });
+    }
+
     /// <summary>A lamp on a wall that faces −Z.</summary>
     public static void WallLamp(this Site site, float x, float z, float yaw, float y = 3.1f)
     {
@@ -70,7 +86,7 @@ internal static class Buildings
         using var _ = site.At(x, z, y: ceiling - 0.55f);
         site.Body.Lathe(Paints.Iron, default, Vector3.Up, 6, (0, 0.36f), (0.2f, 0.03f), (0.55f, 0.02f));
         site.Glow.Cone(light, default, new(0, -0.1f, 0), 0.26f, 0.14f, 6);
-        site.Lamp(Vector3.Up * -0.7f, light, 1.1f, range);
+        site.Lamp(Vector3.Up * -0.7f, light, 1.4f, range);
     }
 
     private static void Edges(this Site site, Cladding look, Vector3 size) =>
@@ -80,7 +96,7 @@ internal static class Buildings
             m.Box(look.Trim, new(0, size.Y - 0.1f + lip, 0.08f), new(length + 0.26f, 0.32f, 0.44f));
             if (look.IsAdobe)
             {
-                site.Row((int)(length / 1.5f), 1.4f, _ =>
+                site.Row((int)(length / 2), 1.9f, _ =>
                     m.Box(Paints.Timber, new(0, size.Y - 0.5f, -0.2f), new(0.15f, 0.15f, 0.5f)));
             }
             else

@@ -1,9 +1,12 @@
 namespace Skirmline.Art;
 
-/// <summary>Darkens a mesh wherever solids crowd the space in front of it: in corners, at the foot of walls, indoors.</summary>
+/// <summary>
+/// Darkens a mesh wherever solids crowd the space in front of it: in corners, at the foot of walls, indoors.
+/// </summary>
 internal sealed class CornerShade
 {
     private const float CellSize = 3;
+    private const float Ankle = 0.4f;
     private const float Reach = 2.8f;
     private static readonly (float Distance, float Weight)[] Probes = [(0.5f, 0.16f), (1.3f, 0.16f), (Reach, 0.14f)];
 
@@ -26,7 +29,7 @@ internal sealed class CornerShade
         }
     }
 
-    /// <summary>Also merges equal vertices, of which tiled walls and ground have many.</summary>
+    /// <summary>Also merges equal vertices, and drops faces that lie face down on the ground.</summary>
     public MeshData Darken(MeshData mesh)
     {
         var merged = new Dictionary<(Vector3, Vector3, Color), int>(mesh.Positions.Length);
@@ -46,8 +49,12 @@ internal sealed class CornerShade
             [.. kept.Select(i => mesh.Normals[i])],
             [.. kept.Select(i => mesh.Colors[i].Shade(Openness(mesh.Positions[i], mesh.Normals[i])))],
             new Vector2[kept.Count],
-            Array.ConvertAll(mesh.Indices, index => moved[index]));
+            [.. SeenCorners(mesh).Select(index => moved[index])]);
     }
+
+    private static IEnumerable<int> SeenCorners(MeshData mesh) => mesh.Indices.Chunk(3)
+        .Where(face => !Array.TrueForAll(face, i => mesh.Normals[i].Y < -0.9f && mesh.Positions[i].Y < Ankle))
+        .SelectMany(face => face);
 
     private static (int X, int Z) CellOf(Vector3 point) =>
         ((int)MathF.Floor(point.X / CellSize), (int)MathF.Floor(point.Z / CellSize));

@@ -70,13 +70,13 @@ internal static class Facades
         site.Mass(look.Wall, new(x, bottom, Thickness / 2), new(width, top - bottom, Thickness));
         if (bottom == 0)
         {
-            site.Body.Box(look.Plinth, new(x, PlinthHeight / 2, Thickness / 2), new(width + 0.01f, PlinthHeight, 0.47f));
+            site.Body.Box(
+                look.Plinth, new(x, PlinthHeight / 2, Thickness / 2), new(width + 0.01f, PlinthHeight, 0.47f));
         }
 
         if (look.IsRibbed)
         {
-            using var _ = site.At(x, Thickness / 2, y: bottom);
-            site.BothWays(() => site.Body.Ribs(look.Wall, new(0, 0, -0.005f - (Thickness / 2)), width, top - bottom, 0.6f));
+            site.Body.Ribs(look.Wall, new(x, bottom, -0.005f), width, top - bottom, 0.6f);
         }
     }
 

@@ -71,7 +71,17 @@ internal static class Groundwork
         site.Body.Face(color, outline);
     }
 
-    /// <summary>Stones too small to matter, for the highest quality.</summary>
-    public static void Pebbles(this Site site, Color color, float radius) => site.Scatter(260, 2, radius, () =>
-        site.Fine.Cone(color, default, new(0.02f, site.Between(0.04f, 0.1f), 0), site.Between(0.07f, 0.17f), 0.04f, 5));
+    /// <summary>Strews the open ground of a finished map with grass, and with stones for the highest quality.</summary>
+    public static void Strew(this Site site, Color stone, Color grass, int tufts)
+    {
+        site.Scatter(tufts, 14, 44, () => site.Tuft(grass));
+        site.Scatter(260, 2, 39, () =>
+        {
+            if (site.IsOutdoors)
+            {
+                var (height, radius) = (site.Between(0.04f, 0.1f), site.Between(0.07f, 0.17f));
+                site.Fine.Cone(stone, default, new(0.02f, height, 0), radius, 0.04f, 5);
+            }
+        });
+    }
 }

@@ -3,7 +3,7 @@ namespace Skirmline.Art;
 /// <summary>Large surfaces, with enough vertices to carry lamplight, corner shade and weathering.</summary>
 internal static class Masonry
 {
-    private const float Cell = 2.2f;
+    private const float Cell = 2.6f;
 
     /// <summary>A colour made a little lighter or darker from place to place.</summary>
     public static Color Mottled(this Color color, Vector3 at, float amount = 0.12f, float size = 3) => color.Shade(
@@ -56,7 +56,7 @@ internal static class Masonry
     /// <summary>Snow on top of something, where there is snow.</summary>
     public static void SnowCap(this Site site, float width, float depth, float height)
     {
-        if (site.IsSnowy)
+        if (site.IsSnowy && site.IsOutdoors)
         {
             site.Body.Box(Paints.Snow, new(0, height + 0.04f, 0), new(width, 0.12f, depth))
                 .Taper(1 - (0.14f / width), 1 - (0.14f / depth));

@@ -57,7 +57,8 @@ internal static class Signwriting
                 for (var k = 1; k < stroke.Length; k++)
                 {
                     var (from, to) = (middle + (Key(stroke[k - 1]) * height), middle + (Key(stroke[k]) * height));
-                    var cap = Vector2.Normalize(to - from) * height * (from.X == to.X || from.Y == to.Y ? 0.08f : 0.03f);
+                    var cap =
+                        Vector2.Normalize(to - from) * height * (from.X == to.X || from.Y == to.Y ? 0.08f : 0.03f);
                     m.Stroke(color, from - cap, to + cap, height * 0.16f, center.Z);
                 }
             }

@@ -16,13 +16,13 @@ internal sealed partial class Site
         {
             var half = new Vector3(length - (2 * EndCap), VaultHeight, thickness / 2);
             var face = Standing(new Vector3(0, 0, side * thickness / 4), half, side < 0 ? 0 : 180);
-            Crossings.Add((face, true, VaultRise, VaultAcross));
+            Survey.Crossings.Add((face, true, VaultRise, VaultAcross));
             Solid(new Vector3(side * (length - EndCap) / 2, 0, 0), new Vector3(EndCap, VaultHeight, thickness));
         }
     }
 
     /// <summary>Lets a runner going toward +Z climb the face of a solid that begins at Z = 0.</summary>
-    public void Climb(float width, float height) => Crossings.Add(
+    public void Climb(float width, float height) => Survey.Crossings.Add(
         (Standing(default, new Vector3(width, height, 0.04f)), false, height + ClimbClearance, ClimbAcross));
 
     /// <summary>The collider of a slope that rises from the origin toward +Z.</summary>
@@ -31,6 +31,6 @@ internal sealed partial class Site
         const float Thickness = 0.3f;
         var euler = new Vector3(-MathF.Atan2(rise, run) * Maths.RadiansToDegrees, 0, 0);
         var center = new Vector3(0, rise / 2, run / 2) - (Quaternion.FromEuler(euler) * Vector3.Up * Thickness / 2);
-        Solids.Add(Placed(center, new Vector3(width, Thickness, float.Hypot(rise, run)), euler));
+        Survey.Solids.Add(Placed(center, new Vector3(width, Thickness, float.Hypot(rise, run)), euler));
     }
 }

@@ -1,13 +1,14 @@
 namespace Skirmline.Art;
 
 /// <summary>
-/// The drawing board of a place: what is seen goes into its models, what is felt into its lists, and all of it follows
+/// The drawing board of a place: what is seen goes into its models, what is felt into its survey, and all of it follows
 /// one stack of positions.
 /// </summary>
 internal sealed partial class Site
 {
     private const float BoundaryHeight = 40;
     private const float BoundaryThickness = 2;
+    private const float Headroom = 2.4f;
     private Matrix4x4 frame = Matrix4x4.Identity;
 
     public Atmosphere Atmosphere { get; set; } = Atmosphere.Default;
@@ -27,15 +28,11 @@ internal sealed partial class Site
     /// <summary>Litter that only the highest quality shows.</summary>
     public Model Fine { get; } = new();
 
-    public List<Volume> Solids { get; } = [];
+    public Survey Survey { get; } = new();
 
-    public List<Volume> Limits { get; } = [];
-
-    public List<(Volume Face, bool IsVault, float Rise, float Across)> Crossings { get; } = [];
-
-    public List<(Volume Place, BreakableDesign Design)> Breakables { get; } = [];
-
-    public List<(Vector3 Position, Color Color, float Intensity, float Range)> Lamps { get; } = [];
+    /// <summary>Whether nothing that has been built so far hangs over the present position.</summary>
+    public bool IsOutdoors => !Survey.Solids.Exists(solid => solid.Center.Y > frame.M42 + Headroom
+        && solid.DistanceTo(frame.Translation with { Y = solid.Center.Y }) == 0);
 
     /// <summary>Until the scope is disposed, everything is turned and moved, within any outer scope.</summary>
     public Scope At(float x, float z, float yaw = 0, float y = 0)
@@ -47,62 +44,8 @@ internal sealed partial class Site
         return scope;
     }
 
-    /// <summary>Builds a row along X, centred on the origin.</summary>
-    public void Row(int count, float spacing, Action<int> build)
-    {
-        for (var i = 0; i < count; i++)
-        {
-            using var _ = At((i - ((count - 1) / 2f)) * spacing, 0);
-            build(i);
-        }
-    }
-
-    /// <summary>Builds twice: as given, and turned half round.</summary>
-    public void BothWays(Action build)
-    {
-        build();
-        using var _ = At(0, 0, 180);
-        build();
-    }
-
-    /// <summary>Visits the sides of a rectangle (−Z, −X, +Z, +X), each lying along X with its outside at −Z.</summary>
-    public void Sides(float width, float depth, Action<int, float> build)
-    {
-        for (var side = 0; side < 4; side++)
-        {
-            using var turn = At(0, 0, side * 90);
-            using var edge = At(0, (side % 2 == 0 ? depth : width) / -2);
-            build(side, side % 2 == 0 ? width : depth);
-        }
-    }
-
-    /// <summary>Builds at uneven places in a ring around the origin, each turned its own way.</summary>
-    public void Scatter(int count, float inner, float outer, Action build)
-    {
-        for (var i = 0; i < count; i++)
-        {
-            var (sin, cos) = float.SinCosPi(2 * (i + Chance(i + count)) / count);
-            var distance = Maths.Lerp(inner, outer, Chance(i + (count * 2)));
-            using var _ = At(sin * distance, cos * distance, Chance(i + (count * 3)) * 360);
-            build();
-        }
-    }
-
-    /// <summary>A repeatable value from 0 to 1 that belongs to the present position.</summary>
-    public float Chance(int draw = 0)
-    {
-        var bits = (uint)((int)(frame.M41 * 37) + ((int)(frame.M42 * 37) * 1013) + ((int)(frame.M43 * 37) * 7919));
-        bits = (bits + ((uint)draw * 104729)) * 0x9E3779B1;
-        bits = (bits ^ (bits >> 15)) * 0x85EBCA6B;
-        return ((bits ^ (bits >> 13)) & 0xFFFF) / 65536f;
-    }
-
-    public float Between(float least, float most, int draw = 0) => Maths.Lerp(least, most, Chance(draw));
-
-    public T Pick<T>(T[] choices, int draw = 0) => choices[(int)(Chance(draw) * choices.Length)];
-
     /// <summary>A collider that stands on a point.</summary>
-    public void Solid(Vector3 foot, Vector3 size) => Solids.Add(Standing(foot, size));
+    public void Solid(Vector3 foot, Vector3 size) => Survey.Solids.Add(Standing(foot, size));
 
     public void Solid(float width, float height, float depth) => Solid(default, new Vector3(width, height, depth));
 
@@ -111,15 +54,15 @@ internal sealed partial class Site
     {
         for (var yaw = 0; yaw < 180; yaw += 45)
         {
-            Solids.Add(Standing(default, new Vector3(radius * 1.9f, height, radius * 0.79f), yaw));
+            Survey.Solids.Add(Standing(default, new Vector3(radius * 1.9f, height, radius * 0.79f), yaw));
         }
     }
 
     public void Lamp(Vector3 position, Color color, float intensity, float range) =>
-        Lamps.Add((Vector3.Transform(position, frame), color, intensity, range));
+        Survey.Lamps.Add((Vector3.Transform(position, frame), color, intensity, range));
 
     public void Breakable(BreakableDesign design, float x, float z, float yaw = 0) =>
-        Breakables.Add((Placed(new Vector3(x, 0, z), design.Size, new Vector3(0, yaw, 0)), design));
+        Survey.Breakables.Add((Placed(new Vector3(x, 0, z), design.Size, new Vector3(0, yaw, 0)), design));
 
     /// <summary>Closes a rectangle around the origin with unseen walls, and gives it a floor.</summary>
     public void Enclose(float width, float depth)
@@ -129,8 +72,10 @@ internal sealed partial class Site
         for (var side = -1; side <= 1; side += 2)
         {
             var reach = new Vector3(width + BoundaryThickness, 0, depth + BoundaryThickness) * side / 2;
-            Limits.Add(Standing(reach with { Z = 0 }, new Vector3(BoundaryThickness, BoundaryHeight, depth + Both)));
-            Limits.Add(Standing(reach with { X = 0 }, new Vector3(width + Both, BoundaryHeight, BoundaryThickness)));
+            Survey.Limits.Add(
+                Standing(reach with { Z = 0 }, new Vector3(BoundaryThickness, BoundaryHeight, depth + Both)));
+            Survey.Limits.Add(
+                Standing(reach with { X = 0 }, new Vector3(width + Both, BoundaryHeight, BoundaryThickness)));
         }
     }
 

@@ -17,7 +17,8 @@ internal static class Adobe
         site.Sides(size.X, size.Z, (_, length) =>
         {
             m.Box(look.Wall, new(0, size.Y + 0.25f, 0.16f), new(length - 0.02f, 0.5f, 0.3f));
-            m.Box(look.Trim, new((length / 2) - 0.28f, size.Y + 0.45f, 0.28f), new(0.66f, 0.9f, 0.66f)).Taper(0.6f, 0.6f);
+            m.Box(look.Trim, new((length / 2) - 0.28f, size.Y + 0.45f, 0.28f), new(0.66f, 0.9f, 0.66f))
+                .Taper(0.6f, 0.6f);
         });
         using var roof = site.At(size.X * site.Between(-0.2f, 0.2f), 0, y: size.Y);
         if (site.Chance() < 0.4f)
@@ -41,11 +42,14 @@ internal static class Adobe
         var (m, half) = (site.Body, (span / 2) - 0.4f);
         var curve = Enumerable.Range(0, 9).Select(i => float.SinCosPi(i / 8f))
             .Select(turn => (X: turn.CosPi * half, Y: Spring + (turn.SinPi * (Crown - Spring)))).ToArray();
-        m.Panel(Stone.Wall, 0.9f, 0, [(-span / 2, Spring), (-span / 2, Top), (span / 2, Top), (span / 2, Spring), .. curve]);
+        m.Panel(
+            Stone.Wall, 0.9f, 0,
+            [(-span / 2, Spring), (-span / 2, Top), (span / 2, Top), (span / 2, Spring), .. curve]);
         foreach (var (a, b) in curve.Zip(curve.Skip(1)))
         {
             m.Stroke(Bazaar.Turquoise, new(a.X * 1.06f, a.Y + 0.14f), new(b.X * 1.06f, b.Y + 0.14f), 0.24f, -0.47f);
-            m.Stroke(Bazaar.Turquoise, new(a.X * 1.06f, a.Y + 0.14f), new(b.X * 1.06f, b.Y + 0.14f), 0.24f, 0.47f).Invert();
+            m.Stroke(Bazaar.Turquoise, new(a.X * 1.06f, a.Y + 0.14f), new(b.X * 1.06f, b.Y + 0.14f), 0.24f, 0.47f)
+                .Invert();
         }
 
         m.Box(Stone.Trim, new(0, Top, 0), new(span, 0.25f, 1.2f));
@@ -58,9 +62,9 @@ internal static class Adobe
     {
         site.Mass(Stone.Wall, default, new(length, height, 1));
         site.Body.Box(Stone.Trim, new(0, height - 0.3f, 0), new(length, 0.2f, 1.2f));
-        site.Row((int)(length / 2), 2, i =>
+        site.Row((int)(length / 2.5f), 2.5f, i =>
         {
-            site.Body.Box(Stone.Wall, new(0, height + 0.4f, 0), new(1.1f, 0.8f, 1)).Taper(0.7f, 0.9f);
+            site.Body.Box(Stone.Wall, new(0, height + 0.4f, 0), new(1.4f, 0.8f, 1)).Taper(0.7f, 0.9f);
             if (i % 4 == 1)
             {
                 site.Body.Box(Stone.Plinth, new(0, 1.8f, 0), new(1.2f, 3.6f, 1.5f)).Taper(0.8f, 0.7f);
@@ -76,6 +80,16 @@ internal static class Adobe
         site.Body.Box(Ochre.Wall, new(0, 0.5f, 0), new(length, 1, 0.45f));
         site.Row((int)(length / 0.5f), 0.5f, _ => site.Body.Box(
             Bazaar.Terracotta.Shade(site.Between(0.9f, 1.15f)), new(0, 1.04f, 0), new(0.47f, 0.12f, 0.56f)));
+    }
+
+    public static void Column(this Site site, float x, float z, float height)
+    {
+        using var _ = site.At(x, z);
+        (float, float)[] profile =
+            [(0, 0.52f), (0.3f, 0.5f), (0.4f, 0.38f), (height / 2, 0.36f), (height - 0.5f, 0.32f), (height, 0.6f)];
+        site.Body.Lathe(Lime.Wall, default, Vector3.Up, 8, profile);
+        site.Body.Cylinder(Bazaar.Turquoise, new(0, 1.2f, 0), new(0, 1.6f, 0), 0.39f, 8);
+        site.Solid(0.66f, height, 0.66f);
     }
 
     public static void ClockTower(this Site site)
@@ -94,7 +108,8 @@ internal static class Adobe
             m.Stroke(Paints.Rubber, new(0, 1.45f), new(0.5f, 1.75f), 0.13f, -0.14f);
             m.Box(Stone.Wall, new(1.5f, 4, 0.5f), new(0.55f, 2, 0.55f));
         });
-        m.Lathe(Paints.Hazard, new(0, 3.7f, 0), Vector3.Up, 8, (0, 0.6f), (0.3f, 0.4f), (0.9f, 0.28f), (1.2f, 0)).Smooth();
+        m.Lathe(Paints.Hazard, new(0, 3.7f, 0), Vector3.Up, 8, (0, 0.6f), (0.3f, 0.4f), (0.9f, 0.28f), (1.2f, 0))
+            .Smooth();
         m.Box(Stone.Trim, new(0, 5.1f, 0), new(4.1f, 0.35f, 4.1f), 0.08f);
         Cupola(m, 5.25f, 1.75f);
     }
@@ -104,7 +119,9 @@ internal static class Adobe
     {
         using var _ = m.At(Vector3.Up * y, scale: radius);
         m.Cylinder(Lime.Wall, default, new(0, 0.3f, 0), 1, 16);
-        m.Lathe(Bazaar.Turquoise, default, Vector3.Up, 16, (0.3f, 0.96f), (0.55f, 1.04f), (0.85f, 0.93f), (1.12f, 0.66f), (1.32f, 0.3f), (1.48f, 0.03f))
+        m.Lathe(
+            Bazaar.Turquoise, default, Vector3.Up, 16, (0.3f, 0.96f), (0.55f, 1.04f), (0.85f, 0.93f), (1.12f, 0.66f),
+            (1.32f, 0.3f), (1.48f, 0.03f))
             .Gradient(Bazaar.Turquoise.Shade(1.25f)).Vary(0.07f);
         m.Cone(Paints.Hazard, new(0, 1.42f, 0), new(0, 1.9f, 0), 0.06f, 0, 5);
     }
@@ -113,10 +130,14 @@ internal static class Adobe
     {
         using var _ = site.At(x, z);
         var m = site.Body;
-        m.Lathe(Stone.Trim, default, Vector3.Up, 8, (0, 2), (0.15f, 1.85f), (0.7f, 1.85f), (0.72f, 2), (0.85f, 2), (0.85f, 1.6f), (0.5f, 1.6f));
+        m.Lathe(
+            Stone.Trim, default, Vector3.Up, 8, (0, 2), (0.15f, 1.85f), (0.7f, 1.85f), (0.72f, 2), (0.85f, 2),
+            (0.85f, 1.6f), (0.5f, 1.6f));
         m.Cylinder(Color.Hex(0x3FB4CC), new(0, 0.5f, 0), new(0, 0.68f, 0), 1.65f, 8);
         m.Cylinder(Bazaar.Turquoise, new(0, 0.3f, 0), new(0, 0.55f, 0), 1.87f, 8);
-        m.Lathe(Stone.Trim, default, Vector3.Up, 8, (0.5f, 0.4f), (1.4f, 0.2f), (1.75f, 0.85f), (1.8f, 0.15f), (2.3f, 0.2f), (2.6f, 0));
+        m.Lathe(
+            Stone.Trim, default, Vector3.Up, 8, (0.5f, 0.4f), (1.4f, 0.2f), (1.75f, 0.85f), (1.8f, 0.15f), (2.3f, 0.2f),
+            (2.6f, 0));
         site.RoundSolid(1.95f, 0.85f);
         site.Solid(0.5f, 2.3f, 0.5f);
     }

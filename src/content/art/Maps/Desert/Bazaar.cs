@@ -6,7 +6,8 @@ internal static class Bazaar
     public static readonly Color Turquoise = Color.Hex(0x2FA3A8);
     public static readonly Color Terracotta = Color.Hex(0xB9643E);
     private static readonly Color[] Dyes = [Color.Hex(0xC2403A), Turquoise, Color.Hex(0xE8A632), Color.Hex(0x3A5FA0)];
-    private static readonly Color[] Wares = [Color.Hex(0xF08A24), Color.Hex(0x8DB543), Color.Hex(0xC9352B), Paints.Hazard];
+    private static readonly Color[] Wares =
+        [Color.Hex(0xF08A24), Color.Hex(0x8DB543), Color.Hex(0xC9352B), Paints.Hazard];
 
     /// <summary>A counter of fruit under a striped cloth.</summary>
     public static void Stall(this Site site, float x, float z, float yaw = 0)
@@ -65,7 +66,9 @@ internal static class Bazaar
         site.Body.Around(3, Vector3.Up, i =>
         {
             using var _ = site.Body.At(new(0.33f, 0, 0), scale: 1.1f - (i * 0.25f));
-            site.Body.Lathe(i == 1 ? Turquoise : Terracotta, default, Vector3.Up, 7, (0, 0.16f), (0.4f, 0.34f), (0.68f, 0.3f), (0.85f, 0.13f), (1, 0.19f))
+            site.Body.Lathe(
+                i == 1 ? Turquoise : Terracotta, default, Vector3.Up, 7, (0, 0.16f), (0.4f, 0.34f), (0.68f, 0.3f),
+                (0.85f, 0.13f), (1, 0.19f))
                 .Smooth(70);
         });
     }
@@ -78,7 +81,9 @@ internal static class Bazaar
         {
             foreach (var (a, b) in section.Zip(section.Skip(1)))
             {
-                site.Body.Leaf(stripe % 2 == 0 ? dye : Paints.Chalk, new(-half, a.Y, a.Z), new(-half, b.Y, b.Z), new(half, b.Y, b.Z), new(half, a.Y, a.Z));
+                site.Body.Leaf(
+                    stripe % 2 == 0 ? dye : Paints.Chalk,
+                    new(-half, a.Y, a.Z), new(-half, b.Y, b.Z), new(half, b.Y, b.Z), new(half, a.Y, a.Z));
             }
         });
     }

@@ -19,6 +19,9 @@ internal sealed partial class Desert
         site.Awning(-3.2f, -20.5f, 180);
         site.Awning(3.2f, -20.5f, 180);
         site.Awning(0, -27.5f, 0);
+        site.Carpet(-3.2f, -27.5f, 0);
+        site.Jars(2.8f, -28.1f);
+        site.Bunting(new(-8, 6, -27.5f), new(-12, 4.4f, -34));
         site.Carpet(0, -20.5f, 180);
         site.Carpet(15, -10, 180);
         site.Bunting(new(7, 6, -20.5f), new(10.5f, 6, -15));
@@ -87,8 +90,13 @@ internal sealed partial class Desert
         using var _ = site.At(-19, 0);
         var look = Adobe.Lime;
         site.Hall(look, new(10, TerraceHeight, 14), "w.d s..s d.w wd.dw");
-        site.Sides(10, 14, (side, length) => site.Row(2, (length / 2) + (side % 2 * 1.3f), _ => site.Mass(
-            look.Wall, new(0, TerraceHeight, 0.16f), new((length / 2) - 0.02f - (side % 2 * 1.3f), 0.95f, 0.3f), look.Trim)));
+        site.Sides(10, 14, (side, length) =>
+        {
+            var gap = side % 2 * 2.6f;
+            var parapet = new Vector3(((length - gap) / 2) - 0.02f, 0.95f, 0.3f);
+            site.Row(2, (length + gap) / 2, _ =>
+                site.Mass(look.Wall, new(0, TerraceHeight, 0.16f), parapet, look.Trim));
+        });
         site.Table(-2, -2.5f, 90);
         site.Table(-2, 2.5f, 80);
         site.Jars(-3.9f, 0);
@@ -134,7 +142,7 @@ internal sealed partial class Desert
         site.CrateStack(-31.6f, -3.5f, 10);
         site.Jars(-32.3f, 6);
         site.Breakable(BreakableDesign.Barrel, -37.5f, -6);
-        site.Bunting(new(-33, 4.5f, -4), new(-24, 4.5f, -17.6f));
+        site.Bunting(new(-33, 4.6f, -4), new(-24, 4.5f, -6.9f));
         foreach (var (x, z) in new[] { (-38, -13), (-38, 10), (-38.3f, 19), (-27.5f, 14), (-37, 27), (-38, -23) })
         {
             site.Palm(x, z, 6.5f + (MathF.Abs(z) % 3));
@@ -153,13 +161,13 @@ internal sealed partial class Desert
         });
         site.BothWays(() =>
         {
-            site.Post(Adobe.Stone.Trim, 2.6f, 2.6f, 5.2f, 0.7f);
-            site.Post(Adobe.Stone.Trim, -2.6f, 2.6f, 5.2f, 0.7f);
+            site.Column(2.6f, 2.6f, 4.7f);
+            site.Column(-2.6f, 2.6f, 4.7f);
             site.Stall(-0.8f, -5.2f);
             site.Carpet(6.1f, 3, 90);
             site.Jars(-5.4f, -3.2f);
-            site.Pendant(0, 3, 5.15f, Paints.WarmLight, 10);
-            site.Body.Box(Bazaar.Terracotta, new(0, 4.9f, 2.6f), new(12.4f, 0.5f, 0.6f));
+            site.Pendant(0, 4, 5.15f, Paints.WarmLight, 10);
+            site.Mass(Adobe.Stone.Trim, new(0, 4.7f, 2.6f), new(12.3f, 0.45f, 0.7f));
         });
         site.Breakable(BreakableDesign.Crate, 2.6f, 1.6f, 10);
     }

@@ -7,8 +7,8 @@ namespace Skirmline.Art;
 internal sealed partial class Desert()
     : MapDesign("Desert", "Desert", "A walled market town at noon: alleys, arches and a terrace over the square.")
 {
-    private static readonly Color Sand = Color.Hex(0xDDBC86);
-    private static readonly Color Dust = Color.Hex(0xC49A66);
+    private static readonly Color Sand = Color.Hex(0xD6B682);
+    private static readonly Color Dust = Color.Hex(0xB98F60);
 
     private static readonly Atmosphere Noon = new()
     {
@@ -41,6 +41,7 @@ internal sealed partial class Desert()
         MarketHall(site);
         MarketStreet(site);
         site.Sides(81, 81, (_, length) => site.Rampart(length, 4.6f));
+        site.Strew(Dust, Color.Hex(0xC0BE68), 80);
         Skyline(site);
     }
 
@@ -72,14 +73,12 @@ internal sealed partial class Desert()
 
     private static void Ground(Site site)
     {
-        site.Body.Sheet(Sand, 82, 82, 1.5f)
+        site.Body.Sheet(Sand, 82, 82, 1.8f)
             .Paint(at => Sand.LerpTo(Dust, (Noise.Perlin(at.X / 7, at.Z / 7) - 0.35f) * 2).Mottled(at, 0.08f, 2.1f));
-        site.Scatter(110, 14, 46, () => site.Tuft(Color.Hex(0xA5A052)));
-        site.Pebbles(Dust, 39);
         site.BothWays(() =>
         {
-            site.Ruts(Dust.Shade(0.95f), new(-2, -34), new(-11, -34), new(-11, -16));
-            site.Ruts(Dust.Shade(0.95f), new(12, -33), new(34, -34), new(32, -2));
+            site.Ruts(Dust.Shade(1.03f), new(-2, -34), new(-11, -34), new(-11, -16));
+            site.Ruts(Dust.Shade(1.03f), new(12, -33), new(34, -34), new(32, -2));
         });
     }
 
@@ -93,13 +92,17 @@ internal sealed partial class Desert()
         }));
         site.Sides(81, 81, (_, length) =>
         {
-            site.Far.Lathe(Adobe.Stone.Wall, new((length / 2) + 1.5f, 0, -1.5f), Vector3.Up, 8, (0, 3), (8, 2.5f), (8.4f, 3), (9.4f, 3)).Vary();
+            site.Far.Lathe(
+                Adobe.Stone.Wall,
+                new((length / 2) + 1.5f, 0, -1.5f), Vector3.Up, 8, (0, 3), (8, 2.5f), (8.4f, 3), (9.4f, 3)).Vary();
         });
         site.Scatter(14, 120, 190, () => site.Far.Dome(Sand, default, new(55, site.Between(9, 18), 30), 8).Smooth());
         site.Scatter(11, 210, 270, () => Mesa(site, site.Between(28, 50), site.Between(40, 72, 1)));
     }
 
     private static void Mesa(Site site, float radius, float height) => site.Far
-        .Lathe(Bazaar.Terracotta, default, Vector3.Up, 7, (-6, radius * 1.7f), (height * 0.45f, radius), (height * 0.7f, radius * 0.92f), (height, radius * 0.8f))
+        .Lathe(
+            Bazaar.Terracotta, default, Vector3.Up, 7, (-6, radius * 1.7f), (height * 0.45f, radius),
+            (height * 0.7f, radius * 0.92f), (height, radius * 0.8f))
         .Roughen(3, (int)radius).Gradient(Adobe.Rose.Wall).Vary(0.08f);
 }

@@ -20,7 +20,8 @@ internal static class Furnishings
         using var place = site.At(x, z, yaw);
         var m = site.Body;
         site.Solid(5, 3.6f, 1.2f);
-        site.Row(3, 2.45f, _ => m.MirrorZ(() => m.Box(Color.Hex(0x35659A), new(0, 1.9f, 0.56f), new(0.1f, 3.8f, 0.1f))));
+        site.Row(
+            3, 2.45f, _ => m.MirrorZ(() => m.Box(Color.Hex(0x35659A), new(0, 1.9f, 0.56f), new(0.1f, 3.8f, 0.1f))));
         for (var shelf = 0; shelf < 3; shelf++)
         {
             using var level = site.At(0, 0, y: 0.15f + (shelf * 1.2f));
@@ -28,7 +29,8 @@ internal static class Furnishings
             site.Row(4, 1.2f, _ =>
             {
                 var size = new Vector3(site.Between(0.85f, 1.1f), site.Between(0.7f, 1.05f, 1), 1);
-                m.Box(site.Pick([Paints.Wood, Paints.Burlap, Paints.Wood, Paints.Chalk], 2), Vector3.Up * size.Y / 2, size);
+                m.Box(
+                    site.Pick([Paints.Wood, Paints.Burlap, Paints.Wood, Paints.Chalk], 2), Vector3.Up * size.Y / 2, size);
                 m.Box(Paints.Timber, Vector3.Up * size.Y / 2, new(0.1f, size.Y + 0.02f, 1.02f));
             });
         }
@@ -39,7 +41,9 @@ internal static class Furnishings
     {
         using var _ = site.At(x, z, yaw);
         var screen = Color.Hex(0x62E8B0);
-        site.Body.Profile(Paints.Steel, 2.2f, 0.03f, (-0.3f, 0), (-0.45f, 0.8f), (0.1f, 0.95f), (0.1f, 1.6f), (0.45f, 1.6f), (0.45f, 0));
+        site.Body.Profile(
+            Paints.Steel, 2.2f, 0.03f, (-0.3f, 0), (-0.45f, 0.8f), (0.1f, 0.95f), (0.1f, 1.6f), (0.45f, 1.6f),
+            (0.45f, 0));
         site.Row(2, 1, _ =>
         {
             site.Glow.Patch(Color.Hex(0x0F3A34), new(0, 1.28f, 0.085f), 0.8f, 0.48f);
@@ -48,6 +52,20 @@ internal static class Furnishings
         });
         site.Solid(2.2f, 1.6f, 0.9f);
         site.Lamp(new(0, 1.3f, -0.7f), screen, 0.5f, 3.5f);
+    }
+
+    public static void Lockers(this Site site, float x, float z, float yaw)
+    {
+        using var _ = site.At(x, z, yaw);
+        var m = site.Body;
+        m.Box(Paints.Iron, new(0, 1, 0), new(2.5f, 2, 0.5f));
+        site.Solid(2.5f, 2, 0.5f);
+        site.Row(4, 0.6f, _ =>
+        {
+            m.Patch(Color.Hex(0x6F97A8).Shade(site.Between(0.9f, 1.15f)), new(0, 1.03f, -0.26f), 0.55f, 1.8f);
+            m.Patch(Paints.Chalk, new(0, 1.65f, -0.27f), 0.24f, 0.1f);
+            m.Patch(Paints.Iron, new(0.18f, 1.05f, -0.27f), 0.04f, 0.18f);
+        });
     }
 
     public static void Generator(this Site site, Color paint, float x, float z, float yaw = 0)

@@ -34,29 +34,54 @@ internal static class Nature
         Vector3 Trunk(int joint) => new(crown.X * joint * joint / 36, height * joint / 6, 0);
     }
 
-    /// <summary>A crag that fills its collider.</summary>
+    /// <summary>A crag that fills its collider, with boulders at its foot.</summary>
     public static void Crag(this Site site, Color stone, float x, float z, Vector3 size, float yaw = 0)
     {
-        using var _ = site.At(x, z, yaw);
-        var (w, h, d, pattern) = (size.X, size.Y, size.Z, (int)(site.Chance() * 99));
-        site.Body.Stack(stone, 9, 0.55f, (-0.4f, w * 1.1f, d * 1.1f, 0), (h * 0.45f, w * 1.08f, d * 1.08f, 0), (h * 0.85f, w * 0.9f, d * 0.9f, 0))
-            .Roughen(0.22f, pattern).Vary(0.12f);
-        site.Body.Stack(site.IsSnowy ? Paints.Snow : stone, 9, 0.55f, (h * 0.85f, w * 0.9f, d * 0.9f, 0), (h, w * 0.7f, d * 0.7f, 0), (h * 1.08f, w * 0.25f, d * 0.25f, 0))
-            .Roughen(0.22f, pattern).Vary(0.04f);
-        site.Solid(w * 0.95f, h * 0.9f, d * 0.72f);
-        site.Solid(w * 0.72f, h * 0.9f, d * 0.95f);
+        using var place = site.At(x, z, yaw);
+        site.Solid(size.X * 0.92f, size.Y * 0.7f, size.Z * 0.75f);
+        site.Solid(size.X * 0.75f, size.Y * 0.7f, size.Z * 0.92f);
+        site.Tor(stone, size with { X = size.X * 0.7f, Z = size.Z * 0.7f } * 1.1f);
+        for (var corner = 0; corner < 4; corner++)
+        {
+            var (across, along) = ((corner % 2) - 0.5f, (corner / 2) - 0.5f);
+            using var _ = site.At(across * size.X * 0.42f, along * size.Z * 0.42f, site.Between(-12, 12, corner));
+            site.Tor(
+                stone.Shade(site.Between(0.85f, 1.15f)), size * new Vector3(0.6f, site.Between(0.62f, 0.9f, 1), 0.6f));
+        }
     }
 
-    /// <summary>A far mountain whose upper slopes have another colour.</summary>
+    /// <summary>A far mountain whose summit has another colour.</summary>
     public static void Peak(this Site site, Color foot, Color top, float radius, float height)
     {
         var pattern = (int)(site.Chance() * 99);
-        site.Far.Lathe(foot, default, Vector3.Up, 8, (-height * 0.2f, radius), (height * 0.3f, radius * 0.6f), (height * 0.62f, radius * 0.32f), (height, 0))
-            .Roughen(height * 0.11f, pattern).Paint(at => at.Y > height * 0.36f ? top : foot).Vary(0.07f);
+        (float, float)[] profile =
+        [
+            (-height * 0.2f, radius), (height * 0.25f, radius * 0.62f), (height * 0.55f, radius * 0.38f),
+            (height * 0.75f, radius * 0.18f), (height, 0),
+        ];
+        site.Far.Lathe(foot, default, Vector3.Up, 9, profile[..3]).Roughen(height * 0.1f, pattern).Vary(0.16f);
+        site.Far.Lathe(top, default, Vector3.Up, 9, profile[2..]).Roughen(height * 0.1f, pattern).Vary(0.06f);
     }
 
-    public static void Tuft(this Site site, Color color) => site.Body.Around(5, Vector3.Up, i =>
-        site.Body.Leaf(color, new(-0.05f, 0, 0.03f), new(0, site.Between(0.25f, 0.55f, i), 0.25f), new(0.05f, 0, 0.03f)));
+    public static void Tuft(this Site site, Color color)
+    {
+        if (site.IsOutdoors)
+        {
+            site.Body.Around(5, Vector3.Up, i => site.Body.Leaf(
+                color, new(-0.04f, 0, 0.03f), new(0, site.Between(0.18f, 0.4f, i), 0.2f), new(0.04f, 0, 0.03f)));
+        }
+    }
+
+    private static void Tor(this Site site, Color stone, Vector3 size)
+    {
+        var (pattern, shoulder) = ((int)(site.Chance() * 99), Ring(0.88f, 0.8f));
+        site.Body.Stack(stone, 6, 0.5f, Ring(-0.2f, 1.15f), Ring(0.5f, 1.05f), shoulder)
+            .Roughen(0.28f, pattern).Vary(0.14f);
+        site.Body.Stack(site.IsSnowy ? Paints.Snow : stone, 6, 0.5f, shoulder, Ring(1.03f, 0.4f))
+            .Roughen(0.28f, pattern);
+
+        (float, float, float, float) Ring(float up, float girth) => (size.Y * up, size.X * girth, size.Z * girth, 0);
+    }
 
     private static void Boughs(this Site site, Model m, float lowest, float height, int tiers)
     {
@@ -72,7 +97,8 @@ internal static class Nature
 
     private static void Frond(Model m, Color color, float lift)
     {
-        Vector3[] spine = [default, new(0, 0.3f + (lift * 0.7f), 1.1f), new(0, lift, 2.2f), new(0, (lift * 1.1f) - 1, 3.1f)];
+        Vector3[] spine =
+            [default, new(0, 0.3f + (lift * 0.7f), 1.1f), new(0, lift, 2.2f), new(0, (lift * 1.1f) - 1, 3.1f)];
         float[] widths = [0.03f, 0.42f, 0.38f, 0.01f];
         m.Loft(color, [.. spine.Select((point, i) => new[]
         {

@@ -15,7 +15,7 @@ internal static class Paints
     public static readonly Color Signal = Color.Hex(0xC9432F);
     public static readonly Color Olive = Color.Hex(0x5F6B45);
     public static readonly Color Burlap = Color.Hex(0xB5A078);
-    public static readonly Color Snow = Color.Hex(0xEEF3FA);
+    public static readonly Color Snow = Color.Hex(0xE2E9F3);
     public static readonly Color Glass = Color.Hex(0x2C4256);
     public static readonly Color WarmLight = Color.Hex(0xFFD28A);
     public static readonly Color ColdLight = Color.Hex(0xD2ECFF);

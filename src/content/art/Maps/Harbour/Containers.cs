@@ -47,7 +47,7 @@ internal static class Containers
         site.Lamp(new(0, 1.6f, 0), Paints.ColdLight, 0.8f, 5);
     }
 
-    /// <summary>A block of containers seen from afar, side by side along Z.</summary>
+    /// <summary>A block of containers seen from afar, side by side along Z, for a viewer at −Z.</summary>
     public static void FarStacks(this Site site, int rows, int highest)
     {
         for (var row = 0; row < rows; row++)
@@ -57,9 +57,9 @@ internal static class Containers
                 var paint = site.Pick(Liveries, (row * 7) + tier).Paint;
                 var center = new Vector3(0, (tier + 0.5f) * Height, (row - ((rows - 1) / 2f)) * (Width + 0.15f));
                 site.Far.Box(paint, center, new(Long, Height - 0.08f, Width)).Grounded(0.78f);
-                if (row == 0 || row == rows - 1)
+                if (row == 0)
                 {
-                    using var _ = site.Far.At(center, Vector3.Up * (row == 0 ? 0 : 180));
+                    using var _ = site.Far.At(center);
                     site.Far.Ribs(paint, new(0, -1.1f, -1.27f), Long - 0.4f, Height - 0.4f, 0.9f);
                 }
             }
@@ -74,7 +74,7 @@ internal static class Containers
         m.Sheet(paint.Shade(0.92f), length - 0.1f, Width - 0.1f).Move(0, Height - 0.02f, 0);
         site.BothWays(() =>
         {
-            m.Ribs(paint, new(0, 0.1f, -edge - 0.02f), length - 0.2f, Height - 0.2f);
+            m.Ribs(paint, new(0, 0.1f, -edge - 0.02f), length - 0.2f, Height - 0.2f, 0.55f);
             m.Box(frame, new(0, 0.08f, -edge), new(length - 0.1f, 0.16f, 0.15f));
             m.Box(frame, new(0, Height - 0.07f, -edge), new(length - 0.1f, 0.13f, 0.15f));
             m.Mirror(() => m.Box(frame, new((length / 2) - 0.08f, Height / 2, -edge), new(0.18f, Height, 0.18f)));
@@ -90,7 +90,8 @@ internal static class Containers
         m.Mirror(() =>
         {
             m.Patch(paint, new(0.56f, 1.27f, 0.03f), 1.07f, 2.25f);
-            m.Repeat(2, new(0.5f, 0, 0), _ => m.Pipe(Paints.Steel, 0.03f, 3, new(0.28f, 0.1f, 0), new(0.28f, 2.45f, 0)));
+            m.Repeat(
+                2, new(0.5f, 0, 0), _ => m.Pipe(Paints.Steel, 0.03f, 3, new(0.28f, 0.1f, 0), new(0.28f, 2.45f, 0)));
             m.Patch(Paints.Steel, new(0.53f, 1, 0), 0.4f, 0.05f);
         });
         m.Patch(Paints.Chalk, new(0.53f, 1.9f, 0.015f), 0.34f, 0.24f);

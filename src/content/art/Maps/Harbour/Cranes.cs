@@ -73,7 +73,8 @@ internal static class Cranes
 
     private static void Legs(Model m)
     {
-        m.Mirror(() => m.MirrorZ(() => m.Box(Red, new(6, (Portal / 2) + 0.7f, 7), new(1.1f, Portal - 1.4f, 1.1f), 0.1f)));
+        m.Mirror(
+            () => m.MirrorZ(() => m.Box(Red, new(6, (Portal / 2) + 0.7f, 7), new(1.1f, Portal - 1.4f, 1.1f), 0.1f)));
         m.Mirror(() => m.Box(Red, new(6, Portal, 0), new(1.2f, 1.3f, QuayBase + 1.3f), 0.1f));
         m.MirrorZ(() => m.Box(Red, new(0, Portal, 7), new(QuayGauge, 1.2f, 1)));
         m.Mirror(() => m.MirrorZ(() => m.Beam(Red, new(6, 6, 7), new(6, Portal, 1), 0.4f, 0.4f)));

@@ -25,11 +25,12 @@ internal sealed partial class Harbour
         site.WallLamp(-10.8f, 0, 90, 4.6f);
         Mezzanine(site);
         Stock(site);
-        foreach (var z in (float[])[-10, 0, 10])
+        site.Sign(Teal, "NO SMOKING", new(new(10.4f, 5.4f, 0), 90), 0.6f);
+        foreach (var z in (float[])[-10.8f, -4, 4, 10.8f])
         {
-            site.Body.Box(Paints.Rust, new(0, 6.45f, z), new(21, 0.55f, 0.3f));
-            site.Pendant(-5, z, 6.2f, Paints.WarmLight, 12);
-            site.Pendant(4, z, 6.2f, Paints.WarmLight, 12);
+            site.Portal(Paints.Signal, z, 20.8f, 6.75f);
+            site.Pendant(-5, z, 6.35f, Paints.WarmLight, 11);
+            site.Pendant(4, z, 6.35f, Paints.WarmLight, 11);
         }
     }
 

@@ -22,6 +22,7 @@ internal sealed partial class Harbour()
         Warehouse(site);
         LoadingBays(site);
         Perimeter(site);
+        site.Strew(Apron, Paints.Olive, 20);
         Skyline(site);
     }
 
@@ -37,7 +38,8 @@ internal sealed partial class Harbour()
             BombSite: new(-32, 24, 180)),
         NeutralSpawns =
         [
-            new(-36, -35, 20), new(-34, 36, 160), new(35, -35, -30), new(23, 35, 180), new(-35, -3, 45), new(31, 6, 220),
+            new(-36, -35, 20),
+            new(-34, 36, 160), new(35, -35, -30), new(23, 35, 180), new(-35, -3, 45), new(31, 6, 220),
         ],
         Stations = [new(-4, -5), new(-31, 3), new(24, 0), new(-4, 5, 180)],
         StrikePoints =
@@ -57,11 +59,11 @@ internal sealed partial class Harbour()
         {
             var center = new Vector3((slab % 10 * 8) - 36, 0, (slab / 10 * 8) - 36);
             var tint = (center.X < -24 || center.X > 16 ? Apron : Asphalt).Shade(site.Between(0.95f, 1.05f, slab));
-            site.Body.Sheet(tint, 8, 8, 1.6f).Move(center).Paint(at => tint.Mottled(at, 0.16f, 4.3f));
+            site.Body.Sheet(tint, 8, 8, 2).Move(center).Paint(at => tint.Mottled(at, 0.16f, 4.3f));
         }
 
-        site.Scatter(36, 4, 38, () => site.Blot(site.Pick([Color.Hex(0x5C5E6C), Color.Hex(0x7F8AA6)]), site.Between(0.6f, 1.7f)));
-        site.Pebbles(Apron, 39);
+        Color[] oilAndRain = [Color.Hex(0x5C5E6C), Color.Hex(0x7F8AA6)];
+        site.Scatter(36, 4, 38, () => site.Blot(site.Pick(oilAndRain), site.Between(0.6f, 1.7f)));
         site.Line(Paints.Hazard, new(-23.6f, -40), new(-23.6f, 40));
         site.Line(Paints.Hazard, new(16.4f, -40), new(16.4f, 40));
         site.Line(Paints.Chalk, new(-32, -40), new(-32, 40), fill: 0.5f);
@@ -86,12 +88,11 @@ internal sealed partial class Harbour()
         site.BothWays(() =>
         {
             using var _ = site.At(0, 47);
-            site.Row(5, 15, _ => site.FarStacks(3, 4));
+            site.Row(5, 15, _ => site.FarStacks(2, 4));
         });
         site.FarQuayCrane(-32, 75);
         site.FarQuayCrane(-32, -85);
         site.Lighthouse(-125, -62);
-        site.Freighter(-170, 70, 150);
         for (var i = 0; i < 26; i++)
         {
             using var bearing = site.At(0, 0, 4 + (i * 6.9f));

@@ -25,12 +25,13 @@ internal static class Waterfront
     {
         var (deep, glint) = (Color.Hex(0x2C5478), Color.Hex(0xE8A98C));
         site.Far.Terrain(new(400, 800), 40, (_, _) => SeaLevel, at => deep.Mottled(at, 0.2f, 50)).Move(-200, 0, 0);
-        for (var i = 0; i < 320; i++)
+        for (var i = 0; i < 240; i++)
         {
             var away = 2 + (150 * MathF.Pow(site.Chance(i), 2));
             var at = new Vector3(-away, SeaLevel + 0.06f, site.Between(-1, 1, i + 400) * (60 + away));
             var (along, across) = (new Vector3(0, 0, 1 + (away * 0.06f)), new Vector3(0.1f + (away * 0.012f), 0, 0));
-            site.Glow.Face(deep.LerpTo(glint, site.Between(0.15f, 0.8f, i + 800)), at - along, at - across, at + along, at + across);
+            site.Glow.Face(
+                deep.LerpTo(glint, site.Between(0.15f, 0.8f, i + 800)), at - along, at - across, at + along, at + across);
         }
     }
 
@@ -50,7 +51,7 @@ internal static class Waterfront
 
         for (var bay = 0; bay < 3; bay++)
         {
-            using var _ = site.At(0, -6 + (bay * 12.6f), 90, Deck);
+            using var _ = site.At(0, -6 + (bay * 12.6f), 270, Deck);
             site.FarStacks(5, 3);
         }
 
@@ -91,7 +92,9 @@ internal static class Waterfront
 
     public static void Bollard(this Site site)
     {
-        site.Body.Lathe(Paints.Iron, default, Vector3.Up, 8, (0, 0.34f), (0.12f, 0.22f), (0.45f, 0.2f), (0.52f, 0.34f), (0.66f, 0.26f))
+        site.Body.Lathe(
+            Paints.Iron, default, Vector3.Up, 8, (0, 0.34f), (0.12f, 0.22f), (0.45f, 0.2f), (0.52f, 0.34f),
+            (0.66f, 0.26f))
             .Smooth();
         site.Solid(0.45f, 0.66f, 0.45f);
     }
@@ -114,7 +117,8 @@ internal static class Waterfront
         return
         [
             new(-beam + 2, y, stern), new(-beam, y, stern + 4), new(-beam, y, 24), new(-beam * 0.6f, y, bow - 7),
-            new(0, y, bow), new(beam * 0.6f, y, bow - 7), new(beam, y, 24), new(beam, y, stern + 4), new(beam - 2, y, stern),
+            new(0, y, bow),
+            new(beam * 0.6f, y, bow - 7), new(beam, y, 24), new(beam, y, stern + 4), new(beam - 2, y, stern),
         ];
     }
 }

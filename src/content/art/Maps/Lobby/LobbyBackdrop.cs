@@ -27,8 +27,8 @@ public static class LobbyBackdrop
         Quay(site);
         Kit(site);
         site.Freighter(-24, 150, 70);
-        site.FarQuayCrane(22, 120, 10);
-        site.FarQuayCrane(42, 175, 10);
+        site.FarQuayCrane(44, 135, 10);
+        site.FarQuayCrane(66, 190, 10);
         site.Lighthouse(-75, 190);
         using var shore = site.At(0, 9, 90);
         site.Sea();
@@ -39,9 +39,13 @@ public static class LobbyBackdrop
         using var place = site.At(0, 1.5f);
         var paving = Color.Hex(0x777784);
         site.Solid(new Vector3(0, -2, 0), new Vector3(24, 2, 15));
-        site.Body.Sheet(paving, 24, 15, 0.6f).Paint(at => paving.Mottled(at, 0.16f, 1.7f));
-        site.Line(Paints.Hazard, new(-12, 5.6f), new(12, 5.6f));
-        site.Line(Paints.Chalk, new(-1.3f, -6), new(-1.3f, 5.6f), 0.1f, 0.6f);
+        site.Body.Sheet(paving.Shade(0.6f), 24, 15, 8).Move(0, -0.01f, 0);
+        for (var slab = 0; slab < 80; slab++)
+        {
+            var tint = paving.Shade(site.Between(0.9f, 1.08f, slab));
+            site.Body.Sheet(tint, 1.84f, 1.84f, 0.7f).Move((slab % 10 * 1.875f) - 9, 0, (slab / 10 * 1.875f) - 6.56f);
+        }
+
         using var edge = site.At(0, 7.2f);
         site.Body.Box(Paints.Concrete, new(0, 0, 0.3f), new(24, 0.3f, 0.4f), 0.04f);
         site.Row(5, 4.4f, _ => site.Bollard());
@@ -49,11 +53,10 @@ public static class LobbyBackdrop
 
     private static void Kit(Site site)
     {
-        site.Stack(4.3f, 5.2f, 35, Containers.Short, 2);
-        site.Crate(1.75f, 2.2f, 1.05f, 25);
-        site.Crate(1.85f, 2.25f, 0.65f, 50, 1.05f);
-        site.Drums(Paints.Olive, 0.9f, 4.6f, 30);
-        site.Tyres(2.2f, 0.7f);
+        site.Stack(5.2f, 5.6f, 35, Containers.Short, 2);
+        site.Crate(2.1f, 2.2f, 1.05f, 25);
+        site.Crate(2.2f, 2.25f, 0.65f, 50, 1.05f);
+        site.Drums(Paints.Signal, 2, 4.3f, 30);
         site.Lamp(new(1.2f, 2.2f, 1), Color.Hex(0x58C8FF), 0.9f, 4.5f);
     }
 }

@@ -40,7 +40,9 @@ internal static class Installations
         site.RoundSolid(2.65f, 2.6f);
         site.RoundSolid(1.4f, 6.6f);
         using var tilt = m.At(new(0, 8.8f, 0), new Vector3(-38, 0, 0));
-        m.Lathe(Paints.Chalk, default, Vector3.Forward, 18, (0.3f, 1), (0.9f, 3.6f), (2.3f, 6), (2.45f, 5.9f), (1.7f, 4.7f), (1.1f, 3.3f), (0.7f, 1.6f), (0.6f, 0)).Vary(0.05f);
+        m.Lathe(
+            Paints.Chalk, default, Vector3.Forward, 18, (0.3f, 1), (0.9f, 3.6f), (2.3f, 6), (2.45f, 5.9f), (1.7f, 4.7f),
+            (1.1f, 3.3f), (0.7f, 1.6f), (0.6f, 0)).Vary(0.05f);
         m.Box(Paints.Iron, new(0, 0, -0.9f), new(1.7f, 1.6f, 2.6f), 0.1f);
         m.Around(4, Vector3.Forward, _ => m.Pipe(Paints.Iron, 0.08f, 4, new(3.3f, 3.3f, 1.7f), new(0, 0, 6)));
         m.Around(9, Vector3.Forward, _ => m.Pipe(Paints.Steel, 0.09f, 3, new(0.7f, 0, -1), new(5.6f, 0, 1.9f)));
@@ -61,7 +63,8 @@ internal static class Installations
     {
         using var _ = site.At(x, z, yaw);
         var m = site.Body;
-        m.Lathe(Orange, new(0, 1.5f, 0), Vector3.Right, 12, (-3.2f, 0.5f), (-2.8f, 1.2f), (2.8f, 1.2f), (3.2f, 0.5f)).Smooth(40);
+        m.Lathe(Orange, new(0, 1.5f, 0), Vector3.Right, 12, (-3.2f, 0.5f), (-2.8f, 1.2f), (2.8f, 1.2f), (3.2f, 0.5f))
+            .Smooth(40);
         m.Mirror(() => m.Box(Paints.Concrete, new(1.8f, 0.5f, 0), new(0.6f, 1, 2.4f)));
         m.Ellipsoid(Paints.Snow, new(0, 2.52f, 0), new(3, 0.32f, 0.8f), 8).Smooth();
         site.BothWays(() => m.Write(Paints.Chalk, "FUEL", new(0, 1.5f, -1.18f), 0.55f));

@@ -16,7 +16,7 @@ internal sealed partial class Radar
         };
 
     private static readonly Cladding Tin =
-        new(Color.Hex(0x62806E), Paints.Concrete, Paints.Iron, Paints.Hazard) { IsRibbed = true };
+        new(Color.Hex(0x72907E), Paints.Concrete, Paints.Steel, Paints.Hazard) { IsRibbed = true };
 
     private static void Operations(Site site)
     {
@@ -26,6 +26,8 @@ internal sealed partial class Radar
         {
             site.Row(2, 2.25f, _ => site.ControlDesk(0, -1.96f));
             site.Table(-6, -4.5f);
+            site.Lockers(0, -6.35f, 180);
+            site.Body.Pipe(Installations.Orange, 0.09f, 5, new(-8.6f, 3.1f, -6.4f), new(8.6f, 3.1f, -6.4f));
             site.Load(Paints.Olive, 7.7f, -5.7f);
             site.Pendant(4.5f, -3, 3.45f, Paints.ColdLight);
             site.Pendant(-4.5f, -3, 3.45f, Paints.ColdLight);
@@ -66,6 +68,8 @@ internal sealed partial class Radar
     {
         Hut(site, look, name);
         site.Gabions(-9, -15, 10);
+        site.Gabions(15.2f, -3.5f, 0, 3);
+        site.Load(Paints.Olive, 7.8f, -11.5f, 20);
         site.Gabions(13.5f, -28, -35, 3);
         site.Gabions(22.5f, -25, 90, 3);
         site.Crag(Granite, -15, -31, new(6, 3.6f, 4.5f), 50);
@@ -76,12 +80,14 @@ internal sealed partial class Radar
         site.Sandbags(29, -20);
         site.CrateStack(-3, -17.5f, -10);
         site.CrateStack(32.5f, -27.5f, 60);
-        site.ClimbingCrate(-15.5f, -5, 0);
+        site.ClimbingCrate(-19.5f, -9, 0);
         site.Drums(Paints.Olive, 9.3f, -27.8f);
         site.Breakable(BreakableDesign.Barrel, -5.6f, -14.4f);
         site.Breakable(BreakableDesign.Crate, 24, -27.4f, 20);
         site.LampPost(-9.2f, -22.5f, 300, 0.7f);
-        foreach (var (x, z) in new[] { (-12, -38), (15, -37), (-21, -38), (19.5f, -33), (-20, -26), (38, -16), (-37.5f, -38) })
+        (float X, float Z)[] trees =
+            [(-12, -38), (15, -37), (-21, -38), (19.5f, -33), (-20, -26), (38, -16), (-37.5f, -38)];
+        foreach (var (x, z) in trees)
         {
             site.Pine(x, z, 7.5f + (MathF.Abs(x) % 3));
         }
@@ -94,6 +100,7 @@ internal sealed partial class Radar
         site.Hall(look, size, "dl.ll .l dlwl. l.");
         site.Sign(Paints.Iron, name, new(new(0, 2, -3.05f)), 0.36f);
         site.Table(0, -1.6f);
+        site.Lockers(3.2f, -2.3f, 180);
         site.CrateStack(-3, 1.8f);
         site.Pendant(-4, 0, 3.05f, Paints.WarmLight);
         site.Pendant(4, 0, 3.05f, Paints.WarmLight);
@@ -124,7 +131,8 @@ internal sealed partial class Radar
         {
             site.Sign(Paints.Iron, "HANGAR 2", new(new(0, 6.1f, -11)), 0.8f);
             site.Pendant(0, 5.5f, 4.55f, Paints.WarmLight, 12);
-            site.Body.Box(Paints.Rust, new(0, 4.35f, 3), new(15.4f, 0.4f, 0.3f));
+            site.Portal(Paints.Hazard, 3.2f, 15.2f, 4.55f);
+            site.Portal(Paints.Hazard, 9.4f, 15.2f, 4.55f);
             Drift(site, 5.5f, -11.1f, 2.8f);
         });
     }

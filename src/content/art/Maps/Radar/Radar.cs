@@ -8,19 +8,19 @@ internal sealed partial class Radar()
     : MapDesign("Radar", "Radar", "A snowed-in listening post: long sight lines, a hangar and a roof worth holding.")
 {
     private static readonly Color Granite = Color.Hex(0x6E7686);
-    private static readonly Color Slush = Color.Hex(0xB9C6DA);
+    private static readonly Color Slush = Color.Hex(0xAEBCD2);
 
     private static readonly Atmosphere Morning = new()
     {
         SunElevation = 24,
         SunBearing = 125,
-        Sun = new(0.72f, 0.56f, 0.34f),
-        SkyLight = new(0.66f, 0.73f, 0.87f),
+        Sun = new(0.72f, 0.56f, 0.33f),
+        SkyLight = new(0.64f, 0.71f, 0.84f),
         GroundLight = new(0.66f, 0.7f, 0.8f),
         Zenith = Color.Hex(0x4A7FC0),
         Horizon = Color.Hex(0xD5E1EE),
         HazeStart = 25,
-        HazeEnd = 400,
+        HazeEnd = 520,
         CloudCover = 0.55f,
         Clouds = Color.Hex(0xF6F2F2),
     };
@@ -40,6 +40,7 @@ internal sealed partial class Radar()
         Hangar(site);
         DishField(site);
         site.Sides(80.3f, 80.3f, (_, length) => Perimeter(site, length));
+        site.Strew(Granite, Color.Hex(0xC2AE80), 70);
         Skyline(site);
     }
 
@@ -55,7 +56,8 @@ internal sealed partial class Radar()
             BombSite: new(-28, 25, 180)),
         NeutralSpawns =
         [
-            new(-30, -35, 10), new(30, 35, 190), new(35, -35, -30), new(-35, 35, 150), new(-33, -6, 60), new(36, -3, 270),
+            new(-30, -35, 10),
+            new(30, 35, 190), new(35, -35, -30), new(-35, 35, 150), new(-33, -6, 60), new(36, -3, 270),
         ],
         Stations = [new(0, -12), new(0, 12, 180), new(-28, 0), new(23, -2)],
         StrikePoints =
@@ -73,20 +75,18 @@ internal sealed partial class Radar()
     {
         site.Body.Sheet(Paints.Snow, 82, 82, 1.5f)
             .Paint(at => Paints.Snow.LerpTo(Slush, (Noise.Perlin(at.X / 6, at.Z / 3.5f) - 0.42f) * 1.8f));
-        site.Scatter(70, 14, 44, () => site.Tuft(Color.Hex(0x9A8A66)));
-        site.Pebbles(Granite, 39);
         site.BothWays(() =>
         {
             site.Ruts(Slush, new(-4, -33), new(-29, -34), new(-29, -11));
             site.Ruts(Slush, new(11, -39), new(11, -8), new(15, -4));
             site.Ruts(Slush, new(-27, -15), new(0, -6), new(26, -21));
-            Drift(site, 12, -7.2f, 2.5f);
         });
     }
 
-    /// <summary>Snow blown against something, low enough to wade through.</summary>
+    /// <summary>Snow blown against the outside of a wall along X, low enough to wade through.</summary>
     private static void Drift(Site site, float x, float z, float length) =>
-        site.Body.Dome(Paints.Snow, new(x, 0, z), new(length, 0.42f, 1.1f), 10).Smooth();
+        site.Body.Dome(Paints.Snow, new(x, 0, z), new(length, 0.45f, 1.1f), 10)
+            .Warp(at => at with { Z = MathF.Abs(at.Z) < MathF.Abs(z) ? z : at.Z }).Smooth();
 
     private static void Perimeter(Site site, float length)
     {
@@ -102,9 +102,9 @@ internal sealed partial class Radar()
     private static void Skyline(Site site)
     {
         site.Far.Terrain(new(600), 30, (_, _) => -0.2f, _ => Paints.Snow);
-        site.Scatter(90, 60, 95, site.FarPine);
-        site.Scatter(12, 105, 130, () => site.Peak(Granite, Paints.Snow, 42, site.Between(20, 34)));
-        site.Scatter(13, 190, 250, () => site.Peak(Granite, Paints.Snow, 95, site.Between(70, 125)));
+        site.Scatter(70, 60, 95, site.FarPine);
+        site.Scatter(12, 105, 130, () => site.Peak(Slush, Paints.Snow, 42, site.Between(20, 34)));
+        site.Scatter(13, 190, 250, () => site.Peak(Granite.Shade(0.8f), Paints.Snow, 95, site.Between(70, 125)));
         using var outpost = site.At(-58, 50);
         Installations.Radome(site.Far, 7);
     }

@@ -18,7 +18,7 @@ public static class TutorialCourse
         var layout = new TutorialLayout(Course.Value.Build(parent.AddChild(Name)))
         {
             Field = new(new(-Width / 2, 0, -Length / 2), new(Width / 2, 6, Length / 2)),
-            Overview = new(new(14, 15, -46), new(0, 0, -15)),
+            Overview = new(new(7, 11, -43), new(-1, 0, -18)),
             Start = In(0, 0, -4.5f),
             Move = In(0, 0, 3.5f),
             Vault = In(1, 0, 3),
@@ -32,7 +32,8 @@ public static class TutorialCourse
             Exit = In(5, 0, 5),
             Gates = [.. Lessons.Select((_, yard) => In(yard, 0, Yard / 2))],
         };
-        layout.Scenery.Root.Add(new NavigationSurface { MapName = Name, Seeds = [layout.Start.Position, layout.Exit.Position] });
+        layout.Scenery.Root.Add(
+            new NavigationSurface { MapName = Name, Seeds = [layout.Start.Position, layout.Exit.Position] });
         return layout;
     }
 
@@ -51,7 +52,7 @@ public static class TutorialCourse
         {
             using var _ = site.At(0, In(index, 0, 0).Position.Z);
             furnish(site);
-            site.Scatter(22, 4.5f, 11, () => site.Tuft(Grass.Shade(1.1f)));
+            site.Row(2, 14, _ => site.Scatter(14, 1, 4.5f, () => site.Tuft(Grass.Shade(1.4f))));
             if (index < Lessons.Length)
             {
                 Gate(site, $"{index + 1} {Lessons[index]}");
@@ -59,7 +60,8 @@ public static class TutorialCourse
         }
 
         site.Far.Terrain(new(600), 30, (_, _) => -0.2f, at => Grass.Mottled(at, 0.15f, 35));
-        site.Sides(Width + 12, Length + 12, (_, length) => site.Row((int)(length / 6), 6, _ => site.Scatter(1, 0, 2.5f, site.FarPine)));
+        site.Sides(Width + 12, Length + 12, (_, length) =>
+            site.Row((int)(length / 6), 6, _ => site.Scatter(1, 0, 2.5f, site.FarPine)));
         site.Scatter(60, 52, 90, site.FarPine);
         site.Scatter(12, 160, 230, () => site.Peak(Color.Hex(0x55745A), Color.Hex(0x8A9096), 85, site.Between(45, 85)));
     }
@@ -82,7 +84,8 @@ public static class TutorialCourse
         site.Bay(Paints.Chalk, 0, 3.5f, 2, 2);
         site.Pine(-5, 5);
         using var _ = site.At(-9, -0.5f);
-        var (look, size) = (Walls with { Wall = Paints.Olive, Trim = Paints.Chalk, Plinth = Paints.Concrete, IsRibbed = true }, new Vector3(5, 3.1f, 9));
+        var look = new Cladding(Paints.Olive, Paints.Concrete, Paints.Chalk, Paints.Timber) { IsRibbed = true };
+        var size = new Vector3(5, 3.1f, 9);
         site.House(look, size, "s . s sxs");
         site.Gable(look, size, 1.3f);
     }
