@@ -70,6 +70,7 @@ public sealed class BotFightTests
         var shooter = ann.BotOf(Team.Recon);
         var (feet, ahead) = ann.Read(() => (shooter.TPRoot.Position, shooter.Node.Forward));
         ann.StandAt(feet + (ahead * 2.5f));
+        ann.Face(feet + (ahead * 20));
         bob.StandAt(feet + (ahead * 1.2f));
         session.Run(2);
         var (anns, bobs) = (ann.Soldier.PDM.health, bob.Soldier.PDM.health);
