@@ -29,8 +29,8 @@ public sealed class BotRosterTests
         Assert.Equal(6, cyd.Roster.BotsStatistics.Count);
         AssertOneFullRoom(ann, cyd);
 
-        static IEnumerable<object> Looks(Client client) =>
-            client.Bots.Select(bot => (object)(bot.AIName, bot.AITeam, bot.Health, bot.IsProtected, bot.AIWeapon.Weapon));
+        static IEnumerable<object> Looks(Client client) => client.Bots.Select(bot =>
+            (object)(bot.AIName, bot.AITeam, bot.Health, bot.IsProtected, bot.AIWeapon.Weapon!.GunID));
     }
 
     [Fact]
@@ -38,7 +38,8 @@ public sealed class BotRosterTests
     {
         using var session = new Session(network: BadLine);
         var match = Deathmatch with { Seconds = 100 };
-        var (ann, bob) = match.Start(session, "Ann", "Bob") is [var first, var second] ? (first, second) : default;
+        var players = match.Start(session, "Ann", "Bob");
+        var (ann, bob) = (players[0], players[1]);
         session.Run(40);
         var cyd = match.Join(session, "Cyd");
         session.Run(2);

@@ -17,9 +17,7 @@ internal static class BotShortcuts
 
         public nk_AIShooterAgent BotOf(Team team) => client.Bots.First(bot => bot.AITeam == team);
 
-        public nk_AIShooterAgent CopyOf(nk_AIShooterAgent bot) => client.Bots.Single(copy => copy.AIName == bot.AIName);
-
-        /// <summary>On the master: the living bots stop thinking, so that a scenario alone decides what happens.</summary>
+        /// <summary>On the master: the living bots stop thinking, and leave the scenario alone.</summary>
         public void FreezeBots() => client.Do(() => client.Roster.AllBots.ForEach(bot => bot.Freeze()));
 
         public void Hit(nk_AIShooterAgent bot, int damage, bool inTheHead = false) => client.Do(() =>
@@ -27,13 +25,13 @@ internal static class BotShortcuts
                 damage, "Kestrel", default, nk_GameManager.m_view, false, nk_GameManager.Instance.LocalPlayerTeam));
     }
 
-    public static void Freeze(this nk_AIShooterAgent bot)
+    private static void Freeze(this nk_AIShooterAgent bot)
     {
         nk_UpdateManager.RemoveSpecificItem(bot);
         bot.Agent.IsStopped = true;
     }
 
-    /// <summary>Both teams are full, of the room's players and of bots, and all clients have the same records.</summary>
+    /// <summary>Both teams are full, of players and bots, and all clients have the same records.</summary>
     public static void AssertOneFullRoom(params Client[] clients)
     {
         Assert.Single(clients.Select(client => nk_AIMananger.BotsStats.Pack(client.Roster.BotsStatistics)).Distinct());

@@ -81,7 +81,8 @@ public sealed partial class nk_AIShooterAgent : nk_MonoBehaviour, IStreamed
         else
         {
             var follow = Clock.Delta * FollowRate;
-            Node.SetPose(Node.Position.LerpTo(correctPlayerPos, follow), Node.Rotation.LerpTo(correctPlayerRot, follow));
+            Node.Position = Node.Position.LerpTo(correctPlayerPos, follow);
+            Node.Rotation = Node.Rotation.LerpTo(correctPlayerRot, follow);
         }
 
         ShowOnMinimap();

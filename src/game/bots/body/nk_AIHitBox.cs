@@ -12,6 +12,7 @@ public sealed class nk_AIHitBox : Component
     public bool isHead { get; set; }
 
     /// <inheritdoc cref="nk_AIShooterAgent.DoDamage"/>
-    public void DoDamage(int damage, string weapon, Vector3 source, int attackerViewId, bool fromBot, Team attackerTeam) =>
+    public void DoDamage(
+        int damage, string weapon, Vector3 source, int attackerViewId, bool fromBot, Team attackerTeam) =>
         AI.AI?.DoDamage(isHead ? HeadDamage : damage, weapon, source, attackerViewId, fromBot, attackerTeam);
 }

@@ -4,7 +4,7 @@ namespace Skirmline.Game;
 
 public sealed partial class nk_AIMananger
 {
-    /// <summary>What a player keeps in his properties, for a bot. A bot's record is one object for all its stay.</summary>
+    /// <summary>A bot's team and figures. It is one object for as long as the bot is in the room.</summary>
     public sealed class BotsStats
     {
         public string Name { get; init; } = "";

@@ -28,7 +28,7 @@ public sealed partial class nk_AIMananger
         return false;
     }
 
-    /// <summary>Ends a round or the match for the bots. Their records stay, and the next fill brings them back.</summary>
+    /// <summary>Ends a round or the match for the bots. Their records stay for the next fill.</summary>
     public void DestroyAllBots()
     {
         isOnDuty = false;

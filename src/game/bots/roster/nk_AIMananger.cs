@@ -13,7 +13,7 @@ public sealed partial class nk_AIMananger : nk_RelayHelper
 
     private readonly List<string> BotsNames = [];
 
-    /// <summary>From a fill until the round's bots are destroyed. Every client follows it, in case it inherits.</summary>
+    /// <summary>From a fill until the round's bots are destroyed. Kept by all, for the next master.</summary>
     private bool isOnDuty;
 
     private bool areSidesChanging;

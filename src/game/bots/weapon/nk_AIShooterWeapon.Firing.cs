@@ -47,7 +47,8 @@ public sealed partial class nk_AIShooterWeapon
         }
 
         FireCount = (FireCount + 1) % Burst;
-        attackTime = Clock.Time + (2 * gun.FireRate) + (FireCount == 0 ? Dice.Range(ShortestPause, LongestPause + 1) : 0);
+        var pause = FireCount == 0 ? Dice.Range(ShortestPause, LongestPause + 1) : 0;
+        attackTime = Clock.Time + (2 * gun.FireRate) + pause;
         AI.AIAnim?.ShowShot(pattern?.FireSound);
         if (--bullets == 0)
         {
@@ -119,8 +120,13 @@ public sealed partial class nk_AIShooterWeapon
     {
         if (AI.IsEnemy(soldier))
         {
-            var damage = gun.Damage * (GetGameMode == GameMode.HCTDM ? HardCoreFactor : 1);
-            var e = new nk_OnDamageInfo { mDamage = damage, mFrom = AI.AIName, mWeapon = gun.Name, mDirection = Node.Position };
+            var e = new nk_OnDamageInfo
+            {
+                mDamage = gun.Damage * (GetGameMode == GameMode.HCTDM ? HardCoreFactor : 1),
+                mFrom = AI.AIName,
+                mWeapon = gun.Name,
+                mDirection = Node.Position,
+            };
             soldier.Get<nk_PlayerDamageManager>()?.GetDamage(e, fromBot: true);
         }
     }

@@ -1,6 +1,6 @@
 namespace Skirmline.Game;
 
-/// <summary>What the bodies of soldiers and bots share: legs that follow the way they move, flinches and death.</summary>
+/// <summary>What soldiers' and bots' bodies share: legs that follow their movement, flinches and death.</summary>
 public abstract class BodyAnimations : nk_MonoBehaviour
 {
     public const float CorpseSeconds = 10;
@@ -39,7 +39,8 @@ public abstract class BodyAnimations : nk_MonoBehaviour
         m_animator.SetFloat("Speed", movementSpeed);
     }
 
-    protected void SetPitch(float degreesUp) => m_animator.SetFloat("VerAimAngle", degreesUp, 1 / SpeedEasing, Clock.Delta);
+    protected void SetPitch(float degreesUp) =>
+        m_animator.SetFloat("VerAimAngle", degreesUp, 1 / SpeedEasing, Clock.Delta);
 
     /// <summary>Takes the death pose and stops driving.</summary>
     protected void Collapse()

@@ -21,7 +21,8 @@ internal static class BotBenchmark
                 from map in Atlas.Maps
                 from habit in Enum.GetValues<Novice.Habit>()
                 select (Match: new DirectMatch(given.GetValue(mode), map.Name), Habit: habit);
-            var results = matches.AsParallel().AsOrdered().Select(each => Play(each.Match, each.Habit, given.GetValue(seed)));
+            var results = matches.AsParallel().AsOrdered()
+                .Select(each => Play(each.Match, each.Habit, given.GetValue(seed)));
             return Report.Print(new { Matches = results.ToList() }, succeeded: true);
         });
         return command;

@@ -2,7 +2,7 @@ using Skirmline.Game;
 
 namespace Skirmline.Playtest;
 
-/// <summary>Stands in for a new player when the bots are tuned: slow to notice, unsteady of aim, blind behind.</summary>
+/// <summary>Stands in for a new player: slow to notice, unsteady of aim, blind behind.</summary>
 internal sealed class Novice(Client client, Novice.Habit habit)
 {
     private const float FieldOfView = 45;
@@ -11,12 +11,18 @@ internal sealed class Novice(Client client, Novice.Habit habit)
     private const float GlanceSeconds = 0.3f;
     private const float AimErrorDegrees = 5;
     private const float MapRadius = 40;
+    private const float RespawnSeconds = 6;
+    private const float CornerRadius = 0.7f;
+
+    /// <summary>His chance at each glance of making for somewhere else, which also frees him when stuck.</summary>
+    private const float Fickleness = 0.02f;
 
     private static readonly LayerMask Walls = LayerMask.Raycastable.Without(Layers.HitBox);
 
     private readonly List<Vector3> route = [];
     private double nextGlance;
     private float seenFor;
+    private float deadFor;
 
     public enum Habit
     {
@@ -45,14 +51,11 @@ internal sealed class Novice(Client client, Novice.Habit habit)
 
     private void Respawn()
     {
-        route.Clear();
-        if (client.Read(() => nk_GameManager.Instance.m_RoomCamera.Node.Parent == nk_RoomMenu.Instance.MapSpecCamera))
+        deadFor += Session.Frame;
+        if (deadFor > RespawnSeconds)
         {
-            client.Deploy();
-        }
-        else if (client.Session.Now > nextGlance + 10)
-        {
-            nextGlance = client.Session.Now;
+            deadFor = 0;
+            route.Clear();
             client.Deploy();
         }
     }
@@ -78,7 +81,7 @@ internal sealed class Novice(Client client, Novice.Habit habit)
 
     private Vector3? NextCorner(Vector3 feet)
     {
-        if (route.Count == 0 || Dice.Value < 0.02f)
+        if (route.Count == 0 || Dice.Value < Fickleness)
         {
             Navigation.FindPath(feet, (Dice.InUnitSphere * MapRadius).Flat, route);
         }
@@ -87,7 +90,7 @@ internal sealed class Novice(Client client, Novice.Habit habit)
             Navigation.FindPath(feet, route[^1], route);
         }
 
-        var next = route.FindIndex(corner => (corner - feet).Flat.Length() > 0.7f);
+        var next = route.FindIndex(corner => (corner - feet).Flat.Length() > CornerRadius);
         if (next < 0)
         {
             route.Clear();

@@ -22,7 +22,8 @@ public static class BotBody
         foreach (var (zone, box) in figure.AddHitBoxes())
         {
             (box.Node.Tag, box.Node.Layer) = (Tags.AI, Layers.HitBox);
-            body.HitBoxes.Add(box.Node.Add(new nk_AIHitBox { AI = body, m_Collider = box, isHead = zone == HitZone.Head }));
+            var hitBox = new nk_AIHitBox { AI = body, m_Collider = box, isHead = zone == HitZone.Head };
+            body.HitBoxes.Add(box.Node.Add(hitBox));
         }
     }
 
