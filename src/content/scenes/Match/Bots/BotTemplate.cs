@@ -26,12 +26,11 @@ public static class BotTemplate
             WalkSpeed = 3.5f,
             RunSpeed = 6,
             Armor = 0,
-            spottingFov = 90,
-            HearingDistance = 12,
+            spottingFov = 60,
+            HearingDistance = 10,
             StandOffDistance = 6,
             lookingInputSmooth = 5,
             shootingAngleDifference = 8,
-            maxDistance = 50,
             Agent = root.Add(new NavigationAgent
             {
                 Enabled = false,
