@@ -10,22 +10,38 @@ public sealed class BotFightTests
 
     [Theory]
     [MemberData(nameof(Maps))]
-    public void Bots_roam_the_map_and_fight_each_other_and_the_player(string map)
+    public void Bots_roam_the_map_and_every_kill_is_somebodys_death(string map)
     {
         using var session = new Session();
-        var ann = (Deathmatch with { Mode = GameMode.FFA, Map = map }).Start(session, "Ann")[0];
+        var ann = (Deathmatch with { Map = map, Limit = 999 }).Start(session, "Ann")[0];
         var survey = new BotSurvey(ann);
 
-        survey.Watch(seconds: 180);
+        survey.Watch(seconds: 300);
 
         var bots = ann.Roster.BotsStatistics;
         var (kills, deaths) = ann.Read(() => (Network.LocalPlayer.GetKills(), Network.LocalPlayer.GetDeaths()));
-        Assert.Equal(1, deaths);
         Assert.Equal(bots.Sum(bot => bot.Deaths) + deaths, bots.Sum(bot => bot.Kills) + kills);
-        Assert.InRange(bots.Sum(bot => bot.Kills), 15, 90);
+        Assert.InRange(bots.Sum(bot => bot.Kills), 30, 150);
         Assert.InRange(survey.Coverage, 0.5, 1);
         Assert.InRange(survey.LongestStuckSeconds, 0, 10);
         Assert.True(survey.Upstairs > 0 && survey.Indoors > 0);
+    }
+
+    [Fact]
+    public void A_bot_hunts_a_player_down_and_has_the_kill_on_every_client()
+    {
+        using var session = new Session();
+        var players = Deathmatch.Start(session, "Ann", "Bob");
+        var (ann, bob) = (players[0], players[1]);
+        var hunter = ann.BotOf(Team.Delta);
+        ann.Do(() => ann.Bots.FindAll(bot => bot != hunter).ForEach(bot => bot.Node.SetActive(false)));
+        ann.Do(() => hunter.Engage(ann.CopyOf(bob)!.Node));
+
+        bob.WaitUntil(() => !nk_GameManager.isAlive, seconds: 120);
+        session.Run(1);
+
+        Assert.All(players, player => Assert.Equal(1, player.Roster.GetStats(hunter.AIName)!.Kills));
+        Assert.Equal(1, bob.Match.Team_1_Score);
     }
 
     [Fact]

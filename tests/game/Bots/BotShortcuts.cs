@@ -34,7 +34,9 @@ internal static class BotShortcuts
     /// <summary>Both teams are full, of players and bots, and all clients have the same records.</summary>
     public static void AssertOneFullRoom(params Client[] clients)
     {
-        Assert.Single(clients.Select(client => nk_AIMananger.BotsStats.Pack(client.Roster.BotsStatistics)).Distinct());
+        var records = clients.Select(client => nk_AIMananger.BotsStats.Pack(client.Roster.BotsStatistics)).Distinct();
+        clients[0].Session.RunUntil(() => records.Count() == 1, seconds: 3);
+        Assert.Single(records);
         foreach (var client in clients)
         {
             var (roster, players) = (client.Roster, client.Read(() => Network.Players.Select(p => p.Name).ToList()));

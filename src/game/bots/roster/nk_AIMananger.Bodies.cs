@@ -92,14 +92,8 @@ public sealed partial class nk_AIMananger
             Vector3.Distance(actor.m_Actor.Position, point.Position) < ElbowRoom;
     }
 
-    /// <summary>Removes a bot for good. One that was still in a round counts as fallen.</summary>
     private void DeleteBot(string name)
     {
-        if (GetStats(name) is { IsAlive: true } record)
-        {
-            RoomSetting.CheckAIDeath(record.Team);
-        }
-
         Change(name, BotStatCommand.Remove);
         SpawningBots.Remove(name);
         if (LiveBot(name) is { } bot)

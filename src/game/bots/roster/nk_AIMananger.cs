@@ -114,8 +114,7 @@ public sealed partial class nk_AIMananger : nk_RelayHelper
     {
         if (IsInCharge && isOnDuty)
         {
-            // Kills are credited by name.
-            BotsStatistics.FindAll(record => IsPlayersName(record.Name)).ForEach(record => DeleteBot(record.Name));
+            DismissNamesakes();
             foreach (var team in Teams)
             {
                 Staff(team);
@@ -127,11 +126,26 @@ public sealed partial class nk_AIMananger : nk_RelayHelper
         GetSlot();
     }
 
+    /// <summary>Kills are credited by name, so no bot may have a player's.</summary>
+    private void DismissNamesakes()
+    {
+        foreach (var namesake in BotsStatistics.FindAll(record => IsPlayersName(record.Name)))
+        {
+            DeleteBot(namesake.Name);
+            if (namesake.IsAlive)
+            {
+                RoomSetting.CheckAIDeath(namesake.Team);
+            }
+        }
+    }
+
     private void Staff(Team team)
     {
         var wanted = Math.Max(SlotsOf(team).Count - GetPlayersInTeam(team.ToString()).Count, 0);
         var bots = BotsStatistics.FindAll(record => record.Team == team);
-        foreach (var surplus in bots.SkipLast(wanted))
+
+        // A newcomer plays the round in place of a living bot, so the count of the living holds.
+        foreach (var surplus in bots.OrderByDescending(record => record.IsAlive).SkipLast(wanted))
         {
             DeleteBot(surplus.Name);
         }
