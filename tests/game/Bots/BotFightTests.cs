@@ -80,9 +80,11 @@ public sealed class BotFightTests
     public void A_bots_shot_hurts_a_team_mate_in_its_way_only_when_everyone_is_an_enemy(GameMode mode, bool hurts)
     {
         using var session = new Session();
-        var players = (Deathmatch with { Mode = mode }).Start(session, "Ann", "Bob");
-        var (ann, bob) = (players[0], players[1]);
-        ann.FreezeBots();
+        var match = Deathmatch with { Mode = mode };
+        var (ann, bob) = (match.Join(session, "Ann"), match.Join(session, "Bob"));
+        ann.Deploy();
+        bob.Deploy();
+        session.Run(1);
         var shooter = ann.BotOf(Team.Recon);
         var (feet, ahead) = ann.Read(() => (shooter.TPRoot.Position, shooter.Node.Forward));
         ann.StandAt(feet + (ahead * 2.5f));

@@ -12,7 +12,6 @@ public sealed partial class nk_AIShooterAgent : nk_MonoBehaviour, IStreamed
     private const float LongestEase = 6;
 
     private const float SlowestSteps = 1;
-    private const float RunningPace = 5;
     private const float RunningStepSeconds = 0.45f;
     private const float WalkingStepSeconds = 0.6f;
 
@@ -188,9 +187,8 @@ public sealed partial class nk_AIShooterAgent : nk_MonoBehaviour, IStreamed
 
     private void FootStep()
     {
-        var speed = AIAnim?.movementSpeed ?? 0;
-        var interval = speed > RunningPace ? RunningStepSeconds : WalkingStepSeconds;
-        if (speed >= SlowestSteps && Clock.Time - stepTime > interval)
+        var interval = AIAnim is { IsAtARun: true } ? RunningStepSeconds : WalkingStepSeconds;
+        if (AIAnim?.movementSpeed >= SlowestSteps && Clock.Time - stepTime > interval)
         {
             stepTime = Clock.Time;
             FootStepSource.Play(FootSteps.Next());

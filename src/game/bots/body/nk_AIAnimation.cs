@@ -3,6 +3,8 @@ namespace Skirmline.Game;
 /// <summary>A bot's body. It moves as its agent does, on every client, and outlasts it as a corpse.</summary>
 public sealed class nk_AIAnimation : BodyAnimations, IReachSource
 {
+    private const float RunningPace = 5;
+
     /// <summary>The agent; a corpse has none.</summary>
     public nk_AIShooterAgent? AI { get; set; }
 
@@ -25,6 +27,8 @@ public sealed class nk_AIAnimation : BodyAnimations, IReachSource
     public SoundClip DieSound { get; set; } = null!;
 
     public AIWeapon? WeaponAnim { get; private set; }
+
+    public bool IsAtARun => movementSpeed > RunningPace;
 
     public override void OnUpdate()
     {
@@ -86,8 +90,10 @@ public sealed class nk_AIAnimation : BodyAnimations, IReachSource
 
     protected override void OnStart() => OnSetUp();
 
-    private static WeaponPose PoseOf(nk_AIShooterAgent bot) =>
-        bot.AIWeapon.IsReloading ? WeaponPose.Reloading : bot.UpperState;
+    private WeaponPose PoseOf(nk_AIShooterAgent bot) =>
+        bot.AIWeapon.IsReloading ? WeaponPose.Reloading
+        : bot.UpperState == WeaponPose.Idle && IsAtARun ? WeaponPose.Running
+        : bot.UpperState;
 
     private void PutWeaponAway()
     {

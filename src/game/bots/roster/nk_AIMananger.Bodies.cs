@@ -4,10 +4,13 @@ namespace Skirmline.Game;
 public sealed partial class nk_AIMananger
 {
     private const float RespawnSeconds = 5;
-    private const int SpawnPointTries = 8;
+    private const int SpawnPointTries = 16;
 
-    /// <summary>A spawn point with somebody this near is taken.</summary>
+    /// <summary>A bot would rather not appear this near a team-mate.</summary>
     private const float ElbowRoom = 2;
+
+    /// <summary>Nor this near an enemy.</summary>
+    private const float SafeDistance = 15;
 
     private readonly List<string> SpawningBots = [];
 
@@ -89,7 +92,8 @@ public sealed partial class nk_AIMananger
         return point;
 
         bool IsInTheWay(nk_GameManager.AllOtherActors actor) =>
-            Vector3.Distance(actor.m_Actor.Position, point.Position) < ElbowRoom;
+            Vector3.Distance(actor.m_Actor.Position, point.Position)
+            < (GetGameMode.AreFriends(actor.m_PlayerTeam, team) ? ElbowRoom : SafeDistance);
     }
 
     private void DeleteBot(string name)

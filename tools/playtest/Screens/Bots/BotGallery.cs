@@ -16,10 +16,12 @@ internal sealed class BotGallery : Gallery
             var session = studio.Keep(new Session());
             player = new DirectMatch(GameMode.FFA) { WithBots = true }.Start(session, "Ann")[0];
             studio.Show(player.App);
+            player.Do(() => nk_GameManager.Instance.DestroyPlayer(true));
+            player.Do(() => nk_UIReferences.Instance.PlayerUICanvas.Enabled = false);
             session.Run(3);
             Catch(bot => bot.Target != null);
         }),
-        Shot.Then("bots/running", _ => Catch(bot => bot.AIAnim?.movementSpeed > 5)),
+        Shot.Then("bots/running", _ => Catch(bot => bot.AIAnim?.movementSpeed > 5.9f)),
         Shot.Then("bots/firing", _ => Catch(IsFiring)),
         Shot.Then("bots/firing-steeply", _ => Catch(bot => IsFiring(bot) && MathF.Abs(bot.AimPitch) > 12)),
     ];
@@ -32,12 +34,9 @@ internal sealed class BotGallery : Gallery
         player.Session.RunUntil(() => bots.Exists(isWanted), Patience);
         player.Do(() =>
         {
-            var (bot, manager) = ((bots.Find(isWanted) ?? bots[0]).Node, nk_GameManager.Instance);
-            manager.DestroyPlayer(true);
-            var camera = manager.m_RoomCamera.Node;
+            var (bot, camera) = ((bots.Find(isWanted) ?? bots[0]).Node, nk_GameManager.Instance.m_RoomCamera.Node);
             camera.Position = bot.ToWorldPoint(new Vector3(2.2f, 0.6f, -1.2f));
             camera.LookAt(bot.ToWorldPoint(new Vector3(0, 0.2f, 1)));
-            nk_RoomMenu.Instance.UIReferences.ShowMenu(false);
         });
     }
 }
