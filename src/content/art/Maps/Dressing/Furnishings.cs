@@ -30,7 +30,8 @@ internal static class Furnishings
             {
                 var size = new Vector3(site.Between(0.85f, 1.1f), site.Between(0.7f, 1.05f, 1), 1);
                 m.Box(
-                    site.Pick([Paints.Wood, Paints.Burlap, Paints.Wood, Paints.Chalk], 2), Vector3.Up * size.Y / 2, size);
+                    site.Pick([Paints.Wood, Paints.Burlap, Paints.Wood, Paints.Chalk], 2),
+                    Vector3.Up * size.Y / 2, size);
                 m.Box(Paints.Timber, Vector3.Up * size.Y / 2, new(0.1f, size.Y + 0.02f, 1.02f));
             });
         }

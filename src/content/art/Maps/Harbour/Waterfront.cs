@@ -31,7 +31,8 @@ internal static class Waterfront
             var at = new Vector3(-away, SeaLevel + 0.06f, site.Between(-1, 1, i + 400) * (60 + away));
             var (along, across) = (new Vector3(0, 0, 1 + (away * 0.06f)), new Vector3(0.1f + (away * 0.012f), 0, 0));
             site.Glow.Face(
-                deep.LerpTo(glint, site.Between(0.15f, 0.8f, i + 800)), at - along, at - across, at + along, at + across);
+                deep.LerpTo(glint, site.Between(0.15f, 0.8f, i + 800)),
+                at - along, at - across, at + along, at + across);
         }
     }
 

@@ -48,7 +48,7 @@ public sealed partial class FiringRange
     private void MadeOf(Site site, RangeSurface surface, params Action<Site>[] drawings)
     {
         Array.ForEach(drawings, draw => draw(site));
-        surfaces.AddRange(Enumerable.Repeat(surface, site.Solids.Count - surfaces.Count));
+        surfaces.AddRange(Enumerable.Repeat(surface, site.Survey.Solids.Count - surfaces.Count));
     }
 
     private static void Block(Site site, Color color, Vector3 foot, Vector3 size)
