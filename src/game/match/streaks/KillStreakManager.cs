@@ -11,5 +11,9 @@ public sealed partial class KillStreakManager : nk_RelayHelper
 
     public bool IsUAVRunning { get; set; }
 
+    public bool CanUseStreak(int id) => id == Streak.SkillGun;
+
+    public void OnCallStreakLocal(int id) => nk_GameManager.Instance.OurPlayer?.GManager.UseSkillGun();
+
     public void SpawnBattleStation(bool show) { }
 }

@@ -1,6 +1,6 @@
 namespace Skirmline.Game;
 
-// UNBUILT: OnSelect
+/// <summary>Calls the chosen kill streak, and is gone until the HUD offers it again.</summary>
 public sealed class StreakButton : Component
 {
     public Text m_StreakName { get; set; } = null!;
@@ -17,5 +17,18 @@ public sealed class StreakButton : Component
         (m_ID, UI, m_StreakName.Value, Icon.Sprite) = (id, ui, streak.m_Name, streak.Icon);
     }
 
-    public void OnSelect() { }
+    public void OnSelect()
+    {
+        if (UI.RoomMenu.RoomSetting.IsTutorial)
+        {
+            UI.FireTutorialEvent(TutorialStep.StreakUsed);
+        }
+
+        var streaks = UI.RoomMenu.ScoreStreak;
+        if (streaks.CanUseStreak(m_ID))
+        {
+            streaks.OnCallStreakLocal(m_ID);
+            Node.SetActive(false);
+        }
+    }
 }
