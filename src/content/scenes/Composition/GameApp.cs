@@ -9,7 +9,7 @@ public static class GameApp
 {
     /// <summary>The first is where a client starts.</summary>
     public static SceneLibrary Scenes { get; } =
-        new([LoginScene.Definition, LobbyScene.Definition, .. Atlas.Maps.Select(MatchScene.On)]);
+        new([LoginScene.Definition, LobbyScene.Definition, TutorialScene.Definition, .. Atlas.Maps.Select(MatchScene.On)]);
 
     /// <summary>Makes a client; its first step loads the first scene.</summary>
     public static App Create(GameServices services, int seed, Action<LogEntry> log)

@@ -173,7 +173,7 @@ public sealed partial class nk_Lobby : INetworkListener
     private void Arrive()
     {
         serverchangeRequested = false;
-        if (BackendManager.NewPlayer && Scene.Exists(SceneNames.Tutorial))
+        if (BackendManager.NewPlayer)
         {
             CreateTutorialRoom();
         }

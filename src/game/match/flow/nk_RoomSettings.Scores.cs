@@ -26,6 +26,8 @@ public sealed partial class nk_RoomSettings
 
     private Team Leader => Team_1_Score > Team_2_Score ? Team.Delta : Team_1_Score < Team_2_Score ? Team.Recon : Team.None;
 
+    public int ScoreOf(Team team) => team == Team.Delta ? Team_1_Score : Team_2_Score;
+
     /// <summary>Ends the match at the score limit, and counts the local team down to it.</summary>
     public void CheckScore()
     {
@@ -41,7 +43,7 @@ public sealed partial class nk_RoomSettings
 
         if (m_GameMode == GameMode.TDM)
         {
-            AnnounceDistance(MaxKills - (m_Manager.LocalPlayerTeam == Team.Delta ? Team_1_Score : Team_2_Score));
+            AnnounceDistance(MaxKills - ScoreOf(m_Manager.LocalPlayerTeam));
         }
     }
 
@@ -58,17 +60,19 @@ public sealed partial class nk_RoomSettings
     private void OnRelayCustomRoomPropertiesChanged(IReadOnlyProperties changes)
     {
         var scored = changes.Contains(PropertiesKeys.Team1Score) || changes.Contains(PropertiesKeys.Team2Score);
-        if (scored && !IsTutorial && m_GameMode != GameMode.FFA)
+        if (scored && !IsTutorial && m_GameMode != GameMode.FFA && !RoomMenu.isFinish)
         {
-            ReadScores();
+            ReadScores(changes);
             AnnounceLeader();
             CheckScore();
         }
     }
 
-    private void ReadScores()
+    // Only what the relay has reported counts, so that every client ends the match on the same scores.
+    private void ReadScores(IReadOnlyProperties reported)
     {
-        (Team_1_Score, Team_2_Score) = (TeamScores.Of(Team.Delta), TeamScores.Of(Team.Recon));
+        Team_1_Score = reported.GetInt(PropertiesKeys.Team1Score, absent: Team_1_Score);
+        Team_2_Score = reported.GetInt(PropertiesKeys.Team2Score, absent: Team_2_Score);
         ShowScore(UI.Team1ScoreText, UI.Team1ScoreAnim, Team_1_Score);
         ShowScore(UI.Team2ScoreText, UI.Team2ScoreAnim, Team_2_Score);
     }

@@ -18,10 +18,12 @@ public sealed partial class nk_RoomSettings
     private bool IsCountingDeaths =>
         m_GameMode == GameMode.SND && TimeManager.BDRoundStarted && BombDefuse is { isRoundFinished: false };
 
-    /// <summary>Begins a round's count with every place of both teams alive.</summary>
+    /// <summary>Begins a round's count with every place of both teams alive; without bots, every player.</summary>
     public void GetAlivePlayer()
     {
-        (DeltaAlive, ReconAlive) = (AIManager.Team1PlayersSlots.Count, AIManager.Team2PlayersSlots.Count);
+        (DeltaAlive, ReconAlive) = BotsActive
+            ? (AIManager.Team1PlayersSlots.Count, AIManager.Team2PlayersSlots.Count)
+            : (RoomMenu.GetPlayerInDeltaCount, RoomMenu.GetPlayerInReconCount);
         fallen.Clear();
         PlayerStats.Clear();
         foreach (var player in Network.Players)

@@ -130,7 +130,7 @@ public sealed partial class nk_RoomSettings : nk_MonoBehaviour
         ShowModePanels();
         UI.GunRace.OnSetUp();
         UI.GetRoomInfo();
-        ReadScores();
+        ReadScores(Network.Room!.Properties);
         if (IsTutorial)
         {
             UI.SetUpTutorial();

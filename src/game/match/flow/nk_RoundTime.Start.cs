@@ -9,17 +9,11 @@ public sealed partial class nk_RoundTime
 
     public void Init()
     {
-        var alreadyRunning = IsStamped;
-        if (GetGameMode.IsPlayedInRounds)
-        {
-            RoomSettings.GetAlivePlayer();
-        }
-
         if (RoomSettings.IsTutorial)
         {
             UI.StartCountDown.Node.Parent?.SetActive(false);
         }
-        else if (alreadyRunning)
+        else if (IsStamped)
         {
             BeginCountDown();
         }
@@ -41,6 +35,10 @@ public sealed partial class nk_RoundTime
         GetTime(RoundPhase.PreRoundCountdown);
         UI.SetWaitingPlayersText(false);
         RoomSettings.ShowObjectives(true);
+        if (GetGameMode.IsPlayedInRounds)
+        {
+            RoomSettings.GetAlivePlayer();
+        }
     }
 
     private void OnPlayerPropertiesUpdate(Player player, IReadOnlyProperties changes)

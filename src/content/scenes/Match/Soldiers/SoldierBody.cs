@@ -74,7 +74,7 @@ public static class SoldierBody
     private static nk_Ragdoll AddDeathView(Node root)
     {
         var view = root.AddChild("Death view");
-        var camera = view.AddChild("Kill camera", new Vector3(0, 1.9f, -0.35f), new Vector3(24, 0, 0));
+        var camera = view.AddChild("Kill camera", new Vector3(0, 2.3f, -0.35f), new Vector3(26, 0, 0));
         view.SetActive(false);
         camera.SetActive(false);
         return view.Add(new nk_Ragdoll { KillCam = camera.Add(new nk_KillCam { Provide = root }) });
