@@ -46,6 +46,8 @@ internal static class PlayCommand
 
     private static int Run(string dataFolder, BackendAddress? server, bool touch)
     {
+        LoginRehearsal.Begin();
+
         // The own servers start while the window opens, and stop after the client has sent its last writes.
         var ownServers = server is null ? Servers.StartAsync(dataFolder, new IPEndPoint(IPAddress.Loopback, 0)) : null;
         try
