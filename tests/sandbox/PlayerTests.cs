@@ -67,7 +67,7 @@ public sealed class PlayerTests : RangeTest
     [Theory]
     [InlineData(20)]
     [InlineData(240)]
-    public void EachMovementAndPressCountsOnceAtAnyFrameRate(int rate)
+    public void EachMovementKickAndPressCountsOnceAtAnyFrameRate(int rate)
     {
         for (var frame = 0; frame < 40; frame++)
         {
@@ -76,6 +76,9 @@ public sealed class PlayerTests : RangeTest
         }
 
         Assert.Equal(60, Scene.Find<playerrotate>()!.rotationX, 0.01f);
+        var (eye, pitch) = (Scene.Find<camerarotate>()!, Scene.Find<camerarotate>()!.rotationY);
+        eye.dorecoil(3);
+        Assert.Equal(pitch + 1, eye.rotationY, 0.01f);
         foreach (var locked in (bool[])[false, true, false])
         {
             Keys.Tap(Key.Escape);

@@ -4,7 +4,7 @@ namespace Skirmline.Sandbox;
 public sealed class @camerarotate() : MouseAxisLook(Buttons.MouseY)
 {
     private const float IdleSway = 0.005f;
-    private const float RecoilRate = 20;
+    private const float DegreesPerRecoil = 1f / 3;
     private const float Roll = 0.5f;
 
     public float minimumY = -70;
@@ -19,7 +19,7 @@ public sealed class @camerarotate() : MouseAxisLook(Buttons.MouseY)
 
     public void dorecoil(float recoil)
     {
-        rotationY += Clock.Delta * recoil * RecoilRate;
+        rotationY += recoil * DegreesPerRecoil;
         zkick = zkick == Roll ? -Roll : Roll;
     }
 

@@ -51,7 +51,7 @@ public sealed partial class FiringRange
     {
         const float Line = 0.2f;
         const float Letter = 0.125f;
-        using var _ = site.At(-5.5f, -23.4f, -30);
+        using var _ = site.At(-5.9f, -22.9f, -30);
         var m = site.Body;
         Block(site, Board, new(0, 1.05f, 0.06f), new(2.8f, 2.75f, 0.1f));
         m.Mirror(() => m.Box(Paints.Timber, new(1.2f, 1.8f, 0.17f), new(0.12f, 3.6f, 0.12f)));

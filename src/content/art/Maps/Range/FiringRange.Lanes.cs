@@ -29,6 +29,7 @@ public sealed partial class FiringRange
             using var _ = site.At(TargetOf(surface).X, TargetLine);
             MadeOf(site, surface, _ => DrawTarget(site, surface));
             site.Sign(Board, surface.ToString().ToUpperInvariant(), new Spot(new Vector3(0, 2.75f, 0.1f)), 0.3f);
+            site.Body.Box(Paints.Iron, new(0, 2.6f, 0.15f), new(2, 0.08f, 0.09f));
             site.Body.Mirror(() =>
             {
                 site.Body.Box(Paints.Iron, new(0.95f, 1.3f, 0.15f), new(0.08f, 2.6f, 0.08f));

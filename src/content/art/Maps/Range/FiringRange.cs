@@ -3,7 +3,7 @@ namespace Skirmline.Art;
 /// <summary>A walled firing range among hills. Its lanes run toward +Z.</summary>
 public sealed partial class FiringRange
 {
-    public static readonly Spot Start = new(0, -30);
+    public static readonly Spot Start = new(0, -30.5f);
     public static readonly IReadOnlyList<Vector3> AmmoPlaces =
         [new(-9, 0, -25), new(9, 0, -25), new(22, TowerHeight, -20)];
 
