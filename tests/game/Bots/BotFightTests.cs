@@ -61,6 +61,7 @@ public sealed class BotFightTests
         session.Run(1);
         Assert.Equal((1, 1), ann.Read(() => (Network.Players[1].GetKills(), TeamScores.Of(Team.Recon))));
         Assert.All(players, player => Assert.Equal(1, player.Roster.GetStats(name)!.Deaths));
+        Assert.All(players, player => Assert.NotNull(player.Read(Scene.Find<nk_GunPickUp>)));
         Assert.True(foe == null && corpse != null);
         Assert.All(corpse.HitBoxes, box => Assert.False(box.m_Collider.Enabled));
 

@@ -12,7 +12,8 @@ public sealed class BotRosterTests
     public void A_newcomer_takes_a_place_and_sees_every_bot_as_it_is_and_a_leaver_is_replaced()
     {
         using var session = new Session(network: BadLine);
-        var ann = Deathmatch.Start(session, "Ann")[0];
+        var ann = Deathmatch.Join(session, "Ann");
+        session.Run(3);
         ann.FreezeBots();
         ann.Hit(ann.Bots.Last(bot => !bot.isFriend), 35);
 
