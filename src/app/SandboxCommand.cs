@@ -21,6 +21,7 @@ internal static class SandboxCommand
             using var app = RangeScene.CreateApp(Random.Shared.Next());
             using var signals = new StopSignals(app.Quit);
             app.Logged = Shell.Print;
+            _ = Task.Run(RangeScene.PrepareArt);
             window.Run(app);
             return 0;
         }

@@ -14,6 +14,15 @@ public static class RangeScene
         return app;
     }
 
+    /// <summary>Makes the weapons' meshes and icons, on any thread, so that the selection bar opens at once.</summary>
+    public static void PrepareArt()
+    {
+        foreach (var icon in Rack.Icons)
+        {
+            _ = icon.Texture.Pixels;
+        }
+    }
+
     private static void Build()
     {
         Layers.KeepApart();

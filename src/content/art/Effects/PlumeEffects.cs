@@ -46,7 +46,7 @@ public static class PlumeEffects
     /// </summary>
     public static ParticleEmitter FlameStream(Node node, LayerMask collidesWith) => node.Emit(
         "Flame",
-        Sprays.Flames(0, 0, 1.4f, 0.75f).Streaming(0) with
+        Sprays.Flames(0, 0, 2.1f, 0.75f).Streaming(0) with
         {
             Speed = (13, 16),
             Cone = 3,

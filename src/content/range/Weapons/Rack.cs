@@ -23,11 +23,13 @@ internal static partial class Rack
     /// <summary>What a pick-up adds to each weapon.</summary>
     public static IReadOnlyList<int> Refills { get; } = [.. Entries.Select(entry => entry.Refill)];
 
+    public static IReadOnlyList<Sprite> Icons { get; } = [.. Entries.Select(entry => entry.Design.Icon)];
+
     /// <summary>Builds the weapons into the hands, and gives the selector for them.</summary>
     public static weaponselector Stock(Holder holder) => new()
     {
         Weapons = [.. Entries.Select(entry => entry.BuildFor(holder))],
-        weaponsprites = [.. Entries.Select(entry => entry.Design.Icon)],
+        weaponsprites = Icons,
         weaponIndexColumn1 = [0, 1],
         weaponIndexColumn2 = [2],
         weaponIndexColumn3 = [3],
