@@ -9,7 +9,7 @@ internal static class Signwriting
     /// Each glyph is its strokes, through the points of a grid numbered like a telephone's keys: 1 is the upper left
     /// and 9 the lower right.
     /// </summary>
-    private static readonly Dictionary<char, string> Glyphs = new()
+    private static readonly IReadOnlyDictionary<char, string> Glyphs = new Dictionary<char, string>
     {
         ['A'] = "7139 46",
         ['B'] = "71356 697 45",
