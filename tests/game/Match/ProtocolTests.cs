@@ -26,16 +26,18 @@ public sealed class ProtocolTests : IDisposable
             Network.LocalPlayer.PostScore(50);
             Network.LocalPlayer.PostScore(25);
             Network.LocalPlayer.SetProperty("Team", "Recon");
-            Network.LocalPlayer.SetProperty("ClanKey", "[Owls]");
+            Network.LocalPlayer.SetProperty("ClanKey", "<color=#00FF00FF>[Owls]</color>");
+            Network.LocalPlayer.SetProperty("UserRole", "<size=900>[DEV]");
             Network.Room!.PostTeamScore(Team.Recon, 1);
         });
 
-        Assert.Equal(["Score", "Score", "Team", "ClanKey", "Team2Score"], changed);
+        Assert.Equal(["Score", "Score", "Team", "ClanKey", "UserRole", "Team2Score"], changed);
         bob.Do(() =>
         {
             var other = Assert.Single(new Node("Asker").Add(new Asker()).GetPlayersInTeam("Recon"));
             Assert.Equal(
-                ("[Owls]Ann", 75, false), (other.NickNameAndRole(), other.GetPlayerScore(), other.isTeamMate()));
+                ("<color=#00FF00FF>[Owls]</color>Ann", 75, false),
+                (other.NickNameAndRole(), other.GetPlayerScore(), other.isTeamMate()));
             Assert.Equal([0, 0, 1], Enum.GetValues<Team>().Select(Network.Room!.GetRoomScore));
         });
     }

@@ -17,6 +17,9 @@ public static class LobbyScene
 
         // In the order of their tabs.
         PlayMenu.Build(parts);
+        FriendsPage.Build(parts);
+        ClansPage.Build(parts);
+        LeaderboardPage.Build(parts);
         ProfilePage.Build(parts);
 
         RatePrompt.Build(parts);

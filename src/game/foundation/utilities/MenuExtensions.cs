@@ -19,4 +19,26 @@ public static class MenuExtensions
             panels[i]?.SetActive(i == shown);
         }
     }
+
+    /// <summary>
+    /// Makes a panel hold one row for each entry. Rows are used again, so a refresh does not break off a press.
+    /// </summary>
+    public static void ShowRows<TRow, TEntry>(
+        this Node panel, Template template, IReadOnlyList<TEntry> entries, Action<TRow, TEntry> fill)
+        where TRow : Component
+    {
+        while (panel.Children.Count < entries.Count)
+        {
+            template.Instantiate(panel);
+        }
+
+        for (var i = 0; i < panel.Children.Count; i++)
+        {
+            panel.Children[i].SetActive(i < entries.Count);
+            if (i < entries.Count)
+            {
+                fill(panel.Children[i].Require<TRow>(), entries[i]);
+            }
+        }
+    }
 }

@@ -72,6 +72,7 @@ public sealed partial class BackendManager
         // The answers come in this order, so the last knows whether the others have arrived.
         Send(new FindAccountRequest(PlayerId: userId), OnGetProfileSuccess);
         Send(new GetUserDataRequest(), OnGetUserDataSuccess);
+        ClanController.GetPlayerJoinedGroup();
         Send(new GetTitleDataRequest(), OnTitleData);
         if (answer.Info is { } info)
         {

@@ -8,9 +8,6 @@ public sealed partial class BackendManager
     /// <summary>The statistic by which the leaderboard ranks.</summary>
     public const string ScoreStatistic = "Score";
 
-    /// <summary>The local player's side has won a match, which earns his clan points.</summary>
-    public static ref Action? MatchWon => ref Events.Value.MatchWon;
-
     // The last known values of the user data.
     public static string friendkey => Current.Value.Friends;
 
@@ -44,7 +41,7 @@ public sealed partial class BackendManager
         if (won)
         {
             DBManager.Win++;
-            MatchWon?.Invoke();
+            ClanController.UpdateClanScore(ClanController.ScorePerWin);
         }
         else
         {

@@ -81,6 +81,7 @@ public sealed partial class BackendManager : Component
         Current.Value = new Account();
         nk_ClassManager.Instance.Reset();
         DBManager.Reset();
+        ClanController.JoinedClans.Clear();
     }
 
     private static void Report(BackendError error)
@@ -109,7 +110,6 @@ public sealed partial class BackendManager : Component
         public Action<string>? NameRefused;
         public Action<string>? LinkSucceeded;
         public Action? LinkFailed;
-        public Action? MatchWon;
     }
 
     private sealed class Account

@@ -137,6 +137,7 @@ public sealed partial class nk_Lobby : INetworkListener
     {
         Log.Info("We joined the lobby. " + Network.Nickname);
         ShowName();
+        m_Friend.OnJoinedLobby();
         if (CurrentRegion != -1 && Network.Region != ServerRegion[CurrentRegion])
         {
             ChangeServerCloud(CurrentRegion);

@@ -74,6 +74,11 @@ public sealed partial class nk_Lobby
 
     public void OnJoinFailed(JoinFailure reason)
     {
+        if (isJoiningFriend)
+        {
+            OnFriendOutOfReach(reason);
+        }
+
         if (reason == JoinFailure.NameTaken && roomOrder is { } order)
         {
             PlaceOrder(order);
@@ -131,7 +136,7 @@ public sealed partial class nk_Lobby
     private void AbandonMatchmaking()
     {
         StopSeeking();
-        roomOrder = null;
+        (roomOrder, isJoiningFriend) = (null, false);
         darkening?.Stop();
         BlackScreen.Node.SetActive(false);
     }

@@ -43,7 +43,7 @@ public sealed partial class nk_Lobby : Component
         if (Network.Nickname != "")
         {
             // Back from a match. Should the connection have to be made again, the tags must not get lost.
-            Identify(Network.Nickname);
+            CheckPlayerName(Network.Nickname);
             GoToMainMenu();
         }
         else if (BackendManager.username != "")
@@ -73,7 +73,7 @@ public sealed partial class nk_Lobby : Component
             return;
         }
 
-        if (Identify(name) == RefusedName)
+        if (CheckPlayerName(name) == RefusedName)
         {
             AskForName("A name cannot contain brackets.");
             return;
@@ -90,9 +90,10 @@ public sealed partial class nk_Lobby : Component
         return CurrentTeamUser is not null ? StaffName : name.ContainsAny('[', '{') ? RefusedName : OrdinaryName;
     }
 
-    public string RolePrefix() => CurrentTeamUser is { } member ? " " + Tag($"{member.m_Role}", member.m_Color) : "";
+    public string RolePrefix() =>
+        CurrentTeamUser is { } member ? " " + NameTag.Of($"{member.m_Role}", member.m_Color) : "";
 
-    public string ClanPrefix() => ClanName == "" ? "" : Tag(ClanName, ClanColor);
+    public string ClanPrefix() => ClanName == "" ? "" : NameTag.Of(ClanName, ClanColor);
 
     protected override void OnCreate()
     {
@@ -107,6 +108,7 @@ public sealed partial class nk_Lobby : Component
         BackendManager.loginFailedEvent += MessageCall;
         BackendManager.DisplayNameAccepted += EnterNameLogin;
         BackendManager.DisplayNameRefused += AskForName;
+        ClanController.Changed += OnClansChanged;
     }
 
     protected override void OnDisable()
@@ -116,9 +118,8 @@ public sealed partial class nk_Lobby : Component
         BackendManager.loginFailedEvent -= MessageCall;
         BackendManager.DisplayNameAccepted -= EnterNameLogin;
         BackendManager.DisplayNameRefused -= AskForName;
+        ClanController.Changed -= OnClansChanged;
     }
-
-    private static string Tag(string text, Color color) => $"<color=#{color.ToHex()}>[{text}]</color>";
 
     private void Init()
     {
@@ -127,6 +128,7 @@ public sealed partial class nk_Lobby : Component
         CurrentRegion = PositionStoredAt(PropertiesKeys.PreferredRegion, ServerRegion.Count);
         ServerButtons.Choose(CurrentRegion);
         SelectGameMode(PositionStoredAt(PropertiesKeys.PreferredGameMode, GameModes.Count));
+        RequestLeaderBoard();
         ShowAccount();
         UpdateProfile();
         if (nk_ClassManager.Instance.m_Ready)
@@ -145,17 +147,17 @@ public sealed partial class nk_Lobby : Component
     {
         LoadingScreen.SetActive(true);
         yield return Wait.Seconds(StartUpDelay);
+        RefreshClanList();
         GetPlayerName();
         UpdateProfile();
+        m_Friend.OnJoinedLobby();
+        SyncClans();
         if (nk_RelayGame.Instance.LostConnectionInMatch)
         {
             nk_RelayGame.Instance.LostConnectionInMatch = false;
             MessageCall("The connection to the match was lost.");
         }
     }
-
-    /// <summary>Works out the player's tags, and gives the verdict on his name.</summary>
-    private int Identify(string name) => CheckPlayerName(name);
 
     private void AskForName(string refusal)
     {

@@ -60,8 +60,8 @@ public static class PlayerProperties
 
     /// <summary>The name as it is shown, in rich text: role tag, clan tag, nickname.</summary>
     public static string NickNameAndRole(this Player player) =>
-        player.Properties.GetText(PropertiesKeys.UserRole)
-        + player.Properties.GetText(PropertiesKeys.ClanKey)
+        NameTag.Checked(player.Properties.GetText(PropertiesKeys.UserRole))
+        + NameTag.Checked(player.Properties.GetText(PropertiesKeys.ClanKey))
         + player.Name;
 
     public static string GetName(this GameMode mode) => mode switch

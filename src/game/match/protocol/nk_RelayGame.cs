@@ -34,6 +34,14 @@ public sealed class nk_RelayGame : nk_RelayHelper, INetworkListener
 
     public bool hasThisFriend(string name) => cachefriendrequest.Contains(name);
 
+    /// <summary>Hands over the names that wait for the lobby's friend list.</summary>
+    public List<string> TakeCachedFriends()
+    {
+        List<string> names = [.. cachefriendrequest];
+        cachefriendrequest.Clear();
+        return names;
+    }
+
     void INetworkListener.OnEvent(byte code, Player sender)
     {
         if (code == PropertiesKeys.KickPlayerEvent && sender.IsMaster)

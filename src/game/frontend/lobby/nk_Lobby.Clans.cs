@@ -1,0 +1,165 @@
+using VRK;
+
+namespace Skirmline.Game;
+
+public sealed partial class nk_Lobby
+{
+    private ClanInfo? cacheclaninfo;
+
+    /// <summary>By <see cref="ClanWindow"/>.</summary>
+    public Node?[] ClanUI { get; } = new Node?[ClanWindow.Count];
+
+    /// <summary>The tab of each window that has one.</summary>
+    public Button?[] ClanButtons { get; } = new Button?[ClanWindow.Count];
+
+    public Node ClanPanel { get; set; } = null!;
+
+    public Template ClanPrefab { get; set; } = null!;
+
+    public Node MemberPanel { get; set; } = null!;
+
+    public Template MemberPrefab { get; set; } = null!;
+
+    public Text ClanNameText { get; set; } = null!;
+
+    public Text ClanDescriptionText { get; set; } = null!;
+
+    public Text ClanScoreText { get; set; } = null!;
+
+    public Text ClanSizeText { get; set; } = null!;
+
+    public List<Node> AdminButtons { get; } = [];
+
+    public TextField ClanNameField { get; set; } = null!;
+
+    public TextField ClanDescField { get; set; } = null!;
+
+    /// <summary>Asks whether the gold for a new clan is to be spent.</summary>
+    public Node PurchaseAlert { get; set; } = null!;
+
+    /// <summary>Fetches what other players have changed, and lets applicants in.</summary>
+    public static void SyncClans()
+    {
+        ClanController.GetPlayerJoinedGroup();
+        ClanController.GetRequest();
+    }
+
+    public static void JoinExistClan(TextField field)
+    {
+        if (field.Value.Trim() is { Length: > 0 } name)
+        {
+            ClanController.GetGroupKey(name);
+        }
+    }
+
+    public void ChangeClanWindow(int window)
+    {
+        ClanUI.ShowOnly(window);
+        ClanButtons.Choose(window);
+    }
+
+    public void OpenDetailedClanInfo(ClanInfo clan)
+    {
+        cacheclaninfo = clan;
+        InstanceMember();
+        ChangeClanWindow(ClanWindow.Detail);
+    }
+
+    /// <summary>Fills the detail window from the clan that it shows, if any.</summary>
+    public void InstanceMember()
+    {
+        if (cacheclaninfo is not { } clan)
+        {
+            return;
+        }
+
+        (ClanNameText.Value, ClanDescriptionText.Value) = (clan.ClanName, clan.ClanDescription);
+        ClanScoreText.SetNumber(clan.ClanScore);
+        ClanSizeText.Value = $"{clan.Members.Count}/{ClanInfo.Capacity}";
+        MemberPanel.ShowRows(MemberPrefab, clan.Members, (ClanMemberInfoUI row, ClanMemberInfo member) =>
+            row.GetInfo(member));
+        AdminButtons.ForEach(button => button.SetActive(clan.IsClanAdmin));
+    }
+
+    /// <summary>Shows the joined clans as they are now, and wears the tag of the first.</summary>
+    public void RefreshClanList()
+    {
+        var clans = ClanController.JoinedClans;
+        ClanPanel.ShowRows(ClanPrefab, clans, (ClanInfoUI row, ClanInfo clan) => row.GetInfo(clan, this));
+        if (cacheclaninfo is { } shown && !clans.Contains(shown))
+        {
+            cacheclaninfo = null;
+            ChangeClanWindow(ClanWindow.List);
+        }
+
+        InstanceMember();
+        if (ClanName != ClanController.GetMainClanName())
+        {
+            ClanName = ClanController.GetMainClanName();
+            PublishClanTag();
+            ShowName();
+        }
+    }
+
+    public void DeleteClan() => PartFromClan(ClanController.DeleteClan);
+
+    public void LeaveClan() => PartFromClan(ClanController.LeaveClan);
+
+    public void AskToCreateClan() => PurchaseAlert.SetActive(CheckClanForm());
+
+    public void OnCreateClan()
+    {
+        PurchaseAlert.SetActive(false);
+        if (CheckClanForm())
+        {
+            StartRoutine(OnCreateOperation(ClanNameField.Value.Trim(), ClanDescField.Value.Trim()));
+        }
+    }
+
+    /// <summary>Tells the player what stands in the way of founding a clan.</summary>
+    private bool CheckClanForm()
+    {
+        var obstacle = ClanNameField.Value.Trim() == "" ? "CLAN NAME CAN NOT BE NULL!"
+            : DBManager.GoldCount < ClanController.FoundingPrice ? "YOU DONT HAVE ENOUGH GOLD TO PURCHASE THIS!"
+            : null;
+        if (obstacle is not null)
+        {
+            MessageCall(obstacle);
+        }
+
+        return obstacle is null;
+    }
+
+    private IEnumerator<Wait> OnCreateOperation(string name, string description)
+    {
+        bool? founded = null;
+        PurchasingMsg.SetActive(true);
+        ClanController.CreateClan(name, description, outcome => founded = outcome);
+        yield return Wait.Until(() => founded.HasValue);
+        PurchasingMsg.SetActive(false);
+        if (founded == true)
+        {
+            ClanNameField.Value = ClanDescField.Value = "";
+            ChangeClanWindow(ClanWindow.List);
+        }
+    }
+
+    private void PartFromClan(Action<ClanInfo> request)
+    {
+        if (cacheclaninfo is { } clan)
+        {
+            request(clan);
+        }
+
+        ChangeClanWindow(ClanWindow.List);
+    }
+
+    /// <summary>The members of a clan arrive by the hundred, so the rows are filled once a frame at most.</summary>
+    private void OnClansChanged()
+    {
+        if (!IsCallPending(RefreshClanList))
+        {
+            CallAfter(0, RefreshClanList);
+        }
+    }
+}

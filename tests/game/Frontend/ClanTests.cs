@@ -1,0 +1,124 @@
+using Skirmline.Backend;
+
+namespace Skirmline.Game.Tests;
+
+public sealed class ClanTests : IDisposable
+{
+    private const string Owls = "Owls";
+    private const string NoClan = "You are in no clan";
+
+    private readonly Session session = new();
+    private Client ann;
+
+    public ClanTests()
+    {
+        ann = session.LaunchIntoLobby("Ann");
+        ann.Settle(() => DBManager.IncreaseFunds(DBManager.Gold, 500 - DBManager.GoldCount));
+    }
+
+    public void Dispose() => session.Dispose();
+
+    [Fact]
+    public void AClanIsFoundedJoinedLeftAndDeleted()
+    {
+        ann.FoundClan(Owls, "<b>Night</b> shift");
+        Assert.Equal(0, ann.Read(() => DBManager.GoldCount));
+        AssertSees(ann, "[Owls]Ann", "<b>Night</b> shift", "1/200");
+
+        var bob = session.LaunchIntoLobby("Bob");
+        bob.ApplyToClan("Larks");
+        AssertSees(bob, "Clan Not Found");
+        bob.ApplyToClan("owls");
+        AssertSees(bob, "Request Sent. This Request Will Be Expire in 1.8-2030");
+
+        ann.OpenPage("Clans");
+        bob.OpenPage("Clans");
+        bob.OpenPage("Clans");
+        bob.Press(Owls);
+        AssertSees(bob, "[Owls]Bob", "[admins]Ann", "[members]Bob", "2/200");
+        Assert.False(bob.CanPress("Delete clan"));
+        Assert.Empty(bob.BackendLine.Served<ListApplicationsRequest>());
+
+        bob.PressAndWait("Leave clan", "Leave");
+        AssertSees(bob, NoClan);
+        Assert.Equal("Bob", bob.Read(() => Network.LocalPlayer.NickNameAndRole()));
+
+        ann.OpenPage("Clans");
+        ann.BackendLine.Refuse<DeleteGroupRequest>();
+        ann.PressAndWait(Owls, "Delete clan", "Delete");
+        AssertSees(ann, "Failed To Delete Clan", "[Owls]Ann", "1/200");
+        ann.BackendLine.Allow<DeleteGroupRequest>();
+        ann.PressAndWait(Owls, "Delete clan", "Delete");
+        AssertSees(ann, "Sucessfully Deleted", NoClan);
+        bob.ApplyToClan(Owls);
+        AssertSees(bob, "Clan Not Found");
+    }
+
+    [Fact]
+    public void AFoundingThatFailsCostsNothing()
+    {
+        new Bystander(session, "Bob").Ask(new CreateGroupRequest(Owls));
+        ann.FoundClan(Owls);
+        AssertSees(ann, "already exists");
+        ann.BackendLine.Refuse<SubtractCurrencyRequest>();
+        ann.FoundClan("Larks");
+        AssertSees(ann, "Failed To Create Clan");
+        Assert.Equal(500, ann.Read(() => DBManager.GoldCount));
+
+        ann = ann.Restart();
+        ann.WaitForLobby();
+        Assert.Equal((500, ""), ann.Read(() => (DBManager.GoldCount, ClanController.GetMainClanName())));
+
+        ann.Settle(() => DBManager.DecreaseFunds(DBManager.Gold, 1));
+        ann.PressAndWait("Clans", "Found a clan", "Found clan");
+        AssertSees(ann, "CLAN NAME CAN NOT BE NULL!");
+        ann.Type("Clan name", "Larks");
+        ann.Press("Found clan");
+        AssertSees(ann, "YOU DONT HAVE ENOUGH GOLD");
+    }
+
+    [Fact]
+    public void MembersWearTheTagInAMatchAndTheirWinsAddUp()
+    {
+        ann.FoundClan(Owls, "Night shift");
+        var bob = session.LaunchIntoLobby("Bob");
+        bob.ApplyToClan(Owls);
+        ann = ann.Restart();
+        ann.WaitForLobby();
+        bob.OpenPage("Clans");
+        bob.Press("Back");
+
+        ann.JoinMatch(GameMode.TDM);
+        bob.JoinMatch(GameMode.TDM);
+        var names = bob.Read(() => Network.Players.Select(player => player.NickNameAndRole()).ToList());
+        Assert.Equal(["[Owls]Ann", "[Owls]Bob"], names.Select(RichText.Strip).Order());
+
+        ann.Settle(() => BackendManager.UpdateWinLoseStats(won: true));
+        bob.Settle(() => BackendManager.UpdateWinLoseStats(won: true));
+        bob.Settle(() => BackendManager.UpdateWinLoseStats(won: false));
+        ann = ann.Restart();
+        ann.PressAndWait("Clans");
+        AssertSees(ann, "Night shift");
+        Assert.Contains("100", ann.VisibleTexts());
+    }
+
+    [Fact]
+    public void AnAdminWhoLeavesPassesTheClanOnAndALogOutForgetsIt()
+    {
+        ann.FoundClan(Owls);
+        var bob = new Bystander(session, "Bob");
+        bob.ApplyTo(Owls);
+        ann.BackendLine.Refuse<GetProfileRequest>();
+        ann.OpenPage("Clans");
+        ann.PressAndWait(Owls, "Leave clan", "Leave");
+        Assert.Single(bob.Ask(new ListMembershipsRequest()).Groups);
+
+        ann.Settle(() => DBManager.IncreaseFunds(DBManager.Gold, 500));
+        ann.FoundClan("Larks");
+        ann.PressAndWait("Profile", "Log out");
+        Assert.Empty(ann.Read(() => ClanController.GetMainClanName() + Network.LocalPlayer.NickNameAndRole()));
+    }
+
+    private static void AssertSees(Client client, params string[] texts) =>
+        Array.ForEach(texts, text => client.WaitToSee(text, seconds: 0));
+}
