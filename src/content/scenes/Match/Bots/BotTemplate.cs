@@ -10,12 +10,12 @@ public static class BotTemplate
 
     /// <summary>
     /// A bot draws one of these for each life, so the plain guns stand here more than once. The knife, being last, is
-    /// never drawn.
+    /// never drawn, and no bot has the Heron, which kills with one shot.
     /// </summary>
     private static readonly string[] Arsenal =
     [
         "Kestrel", "Kestrel", "Kestrel", "Hornet", "Hornet", "Bulwark", "Bulwark", "Vesper", "Vesper", "Gnat", "Anvil",
-        "Anvil", "Triad", "Breaker", "Heron", "Lancet", "Warden", "Magistrate", "Flicker", "Field Knife",
+        "Anvil", "Triad", "Breaker", "Lancet", "Warden", "Magistrate", "Flicker", "Field Knife",
     ];
 
     /// <summary>One for each life: a wide radius leads along the flanks, a narrow one to high ground.</summary>
