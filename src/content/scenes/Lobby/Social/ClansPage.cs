@@ -7,6 +7,7 @@ internal static class ClansPage
 {
     private const int DescriptionLength = 120;
     private const int Price = ClanController.FoundingPrice;
+    private const float TabRoom = Space.Control + Space.S;
 
     public static void Build(LobbyParts parts)
     {
@@ -18,6 +19,8 @@ internal static class ClansPage
             nk_Lobby.SyncClans();
         });
         var body = page.Body.Area("Windows").Growing();
+        var tabs = body.Grid(0, Space.Control, columns: 3);
+        tabs.Spanning(Anchor.TopLeft, Anchor.TopRight, new Insets(SocialLayout.MainLeft, 0, 0, -Space.Control));
         List(Tab(ClanWindow.List, "My clans", Icons.Clan), lobby);
         Join(Tab(ClanWindow.Join, "Join a clan", Icons.Search));
         Create(Tab(ClanWindow.Create, "Found a clan", Icons.Plus), parts);
@@ -25,15 +28,15 @@ internal static class ClansPage
 
         Node Tab(int window, string title, Sprite icon)
         {
-            var tab = page.Header.Button(title, () => lobby.ChangeClanWindow(window), icon: icon);
-            lobby.ClanButtons[window] = tab.Tinted(Theme.Panel).AsChoice();
+            var tab = tabs.Button(title, () => lobby.ChangeClanWindow(window), icon: icon);
+            lobby.ClanButtons[window] = tab.Tinted(Theme.Raised).AsChoice();
             return lobby.ClanUI[window] = body.Area(title).Hidden();
         }
     }
 
     private static void List(Node window, nk_Lobby lobby)
     {
-        var (side, main) = window.Split();
+        var (side, main) = window.Split(TabRoom);
         side.Introduce(
             Icons.Clan,
             Theme.Warning,
@@ -46,12 +49,12 @@ internal static class ClansPage
 
     private static void Join(Node window)
     {
-        var (side, main) = window.Split();
+        var (side, main) = window.Split(TabRoom);
         side.Introduce(
             Icons.Search,
             Theme.Accent,
             "Join a clan",
-            "Apply by the clan's name. You become a member when its admin next comes to the lobby.");
+            "Apply by the clan's name. You are let in when its admin is next online.");
         var form = Form(main);
         form.Caption("Name");
         var field = form.Field("Clan name", LoginForms.NameLength);
@@ -62,7 +65,7 @@ internal static class ClansPage
     private static void Create(Node window, LobbyParts parts)
     {
         var lobby = parts.Lobby;
-        var (side, main) = window.Split();
+        var (side, main) = window.Split(TabRoom);
         side.Introduce(
             Icons.Flag,
             Theme.Accent,
@@ -97,7 +100,7 @@ internal static class ClansPage
     private static void Detail(Node window, LobbyParts parts)
     {
         var lobby = parts.Lobby;
-        var (side, main) = window.Split();
+        var (side, main) = window.Split(TabRoom);
         var (name, description) = side.Introduce(Icons.Clan, Theme.Warning, "", "");
         name.Style = TextStyles.Number with { Alignment = Anchor.Center };
         (lobby.ClanNameText, lobby.ClanDescriptionText) = (name.Literal(), description.Literal().Tall(64).Growing());

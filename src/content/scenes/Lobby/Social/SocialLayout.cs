@@ -3,14 +3,17 @@ namespace Skirmline.Scenes;
 /// <summary>What the social pages share: a card on the left, and the matter beside it.</summary>
 internal static class SocialLayout
 {
+    /// <summary>Where the right column begins.</summary>
+    public const float MainLeft = SideWidth + Space.M;
+
     private const float SideWidth = 380;
 
-    /// <summary>Divides a node that has no layout of its own into two columns.</summary>
-    public static (Node Side, Node Main) Split(this Node area)
+    /// <summary>Divides a node that has no layout of its own into two columns, with room above the right one.</summary>
+    public static (Node Side, Node Main) Split(this Node area, float room = 0)
     {
         var side = area.Panel("Side", Theme.Raised).AsColumn(Space.M, Space.XL).Aligned(Anchor.Center);
         side.Spanning(Anchor.BottomLeft, Anchor.TopLeft, new Insets(0, 0, -SideWidth, 0));
-        return (side, area.Column(Space.S).Named("Main").Filling(new Insets(SideWidth + Space.M, 0, 0, 0)));
+        return (side, area.Column(Space.S).Named("Main").Filling(new Insets(MainLeft, room, 0, 0)));
     }
 
     /// <summary>A large icon over a title and a few lines of text.</summary>
