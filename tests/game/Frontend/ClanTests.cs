@@ -39,7 +39,8 @@ public sealed class ClanTests : IDisposable
         Assert.False(bob.CanPress("Delete clan"));
         Assert.Empty(bob.BackendLine.Served<ListApplicationsRequest>());
 
-        bob.PressAndWait("Leave clan", "Leave");
+        bob.Tap(Key.Escape);
+        bob.PressAndWait(Owls, "Leave clan", "Leave");
         AssertSees(bob, NoClan);
         Assert.Equal("Bob", bob.Read(() => Network.LocalPlayer.NickNameAndRole()));
 

@@ -61,6 +61,17 @@ internal sealed class SocialGallery : Gallery
         yield return Then("leaderboard", () => ann.OpenPage("Leaders"));
         yield return Then("leaderboard-largest", () => { }) with { Size = Largest };
         yield return Then("player", () => ann.Press("Marlowe"));
+        yield return Then("tag-in-match", () =>
+        {
+            ann.PressAndWait("Close", "Friends", "Join");
+            ann.WaitUntil(() => Scene.Name != SceneNames.MainMenu);
+            ann.Session.Run(2);
+            ann.Deploy();
+            ann.Session.Run(1);
+            ann.Score(1);
+            ann.App.Input.Press(Key.Tab);
+            ann.Session.Run(1);
+        });
     }
 
     private void Populate(Session session)
@@ -74,7 +85,7 @@ internal sealed class SocialGallery : Gallery
             new Bystander(session, name, score: 260_000 / (index + 1)).ApplyTo(Clan);
         }
 
-        new DirectMatch().Join(session, "Boris");
+        session.LaunchIntoLobby("Boris").JoinMatch(GameMode.TDM);
         session.LaunchIntoLobby("Cleo");
         ann.Do(() =>
         {

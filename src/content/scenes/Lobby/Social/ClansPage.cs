@@ -101,6 +101,9 @@ internal static class ClansPage
     {
         var lobby = parts.Lobby;
         var (side, main) = window.Split(TabRoom);
+        side.IconButton("All clans", Icons.Back, () => lobby.ChangeClanWindow(ClanWindow.List), ButtonKind.Quiet)
+            .At(Anchor.TopLeft, Space.S, -Space.S, Space.Control, Space.Control)
+            .Keyed(Key.Escape);
         var (name, description) = side.Introduce(Icons.Clan, Theme.Warning, "", "");
         name.Style = TextStyles.Number with { Alignment = Anchor.Center };
         (lobby.ClanNameText, lobby.ClanDescriptionText) = (name.Literal(), description.Literal().Tall(64).Growing());
