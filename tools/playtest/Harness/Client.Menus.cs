@@ -7,6 +7,7 @@ namespace Skirmline.Playtest;
 // The usual ways through the menus, by the controls alone.
 public sealed partial class Client
 {
+    private const string VideoButton = "Close video";
     private const string MatchButton = "Find match";
 
     /// <summary>From the login screen of a first start: plays as a guest under the machine owner's name.</summary>
@@ -18,7 +19,17 @@ public sealed partial class Client
         WaitUntil(() => BackendManager.username == Name);
     }
 
-    public void WaitForLobby() => WaitUntil(() => CanPress(MatchButton), awaited: "the main menu");
+    public void WaitForLobby()
+    {
+        // A player who comes back from a match is shown a video, a moment after the menu.
+        WaitUntil(() => CanPress(MatchButton) || CanPress(VideoButton), awaited: "the main menu");
+        Session.Step();
+        if (CanPress(VideoButton))
+        {
+            Press(VideoButton);
+            WaitForLobby();
+        }
+    }
 
     /// <summary>From the main menu: starts the search for a match of a mode, or of any.</summary>
     public void SeekMatch(GameMode? mode = null)

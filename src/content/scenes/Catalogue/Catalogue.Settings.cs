@@ -38,8 +38,13 @@ public static partial class Catalogue
 
     public static nk_LevelManager Levels() => new() { ScorePerLevel = ExperiencePerLevel, LevelIcons = Icons.Ranks };
 
-    private static EmoteInfo EmoteOf(Ware emote, int index) =>
-        new() { m_Name = emote.Name, m_ProductKey = emote.ProductKey, m_AnimName = index == 0 ? "" : emote.Name };
+    private static EmoteInfo EmoteOf(Ware emote, int index) => new()
+    {
+        m_Name = emote.Name,
+        m_ProductKey = emote.ProductKey,
+        m_AnimName = index == 0 ? "" : emote.Name,
+        Music = Tunes.Emotes.ElementAtOrDefault(index - 1),
+    };
 
     private static nk_AttachInfo AttachmentOf(Ware ware, Material? material) => new()
     {

@@ -21,7 +21,7 @@ internal static class LobbyNotices
         lobby.BlackScreen = layer.Cover("Black", Color.Black).Add<WidgetGroup>();
     }
 
-    private static Node Waiting(Node layer, string text, Color color)
+    public static Node Waiting(Node layer, string text, Color color)
     {
         var cover = layer.Cover(text, color);
         cover.Busy(text).At(Anchor.Center, 0, 0, 0, Space.Control).Fitting(width: true, height: false);

@@ -17,6 +17,7 @@ public static class LobbyScene
 
         // In the order of their tabs.
         PlayMenu.Build(parts);
+        LoadoutMenus.Build(parts);
         FriendsPage.Build(parts);
         ClansPage.Build(parts);
         LeaderboardPage.Build(parts);

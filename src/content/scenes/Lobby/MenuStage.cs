@@ -23,7 +23,10 @@ public sealed class MenuStage
             Outfit = SoldierBody.AddOutfit(Characters, Figure),
             Arm = id =>
             {
-                var held = Figure.Arm(Armoury.Weapons[id >= 0 && id < Armoury.Weapons.Count ? id : 0]);
+                var weapon = Catalogue.Items.ElementAtOrDefault(id) as Weapon ?? (Weapon)Catalogue.Items[0];
+                var held = Figure.Arm(weapon.Design);
+                held.Node.Require<MeshRenderer>().Enabled = false;
+                WeaponTemplates.Of(weapon).Preview.Instantiate(held.Node);
                 hand.LeftHandTarget = held.LeftHandTarget;
                 return held.Node;
             },

@@ -40,7 +40,7 @@ internal static class TopBar
         lobby.LvlProgressTopBar = lines.Bar().Tall(Space.XS);
     }
 
-    private static void Balance(Node bar, string currency)
+    public static void Balance(Node bar, string currency)
     {
         var plate = bar.Row(0, new Insets(Space.M, 0)).Named(currency).Sized(112, Space.Control).Backed(Theme.Sunken);
         var amount = plate.PriceTag(gold: currency == DBManager.Gold).Growing().Text.Growing().Aligned(Anchor.Right);

@@ -9,5 +9,6 @@ public static class ItemIds
     public const int SkillWeapon = 4;
     public const int Knife = 5;
     public const int Bomb = 17;
+    public const int BareHead = 24;
     public const int AirDrop = 62;
 }

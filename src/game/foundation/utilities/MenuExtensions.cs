@@ -3,12 +3,12 @@ namespace Skirmline.Game;
 /// <summary>Tabs and rows of choices. A list may have gaps, and an index outside it picks nothing.</summary>
 public static class MenuExtensions
 {
-    /// <summary>Makes every button clickable but the chosen one.</summary>
+    /// <summary>Makes every button clickable but the chosen one, which may stand at several indexes.</summary>
     public static void Choose(this IReadOnlyList<Button?> buttons, int chosen)
     {
         for (var i = 0; i < buttons.Count; i++)
         {
-            buttons[i]?.Interactable = i != chosen;
+            buttons[i]?.Interactable = buttons[i] != buttons.ElementAtOrDefault(chosen);
         }
     }
 

@@ -10,6 +10,7 @@ public static class LobbyMenu
     public const int Profile = 3;
     public const int Equipment = 4;
     public const int Customizer = 5;
+    public const int Shop = 6;
     public const int Friends = 10;
     public const int Clans = 11;
     public const int Leaderboard = 12;

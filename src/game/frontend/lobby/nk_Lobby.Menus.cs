@@ -27,7 +27,7 @@ public sealed partial class nk_Lobby
     public Vector3 EmotePos { get; set; }
 
     /// <summary>The root of the weapon customiser.</summary>
-    public Node? Customize { get; set; }
+    public Node Customize { get; set; } = null!;
 
     public List<Node> CustomizeMenuUI { get; } = [];
 
@@ -58,7 +58,7 @@ public sealed partial class nk_Lobby
         }
 
         MenuButtons.Choose(menu);
-        Customize?.SetActive(menu == LobbyMenu.Customizer);
+        Customize.SetActive(menu == LobbyMenu.Customizer);
         Characters.SetActive(menu is LobbyMenu.Main or LobbyMenu.Equipment or LobbyMenu.Emotes);
         Characters.LocalPosition = menu switch
         {
@@ -66,7 +66,8 @@ public sealed partial class nk_Lobby
             LobbyMenu.Emotes => EmotePos,
             _ => Vector3.Zero,
         };
-        Preview.ShowLoadOut();
+        m_CustomizeManager.ChangeWindow(nk_CustomizerManager.ListWindow);
+        m_ClassManager.TakeCurrentClass();
     }
 
     public void EnableCharacter() => Characters.SetActive(true);

@@ -36,7 +36,11 @@ public sealed partial class nk_Lobby : Component
 
     public AllOptions m_Options { get; set; } = null!;
 
-    public nk_ClassCustomize? m_ClassManager { get; set; }
+    public nk_ClassCustomize m_ClassManager { get; set; } = null!;
+
+    public nk_CustomizerManager m_CustomizeManager { get; set; } = null!;
+
+    public AdsManager Ads { get; set; } = null!;
 
     public void GetPlayerName()
     {
@@ -44,6 +48,7 @@ public sealed partial class nk_Lobby : Component
         {
             // Back from a match. Should the connection have to be made again, the tags must not get lost.
             CheckPlayerName(Network.Nickname);
+            Ads.OnBtnViewAdClicked();
             GoToMainMenu();
         }
         else if (BackendManager.username != "")
@@ -133,7 +138,7 @@ public sealed partial class nk_Lobby : Component
         UpdateProfile();
         if (nk_ClassManager.Instance.m_Ready)
         {
-            m_ClassManager?.SetUp();
+            m_ClassManager.SetUp();
         }
 
         StartRoutine(StartFade());

@@ -26,6 +26,8 @@ public sealed class CharacterPreview : Component
             weapon?.Model.Destroy();
             weapon = (id, Arm(id));
         }
+
+        weapon?.Model.GetInChildren<nk_ReadCustom>(includeInactive: true)?.Read();
     }
 
     protected override void OnCreate() => ShowLoadOut();

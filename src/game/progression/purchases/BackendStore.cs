@@ -11,7 +11,7 @@ public static class BackendStore
         {
             IAPManager.OnPurchaseFailed($"Product {obj.id} is not for sale.");
         }
-        else if (DBManager.GetFunds(price.name) < price.amount)
+        else if (price.Shortfall > 0)
         {
             IAPManager.OnPurchaseFailed("Insufficient Funds.");
         }

@@ -31,6 +31,20 @@ public sealed partial class DBManager
         IsGold(currency) ? BackendManager.DecreaseGoldCurrency : BackendManager.DecreaseVirtualCurrency,
         -1);
 
+    /// <summary>Adds an amount, or takes a negative one, here only once the backend has done so.</summary>
+    public static void Transfer(string currency, int amount, Action? done, Action<string> failed)
+    {
+        var code = new IAPCurrency(currency).Code;
+        BackendManager.Send<Balance>(
+            amount < 0 ? new SubtractCurrencyRequest(code, -amount) : new AddCurrencyRequest(code, amount),
+            _ =>
+            {
+                BookCharge(currency, -amount);
+                done?.Invoke();
+            },
+            error => failed(error.Message));
+    }
+
     public static Dictionary<string, int> GetCurrencies() => new() { [Coins] = PlayerCurrency };
 
     /// <summary>Books a price that the backend has charged by itself.</summary>

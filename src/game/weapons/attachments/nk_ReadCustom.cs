@@ -39,8 +39,11 @@ public sealed class nk_ReadCustom : Component
     /// <summary>The barrel that shows; none when the choice names one that does not fit.</summary>
     public BarrelAttachment? ShownBarrel => Barrel.ElementAtOrDefault(BarrelID);
 
+    /// <summary>The preference that holds this weapon's choice for the current loadout.</summary>
+    public string StorageKey => $"{UniqueName}{nk_ClassManager.Instance.CurrentSlot}";
+
     /// <summary>Shows what is stored for the current loadout.</summary>
-    public void Read() => Show(Preferences.GetString($"{UniqueName}{nk_ClassManager.Instance.CurrentSlot}", Unfitted));
+    public void Read() => Show(Preferences.GetString(StorageKey, Unfitted));
 
     /// <summary>Shows a choice; what is missing from it, or no number, reads as 0.</summary>
     public void Show(string choice)

@@ -13,7 +13,7 @@ internal static class SpawnMenu
     {
         var hub = parts.UI;
         hub.MenuRoot = screen.Area("Spawn menu").Hidden().Add<FreePointer>().Node;
-        hub.Windows = [Main(hub), Loadouts(parts)];
+        hub.Windows = [Main(hub), MatchLoadout.Build(parts, back: () => hub.ChangeWindow(MainWindow))];
     }
 
     private static Node Main(nk_UIReferences hub)
@@ -80,12 +80,5 @@ internal static class SpawnMenu
             var item = hub.GameData.GetWeapon(id);
             (picture.Sprite, name.Value) = (item.GunIcon, item.Name);
         }));
-    }
-
-    private static Node Loadouts(MatchParts parts)
-    {
-        var hub = parts.UI;
-        hub.m_ClassManager = parts.Managers.AddChild("Loadout screen").Add<nk_ClassCustomize>();
-        return hub.MenuRoot.Page("Loadout", back: () => hub.ChangeWindow(MainWindow)).Root.Hidden();
     }
 }

@@ -1,0 +1,103 @@
+namespace Skirmline.Scenes;
+
+/// <summary>What the lobby and the spawn menu both show: the twelve slots of a loadout, and the list of one.</summary>
+internal static class GearScreens
+{
+    public const float SideWidth = 330;
+
+    private const float ActionHeight = 52;
+
+    public static nk_ClassCustomize AddScreen(Node manager, Node windows) => manager.Add(new nk_ClassCustomize
+    {
+        Checkout = CheckoutWindow.Build(manager, windows),
+        SlotLists = Enum.GetValues<LoadOutSlot>()
+            .SelectMany(slot => Catalogue.ItemsFor(slot).Select(item => new ClassInfo(item.Id, slot)))
+            .ToLookup(entry => entry.Slot),
+    });
+
+    public static string TitleOf(LoadOutSlot slot) => slot switch
+    {
+        LoadOutSlot.Heal => "Heal kit",
+        LoadOutSlot.Hat => "Headgear",
+        LoadOutSlot.Lower => "Legs",
+        _ => $"{slot}",
+    };
+
+    /// <summary>Fills a column with the loadouts and the slots, and gives the free area between the slots.</summary>
+    public static Node Summary(nk_ClassCustomize screen, Node column, Action<LoadOutSlot> open)
+    {
+        Loadouts(screen, column);
+        var area = column.Area("Slots").Growing();
+        var (weapons, outfit) = (area.LeftSide(SideWidth), area.RightSide(SideWidth));
+        foreach (var slot in Enum.GetValues<LoadOutSlot>())
+        {
+            var carried = slot <= LoadOutSlot.Heal;
+            var card = (carried ? weapons : outfit).Tile(TitleOf(slot), () => open(slot)).Growing().Node;
+            card.AsRow(Space.M, new Insets(Space.L, Space.XS, Space.M, Space.XS));
+            var words = card.Column(2).Growing().Aligned(Anchor.Left);
+            words.Caption(TitleOf(slot));
+            var name = words.Label("", TextStyles.Strong with { Size = carried ? 18 : 16 });
+            var icon = card.Area("Picture").Wide(carried ? 150 : 72).Exhibit();
+            var stock = card.Label("", TextStyles.Strong, Theme.Accent).Aligned(Anchor.Right);
+            screen.SlotHUD[slot] = new(icon, name, stock.At(Anchor.BottomRight, -Space.M, Space.XS, 60, 20));
+        }
+
+        return Between(area);
+    }
+
+    /// <summary>Fills a column with a slot's list and the details; without a stage the item gets a picture.</summary>
+    public static void Browser(nk_ClassCustomize screen, Node column, Action? customise)
+    {
+        var area = column.Area("Browser").Growing();
+        screen.PanelWeaponList = area.LeftSide(SideWidth).List(spacing: 6);
+        screen.SlotRows = screen.PanelWeaponList.Of<nk_ClassInfoUI>(ShopCards.SlotRow);
+        var picture = Between(area).Area("Item").At(Anchor.Center, 0, 0, 460, 260);
+        picture.SetActive(customise is null);
+
+        var panel = area.RightSide(SideWidth).Panel("Details").AsColumn(Space.M, Space.XL);
+        panel.Border(Theme.Line);
+        var name = panel.Label("", TextStyles.Title with { Size = 26, LetterSpacing = 3 });
+        var state = panel.Row().Tall(Space.XL);
+        screen.EntryHUD = new(picture.Exhibit(), name, state.Label("", TextStyles.Caption, Theme.Accent).Growing());
+        screen.EntryPrice = state.PriceLabel();
+
+        var figures = panel.Column(Space.M);
+        screen.DetailedHUD = new(
+            figures, Figure(figures, "Damage"), Figure(figures, "Accuracy"), Figure(figures, "Fire rate"),
+            Figure(figures, "Range"), Figure(figures, "Magazine"), Figure(figures, "Weight"));
+        var gadget = panel.Column();
+        screen.DetailedGadgetHUD = new(gadget, Figure(gadget, ""));
+
+        screen.InteractButtons.Add(panel.Action("Buy", screen.SelectWeapon, Icons.Shop));
+        screen.InteractButtons.Add(panel.Action("Equip", screen.SelectWeapon, Icons.Check));
+        if (customise is not null)
+        {
+            screen.InteractButtons.Add(panel.Action("Customise", customise, Icons.Edit));
+        }
+    }
+
+    /// <summary>The large button at the foot of a detail panel.</summary>
+    public static Node Action(this Node panel, string text, Action clicked, Sprite icon) =>
+        panel.Button(text, clicked, ButtonKind.Primary, icon).Tall(ActionHeight).Node;
+
+    private static Node Between(Node area) => area.Area("Middle").Filling(new Insets(SideWidth + Space.XL, 0));
+
+    private static void Loadouts(nk_ClassCustomize screen, Node column)
+    {
+        var strip = column.SidewaysList().Growing(0).Tall(ShopCards.LoadoutHeight + 9);
+        screen.LoadOutButtons = strip.Of<nk_LoadoutButton>(ShopCards.Loadout);
+        var add = screen.LoadOutAddButton = strip.Content.Node.Tile("New loadout", () => screen.Checkout.Confirm(
+            "NEW LOADOUT", Icons.Loadout, nk_ClassCustomize.LoadOutPrice, screen.OnPurchaseLoadOut)).Node;
+        add.AsRow(Space.S, new Insets(Space.M, 0)).Tall(ShopCards.LoadoutHeight).Icon(Icons.Plus, 20, Theme.Accent);
+        add.Label("New loadout", TextStyles.Caption with { LetterSpacing = 4 });
+        add.GoldPrice(nk_ClassCustomize.LoadOutPrice);
+    }
+
+    private static StatBar Figure(Node panel, string title)
+    {
+        var lines = panel.Column(Space.XS);
+        var words = lines.Row();
+        return new(
+            words.Caption(title).Growing(), words.Label("", TextStyles.Strong), lines.Area("Bar").Tall(6).AsFillBar());
+    }
+}

@@ -1,0 +1,142 @@
+namespace Skirmline.Game;
+
+/// <summary>The lobby's weapon customiser: a weapon to turn, and a picker of barrels and camouflages.</summary>
+public sealed class nk_CustomizerManager : Component
+{
+    public const int ListWindow = 0;
+    public const int WeaponWindow = 1;
+    public const int PickerWindow = 2;
+
+    private const string PriceFormat = "0000";
+    private const int EquipAction = 0;
+    private const int BuyAction = 1;
+
+    public List<Node> MenuUI { get; } = [];
+
+    /// <summary>Each is named as its item is, and has an <see cref="nk_Customizer"/> on its root.</summary>
+    public IReadOnlyList<Template> AllCustom { get; set; } = [];
+
+    /// <summary>Holds the weapon, and is shown only with one.</summary>
+    public Node CustomizerPos { get; set; } = null!;
+
+    /// <summary>Degrees per pixel.</summary>
+    public float RotateSpeed { get; set; }
+
+    /// <summary>The tab that is pinned to the muzzle.</summary>
+    public Widget BarrelHUD { get; set; } = null!;
+
+    public Widget CamoHUD { get; set; } = null!;
+
+    public Text InfoText { get; set; } = null!;
+
+    public Text DescriptionText { get; set; } = null!;
+
+    /// <summary>Equip and buy.</summary>
+    public List<Node> InteractButtons { get; } = [];
+
+    public ButtonList<nk_AttachmentInfoButton> AttachPanel { get; set; } = null!;
+
+    public Camera m_Camera { get; set; } = null!;
+
+    public Canvas UICanvas { get; set; } = null!;
+
+    public MobileInputManager InputM { get; set; } = null!;
+
+    public Checkout Checkout { get; set; } = null!;
+
+    public nk_Customizer? CurrentCustomizer { get; private set; }
+
+    /// <summary>The kind that the picker lists.</summary>
+    public nk_AttachType CurrentSlot { get; private set; }
+
+    /// <summary>This frame's turn, in degrees; unlike a soldier's look, it is as quick upwards as sideways.</summary>
+    public Vector2 Drag => InputM.TouchPad.TouchPad.LookInput() * RotateSpeed;
+
+    private nk_AttachInfo? CacheAttachmentInfo =>
+        CurrentCustomizer?.Attachments(CurrentSlot).ElementAtOrDefault(CurrentCustomizer.Shown(CurrentSlot));
+
+    public Template? GetCustomizer(string t_active) => AllCustom.FirstOrDefault(weapon => weapon.Name == t_active);
+
+    /// <summary>Shows the weapon of this name; any other name leaves nothing on show.</summary>
+    public void Active_Custom(string t_active)
+    {
+        Clear();
+        CurrentCustomizer = GetCustomizer(t_active)?.Instantiate(CustomizerPos).Require<nk_Customizer>();
+        if (CurrentCustomizer is { } weapon)
+        {
+            weapon.Manager = this;
+            weapon.Revert();
+            CustomizerPos.SetActive(true);
+            BarrelHUD.Node.SetActive(weapon.Attachments(nk_AttachType.Barrel).Count > 0);
+            CamoHUD.Node.SetActive(weapon.Attachments(nk_AttachType.Camo).Count > 0);
+        }
+    }
+
+    public void Clear()
+    {
+        CustomizerPos.SetActive(false);
+        CurrentCustomizer?.Node.SetActive(false);
+        CurrentCustomizer?.Node.Destroy();
+        CurrentCustomizer = null;
+        AttachPanel.Clear();
+    }
+
+    /// <summary>What was only tried on comes off when the picker closes.</summary>
+    public void ChangeWindow(int id)
+    {
+        MenuUI.ShowOnly(id);
+        if (id != PickerWindow)
+        {
+            CurrentCustomizer?.Revert();
+        }
+    }
+
+    /// <summary>Opens the picker.</summary>
+    public void CustomizerChange(nk_AttachType type)
+    {
+        if (CurrentCustomizer is null)
+        {
+            return;
+        }
+
+        CurrentSlot = type;
+        AttachPanel.Clear();
+        foreach (var (id, info) in CurrentCustomizer.Attachments(type).Index().Where(entry => !entry.Item.CantPurchase))
+        {
+            AttachPanel.Add().Init(info, type, id, this);
+        }
+
+        UpdateInfo();
+        ChangeWindow(PickerWindow);
+    }
+
+    public void OnSelectAttachment(nk_AttachType typ, int ID)
+    {
+        CurrentCustomizer?.ChangeAttachment(typ, ID);
+        UpdateInfo();
+    }
+
+    /// <summary>Equips the attachment in view.</summary>
+    public void OnSelectItem()
+    {
+        CurrentCustomizer?.Save();
+        UpdateInfo();
+    }
+
+    public void OpenPurchaseWindow() => Checkout.Offer(CacheAttachmentInfo?.ProductKey ?? "", PriceFormat);
+
+    protected override void OnEnable() => Checkout.Sold += UpdateInfo;
+
+    protected override void OnDisable() => Checkout.Sold -= UpdateInfo;
+
+    private void UpdateInfo()
+    {
+        if (CurrentCustomizer is { } weapon && CacheAttachmentInfo is { } info)
+        {
+            (InfoText.Value, DescriptionText.Value) = (info.Name, info.Description);
+            var equipped = weapon.isEquiped(CurrentSlot, weapon.Shown(CurrentSlot));
+            InteractButtons.ShowOnly(info.Locked ? BuyAction : equipped ? -1 : EquipAction);
+            AttachPanel.ForEach(button => button.Refresh(weapon));
+        }
+    }
+}

@@ -1,0 +1,147 @@
+using VRK;
+
+namespace Skirmline.Game;
+
+/// <summary>
+/// The till that all shops of a scene share: it asks before a purchase, and covers the screen until the backend has
+/// answered. Nothing is handed out before it has been paid for.
+/// </summary>
+public sealed class Checkout : Component
+{
+    private Action? confirmed;
+
+    /// <summary>Something has been bought, in whichever way.</summary>
+    public event Action? Sold;
+
+    /// <summary>The confirmation window.</summary>
+    public Node UnlockMessage { get; set; } = null!;
+
+    public Node PurchasingWindow { get; set; } = null!;
+
+    public Text PurchaseText { get; set; } = null!;
+
+    public Image Picture { get; set; } = null!;
+
+    public PriceLabel Price { get; set; } = null!;
+
+    public PriceLabel Balance { get; set; } = null!;
+
+    public Text ShortfallText { get; set; } = null!;
+
+    public Button BuyButton { get; set; } = null!;
+
+    public AudioSource Speaker { get; set; } = null!;
+
+    public SoundClip SoldSound { get; set; } = null!;
+
+    public SoundClip RefusedSound { get; set; } = null!;
+
+    /// <summary>Opens the confirmation, whose buy button works only when the player can pay.</summary>
+    public void Ask(string name, Sprite? picture, IAPCurrency price, Action buy, string priceFormat = "0")
+    {
+        confirmed = buy;
+        PurchaseText.Value = string.Format(null, nk_GameTexts.PurchaseNotice, name);
+        Picture.Sprite = picture;
+        Price.Show(price, priceFormat);
+        Balance.Show(price with { amount = DBManager.GetFunds(price.name) });
+        ShortfallText.Value = $"You need {price.Shortfall} more {price.name}.";
+        ShortfallText.Node.SetActive(price.Shortfall > 0);
+        BuyButton.Interactable = price.Shortfall == 0;
+        UnlockMessage.SetActive(true);
+    }
+
+    /// <summary>Opens the confirmation for a product.</summary>
+    public void Offer(string productKey, string priceFormat = "0")
+    {
+        if (IAPManager.GetIAPObject(productKey) is { Price: { } price } product)
+        {
+            var name = product.usageCount > 1 ? $"{product.usageCount} x {product.title}" : product.title;
+            Ask(name, product.icon, price, () => Buy(productKey), priceFormat);
+        }
+    }
+
+    /// <summary>Asks before gold is spent, unless the player has turned confirmations off.</summary>
+    public void Confirm(string name, Sprite? picture, int gold, Action buy)
+    {
+        if (AllOptions.Instance.AskPurchaseConfirm)
+        {
+            Ask(name, picture, new IAPCurrency(DBManager.Gold, gold), buy);
+        }
+        else
+        {
+            buy();
+        }
+    }
+
+    public void Purchase()
+    {
+        Cancel();
+        confirmed?.Invoke();
+    }
+
+    public void Cancel() => UnlockMessage.SetActive(false);
+
+    public void Buy(string productKey)
+    {
+        PurchasingWindow.SetActive(true);
+        IAPManager.PurchaseProduct(productKey);
+    }
+
+    /// <summary>Takes gold for something that is no product.</summary>
+    /// <param name="gold">The price.</param>
+    /// <param name="refusal">What a player who has less is told.</param>
+    /// <param name="deliver">Runs once it is paid, even if the scene is gone, and ends with <see cref="Finish"/>.</param>
+    public void Charge(int gold, string refusal, Action deliver)
+    {
+        if (DBManager.GoldCount < gold)
+        {
+            Refuse(refusal);
+            return;
+        }
+
+        PurchasingWindow.SetActive(true);
+        DBManager.Transfer(DBManager.Gold, -gold, deliver, Refuse);
+    }
+
+    public void Finish()
+    {
+        if (Uncover(SoldSound))
+        {
+            Sold?.Invoke();
+        }
+    }
+
+    public void Refuse(string reason)
+    {
+        Uncover(RefusedSound);
+        BackendManager.OnBackendMessageCall(reason);
+    }
+
+    protected override void OnEnable()
+    {
+        IAPManager.purchaseSucceededEvent += OnPurchaseSuccess;
+        IAPManager.purchaseFailedEvent += OnPurchaseFailed;
+    }
+
+    protected override void OnDisable()
+    {
+        IAPManager.purchaseSucceededEvent -= OnPurchaseSuccess;
+        IAPManager.purchaseFailedEvent -= OnPurchaseFailed;
+    }
+
+    private void OnPurchaseSuccess(string productId) => Finish();
+
+    private void OnPurchaseFailed(string error) => Uncover(RefusedSound);
+
+    /// <summary>False when the answer has outlived the scene.</summary>
+    private bool Uncover(SoundClip sound)
+    {
+        if (IsRunning)
+        {
+            PurchasingWindow.SetActive(false);
+            Speaker.PlayOneShot(sound);
+        }
+
+        return IsRunning;
+    }
+}

@@ -1,0 +1,30 @@
+using VRK;
+
+namespace Skirmline.Game;
+
+/// <summary>An item that a slot of the loadout offers.</summary>
+public sealed record ClassInfo(int ID, LoadOutSlot Slot)
+{
+    public nk_GunInfo Info => nk_GameData.Instance.GetWeapon(ID);
+
+    /// <summary>Whether it is used up, and so bought again and again.</summary>
+    public bool IsStocked => Slot is LoadOutSlot.Grenade or LoadOutSlot.Heal;
+
+    public bool IsWeapon => Slot <= LoadOutSlot.Grenade;
+
+    /// <summary>A heal kit that has once been bought stays unlocked when its stock runs out.</summary>
+    public bool isLocked => !IAPManager.IsUnlocked(Info.ProductKey)
+        && !(Slot == LoadOutSlot.Heal && DBManager.isPurchased(DBManager.UnlockMarkerOf(Info.ProductKey)));
+
+    public bool IsEquipped => nk_ClassManager.Instance.GetCurrentLoadOut[Slot] == ID;
+
+    /// <summary>A grenade can be equipped without stock; its stock is sold once it is.</summary>
+    public bool IsForSale => IsEquipped ? IsStocked || isLocked : isLocked && Slot != LoadOutSlot.Grenade;
+
+    /// <summary>The name, with the level of a weapon.</summary>
+    public string Title => IsWeapon
+        ? $"{Info.Name}<color=red>+{nk_ClassManager.Instance.GetWeaponLevel(Info.Name)}</color>"
+        : Info.Name;
+
+    public string Stock => $"{DBManager.GetPurchase(Info.ProductKey):00}";
+}

@@ -1,0 +1,34 @@
+using VRK;
+
+namespace Skirmline.Game;
+
+/// <summary>What the entries of the shop's lists share: a picture, a name, and the marks of what is had.</summary>
+public abstract class WareCard : Component
+{
+    public Image Icon { get; set; } = null!;
+
+    public Text NameText { get; set; } = null!;
+
+    public Node Locked { get; set; } = null!;
+
+    public PriceLabel Price { get; set; } = null!;
+
+    /// <summary>Marks what the player has equipped.</summary>
+    public Node Selected { get; set; } = null!;
+
+    /// <summary>Marks what the detail panel shows.</summary>
+    public Node InView { get; set; } = null!;
+
+    protected void Show(string name, Sprite? icon, string productKey, bool? locked = null)
+    {
+        (NameText.Value, Icon.Sprite) = (name, icon);
+        Locked.SetActive(locked ?? !IAPManager.IsUnlocked(productKey));
+        Price.Show(productKey, forSale: Locked.ActiveSelf);
+    }
+
+    protected void Mark(bool selected, bool inView)
+    {
+        Selected.SetActive(selected);
+        InView.SetActive(inView);
+    }
+}

@@ -1,0 +1,72 @@
+using Skirmline.Device;
+using VRK;
+
+namespace Skirmline.Game;
+
+/// <summary>Shows the rewarded video, and pays for each one that is watched to its end.</summary>
+public sealed class AdsManager : Component
+{
+    public const int GoldPerView = 50;
+
+    public string unitId { get; init; } = "";
+
+    public nk_Lobby Lobby { get; init; } = null!;
+
+    public static RewardedVideo ad => App.Current.Require<DeviceServices>().RewardedVideo;
+
+    public void OnBtnViewAdClicked()
+    {
+        if (ad.IsLoaded)
+        {
+            ad.Show();
+        }
+        else
+        {
+            LoadAd();
+        }
+    }
+
+    public void LoadAd() => ad.Load(unitId);
+
+    protected override void OnEnable()
+    {
+        ad.Opening += OnOpening;
+        ad.Rewarded += OnRewarded;
+        ad.Closed += OnClosed;
+        ad.FailedToLoad += OnFailedToLoad;
+        LoadAd();
+    }
+
+    protected override void OnDisable()
+    {
+        ad.Opening -= OnOpening;
+        ad.Rewarded -= OnRewarded;
+        ad.Closed -= OnClosed;
+        ad.FailedToLoad -= OnFailedToLoad;
+
+        // A match that is found meanwhile ends the showing.
+        ad.Close();
+    }
+
+    private void OnOpening() => Lobby.PurchasingMsg.SetActive(true);
+
+    private void OnRewarded()
+    {
+        Conclude("Ads Rewarded");
+        DBManager.Transfer(DBManager.Gold, GoldPerView, done: null, BackendManager.OnBackendMessageCall);
+    }
+
+    private void OnClosed()
+    {
+        Conclude("Ads Closed");
+        LoadAd();
+    }
+
+    private void OnFailedToLoad(string reason) => Conclude("Ads Failed To Load");
+
+    private void Conclude(string message)
+    {
+        Lobby.PurchasingMsg.SetActive(false);
+        BackendManager.OnBackendMessageCall(message);
+    }
+}

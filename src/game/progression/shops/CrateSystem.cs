@@ -1,0 +1,85 @@
+using Skirmline.Backend;
+using VRK;
+
+namespace Skirmline.Game;
+
+/// <summary>Sells crates. Each holds something that the player lacks or, when the draw finds nothing, coins.</summary>
+public sealed class CrateSystem : Component
+{
+    private const int Consolation = 1000;
+    private const int HighestCommonRate = 60;
+    private const int HighestRareRate = 80;
+
+    /// <summary>In gold.</summary>
+    public int CratePrice { get; init; }
+
+    /// <summary>Each item's roll is below this.</summary>
+    public int CrateRate { get; init; }
+
+    public Color GlowColor { get; init; }
+
+    public Image GlowImage { get; set; } = null!;
+
+    /// <summary>From common to rarest.</summary>
+    public IReadOnlyList<Sprite> CardSprite { get; init; } = [];
+
+    public Sprite CoinSprite { get; init; } = null!;
+
+    public Node OpenedUI { get; set; } = null!;
+
+    public Image CardUI { get; set; } = null!;
+
+    public Image ItemUI { get; set; } = null!;
+
+    public Text ItemTextUI { get; set; } = null!;
+
+    public Text ItemTypeUI { get; set; } = null!;
+
+    public Checkout Checkout { get; set; } = null!;
+
+    public void OnOpenCrate() => Checkout.Charge(CratePrice, "YOU DO NOT HAVE ENOUGH FUNDS!", Draw);
+
+    public Sprite GetCardSprite(int Rate) => CardSprite[Rate > HighestRareRate ? 2 : Rate > HighestCommonRate ? 1 : 0];
+
+    private void Draw()
+    {
+        var candidates = nk_GameData.Instance.GetItemList()
+            .Where(item => Dice.Range(0, CrateRate) >= item.ItemRate && !DBManager.isPurchased(item.ProductID))
+            .ToList();
+        if (candidates.Count > 0 && Dice.Pick(candidates) is var prize
+            && IAPManager.GetIAPObject(prize.ProductID) is { } product)
+        {
+            BackendManager.Send(new GrantItemsFunction([product.id]), _ => Win(prize, product), e => Refund(e.Message));
+        }
+        else
+        {
+            DBManager.Transfer(DBManager.Coins, Consolation, Console, Refund);
+        }
+    }
+
+    private void Win(CrateItem prize, IAPObject product)
+    {
+        IAPManager.GetInstance().PurchaseVerified(product.id);
+        Reveal(product.icon, product.title, prize.m_ItemType, prize.ItemRate);
+    }
+
+    private void Console()
+    {
+        BackendManager.OnBackendMessageCall($"You Already Have This Item! +{Consolation} Credits");
+        Checkout.Finish();
+        Reveal(CoinSprite, $"+{Consolation}", "Credits", rate: 0);
+    }
+
+    private void Refund(string reason) =>
+        DBManager.Transfer(DBManager.Gold, CratePrice, () => Checkout.Refuse(reason), Checkout.Refuse);
+
+    private void Reveal(Sprite? picture, string title, string kind, int rate)
+    {
+        if (IsRunning)
+        {
+            (ItemUI.Sprite, ItemTextUI.Value, ItemTypeUI.Value) = (picture, title, kind);
+            (CardUI.Sprite, GlowImage.Color) = (GetCardSprite(rate), GlowColor);
+            OpenedUI.SetActive(true);
+        }
+    }
+}
