@@ -135,5 +135,6 @@ public sealed class LobbyTests : IDisposable
         ann.Do(() => nk_Lobby.Instance.LoadLocalLevel(SceneNames.MainMenu));
         ann.WaitUntil(() => Network.InLobby);
         session.Step(2);
+        ann.Press("Close video");
     }
 }

@@ -13,6 +13,8 @@ public sealed class MenuTests
 
         ann.Tap(Key.Enter);
         Assert.NotNull(ann.Soldier);
+        Assert.True(ann.CanPress("Use skill"));
+        ann.Tap(Key.Escape);
         Assert.True(ann.App.Input.MouseCaptured);
 
         ann.Tap(Key.Escape);

@@ -27,6 +27,7 @@ public sealed record DirectMatch(GameMode Mode = GameMode.TDM, string Map = "Har
         var isFirst = !session.Clients.Any(other => other.Read(() => Network.InRoom));
         var client = SignIn(session.Launch(name, Nowhere));
         client.Do(prepare ?? (() => { }));
+        var skill = client.Read(() => nk_ClassManager.Instance.CurrentSkill);
         client.Do(() => Network.Connect());
         client.WaitUntil(() => Network.State == NetworkState.Connected);
         client.Do(() =>
@@ -35,6 +36,12 @@ public sealed record DirectMatch(GameMode Mode = GameMode.TDM, string Map = "Har
             _ = isFirst ? Network.CreateRoom(RoomName, Options()) : Network.JoinRoom(RoomName);
         });
         client.WaitUntil(() => Scene.Name == Map && Network.LocalPlayer.GetPlayerTeam() != Team.None);
+        if (prepare is not null)
+        {
+            // A match begins by forgetting the skill.
+            client.Do(() => nk_ClassManager.Instance.CurrentSkill = skill);
+        }
+
         session.Run(0.5f);
         return client;
     }

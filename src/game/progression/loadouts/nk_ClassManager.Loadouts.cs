@@ -5,6 +5,9 @@ namespace Skirmline.Game;
 // Stored as: the number of loadouts, the current slot, then the twelve ids of each.
 public sealed partial class nk_ClassManager
 {
+    /// <summary>The most loadouts that a player may own.</summary>
+    public const int MaxLoadOutSlot = 10;
+
     private const int HeaderFields = 2;
     private const int StartingLoadOuts = 2;
     private const int BaseHealth = 100;
@@ -14,9 +17,6 @@ public sealed partial class nk_ClassManager
 
     /// <summary>The index of the loadout in use.</summary>
     public int CurrentSlot { get; set; }
-
-    /// <summary>The most loadouts that a player may own.</summary>
-    public int MaxLoadOutSlot { get; init; } = 10;
 
     /// <summary>What every new loadout starts as.</summary>
     public LoadOutInfo DefaultInfo { get; init; } = new();

@@ -90,7 +90,7 @@ public sealed class Checkout : Component
     /// <summary>Takes gold for something that is no product.</summary>
     /// <param name="gold">The price.</param>
     /// <param name="refusal">What a player who has less is told.</param>
-    /// <param name="deliver">Runs once it is paid, even if the scene is gone, and ends with <see cref="Finish"/>.</param>
+    /// <param name="deliver">Runs once it is paid, even if the scene is gone; it calls <see cref="Finish"/>.</param>
     public void Charge(int gold, string refusal, Action deliver)
     {
         if (DBManager.GoldCount < gold)

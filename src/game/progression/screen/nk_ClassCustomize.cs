@@ -33,7 +33,7 @@ public sealed partial class nk_ClassCustomize : Component
 
     private static nk_GameData GameData => nk_GameData.Instance;
 
-    private static bool HasRoomForLoadOut => Store.LoadOutData.Count < Store.MaxLoadOutSlot;
+    private static bool HasRoomForLoadOut => Store.LoadOutData.Count < nk_ClassManager.MaxLoadOutSlot;
 
     public void SetUp()
     {

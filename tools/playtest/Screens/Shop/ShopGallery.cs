@@ -97,6 +97,6 @@ internal sealed class ShopGallery : Gallery
     private void Press(params string[] controls)
     {
         Array.ForEach(controls, ann.Press);
-        ann.Session.Run(0.7f);
+        ann.Session.Run(1.2f);
     }
 }

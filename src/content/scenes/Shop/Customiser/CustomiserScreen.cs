@@ -6,6 +6,7 @@ internal static class CustomiserScreen
     /// <summary>How long the longest weapon is shown, in metres.</summary>
     private const float LongestShown = 0.9f;
     private const float TallestShown = 0.42f;
+    private const float RoomForBarrel = 0.1f;
     private const float TabHeight = 40;
 
     private static readonly IReadOnlyList<Template> Weapons =
@@ -82,14 +83,18 @@ internal static class CustomiserScreen
     private static void BuildWeapon(Node root, Weapon weapon)
     {
         var bounds = weapon.Design.Meshes.Coarse.Data.Bounds;
-        var holder = root.AddChild("Holder", localEuler: new Vector3(0, 78, 0));
-        holder.LocalScale = new Vector3(MathF.Min(LongestShown / (bounds.Size.Z + 0.1f), TallestShown / bounds.Size.Y));
+
+        // A knife is modelled with its blade up.
+        var isKnife = weapon.Type == GunType.Knife;
+        var (length, height) = isKnife ? (bounds.Size.Y, bounds.Size.Z) : (bounds.Size.Z, bounds.Size.Y);
+        var holder = root.AddChild("Holder", localEuler: new Vector3(isKnife ? 90 : 0, 78, 0));
+        holder.LocalScale = new Vector3(MathF.Min(LongestShown / (length + RoomForBarrel), TallestShown / height));
         var model = holder.AddChild("Model", -bounds.Center);
         var customizer = root.Add(new nk_Customizer { Model = Fittings.Build(model, weapon) });
         Pin(nk_AttachType.Barrel, weapon.Design.Muzzle);
         Pin(nk_AttachType.Camo, weapon.Design.Muzzle with { Z = 0 });
 
-        void Pin(nk_AttachType type, Vector3 point) =>
-            model.AddChild($"{type} point", point).Add(new AttachmentButton { m_Type = type, m_Customizer = customizer });
+        void Pin(nk_AttachType type, Vector3 point) => model.AddChild($"{type} point", point)
+            .Add(new AttachmentButton { m_Type = type, m_Customizer = customizer });
     }
 }

@@ -3,9 +3,12 @@ namespace Skirmline.Scenes;
 /// <summary>The armoury's part of the menu stage: its viewpoints, and the booth in which a weapon is shown.</summary>
 internal sealed class Showcase
 {
-    private const float EyeLevel = 1.12f;
+    private const float EyeLevel = 1.2f;
     private const float WallRadius = 4;
+    private const float LitRadius = 1.7f;
 
+    private static readonly Color Lit = Color.Hex(0x54718E);
+    private static readonly Color Dark = Color.Hex(0x080E17);
     private static readonly Vector3 Eye = new(0, EyeLevel, 4.4f);
 
     private static readonly Material Backlit = new() { Unlit = true, TwoSided = true };
@@ -14,17 +17,19 @@ internal sealed class Showcase
     private static readonly Mesh Wall = Model.Mesh(m => m
         .Lathe(Color.White, Vector3.Zero, Vector3.UnitZ, 24, (0, 0), (0.01f, 0.4f), (0.02f, 0.8f), (0.03f, 1.3f),
             (0.04f, 1.9f), (0.05f, WallRadius), (-0.05f, WallRadius))
-        .Paint(point => Color.Hex(0x4A6580).LerpTo(Color.Hex(0x080E17), Maths.SmoothStep(0, 1, point.Length() / 1.6f))));
+        .Paint(point => Lit.LerpTo(Dark, Maths.SmoothStep(0, 1, point.Length() / LitRadius))));
 
     private readonly CameraLookAt head;
     private readonly CameraLookAt chest;
+    private readonly CameraLookAt belt;
 
     public Showcase(MenuStage stage)
     {
-        Wide = stage.Viewpoint("Armoury", Eye, Vector3.Up * EyeLevel, 36);
+        Wide = stage.Viewpoint("Armoury", Eye, Vector3.Up * EyeLevel, 39.5f);
         Close = stage.Viewpoint("Weapon", Eye, Vector3.Up * EyeLevel, 27);
         head = stage.Viewpoint("Head", new(0.5f, 1.7f, 2.2f), new(0, 1.6f, 0), 26);
         chest = stage.Viewpoint("Chest", new(0.6f, 1.45f, 2.8f), new(0, 1.38f, 0), 30);
+        belt = stage.Viewpoint("Belt", new(0.6f, 1.3f, 2.8f), new(0, 1.05f, 0), 30);
 
         Root = stage.Stand.AddChild("Customiser").Hidden();
         Booth = Root.AddChild("Booth", new(0, EyeLevel, 2.4f), new(0, 180, 0)).Hidden();
@@ -47,6 +52,7 @@ internal sealed class Showcase
     {
         LoadOutSlot.Hat or LoadOutSlot.Hair or LoadOutSlot.Face or LoadOutSlot.Scarf => head,
         LoadOutSlot.Body or LoadOutSlot.Shoulder => chest,
+        LoadOutSlot.Heal => belt,
         _ => Wide,
     };
 }

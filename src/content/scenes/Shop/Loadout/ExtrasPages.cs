@@ -32,7 +32,7 @@ internal static class ExtrasPages
     public static void Skills(nk_ClassCustomize screen, Node column)
     {
         column.Label("You choose one of your skills in each match, and pay for every use with what you earn there.")
-            .Tall(Space.XXL);
+            .Tall(Space.XL);
         screen.SkillButtons = column.GridList(0, 152, columns: 4).Of<SkillSelectionUI>(ShopCards.SkillForSale);
     }
 
@@ -45,7 +45,6 @@ internal static class ExtrasPages
         screen.m_MessageText = words.Label("", TextStyles.Title);
         words.Label("Everyone whom you take down gets to see it.", color: Theme.Muted);
         screen.MessagePurchaseButton = shown.Action("Buy", screen.OnPurchaseBanner, Icons.Shop).Wide(180);
-        column.Area("Gap").Tall(Space.XS);
         screen.KillMessagePanel = column.GridList(0, 80, columns: 2).Of<nk_ItemButton>(ShopCards.Banner);
     }
 
@@ -56,7 +55,7 @@ internal static class ExtrasPages
         var panel = area.RightSide(SideWidth).Panel("Emote in view").AsColumn(Space.M, Space.XL);
         panel.Border(Theme.Line);
         screen.EmoteText = panel.Label("", TextStyles.Title);
-        panel.Paragraph("You strike the ticked emote on the podium. In a match you can play any that you own.", Theme.Muted);
+        panel.Paragraph("The ticked emote is yours on the podium. In a match you can play all you own.", Theme.Muted);
         screen.EmoteInteractButton = (
             Play: panel.Button("Preview", screen.PlayEmote, icon: Icons.Play).Node,
             Stop: panel.Button("Stop", screen.CancelEmote, icon: Icons.Pause).Node,

@@ -6,6 +6,7 @@ internal static class GearScreens
     public const float SideWidth = 330;
 
     private const float ActionHeight = 52;
+    private const float LoadoutHeight = 56;
 
     public static nk_ClassCustomize AddScreen(Node manager, Node windows) => manager.Add(new nk_ClassCustomize
     {
@@ -61,11 +62,11 @@ internal static class GearScreens
         screen.EntryHUD = new(picture.Exhibit(), name, state.Label("", TextStyles.Caption, Theme.Accent).Growing());
         screen.EntryPrice = state.PriceLabel();
 
-        var figures = panel.Column(Space.M);
+        var figures = panel.Column(Space.M, new Insets(0, 0, 0, Space.M));
         screen.DetailedHUD = new(
             figures, Figure(figures, "Damage"), Figure(figures, "Accuracy"), Figure(figures, "Fire rate"),
             Figure(figures, "Range"), Figure(figures, "Magazine"), Figure(figures, "Weight"));
-        var gadget = panel.Column();
+        var gadget = panel.Column(0, new Insets(0, 0, 0, Space.M));
         screen.DetailedGadgetHUD = new(gadget, Figure(gadget, ""));
 
         screen.InteractButtons.Add(panel.Action("Buy", screen.SelectWeapon, Icons.Shop));
@@ -84,13 +85,12 @@ internal static class GearScreens
 
     private static void Loadouts(nk_ClassCustomize screen, Node column)
     {
-        var strip = column.SidewaysList().Growing(0).Tall(ShopCards.LoadoutHeight + 9);
-        screen.LoadOutButtons = strip.Of<nk_LoadoutButton>(ShopCards.Loadout);
-        var add = screen.LoadOutAddButton = strip.Content.Node.Tile("New loadout", () => screen.Checkout.Confirm(
+        var strip = column.Grid(0, LoadoutHeight, columns: nk_ClassManager.MaxLoadOutSlot);
+        screen.LoadOutButtons = new(ShopCards.Loadout, strip);
+        var add = screen.LoadOutAddButton = strip.Tile("New loadout", () => screen.Checkout.Confirm(
             "NEW LOADOUT", Icons.Loadout, nk_ClassCustomize.LoadOutPrice, screen.OnPurchaseLoadOut)).Node;
-        add.AsRow(Space.S, new Insets(Space.M, 0)).Tall(ShopCards.LoadoutHeight).Icon(Icons.Plus, 20, Theme.Accent);
-        add.Label("New loadout", TextStyles.Caption with { LetterSpacing = 4 });
-        add.GoldPrice(nk_ClassCustomize.LoadOutPrice);
+        add.AsColumn(0, 5).GoldPrice(nk_ClassCustomize.LoadOutPrice).Aligned(Anchor.Center).Growing();
+        add.Label("+ New loadout", ShopCards.LoadoutCaption, Theme.Accent);
     }
 
     private static StatBar Figure(Node panel, string title)

@@ -31,17 +31,26 @@ internal sealed class LoadoutMenus
 
     private void BuildTabs()
     {
-        var (body, buttons) = TabbedMenu(LobbyMenu.Equipment);
+        var menu = StagedMenu(LobbyMenu.Equipment);
+        var curtain = menu.Plate(Theme.Backdrop.WithAlpha(0.75f)).Named("Curtain").Node;
+        var (body, buttons) = TabbedPage(menu);
         lobby.CustomizeButtons.AddRange(buttons);
         var slotPage = BuildSlotPage();
-        GearScreens.Summary(screen, Tab(body), slot => OpenSlot(slot, slotPage));
-        ExtrasPages.Perks(screen, Tab(body, covers: true));
-        ExtrasPages.Skills(screen, Tab(body, covers: true));
-        ExtrasPages.Banners(screen, Tab(body, covers: true));
+        GearScreens.Summary(screen, Tab(showsSoldier: true), slot => OpenSlot(slot, slotPage));
+        ExtrasPages.Perks(screen, Tab(showsSoldier: false));
+        ExtrasPages.Skills(screen, Tab(showsSoldier: false));
+        ExtrasPages.Banners(screen, Tab(showsSoldier: false));
 
-        (body, buttons) = TabbedMenu(LobbyMenu.Emotes);
-        buttons.Choose(EmotesTab);
-        ExtrasPages.Emotes(screen, body, parts.Stage);
+        var emotes = TabbedPage(StagedMenu(LobbyMenu.Emotes));
+        emotes.Buttons.Choose(EmotesTab);
+        ExtrasPages.Emotes(screen, emotes.Body, parts.Stage);
+
+        Node Tab(bool showsSoldier)
+        {
+            var tab = body.Column(Space.S).Growing().Hidden();
+            lobby.CustomizeMenuUI.Add(tab);
+            return tab.Add(new WhenShown(() => curtain.SetActive(!showsSoldier))).Node;
+        }
     }
 
     private WindowParts BuildSlotPage()
@@ -56,36 +65,25 @@ internal sealed class LoadoutMenus
     private Node StagedMenu(int index)
     {
         var menu = parts.AddMenu(index, "Armoury");
-        menu.Plate(Theme.Backdrop.WithAlpha(0.85f), Surfaces.FadeDown).Spanning(new(0, 0.7f), Anchor.TopRight);
+        var shade = Theme.Backdrop.WithAlpha(0.9f);
+        menu.Plate(shade, Surfaces.FadeRight).Spanning(Anchor.BottomLeft, new(0.42f, 1));
+        menu.Plate(shade, Surfaces.FadeLeft).Spanning(new(0.58f, 0), Anchor.TopRight);
         return menu;
     }
 
-    private (Node Body, List<Button> Buttons) TabbedMenu(int index)
+    private (Node Body, List<Button> Buttons) TabbedPage(Node menu)
     {
-        var page = StagedMenu(index).ClearPage("Loadout", back: () => parts.Open(LobbyMenu.Main));
+        var page = menu.ClearPage("Loadout", back: () => parts.Open(LobbyMenu.Main));
         var row = page.Header.Row(Space.XS);
         return (page.Body, [.. Tabs.Select((title, tab) =>
             row.Button(title, () => OpenTab(tab)).Tinted(Theme.Panel).Wide(132).AsChoice())]);
-    }
-
-    /// <param name="body">The column that holds the tabs.</param>
-    /// <param name="covers">Whether it darkens the stage.</param>
-    private Node Tab(Node body, bool covers = false)
-    {
-        var tab = body.Column(Space.XS).Growing();
-        if (covers)
-        {
-            tab.Add(new WhenShown(lobby.DisableCharacter));
-        }
-
-        lobby.CustomizeMenuUI.Add(tab.Hidden());
-        return tab;
     }
 
     private void OpenTab(int tab)
     {
         lobby.ChangeWindow(tab == EmotesTab ? LobbyMenu.Emotes : LobbyMenu.Equipment);
         lobby.ChangeCustomizeWindow(tab);
+        lobby.Characters.SetActive(tab is GearTab or EmotesTab);
         showcase.Wide.SetLookAt();
     }
 

@@ -3,15 +3,14 @@ namespace Skirmline.Scenes;
 /// <summary>The entries of the shop's lists.</summary>
 internal static class ShopCards
 {
-    public const float LoadoutHeight = 52;
+    public static readonly TextStyle LoadoutCaption = TextStyles.Button with { Size = 11, LetterSpacing = 4 };
 
     public static readonly Template Loadout = new("Loadout button", root =>
     {
         var button = root.Add<nk_LoadoutButton>();
-        Pressable(root, button.OnClick).AsRow(Space.S, new Insets(Space.M, 0)).Sized(190, LoadoutHeight);
-        button.Selected = root.Highlight();
-        button.WeaponIcon = root.Picture(null).Sized(72, 36);
-        button.NameText = root.Label("", TextStyles.Caption with { LetterSpacing = 4 }).Growing();
+        button.Selected = Pressable(root, button.OnClick).AsColumn(0, 5).Highlight();
+        button.WeaponIcon = root.Picture(null).Growing();
+        button.NameText = root.Label("", LoadoutCaption);
     });
 
     public static readonly Template SlotRow = new("Item", root =>

@@ -26,9 +26,9 @@ internal static class CrateWindow
         cover.Add(new AudioSource { Clip = InterfaceSounds.CrateOpen, PlayOnEnable = true });
         crates.GlowImage = cover.Plate(Color.Clear, Surfaces.Glow).At(Anchor.Center, 0, 40, 900, 760);
         crates.GlowImage.Node.Entering(fromScale: 0.2f);
-        cover.Picture(LootCrateModel.OpenIcon).At(Anchor.Center, 0, -130, 320, 256).Node.Entering(fromScale: 1.3f);
+        cover.Picture(LootCrateModel.OpenIcon).At(Anchor.Center, 0, -150, 280, 224).Node.Entering(fromScale: 1.3f);
 
-        crates.CardUI = cover.Plate(Color.White).Named("Card").At(Anchor.Center, 0, 130, 300, 324);
+        crates.CardUI = cover.Plate(Color.White).Named("Card").At(Anchor.Center, 0, 92, 284, 296);
         var card = crates.CardUI.Node.AsColumn(Space.S, Space.XL).Entering(delay: 0.35f, fromScale: 0.2f);
         card.Border(Theme.Ink.WithAlpha(0.7f), bold: true);
         crates.ItemTypeUI = card.Label("", TextStyles.Button);

@@ -55,9 +55,10 @@ internal static class ShopPage
         panel.Label(effect, TextStyles.Paragraph with { Size = 14 }, Theme.Muted).Aligned(Anchor.Center).Tall(48);
 
         var name = $"{title} booster";
-        Offer(panel, $"{Booster_System.MatchesPerPurchase} matches", boosters.BoosterPrice, () => boosters.Checkout
-            .Confirm(name.ToUpperInvariant(), picture, boosters.BoosterPrice, () => boosters.OnPurchaseBooster(booster)))
-            .Named(name);
+        Offer(panel, $"{Booster_System.MatchesPerPurchase} matches", boosters.BoosterPrice, Ask).Named(name);
+
+        void Ask() => boosters.Checkout.Confirm(
+            name.ToUpperInvariant(), picture, boosters.BoosterPrice, () => boosters.OnPurchaseBooster(booster));
     }
 
     private static void Video(Node column, AdsManager ads)

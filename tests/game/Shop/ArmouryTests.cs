@@ -1,0 +1,132 @@
+namespace Skirmline.Game.Tests;
+
+public sealed class ArmouryTests : IDisposable
+{
+    /// <summary>In the order of the loadout's slots.</summary>
+    private static readonly IReadOnlyList<(string Slot, string Item)> Choices =
+    [
+        ("Primary", "Hornet"), ("Secondary", "Flicker"), ("Melee", "Talon Knife"), ("Grenade", "Flash Grenade"),
+        ("Heal kit", "Medic Pouch"), ("Headgear", "Patrol Cap"), ("Hair", "Ponytail"), ("Face", "Goggles"),
+        ("Scarf", "Bandana"), ("Body", "Field Jacket"), ("Shoulder", "Radio Mount"), ("Legs", "Knee Guards"),
+    ];
+
+    private readonly Session session = new();
+
+    public void Dispose() => session.Dispose();
+
+    [Fact]
+    public void What_he_chose_is_what_he_carries_and_what_the_others_see()
+    {
+        var (ann, bob) = (Wealthy(), session.LaunchIntoLobby("Bob"));
+        var ids = Choices.Select(choice => Catalogue.ItemNamed(choice.Item).Id).ToList();
+        ann.PressAll("Loadout", "LOADOUT 2");
+        foreach (var (slot, item) in Choices)
+        {
+            ann.PressAll(slot, item);
+            ann.PressAll(slot == "Grenade" ? ["Equip", "Buy", "Confirm", "Back"] : ["Buy", "Confirm", "Equip", "Back"]);
+        }
+
+        ann.PressAll("Primary", "Customise", "Barrel", "Silencer", "Buy", "Confirm", "Equip", "Back");
+        ann.PressAll("Camouflage", "Desert", "Buy", "Confirm", "Equip", "Play");
+        var figure = ann.Read(() => nk_Lobby.Instance.Characters);
+        Assert.All(ids[4..], id => Assert.True(Wears(figure, id)));
+        Assert.Equal(("Hornet", 1, 2), FittingsOf(figure.GetInChildren<nk_ReadCustom>()));
+
+        foreach (var client in (Client[])[ann, bob])
+        {
+            client.JoinMatch(GameMode.TDM);
+            client.PressAll("Deploy", "Use skill");
+        }
+
+        session.Run(2);
+        var set = ann.Soldier.GManager;
+        Assert.Equal(ids[..3], set.PlayerEquip.Select(gun => gun!.GunID));
+        Assert.Equal(("Flash Grenade", "Medic Pouch"), ann.Read(() => (set.GrenadeInfo.Name, set.HealKitInfo.Name)));
+        Assert.Equal(("Hornet", 1, 2), FittingsOf(set.CurrentGun!.reader));
+
+        var seen = bob.CopyOf(ann)!.TPInstance!;
+        Assert.All(ids[4..], id => Assert.True(Wears(seen.Node, id)));
+        Assert.Equal(("Hornet", 1, 2), FittingsOf(seen.WeaponManager.CurrentGun!.FittedModel));
+    }
+
+    [Fact]
+    public void What_is_only_tried_on_comes_off_again_and_each_loadout_keeps_its_own_fittings()
+    {
+        var ann = Wealthy();
+        var figure = ann.Read(() => nk_Lobby.Instance.Characters);
+        var beret = Catalogue.ItemNamed("Beret").Id;
+        ann.PressAll("Loadout", "Headgear", "Beret");
+        Assert.True(Wears(figure, beret));
+        ann.Press("Back");
+        Assert.False(Wears(figure, beret));
+
+        ann.PressAll("Primary", "Customise", "Camouflage", "Ember");
+        var weapon = ann.Read(() => nk_Lobby.Instance.m_CustomizeManager.CurrentCustomizer!);
+        Assert.Equal(("Kestrel", 0, 5), FittingsOf(weapon.Model));
+        ann.PressAll("Back", "Barrel", "Compensator", "Buy", "Confirm", "Equip", "Back", "Back", "Back");
+        Assert.Equal("2-0", ann.Read(() => Preferences.GetString("Kestrel0")));
+
+        ann.Press("LOADOUT 2");
+        Assert.Equal(("Kestrel", 0, 0), FittingsOf(figure.GetInChildren<nk_ReadCustom>()));
+    }
+
+    [Fact]
+    public void A_drag_turns_the_weapon_and_its_tabs_follow()
+    {
+        var ann = Wealthy();
+        ann.PressAll("Loadout", "Primary", "Customise");
+        var tab = ann.Read(() => nk_Lobby.Instance.m_CustomizeManager.BarrelHUD);
+        Assert.True(tab.AnchoredPosition.X > 200);
+
+        ann.App.Input.MoveMouse(new Vector2(400, 200));
+        ann.App.Input.Press(Key.MouseLeft);
+        session.Step(3);
+        ann.App.Input.MoveMouse(new Vector2(800, 200));
+        session.Step(3);
+
+        Assert.True(tab.AnchoredPosition.X < -200);
+    }
+
+    [Fact]
+    public void In_a_match_he_refills_changes_his_loadout_chooses_a_skill_and_plays_an_emote()
+    {
+        var match = new DirectMatch();
+        var (ann, bob) = (match.Join(session, "Ann"), match.Join(session, "Bob"));
+        bob.Deploy();
+        ann.PressAll("Loadout", "LOADOUT 2", "Headgear", "Bare Head", "Equip", "Back", "Refill grenades", "Confirm");
+        ann.WaitToSee("25");
+        ann.Do(() => AllOptions.Instance.OnChangePurchaseConfirm(false));
+        ann.PressAll("Refill heal kits", "Refill heal kits", "Refill heal kits");
+        Assert.Equal((0, 35), ann.Read(() => (DBManager.PlayerCurrency, DBManager.GetPurchase("heal.field-dressing"))));
+
+        ann.PressAll("Back", "Deploy");
+        Assert.False(ann.Sees("Jammer"));
+        ann.Press("Sentry Gun");
+        Assert.Equal(5, ann.Read(() => nk_ClassManager.Instance.CurrentSkill));
+        Assert.True(ann.App.Input.MouseCaptured);
+        session.Run(12);
+        Assert.True(Wears(bob.CopyOf(ann)!.TPInstance!.Node, ItemIds.BareHead));
+
+        ann.Tap(Key.B);
+        Assert.False(ann.CanPress("Dance") || ann.CanPress("None"));
+        ann.Press("Wave");
+        bob.WaitUntil(() => bob.CopyOf(ann)!.EmotePlaying);
+        ann.Tap(Key.B);
+        bob.WaitUntil(() => !bob.CopyOf(ann)!.EmotePlaying);
+        session.Run(1);
+        Assert.Equal(nk_UCrosshair.CrossStyle, ann.Hub.Crosshair.currentCross);
+    }
+
+    private static (string?, int?, int?) FittingsOf(nk_ReadCustom? model) =>
+        (model?.UniqueName, model?.BarrelID, model?.CamoID);
+
+    private static bool Wears(Node figure, int id) => figure.GetAllInChildren<MeshRenderer>()
+        .Exists(renderer => renderer.Mesh == Art.Wardrobe.Piece(id).Meshes[0]);
+
+    private Client Wealthy()
+    {
+        var ann = session.LaunchIntoLobby("Ann");
+        ann.Earn(coins: 50_000, gold: 0);
+        return ann;
+    }
+}

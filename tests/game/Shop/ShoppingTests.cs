@@ -1,0 +1,164 @@
+using Skirmline.Backend;
+
+namespace Skirmline.Game.Tests;
+
+public sealed class ShoppingTests : IDisposable
+{
+    /// <summary>The presses that buy one of each kind of thing, from the main menu and back to it.</summary>
+    private static readonly IReadOnlyList<string> Errands =
+    [
+        "Loadout,Primary,Hornet,Buy,Confirm,Back",
+        "Loadout,Grenade,Buy,Confirm,Back",
+        "Loadout,Heal kit,Medic Pouch,Buy,Confirm,Back",
+        "Loadout,Primary,Customise,Barrel,Silencer,Buy,Confirm",
+        "Loadout,New loadout,Confirm",
+        "Loadout,Perks,Perk slot 3,Confirm",
+        "Loadout,Skills,Jammer,Confirm",
+        "Loadout,Banners,Wildfire,Buy,Confirm",
+        "Loadout,Emotes,Dance,Buy,Confirm",
+        "Shop,Coins booster,Confirm",
+    ];
+
+    private readonly Session session = new();
+    private Client ann;
+
+    public ShoppingTests() => ann = session.LaunchIntoLobby("Ann");
+
+    private nk_ClassManager Store => ann.Read(() => nk_ClassManager.Instance);
+
+    public void Dispose() => session.Dispose();
+
+    [Fact]
+    public void Refused_purchases_change_nothing_and_the_others_are_there_at_the_next_login()
+    {
+        ann.Earn(coins: 20_000, gold: 400);
+        ann.Settle(() => DBManager.SavePlayerScore(2500));
+        ann = ann.SignInAgain();
+        var before = ann.Belongings;
+
+        ann.BackendLine.Refuse<PurchaseRequest>();
+        ann.BackendLine.Refuse<SubtractCurrencyRequest>();
+        RunErrands();
+        Assert.Equal(before, ann.Belongings);
+
+        ann.BackendLine.Allow<PurchaseRequest>();
+        ann.BackendLine.Allow<SubtractCurrencyRequest>();
+        RunErrands();
+        Assert.Equal((21_000 - 10_100, 600 - 500), ann.Funds);
+        Assert.Equal((3, 3, 5), (Store.LoadOutData.Count, Store.CurrentMsgSlot, Store.CurrentEmoteSlot));
+        Assert.Equal([0, 5, 0], Store.BoosterData);
+        Assert.Equal([Perk.None, Perk.LockedSlot, Perk.None, Perk.LockedSlot], Store.Perks);
+        Assert.Contains("heal.medic-pouch_1", ann.Belongings);
+
+        ann.PressAll("Loadout", "Perks", "Scavenger");
+        Assert.Equal(Perk.Scavenger, Store.Perks[2]);
+        AssertNextLoginAgrees();
+    }
+
+    [Fact]
+    public void What_cannot_be_afforded_says_so_and_cannot_be_confirmed()
+    {
+        var before = ann.Belongings;
+        ann.PressAll("Loadout", "Primary", "Hornet", "Buy");
+
+        Assert.True(ann.Sees("You need 1000 more coins."));
+        Assert.False(ann.CanPress("Confirm"));
+        ann.Tap(Key.Enter);
+        ann.PressAll("Cancel", "Back", "Banners", "Wildfire", "Emotes", "Flex", "Skills");
+        Assert.False(ann.CanPress("Jammer"));
+        Assert.Equal(before, ann.Belongings);
+
+        // Without confirmations, the last gold still buys, and then the shop refuses.
+        ann.Do(() => AllOptions.Instance.OnChangePurchaseConfirm(false));
+        ann.PressAll("Shop", "Coins booster", "Coins booster", "Coins booster");
+        Assert.True(ann.Sees("NOT ENOUGH FUNDS"));
+        Assert.Equal((0, 10), (ann.Funds.Gold, Store.BoosterData[Booster.Coins]));
+    }
+
+    [Fact]
+    public void Loadouts_and_perk_slots_are_not_sold_beyond_their_number()
+    {
+        ann.Earn(coins: 0, gold: 1000);
+        ann.Press("Loadout");
+        while (ann.CanPress("New loadout"))
+        {
+            ann.PressAll("New loadout", "Confirm");
+        }
+
+        ann.Settle(Screen().OnPurchaseLoadOut);
+        ann.Settle(() => Screen().OnPurchasePerk(0));
+        ann.Press("LOADOUT 10");
+
+        Assert.Equal((400, 10, 9), (ann.Funds.Gold, Store.LoadOutData.Count, Store.CurrentSlot));
+        AssertNextLoginAgrees();
+    }
+
+    [Fact]
+    public void A_crate_brings_something_new_or_coins_and_a_failed_one_is_refunded()
+    {
+        ann.Earn(coins: 0, gold: 100);
+        ann.BackendLine.Refuse<GrantItemsFunction>();
+        ann.PressAll("Shop", "Open crate", "Confirm");
+        ann.WaitToSee("Refused.");
+        Assert.Equal((1000, 300), ann.Funds);
+
+        ann.BackendLine.Allow<GrantItemsFunction>();
+        ann.PressAll("Open crate", "Confirm");
+        ann.WaitUntil(() => ann.CanPress("Collect"));
+        session.Run(1);
+        var prizes = ann.Read(() => nk_GameData.Instance.GetItemList().Select(item => item.ProductID).ToList());
+        var won = Assert.Single(ann.Read(() => prizes.FindAll(DBManager.isPurchased)));
+        Assert.True(ann.Sees(ann.Read(() => IAPManager.GetIAPObject(won)!.title)));
+
+        prizes.Remove(won);
+        ann.Settle(() => BackendManager.GetInstance().StartRoutine(BackendManager.SetPurchase(prizes)));
+        ann.PressAll("Collect", "Open crate", "Confirm", "Collect");
+        Assert.Equal((2000, 100), ann.Funds);
+        AssertNextLoginAgrees();
+    }
+
+    [Fact]
+    public void A_video_pays_once_and_only_when_it_is_watched_to_its_end()
+    {
+        ann.PressAll("Shop", "Watch video");
+        session.Run(4);
+        ann.Press("Skip");
+        session.Run(2);
+        Assert.Equal(200, ann.Funds.Gold);
+
+        ann.Press("Watch video");
+        session.Run(12);
+        ann.Press("Done");
+        Assert.Equal(250, ann.Funds.Gold);
+        Assert.True(ann.CanPress("Watch video"));
+        AssertNextLoginAgrees();
+    }
+
+    [Fact]
+    public void A_purchase_that_is_answered_after_its_scene_is_gone_still_arrives()
+    {
+        ann.BackendLine.Latency = 8;
+        ann.PressAll("Loadout", "New loadout", "Confirm");
+        ann.Do(() => Scene.Load(SceneNames.MainMenu));
+        session.Run(10);
+
+        Assert.Equal((100, 3), (ann.Funds.Gold, Store.LoadOutData.Count));
+    }
+
+    private nk_ClassCustomize Screen() => ann.Read(() => nk_Lobby.Instance.m_ClassManager);
+
+    private void RunErrands()
+    {
+        foreach (var errand in Errands)
+        {
+            ann.PressAll([.. errand.Split(','), "Play"]);
+        }
+    }
+
+    private void AssertNextLoginAgrees()
+    {
+        session.Run(0.5f);
+        var shown = ann.Belongings;
+        Assert.Equal(shown, ann.SignInAgain().Belongings);
+    }
+}
