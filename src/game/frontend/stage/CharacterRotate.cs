@@ -10,6 +10,9 @@ public sealed class CharacterRotate : Component
     /// <summary>Degrees per pixel.</summary>
     public float RotateSpeed { get; set; } = 0.5f;
 
+    /// <summary>0 faces the camera.</summary>
+    public void TurnTo(float degrees) => rooty = degrees;
+
     public void Rotate()
     {
         rooty += InputM.GetInput(RotateSpeed).X;

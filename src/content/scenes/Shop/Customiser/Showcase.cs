@@ -21,15 +21,13 @@ internal sealed class Showcase
 
     private readonly CameraLookAt head;
     private readonly CameraLookAt chest;
-    private readonly CameraLookAt belt;
 
     public Showcase(MenuStage stage)
     {
         Wide = stage.Viewpoint("Armoury", Eye, Vector3.Up * EyeLevel, 39.5f);
         Close = stage.Viewpoint("Weapon", Eye, Vector3.Up * EyeLevel, 27);
         head = stage.Viewpoint("Head", new(0.5f, 1.7f, 2.2f), new(0, 1.6f, 0), 26);
-        chest = stage.Viewpoint("Chest", new(0.6f, 1.45f, 2.8f), new(0, 1.38f, 0), 30);
-        belt = stage.Viewpoint("Belt", new(0.6f, 1.3f, 2.8f), new(0, 1.05f, 0), 30);
+        chest = stage.Viewpoint("Chest", new(0.6f, 1.45f, 2.8f), new(0, 1.36f, 0), 30);
 
         Root = stage.Stand.AddChild("Customiser").Hidden();
         Booth = Root.AddChild("Booth", new(0, EyeLevel, 2.4f), new(0, 180, 0)).Hidden();
@@ -51,8 +49,7 @@ internal sealed class Showcase
     public CameraLookAt ViewOf(LoadOutSlot slot) => slot switch
     {
         LoadOutSlot.Hat or LoadOutSlot.Hair or LoadOutSlot.Face or LoadOutSlot.Scarf => head,
-        LoadOutSlot.Body or LoadOutSlot.Shoulder => chest,
-        LoadOutSlot.Heal => belt,
+        LoadOutSlot.Heal or LoadOutSlot.Body or LoadOutSlot.Shoulder => chest,
         _ => Wide,
     };
 }

@@ -6,6 +6,9 @@ internal sealed class LoadoutMenus
     private const int GearTab = 0;
     private const int EmotesTab = 4;
 
+    /// <summary>The degrees that bring the heal kit, on the back of his belt, into view.</summary>
+    private const float BackTurned = 160;
+
     private static readonly IReadOnlyList<string> Tabs = ["Gear", "Perks", "Skills", "Banners", "Emotes"];
 
     private readonly LobbyParts parts;
@@ -84,14 +87,18 @@ internal sealed class LoadoutMenus
         lobby.ChangeWindow(tab == EmotesTab ? LobbyMenu.Emotes : LobbyMenu.Equipment);
         lobby.ChangeCustomizeWindow(tab);
         lobby.Characters.SetActive(tab is GearTab or EmotesTab);
+        TurnSoldier(0);
         showcase.Wide.SetLookAt();
     }
+
+    private void TurnSoldier(float degrees) => lobby.Characters.Require<CharacterRotate>().TurnTo(degrees);
 
     private void OpenSlot(LoadOutSlot slot, WindowParts page)
     {
         lobby.ChangeWindow(LobbyMenu.Customizer);
         page.Title.Value = GearScreens.TitleOf(slot);
         screen.ShowDetailedInfo(slot);
+        TurnSoldier(slot == LoadOutSlot.Heal ? BackTurned : 0);
         showcase.ViewOf(slot).SetLookAt();
     }
 }
