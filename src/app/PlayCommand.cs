@@ -1,13 +1,7 @@
 using System.CommandLine;
-using System.Net;
-using Skirmline.Art;
 using Skirmline.Backend;
 using Skirmline.Desktop;
-using Skirmline.Device;
 using Skirmline.Engine;
-using Skirmline.Game;
-using Skirmline.Relay;
-using Skirmline.Scenes;
 
 namespace Skirmline.Launcher;
 
@@ -46,63 +40,17 @@ internal static class PlayCommand
 
     private static int Run(string dataFolder, BackendAddress? server, bool touch)
     {
-        LoginRehearsal.Begin();
-
-        // The own servers start while the window opens, and stop after the client has sent its last writes.
-        var ownServers = server is null ? Servers.StartAsync(dataFolder, new IPEndPoint(IPAddress.Loopback, 0)) : null;
         try
         {
-            var connection = server is null
-                ? new HttpBackendConnection(AddressOf(ownServers!))
-                : new HttpBackendConnection(server);
-            Play(ServicesIn(dataFolder, new BackendClient(connection)), touch);
+            using var game = new GameHost(dataFolder, server, Shell.Print);
+            using var signals = new StopSignals(game.App.Quit);
+            game.App.Input.Mode = touch ? InputMode.Touch : InputMode.Desktop;
+            game.Window.Run(game.App);
             return 0;
         }
         catch (Exception problem) when (problem is NoDisplayException or IOException or UnauthorizedAccessException)
         {
             return Shell.Fail(problem.Message);
-        }
-        finally
-        {
-            ownServers?.ContinueWith(Stop).Wait();
-        }
-    }
-
-    private static void Play(GameServices services, bool touch)
-    {
-        using var window = new GameWindow(new WindowOptions());
-        _ = Task.Run(Atlas.Prepare);
-        using (var app = GameApp.Create(services, Random.Shared.Next(), Shell.Print))
-        {
-            app.Input.Mode = touch ? InputMode.Touch : InputMode.Desktop;
-            using var signals = new StopSignals(app.Quit);
-            window.Run(app);
-        }
-
-        services.Preferences.Save();
-    }
-
-    private static GameServices ServicesIn(string dataFolder, BackendClient backend) =>
-        new(
-            backend,
-            DeviceServices.InFolder(dataFolder, backend),
-            new UdpTransport(),
-            new FilePreferenceStore(dataFolder))
-        {
-            Links = new GameLinks(
-                Shell.Setting("STORE_URL"),
-                Shell.Setting("COMMUNITY_URL"),
-                Shell.Setting("SOCIAL_URL"),
-                Shell.Setting("FEEDBACK_EMAIL")),
-        };
-
-    private static async Task<BackendAddress> AddressOf(Task<Servers> servers) => (await servers).Address;
-
-    private static void Stop(Task<Servers> servers)
-    {
-        if (servers.IsCompletedSuccessfully)
-        {
-            servers.Result.Dispose();
         }
     }
 }

@@ -10,8 +10,9 @@ var root = new RootCommand("Scripted players, screenshots and benchmarks for Ski
     {
         BackendBenchmark.Create(),
         BotBenchmark.Create(),
-        RendererBenchmark.Create(),
+        FrameBenchmark.Create(),
         RelayBenchmark.Create(),
+        SimBenchmark.Create(),
     },
 };
 

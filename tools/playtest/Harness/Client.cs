@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using Skirmline.Backend;
 using Skirmline.Device;
 using Skirmline.Game;
@@ -9,10 +8,8 @@ using Skirmline.Server.Relay;
 namespace Skirmline.Playtest;
 
 /// <summary>One run of the game in a <see cref="Playtest.Session"/>, and the person who sits in front of it.</summary>
-public sealed partial class Client
+public sealed partial class Client : Person
 {
-    private const float Patience = 15;
-
     private static readonly GameLinks Links = new(
         "https://store.example/skirmline", "https://chat.example/skirmline", "https://social.example/skirmline",
         "feedback@skirmline.example");
@@ -38,41 +35,14 @@ public sealed partial class Client
 
     public Machine Machine { get; }
 
-    public string Name => Machine.Owner;
+    public override string Name => Machine.Owner;
 
-    public App App { get; }
+    public override App App { get; }
 
     /// <summary>Slow it down, cut it, or have it refuse a kind of request.</summary>
     public InMemoryBackendConnection BackendLine { get; }
 
     public SimulatedLine RelayLine { get; }
-
-    /// <summary>Runs code inside the client, between two frames.</summary>
-    public void Do(Action action)
-    {
-        using var scope = App.Enter();
-        action();
-    }
-
-    public T Read<T>(Func<T> value)
-    {
-        using var scope = App.Enter();
-        return value();
-    }
-
-    /// <summary>Steps the session until something is true inside this client, or throws.</summary>
-    public void WaitUntil(
-        Func<bool> condition,
-        float seconds = Patience,
-        [CallerArgumentExpression(nameof(condition))] string awaited = "")
-    {
-        if (!Session.RunUntil(() => Read(condition), seconds))
-        {
-            throw new ScriptException(
-                $"{Name} waited {seconds} s in vain for {awaited}. Scene \"{Read(() => Scene.Name)}\" shows: "
-                + string.Join(" | ", VisibleTexts()));
-        }
-    }
 
     /// <summary>Closes the game as a player would.</summary>
     public void Quit()
@@ -87,6 +57,10 @@ public sealed partial class Client
         Quit();
         return Session.Launch(Machine, firstScene);
     }
+
+    protected override void Step(int frames = 1) => Session.Step(frames);
+
+    protected override bool RunUntil(Func<bool> condition, float seconds) => Session.RunUntil(condition, seconds);
 
     private void Log(LogEntry entry)
     {

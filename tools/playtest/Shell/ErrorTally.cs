@@ -9,14 +9,16 @@ internal sealed class ErrorTally
 
     public App Watch(App app)
     {
-        app.Logged += entry =>
-        {
-            if (entry.Level == LogLevel.Error)
-            {
-                Add(entry.Text);
-            }
-        };
+        app.Logged += Note;
         return app;
+    }
+
+    public void Note(LogEntry entry)
+    {
+        if (entry.Level == LogLevel.Error)
+        {
+            Add(entry.Text);
+        }
     }
 
     public void Add(string error)

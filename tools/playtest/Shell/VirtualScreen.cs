@@ -9,12 +9,16 @@ internal static partial class VirtualScreen
     /// <summary>Opens the window, on a virtual screen if there is no other. That ends with this process.</summary>
     public static GameWindow OpenWindow(WindowOptions options)
     {
+        StartIfNeeded();
+        return new GameWindow(options);
+    }
+
+    public static void StartIfNeeded()
+    {
         if (DisplayProbe.FindObstacle() is not null)
         {
             Start();
         }
-
-        return new GameWindow(options);
     }
 
     /// <summary>Starts a virtual screen and makes it the display of this process and its children.</summary>

@@ -5,7 +5,7 @@ using VRK;
 namespace Skirmline.Playtest;
 
 // The usual ways through the menus, by the controls alone.
-public sealed partial class Client
+public abstract partial class Person
 {
     private const string VideoButton = "Close video";
     private const string MatchButton = "Find match";

@@ -1,8 +1,8 @@
 namespace Skirmline.Playtest;
 
-// What a person can do: look at the screen, and use the mouse and the keyboard. Each act steps the whole session for
-// as long as it takes. Letter case never matters.
-public sealed partial class Client
+// What a person can do: look at the screen, and use the mouse and the keyboard. Each act lets the game run for as
+// long as it takes. Letter case never matters.
+public abstract partial class Person
 {
     /// <summary>A click or a tap moves, goes down and comes up; one frame more lets the screen answer.</summary>
     private const int FramesPerPress = 4;
@@ -25,13 +25,13 @@ public sealed partial class Client
     {
         WaitUntil(() => CanPress(labelOrName), awaited: $"a control \"{labelOrName}\"");
         App.Input.Click(Find(labelOrName)!.Point);
-        Session.Step(FramesPerPress);
+        Step(FramesPerPress);
     }
 
     public void Tap(Key key)
     {
         App.Input.Tap(key);
-        Session.Step(FramesPerPress);
+        Step(FramesPerPress);
     }
 
     /// <summary>Clicks the text field with this placeholder or name, and replaces what it holds.</summary>
@@ -47,7 +47,7 @@ public sealed partial class Client
         }
 
         App.Input.Type(text);
-        Session.Step();
+        Step();
     }
 
     private static bool IsVisible(Text text) => text is { Enabled: true, Widget.IsShown: true } && IsOpaque(text.Node);
