@@ -7,6 +7,7 @@ public static class Layers
     public const int FirstPerson = 8;
 
     public const int HitBox = 10;
+    public const int Decoy = 11;
     public const int Destructible = 14;
 
     /// <summary>Surfaces on which a shot leaves no impact effect.</summary>

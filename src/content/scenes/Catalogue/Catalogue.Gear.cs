@@ -5,8 +5,6 @@ namespace Skirmline.Scenes;
 
 public static partial class Catalogue
 {
-    private const int SupplyDrop = 3;
-
     private static IEnumerable<Item> HealKits() =>
     [
         new(20, "Field Dressing", Heal, Coins(300)) { Regeneration = 20, Pack = 10 },
@@ -67,6 +65,6 @@ public static partial class Catalogue
     private static IEnumerable<Item> Causes() =>
     [
         new(ItemIds.Bomb, "Bomb", Slot: null),
-        new(ItemIds.AirDrop, "Air Drop", Slot: null) { Icon = Icons.Streaks[SupplyDrop] },
+        new(ItemIds.AirDrop, "Air Drop", Slot: null) { Icon = SupplyCrateModel.Icon },
     ];
 }

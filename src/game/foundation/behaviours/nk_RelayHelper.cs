@@ -31,6 +31,10 @@ public abstract class nk_RelayHelper : NetworkComponent
 
     public Team GetTeamEnum(Player? p) => isConnected ? p.GetPlayerTeam() : Team.None;
 
+    /// <summary>Whether a player is the local one, or a friend of his in this mode.</summary>
+    public bool IsOnOurSide(Player player) =>
+        player.IsLocal || GetGameMode.AreFriends(player.GetPlayerTeam(), Network.LocalPlayer.GetPlayerTeam());
+
     /// <summary>The list is this object's own, and the next call empties it.</summary>
     public List<Player> GetPlayersInTeam(string team)
     {

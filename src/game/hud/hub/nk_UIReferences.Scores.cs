@@ -5,8 +5,6 @@ namespace Skirmline.Game;
 // What the local player earns during the match.
 public sealed partial class nk_UIReferences
 {
-    private const int SkillGunStreak = 11;
-
     /// <summary>The level last announced.</summary>
     private int level;
 
@@ -70,7 +68,7 @@ public sealed partial class nk_UIReferences
     }
 
     /// <summary>Offers the skill gun, whatever the player has chosen.</summary>
-    public void SelectStreak() => OfferStreak(SkillGunStreak);
+    public void SelectStreak() => OfferStreak(Streak.SkillGun);
 
     private static bool IsBoosted(int booster) => nk_ClassManager.Instance.BoosterData[booster] > 0;
 

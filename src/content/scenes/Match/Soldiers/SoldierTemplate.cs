@@ -99,6 +99,7 @@ public static class SoldierTemplate
         soldier.EmoteMusicSource = root.Add(Heard(within: 25));
         soldier.EmoteMusicSource.Loop = true;
         soldier.HealingEffect = Asleep(root.AddChild("Healing", Vector3.Down * CentreHeight));
+        PlumeEffects.Healing(soldier.HealingEffect);
     }
 
     internal static AudioSource Heard(float within) => new() { Spatial = 1, MinDistance = 2, MaxDistance = within };

@@ -1,0 +1,115 @@
+namespace Skirmline.Game;
+
+/// <summary>The scene's one attack helicopter, which the client of the player who called it flies.</summary>
+public sealed partial class Killstreaks_KillstreakHelicopterAI : MinigunCarrier, IStreamed
+{
+    private const float PoseEasing = 5;
+
+    private Vector3 correctPlayerPos;
+    private Quaternion correctPlayerRot = Quaternion.Identity;
+
+    public KillStreakManager m_StreakManager { get; set; } = null!;
+
+    /// <summary>Where it comes from and returns to.</summary>
+    public Node SpawnPoint { get; set; } = null!;
+
+    public Player? ownerPlayer { get; private set; }
+
+    protected override string WeaponName => "Attack Heli";
+
+    private bool IsFlownHere => ownerPlayer is { IsLocal: true };
+
+    /// <summary>On every client, before it is shown.</summary>
+    public void SetUp(Player owner)
+    {
+        Node.SetPose(SpawnPoint.Position, SpawnPoint.Rotation);
+        (correctPlayerPos, correctPlayerRot, oldPosition) = (Node.Position, Node.Rotation, Node.Position);
+        ResetGun();
+        Serve(owner);
+        if (owner.IsLocal)
+        {
+            View.TransferOwnership(owner);
+            TakeOff();
+        }
+    }
+
+    public void WriteState(StateWriter stream)
+    {
+        stream.WritePosition(Node.Position);
+        stream.WriteRotation(Node.Rotation);
+        WriteGun(stream);
+    }
+
+    public void ReadState(ref StateReader stream)
+    {
+        (correctPlayerPos, correctPlayerRot) = (stream.ReadPosition(), stream.ReadRotation());
+        ReadGun(ref stream);
+    }
+
+    protected override void OnEnable()
+    {
+        nk_RelayCallbacks.PlayerEnteredRoom += OnPlayerEntered;
+        nk_RelayCallbacks.PlayerLeftRoom += HideIfOwnedBy;
+        nk_RelayCallbacks.MasterClientChange += HideIfOwnedBy;
+        KillStreakManager.OnEMP += EndFlight;
+    }
+
+    protected override void OnDisable()
+    {
+        nk_RelayCallbacks.PlayerEnteredRoom -= OnPlayerEntered;
+        nk_RelayCallbacks.PlayerLeftRoom -= HideIfOwnedBy;
+        nk_RelayCallbacks.MasterClientChange -= HideIfOwnedBy;
+        KillStreakManager.OnEMP -= EndFlight;
+    }
+
+    protected override void Tick()
+    {
+        // Of two players who call it at once, the relay chooses one.
+        if (View.Owner is { IsInRoom: true } chosen && chosen != ownerPlayer)
+        {
+            Serve(chosen);
+        }
+
+        if (IsFlownHere)
+        {
+            Fight(mayFire: helicopterState != FlightState.Returning);
+            Fly();
+        }
+        else
+        {
+            Node.Position = Node.Position.LerpTo(correctPlayerPos, Clock.Delta * PoseEasing);
+            Node.Rotation = Node.Rotation.SlerpTo(correctPlayerRot, Clock.Delta * PoseEasing);
+            FollowGun();
+        }
+    }
+
+    private void Serve(Player owner)
+    {
+        ownerPlayer = owner;
+        m_StreakRender.SetUp(owner);
+    }
+
+    private void EndFlight()
+    {
+        if (IsFlownHere)
+        {
+            m_StreakManager.EndAttackHeli();
+        }
+    }
+
+    private void OnPlayerEntered(Player newcomer)
+    {
+        if (IsFlownHere)
+        {
+            m_StreakManager.ShowAttackHeliTo(newcomer);
+        }
+    }
+
+    private void HideIfOwnedBy(Player player)
+    {
+        if (player == ownerPlayer)
+        {
+            m_StreakManager.OnActiveAttackHeli(false);
+        }
+    }
+}

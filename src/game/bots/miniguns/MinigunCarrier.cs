@@ -1,0 +1,134 @@
+namespace Skirmline.Game;
+
+/// <summary>
+/// A machine that fights for a player with a minigun. His client picks the targets and deals the damage; the others
+/// follow the gun's stream, and show shots of their own while it fires.
+/// </summary>
+public abstract partial class MinigunCarrier : nk_RelayHelper
+{
+    private const float TurnEasing = 18;
+    private const float CopyEasing = 10;
+
+    /// <summary>From a body's centre up to its chest.</summary>
+    private const float AimLift = 0.2f;
+
+    /// <summary>It holds its fire until it points this many degrees or fewer beside its target.</summary>
+    private const float AimTolerance = 10;
+
+    private float helicopterMinigunTimer;
+    private Quaternion correctGunRot = Quaternion.Identity;
+
+    /// <summary>The gun's pivot, and the origin and direction of its shots.</summary>
+    public Node minigunShootGo { get; set; } = null!;
+
+    /// <summary>The limits of the gun's pitch in degrees; positive is down.</summary>
+    public Vector2 minigunUpDownMinMax { get; set; }
+
+    /// <summary>The range of the wait between two attempts. An attempt fires one shot at most.</summary>
+    public Vector2 minigunWaitTimeBetweenAttemptedKills { get; set; }
+
+    public LayerMask minigunLookLayers { get; set; }
+
+    public StreakTeamRender m_StreakRender { get; set; } = null!;
+
+    /// <summary>The last enemy whom it saw, for as long as he lives.</summary>
+    public Node? currentTarget { get; private set; }
+
+    /// <summary>1 while it fires, else 0.</summary>
+    public int GunState { get; private set; }
+
+    private static nk_GameManager m_Manager => nk_GameManager.Instance;
+
+    /// <summary>Every frame on the owner's client.</summary>
+    protected void Fight(bool mayFire)
+    {
+        if (IsAttemptDue())
+        {
+            var seen = mayFire && !m_Manager.RoomMenu.isFinish ? FirstEnemyInSight() : null;
+            currentTarget = seen ?? (mayFire && IsAlive(currentTarget) ? currentTarget : null);
+            GunState = seen != null && minigunShootGo.Forward.AngleTo(Aim) <= AimTolerance ? 1 : 0;
+            if (GunState == 1)
+            {
+                MinigunFireRaycast(dealsDamage: true);
+            }
+        }
+
+        var angles = Quaternion.Looking(Aim).Euler;
+        var pitch = Math.Clamp(Maths.DeltaAngle(0, angles.X), minigunUpDownMinMax.X, minigunUpDownMinMax.Y);
+        Turn(Quaternion.FromEuler(new Vector3(pitch, angles.Y, 0)), TurnEasing);
+    }
+
+    /// <summary>Every frame on the other clients.</summary>
+    protected void FollowGun()
+    {
+        Turn(correctGunRot, CopyEasing);
+        if (GunState == 1 && IsAttemptDue())
+        {
+            MinigunFireRaycast(dealsDamage: false);
+        }
+    }
+
+    protected void ResetGun() => (currentTarget, GunState, correctGunRot) = (null, 0, Node.Rotation);
+
+    protected void WriteGun(StateWriter stream)
+    {
+        stream.WriteRotation(minigunShootGo.Rotation);
+        stream.WriteInt(GunState);
+    }
+
+    protected void ReadGun(ref StateReader stream) =>
+        (correctGunRot, GunState) = (stream.ReadRotation(), stream.ReadInt());
+
+    private Vector3 Aim => currentTarget != null
+        ? currentTarget.Position + (Vector3.Up * AimLift) - minigunShootGo.Position
+        : Node.Forward;
+
+    private static bool IsAlive(Node? body)
+    {
+        foreach (var actor in m_Manager.AllPlayersInScene)
+        {
+            if (ReferenceEquals(actor.m_Actor, body))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private void Turn(Quaternion wanted, float easing) =>
+        minigunShootGo.Rotation = minigunShootGo.Rotation.SlerpTo(wanted, Clock.Delta * easing);
+
+    private bool IsAttemptDue()
+    {
+        if (Clock.Time < helicopterMinigunTimer)
+        {
+            return false;
+        }
+
+        var wait = minigunWaitTimeBetweenAttemptedKills;
+        helicopterMinigunTimer = Clock.Time + Dice.Range(wait.X, wait.Y);
+        return true;
+    }
+
+    private Node? FirstEnemyInSight()
+    {
+        var ownTeam = Network.LocalPlayer.GetPlayerTeam();
+        foreach (var actor in m_Manager.AllPlayersInScene)
+        {
+            var body = actor.m_Actor;
+            if (body != null && body.Tag != Tags.Player && !GetGameMode.AreFriends(actor.m_PlayerTeam, ownTeam)
+                && CanSeePlayer(body))
+            {
+                return body;
+            }
+        }
+
+        return null;
+    }
+
+    private bool CanSeePlayer(Node target) =>
+        Vector3.Distance(minigunShootGo.Position, target.Position) < Range
+        && (!Physics.Linecast(minigunShootGo.Position, target.Position, out var hit, minigunLookLayers)
+            || hit.Node.IsWithin(target));
+}

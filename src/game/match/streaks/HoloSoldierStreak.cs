@@ -1,7 +1,0 @@
-namespace Skirmline.Game;
-
-// UNBUILT
-public sealed class HoloSoldierStreak : Component
-{
-    public void OnHit() { }
-}
