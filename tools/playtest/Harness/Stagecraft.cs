@@ -45,6 +45,16 @@ public static class Stagecraft
             });
         }
 
+        /// <summary>Offers the player a streak, whatever he has chosen or used, and presses its key.</summary>
+        public void CallStreak(int streak)
+        {
+            client.Do(() => nk_ClassManager.Instance.CurrentSkill = streak);
+            client.Do(client.Hub.UpdateScoreStreak);
+            client.Session.Step(2);
+            client.Tap(Key.X);
+            client.Session.Run(0.3f);
+        }
+
         /// <summary>Holds keys or mouse buttons down for a while.</summary>
         public void Hold(float seconds, params Key[] keys)
         {

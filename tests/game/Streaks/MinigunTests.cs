@@ -1,0 +1,109 @@
+namespace Skirmline.Game.Tests;
+
+public sealed class MinigunTests
+{
+    [Theory]
+    [InlineData(Streak.SentryGun, GameMode.TDM, "Bob")]
+    [InlineData(Streak.SentryGun, GameMode.FFA, "Bob Cyd")]
+    [InlineData(Streak.Helicopter, GameMode.TDM, "Bob")]
+    [InlineData(Streak.Helicopter, GameMode.GR, "Bob Cyd")]
+    public void ItPointsAtAndKillsItsOwnersEnemiesAlone(int streak, GameMode mode, string victims)
+    {
+        using var range = new FiringRange(mode, 20, 8);
+        var lives = range.Players.Select(player => (player.Name, Life: player.Soldier.PDM)).ToArray();
+        range.RaiseHelicopter();
+        range.Bob.StandAt(FiringRange.At(10) + (Vector3.Right * 15));
+        range.Ann.CallStreak(streak);
+        range.Session.Run(0.35f);
+
+        var copy = range.Bob.Finds<MinigunCarrier>()!.minigunShootGo;
+        Assert.InRange(copy.Forward.AngleTo(range.Bob.Soldier.Node.Position - copy.Position), 0, 5);
+        range.Session.Run(6);
+
+        Assert.Equal(victims, string.Join(' ', lives.Where(l => l.Life.health < l.Life.maxhealth).Select(l => l.Name)));
+        Assert.Equal(victims.Split(' ').Length, range.Ann.Read(() => Network.LocalPlayer.GetKills()));
+    }
+
+    [Fact]
+    public void ASentryHoldsItsFireAtCoverAndCanBeShotToPiecesByALateJoiner()
+    {
+        using var range = new FiringRange(GameMode.TDM, 20);
+        range.Ann.CallStreak(Streak.SentryGun);
+        range.Session.Run(0.5f);
+        range.AddBlock(FiringRange.At(15), new Vector3(6, 6, 1));
+        range.Session.Run(1);
+        Assert.All(range.Players, player => Assert.Equal(0, player.Finds<nk_AISentryGun>()!.GunState));
+
+        var cyd = range.Join("Cyd");
+        Assert.Equal("friend", cyd.SideOf<nk_AISentryGun>());
+        var hitBox = cyd.Finds<nk_AISentryGun>()!.HitBox;
+        cyd.Do(() => hitBox.ApplyDamage(hitBox.totalHitPoints));
+        range.Session.Run(0.5f);
+        Assert.All([.. range.Players, cyd, range.Join("Dee")], player => Assert.Null(player.Finds<nk_AISentryGun>()));
+    }
+
+    [Fact]
+    public void ASentryKillsBotsForAnOwnerWhoIsDead()
+    {
+        using var session = new Session();
+        var ann = new DirectMatch(GameMode.FFA) { WithBots = true }.Start(session, "Ann")[0];
+        ann.CallStreak(Streak.SentryGun);
+        ann.Do(ann.Soldier.PDM.Suicide);
+        ann.FreezeBots();
+        var (sentry, bot) = (ann.Finds<nk_AISentryGun>()!.Node, ann.Bots[0].Node);
+        ann.Do(() => sentry.Position = bot.Position + (Vector3.Up * 0.5f) + (bot.Forward * 3));
+
+        ann.WaitUntil(() => Network.LocalPlayer.GetKills() > 0);
+    }
+
+    [Fact]
+    public void APulseRemovesTheMachinesOfThoseItHitsAndNoOthers()
+    {
+        using var range = new FiringRange(GameMode.TDM, 150, 20);
+        var cyd = range.Players[2];
+        cyd.CallStreak(Streak.Helicopter);
+        cyd.CallStreak(Streak.SentryGun);
+
+        range.Ann.CallStreak(Streak.EMP);
+        Assert.All(range.Players, player => Assert.True(HasBoth(player)));
+
+        range.Session.Run(10);
+        range.Bob.CallStreak(Streak.EMP);
+        Assert.All(range.Players, player => Assert.Null(player.Finds<MinigunCarrier>()));
+    }
+
+    [Theory]
+    [InlineData("Bob", false)]
+    [InlineData("Ann", false)]
+    [InlineData("Cyd", true)]
+    public void MachinesShowToALateJoinerAndGoWhenTheirOwnerLeavesOrBecomesMaster(string leaver, bool theyStay)
+    {
+        using var range = new FiringRange(GameMode.TDM, 150, 20);
+        range.Bob.CallStreak(Streak.Helicopter);
+        range.Bob.CallStreak(Streak.SentryGun);
+        var dee = range.Join("Dee");
+        range.Session.Run(1);
+        Assert.True(HasBoth(dee));
+        var (seen, flown) = (dee.Streaks.AttackHeli.Node, range.Bob.Streaks.AttackHeli.Node);
+        Assert.InRange(Vector3.Distance(seen.Position, flown.Position), 0, 8);
+
+        range.Players.Single(player => player.Name == leaver).Quit();
+        range.Session.Run(2);
+        Assert.Equal((theyStay, theyStay), (dee.SeesHelicopter, dee.Finds<nk_AISentryGun>() != null));
+        Assert.Equal(!theyStay, dee.Read(() => dee.Streaks.CanUseStreak(Streak.Helicopter)));
+    }
+
+    [Fact]
+    public void OfTwoWhoCallTheHelicopterAtOnceOneFliesIt()
+    {
+        using var range = new FiringRange(GameMode.TDM, 150, 20);
+        Array.ForEach(range.Players[1..], player => player.Do(() => player.Streaks.OnCallStreakLocal(Streak.Helicopter)));
+        range.Session.Run(2);
+        Assert.Single(range.Players.Select(player => player.Streaks.AttackHeli.ownerPlayer!.Name).Distinct());
+
+        range.Session.Run(65);
+        Assert.DoesNotContain(range.Players, player => player.SeesHelicopter);
+    }
+
+    private static bool HasBoth(Client player) => player.SeesHelicopter && player.Finds<nk_AISentryGun>() != null;
+}
