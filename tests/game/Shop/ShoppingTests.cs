@@ -56,6 +56,29 @@ public sealed class ShoppingTests : IDisposable
     }
 
     [Fact]
+    public void Whatever_is_pressed_and_refused_the_next_login_brings_what_was_shown()
+    {
+        string[] stages = ["Armoury", "Shop", "Purchase", "Opened crate", "Video"];
+        var random = new Random(1);
+        ann.Earn(coins: 60_000, gold: 2500);
+        var before = ann.Funds;
+        for (var press = 0; press < 900; press++)
+        {
+            var controls = ann.Read(() => WidgetSystem.Current.Pressables()).FindAll(control =>
+                control.Label is "Loadout" or "Shop" || $"{control.Node}".Split('/').Intersect(stages).Any());
+            var buying = controls.Find(control => control.Label is "Buy" or "Confirm" or "Equip");
+            var pressed = random.Next(2) == 0 ? buying : null;
+            ann.BackendLine.Unreachable = pressed?.Label == "Confirm" && random.Next(3) == 0;
+            ann.App.Input.Click((pressed ?? controls[random.Next(controls.Count)]).Point);
+            session.Step(8);
+        }
+
+        Assert.True(ann.Funds.Coins < before.Coins && ann.Funds.Gold < before.Gold);
+        ann.BackendLine.Unreachable = false;
+        AssertNextLoginAgrees();
+    }
+
+    [Fact]
     public void What_cannot_be_afforded_says_so_and_cannot_be_confirmed()
     {
         var before = ann.Belongings;

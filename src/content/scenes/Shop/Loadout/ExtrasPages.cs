@@ -31,7 +31,7 @@ internal static class ExtrasPages
 
     public static void Skills(nk_ClassCustomize screen, Node column)
     {
-        column.Label("You choose one of your skills in each match, and pay for every use with what you earn there.")
+        column.Label("You choose one of your skills as a match begins, and can call it once in every life.")
             .Tall(Space.XL);
         screen.SkillButtons = column.GridList(0, 152, columns: 4).Of<SkillSelectionUI>(ShopCards.SkillForSale);
     }

@@ -68,7 +68,7 @@ internal static class MatchLoadout
     {
         var window = hud.Window("Choose your skill", 1060, close: () => screen.ShowSkillWindow(false));
         screen.SkillWindowRoot = window.Root.Hidden();
-        window.Body.Label("It is yours for this match. Pay for every use with what you earn.", color: Theme.Muted);
+        window.Body.Label("It is yours for this match. You can call it once in every life.", color: Theme.Muted);
         screen.SkillButtons = new(ShopCards.SkillToUse, window.Body.Grid(0, 148, columns: 4));
     }
 }

@@ -19,7 +19,7 @@ internal static class ShopPage
         var row = column.Row(Space.M).Growing();
         BoosterCard(row, boosters, "Experience", "Doubles the experience that a match brings.", Icons.Star);
         BoosterCard(row, boosters, "Coins", "Doubles the coins that a match pays.", Icons.Coin);
-        BoosterCard(row, boosters, "Match money", "Doubles what you earn for skills and weapons.", Icons.Booster);
+        BoosterCard(row, boosters, "Match money", "Doubles the money that you earn during a match.", Icons.Booster);
 
         parts.Lobby.Ads = till.Node.Add(new AdsManager { unitId = "shop-gold", Lobby = parts.Lobby });
         Video(column, parts.Lobby.Ads);
