@@ -23,7 +23,7 @@ public abstract partial class Person
     {
         // A player who comes back from a match is shown a video, a moment after the menu.
         WaitUntil(() => CanPress(MatchButton) || CanPress(VideoButton), awaited: "the main menu");
-        Session.Step();
+        Step();
         if (CanPress(VideoButton))
         {
             Press(VideoButton);
