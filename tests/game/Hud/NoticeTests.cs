@@ -23,6 +23,17 @@ public sealed class NoticeTests : HudScenario
     }
 
     [Fact]
+    public void MarkupInAKillFromAPeerIsShownAsItWasSent()
+    {
+        Ben.Do(() => nk_EventHandler.KillEvent("<size=300>Ben", new string('\n', 200), "", nameof(Team.Recon)));
+        Session.Run(0.3f);
+
+        var row = Ann.Read(Scene.Find<nk_KillFeedUI>)!;
+        Assert.Equal("<size=300>Ben", row.KillerText.PlainValue);
+        Assert.DoesNotContain('\n', row.KilledText.Value);
+    }
+
+    [Fact]
     public void ABurstOfKillsReplacesTheOldestRowsAndChatStaysBelow() => Ann.Do(() =>
     {
         for (var kill = 1; kill <= 8; kill++)

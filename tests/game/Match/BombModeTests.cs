@@ -36,6 +36,24 @@ public sealed class BombModeTests : IDisposable
     }
 
     [Fact]
+    public void ThePlanterHoldsTheBombInPlaceOfHisWeaponUntilHeLetsGo()
+    {
+        var set = attacker.Soldier.GManager;
+        var (gun, rounds) = (set.CurrentGun!, set.CurrentGun!.bulletsLeft);
+        StepOntoTheSite(attacker);
+        attacker.App.Input.Press(Key.E);
+        session.Run(0.5f);
+        attacker.Hold(1, Key.MouseLeft, Key.Q, Key.G);
+        Assert.True(set.Bomb!.Node.IsActive && set.Bomb.IsPlaying("Plant") && attacker.Hub.ActiveBar.Node.IsActive);
+        Assert.Equal((false, rounds), (gun.Node.IsActive, gun.bulletsLeft));
+
+        attacker.App.Input.Release(Key.E);
+        session.Run(1.5f);
+        Assert.False(set.Bomb.Node.IsActive || attacker.Hub.ActiveBar.Node.IsActive);
+        Assert.True(gun.CanFire);
+    }
+
+    [Fact]
     public void ADefuseEndsWhenTheDefuserWalksAwayAndCountsWhenHeStays()
     {
         HoldTheSite(attacker, 7.5f);

@@ -42,6 +42,7 @@ public sealed class MenuTests
         var players = new DirectMatch().Start(session, "Ann", "Bob");
         var (ann, bob) = (players[0], players[1]);
         bob.Do(() => Network.LocalPlayer.SetProperty(PropertiesKeys.PlayerMsgBanner, 999));
+        bob.Do(() => bob.Soldier.SyncCustomizeData("1-999"));
         bob.Slay(ann);
 
         var card = ann.Hub.KillCamUI;
@@ -49,6 +50,7 @@ public sealed class MenuTests
         Assert.Equal(("Bob", "Kestrel"), (card.KillCamNameText.Value, card.WeaponNameText.Value));
         Assert.Equal(("100", armor), (card.KillCamHPText.Value, card.KillCamAPText.Value));
         Assert.Equal(Catalogue.Banners[0].Name, card.PlayerMsgText.Value);
+        Assert.Equal([Catalogue.Barrels[1].Icon, null], card.Attachments.Select(slot => slot.Picture.Sprite));
 
         ann.Do(() => DBManager.GoldCount = 9);
         ann.Press("Fast spawn");
@@ -89,6 +91,7 @@ public sealed class MenuTests
         var players = new DirectMatch(GameMode.CP).Start(session, "Ann", "Bob", "Cyd", "Dee", "Eve");
         var ann = players[0];
         players[1].Slay(ann);
+        Assert.True(ann.Sees("Killed by") && !ann.CanPress("Fast spawn"));
         ann.WaitToSee("Spectating");
 
         var watched = new List<string>();
@@ -101,5 +104,14 @@ public sealed class MenuTests
         Assert.Equal(["Cyd", "Eve"], watched[..2].Order());
         Assert.Equal(watched[0], watched[2]);
         Assert.Equal("Kestrel", ann.Hub.SpectatorUI.WeaponNameText.Value);
+
+        var orbit = ann.Hub.RoomMenu.SpecCam;
+        var (angles, distance) = (orbit.Node.Euler, orbit.distance);
+        ann.App.Input.TurnMouse(new Vector2(200, 0));
+        ann.App.Input.TurnWheel(1);
+        session.Step(2);
+        Assert.InRange(Maths.DeltaAngle(angles.Y, orbit.Node.Euler.Y), 5, 90);
+        Assert.Equal(angles.X, orbit.Node.Euler.X, tolerance: 0.1f);
+        Assert.True(orbit.distance < distance);
     }
 }

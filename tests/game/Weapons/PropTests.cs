@@ -36,10 +36,17 @@ public sealed class PropTests
         range.Ann.App.Input.Press(Key.MouseRight);
         range.Session.Run(0.5f);
 
+        var warning = barrels[0].Node.Require<nk_Hud>().HudInfo;
+        Assert.True(warning.Hide);
         Assert.Equal([0, 0], Shoot(times: 3));
+        Assert.False(warning.Hide);
         Assert.True(barrels[1].Fire.IsActive);
         Assert.InRange(Shoot(times: 1)[1], 53, 55);
         Assert.False(barrels[1].Node.IsActive);
+
+        var late = range.Join("Cyd");
+        Assert.Single(late.Read(() => Scene.FindAll<ExplosionBarrel>(includeInactive: true)), each => each.isDestroyed);
+        Assert.Null(late.Read(Scene.Find<nk_Blast>));
 
         int[] Shoot(int times) => range.HarmOf(() =>
         {

@@ -22,6 +22,37 @@ public sealed class WeaponSetTests
     }
 
     [Fact]
+    public void TheCrosshairOfAWeaponPutAwayOnAnEnemyDoesNotStayRed()
+    {
+        using var range = new FiringRange(GameMode.FFA, 8);
+        var arm = range.Ann.Hub.Crosshair.Crosshairs[nk_UCrosshair.CrossStyle].m_Graphics[0];
+        range.Ann.Face(At(8, height: 1.1f));
+        range.Session.Run(0.5f);
+        Assert.NotEqual(Color.White, range.Ann.Read(() => arm.Color));
+
+        range.Arm("Field Knife");
+        range.Ann.Face(At(-8));
+        range.Session.Run(0.5f);
+        range.Arm("Kestrel");
+        Assert.Equal(Color.White, range.Ann.Read(() => arm.Color));
+    }
+
+    [Theory]
+    [InlineData(1, 0)]
+    [InlineData(2, 1)]
+    public void AShotAtHisOwnFeetRaisesDustOnlyAtTheHighestEffectLevel(int level, float opacity)
+    {
+        using var range = new FiringRange();
+        range.Ann.Do(() => AllOptions.Instance.OnChangeEffect(level));
+        range.Ann.Face(At(0.15f));
+        range.Ann.Hold(0.5f, Key.MouseLeft);
+        Assert.Equal(opacity, Maths.Clamp01(range.Ann.Hub.DustScreen.Opacity));
+
+        range.Session.Run(3.1f);
+        Assert.Equal(0, range.Ann.Hub.DustScreen.Opacity);
+    }
+
+    [Fact]
     public void InGunGameASecondKillChangesTheOnlyWeaponAndNothingIsDropped()
     {
         using var range = new FiringRange(GameMode.GR, 4);

@@ -75,7 +75,7 @@ public sealed class WeaponDesign
 
     public Sprite Icon => field ??= Picture(IconFrame);
 
-    /// <summary>A white outline, for the kill feed and the ammunition panel.</summary>
+    /// <summary>A white outline, for the kill feed.</summary>
     public Sprite Silhouette => field ??= Picture(IconFrame with { Silhouette = true });
 
     internal Action<Gunsmith> Draw { get; }

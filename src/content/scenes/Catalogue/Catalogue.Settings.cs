@@ -13,9 +13,8 @@ public static partial class Catalogue
     /// <summary>Each app gets its own, because the rules may change an entry.</summary>
     public static nk_GameData GameData() => new()
     {
-        // The kill feed shows friends in the second colour and enemies in the first.
-        Team1Color = Color.Hex(0xFF8A3C),
-        Team2Color = Color.Hex(0x3FA9FF),
+        Team1Color = HudLook.Foe,
+        Team2Color = HudLook.Friend,
         SelfColor = Theme.Gold,
         ActiveColor = Theme.Accent,
         DisactiveColor = Theme.Muted,

@@ -11,10 +11,10 @@ public sealed class nk_GameData
 
     public int HeadShotScoreBonus { get; init; } = 25;
 
-    /// <summary>Team Delta's.</summary>
+    /// <summary>Of the local player's enemies.</summary>
     public Color Team1Color { get; init; } = Color.Blue;
 
-    /// <summary>Team Recon's.</summary>
+    /// <summary>Of his friends.</summary>
     public Color Team2Color { get; init; } = Color.Green;
 
     /// <summary>Of the local player's name in the kill feed.</summary>
@@ -59,6 +59,9 @@ public sealed class nk_GameData
     public nk_GunInfo GetWeapon(int ID) => AllWeapons[ID >= 0 && ID < AllWeapons.Count ? ID : 0];
 
     public Sprite? GetWeaponIcon(string m_Name) => Named(m_Name) is { } item ? item.GunIcon : SkullIcon;
+
+    /// <summary>As <see cref="GetWeaponIcon"/>, but a plain shape that can be told at the size of a text.</summary>
+    public Sprite? GetSilhouette(string m_Name) => Named(m_Name)?.Silhouette ?? GetWeaponIcon(m_Name);
 
     public bool IsWeapon(string m_Name) => Named(m_Name) is not null;
 

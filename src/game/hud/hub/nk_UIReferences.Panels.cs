@@ -43,8 +43,8 @@ public sealed partial class nk_UIReferences
 
     public void UpdateAlivePlayerUI()
     {
-        ShowAlive(DeltaAlive, RoomMenu.RoomSetting.DeltaAlive, GameData.Team1Color);
-        ShowAlive(ReconAlive, RoomMenu.RoomSetting.ReconAlive, GameData.Team2Color);
+        ShowAlive(DeltaAlive, RoomMenu.RoomSetting.DeltaAlive, Team.Delta.GetTeamColor());
+        ShowAlive(ReconAlive, RoomMenu.RoomSetting.ReconAlive, Team.Recon.GetTeamColor());
     }
 
     /// <summary>Blinds the player with dust, which clears during its last second.</summary>

@@ -51,12 +51,14 @@ public static class PlayerProperties
         return Enum.TryParse(name, out GameMode mode) && Enum.GetName(mode) == name ? mode : null;
     }
 
-    public static Color GetTeamColor(this Team team) => team switch
+    /// <summary>As the local player sees it: his friends have one colour, whichever side he is on.</summary>
+    public static Color GetTeamColor(this Team team)
     {
-        Team.Delta => nk_GameData.Instance.Team1Color,
-        Team.Recon => nk_GameData.Instance.Team2Color,
-        _ => Color.Gray,
-    };
+        var mode = Network.Room?.Properties.GetGameMode() ?? GameMode.TDM;
+        return team == Team.None ? Color.Gray
+            : mode.AreFriends(team, Network.LocalPlayer.GetPlayerTeam()) ? nk_GameData.Instance.Team2Color
+            : nk_GameData.Instance.Team1Color;
+    }
 
     /// <summary>The name as it is shown, in rich text: role tag, clan tag, nickname.</summary>
     public static string NickNameAndRole(this Player player) =>

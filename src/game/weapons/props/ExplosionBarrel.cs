@@ -39,14 +39,24 @@ public sealed class ExplosionBarrel : nk_RelayHelper, IProp
         Fire.SetActive(currentHitPoints < BurnsBelow && !isDestroyed);
         if (isDestroyed)
         {
+            Explode();
+        }
+    }
+
+    /// <summary>A late joiner finds only the wreck.</summary>
+    private void Explode()
+    {
+        if (!Network.IsReplaying)
+        {
             var isCopy = !Network.Sender.IsLocal;
             CustomPoolManager.Instance.SpawnExplosionPool(
                 destroyedPrefab.Name,
                 Node.Position,
                 Quaternion.Identity,
                 blast => blast.SetUp(Cause, BlastDamage, isCopy));
-            Node.SetActive(false);
-            Wreck?.SetActive(true);
         }
+
+        Node.SetActive(false);
+        Wreck?.SetActive(true);
     }
 }

@@ -11,7 +11,9 @@ public sealed partial class nk_GunManager
 
     /// <summary>The name plate of the enemy under the crosshair.</summary>
     private nk_DrawName? sightedName;
-    private Color crosshairColor;
+
+    /// <summary>Each style keeps its own colour, so a new style is coloured anew.</summary>
+    private (int Style, Color Color) crosshair;
 
     public LayerMask CrosshairMask { get; set; }
 
@@ -33,9 +35,10 @@ public sealed partial class nk_GunManager
         var meets = Cast(PlayerCamera.Node.Forward, SightingRange, CrosshairMask, out var hit);
         var sighted = meets ? OwnerOf(hit.Node) : null;
         var color = sighted is null ? Color.White : sighted.Value.IsFriend ? FriendSighted : EnemySighted;
-        if (color != crosshairColor)
+        if (crosshair != (UI.Crosshair.currentCross, color))
         {
-            UI.Crosshair.ChangeColor(crosshairColor = color, CrosshairFade);
+            crosshair = (UI.Crosshair.currentCross, color);
+            UI.Crosshair.ChangeColor(color, CrosshairFade);
         }
 
         if (sighted is not { IsFriend: false } enemy)

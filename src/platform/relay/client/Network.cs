@@ -72,6 +72,9 @@ public static class Network
     public static Player Sender =>
         Client.Calls.Sender ?? throw new InvalidOperationException("No remote call is running.");
 
+    /// <summary>The remote call that is running is a buffered one from before the local player joined.</summary>
+    public static bool IsReplaying => Client.Calls.IsReplaying;
+
     private static NetworkClient Client => NetworkClient.Current;
 
     public static void AddListener(INetworkListener listener) => Client.Listeners.Add(listener);

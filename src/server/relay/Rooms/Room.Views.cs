@@ -78,7 +78,7 @@ internal sealed partial class Room
         var call = request with { Sender = sender.Id, Standing = standing };
         if (call.Route.IsBuffered)
         {
-            history.Add(call.View, call, sender.Id);
+            history.Add(call.View, call with { Standing = standing | Standing.Earlier }, sender.Id);
         }
 
         Relay(call, call.Route, sender);

@@ -34,7 +34,10 @@ internal sealed class HudGallery : Gallery
         yield return Shot.Then("hud/modes/healing", _ => stage.Overlay("OnHeal"));
         yield return Shot.Then("hud/modes/pulse", _ => stage.Overlay("EMPStrike"));
         yield return new Shot("hud/modes/control-points", studio => stage = new HudStage(studio, GameMode.CP));
-        yield return Shot.Then("hud/modes/bomb-timer", _ => stage.ShowBomb());
         yield return Shot.Then("hud/modes/scope", _ => stage.LookThroughScope());
+        yield return new Shot("hud/modes/search-and-destroy", studio => stage = new HudStage(studio, GameMode.SND));
+        yield return Shot.Then("hud/modes/planting", studio => stage.BeginPlanting(studio));
+        yield return Shot.Then("hud/modes/arming", _ => stage.Wait(3));
+        yield return Shot.Then("hud/modes/bomb-timer", _ => stage.Wait(4));
     }
 }

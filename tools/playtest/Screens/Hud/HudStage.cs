@@ -99,16 +99,24 @@ internal sealed class HudStage
     {
         session.Run(5);
         ann.Do(() => UI.CounterUAV.SetActive(clip == "EMPStrike"));
+        ann.Do(() => UI.OnInGameNotice(nk_LevelManager.Instance.GetLevel().Icon, "LEVEL UP"));
         Show(() => UI.HealAnim.Play(clip));
     }
 
-    public void ShowBomb() => Show(() =>
+    /// <summary>Goes over to the attacker's view.</summary>
+    public void BeginPlanting(Studio studio)
     {
-        UI.TDMTimeText.Node.SetActive(false);
-        UI.BombTimer.Value = "00.31.52";
-        UI.BombTimer.Node.Parent!.SetActive(true);
-        UI.OnInGameNotice(nk_LevelManager.Instance.GetLevel().Icon, "LEVEL UP");
-    });
+        var attacker = session.Clients[1];
+        var site = attacker.Hub.RoomMenu.RoomSetting.BombDefuse!.Node;
+        attacker.StandAt(site.ToWorldPoint(new Vector3(0, 0, 1.6f)));
+        session.Run(0.5f);
+        attacker.Face(site.Position + Vector3.Up);
+        attacker.App.Input.Press(Key.E);
+        session.Run(1.5f);
+        studio.Show(attacker.App);
+    }
+
+    public void Wait(float seconds) => session.Run(seconds);
 
     public void LookThroughScope()
     {

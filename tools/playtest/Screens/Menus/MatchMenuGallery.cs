@@ -36,6 +36,7 @@ internal sealed class MatchMenuGallery : Gallery
     {
         var equipment = nk_ClassManager.Instance;
         (equipment.GetCurrentLoadOut.HatID, equipment.GetCurrentLoadOut.BodyID) = (26, 48);
+        Preferences.SetString($"Kestrel{equipment.CurrentSlot}", "1-3");
         (equipment.CurrentEmoteSlot, equipment.CurrentMsgSlot, DBManager.Score) = (3, 2, 9400);
     }
 

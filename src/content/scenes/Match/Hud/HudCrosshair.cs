@@ -4,10 +4,11 @@ namespace Skirmline.Scenes;
 internal static class HudCrosshair
 {
     private const float RestSize = 30;
-    private const float ArmLength = 9;
+    private const float ArmLength = 10;
     private const float ArmWidth = 2;
+    private const float EdgeWidth = 1;
 
-    private static readonly Color Edge = Color.Black.WithAlpha(0.4f);
+    private static readonly Color Edge = Color.Black.WithAlpha(0.85f);
     private static readonly Clip Hit = Marker(nk_UCrosshair.HitClip, Color.White, scale: 1, seconds: 0.3f);
     private static readonly Clip Kill = Marker(nk_UCrosshair.KillClip, HudLook.Foe, scale: 1.4f, seconds: 0.55f);
 
@@ -40,8 +41,9 @@ internal static class HudCrosshair
     {
         var (outwards, upright) = ((side - Anchor.Center) * ArmLength * 1.4f, side.X == Anchor.Center.X);
         var (width, height) = upright ? (ArmWidth, ArmLength) : (ArmLength, ArmWidth);
-        var edge = parent.Plate(Edge).Named("Arm").At(side, outwards.X, outwards.Y, width + 2, height + 2);
-        return edge.Node.Plate(Color.White).Filling(1);
+        var edge = parent.Plate(Edge).Named("Arm")
+            .At(side, outwards.X, outwards.Y, width + (2 * EdgeWidth), height + (2 * EdgeWidth));
+        return edge.Node.Plate(Color.White).Filling(EdgeWidth);
     }
 
     private static nk_UCrosshairInfo Dot(Node node)

@@ -42,10 +42,4 @@ internal static class HudLook
     /// <summary>A clip in which a node jumps to a scale and settles back.</summary>
     public static ClipBuilder Pop(string name, float scale, float seconds) =>
         Clip.Named(name).At(0).Scale("", scale).At(seconds, Ease.Out).Scale("", 1);
-
-    /// <summary>Friend or foe; but the modes played in rounds, whose sides change, keep the teams' colours.</summary>
-    public static Color ColorOf(Team team) =>
-        nk_UIReferences.Instance.GetGameMode.IsPlayedInRounds ? team.GetTeamColor()
-        : team == nk_GameManager.Instance.LocalPlayerTeam ? Friend
-        : Foe;
 }

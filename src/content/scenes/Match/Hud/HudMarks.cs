@@ -7,6 +7,7 @@ public static class HudMarks
     public static readonly Sprite FoeBlip = Blip(HudLook.Foe, s => s.Disc(12, 12, 6.5f));
 
     private const int Plates = 8;
+    private const float ObjectiveAreaRadius = 3.2f;
     private const float DamageRing = 240;
 
     /// <summary>How far the HUD's panels reach in from the top and the bottom of the screen.</summary>
@@ -14,6 +15,8 @@ public static class HudMarks
 
     private static readonly TextStyle WorldText =
         HudLook.Centred with { Size = 13, Overflow = TextOverflow.Spill, Outline = Theme.Glass };
+
+    private static readonly Sprite ObjectiveBlip = Blip(Color.White, s => s.Fill("12,4 20,12 12,20 4,12"));
 
     private static readonly Clip BarHit = HudLook.Pop(nk_DrawNameUI.HitClip, 1.35f, 0.25f);
     private static readonly Clip ArrowHit = HudLook.Pop(nk_DamageIndicator.HitClip, 1.2f, 0.25f);
@@ -35,6 +38,17 @@ public static class HudMarks
     /// <summary>Disabled, since the local soldier is the minimap's own arrow.</summary>
     public static nk_MiniMapItem MapItem(Node root) =>
         root.Add(new nk_MiniMapItem { Enabled = false, Icon = FoeBlip, IconColor = Color.White, OffScreenSize = 14 });
+
+    /// <summary>Shows on the minimap a place that the mode is about, with a circle around it.</summary>
+    public static nk_MiniMapItem MapObjective(Node node, Color color) => node.Add(new nk_MiniMapItem
+    {
+        Icon = ObjectiveBlip,
+        IconColor = color,
+        OffScreenSize = 16,
+        ShowCircleArea = true,
+        CircleAreaRadius = ObjectiveAreaRadius,
+        CircleAreaColor = color.WithAlpha(0.35f),
+    });
 
     public static nk_DamageIndicator DamageIndicator(Node root) => root.Add(new nk_DamageIndicator { target = root });
 

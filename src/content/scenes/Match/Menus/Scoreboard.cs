@@ -58,7 +58,7 @@ internal static class Scoreboard
         header.Add(new TeamTally(team, header.Label("", TextStyles.Number with { Size = 34 })));
         header.Add(new WhenShown(() =>
         {
-            name.Color = HudLook.ColorOf(team);
+            name.Color = team.GetTeamColor();
             wash.Color = name.Color.WithAlpha(0.2f);
         }));
         return Table(side, Places / 2);

@@ -60,7 +60,7 @@ internal static class SpawnMenu
             (map.Value, mode.Value, goal.Value) = (MatchTexts.Place, played.GetName(), MatchTexts.GoalOf(played));
             icon.Sprite = Icons.Modes[(int)played];
             var side = nk_GameManager.Instance.LocalPlayerTeam;
-            (team.Text.Value, team.Image.Color) = ($"Team {side}", HudLook.ColorOf(side));
+            (team.Text.Value, team.Image.Color) = ($"Team {side}", side.GetTeamColor());
             team.Node.SetActive(!played.IsEveryoneForHimself);
         }));
     }

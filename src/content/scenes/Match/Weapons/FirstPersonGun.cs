@@ -24,7 +24,6 @@ internal static class FirstPersonGun
     private const float LightestAimRate = 18;
 
     private const float AimRatePerWeight = 7;
-    private const float ScopeInSeconds = 0.18f;
     private const float ScopeApproach = 0.06f;
 
     public static void Build(Node root, Weapon weapon)
@@ -131,7 +130,6 @@ internal static class FirstPersonGun
             Scope = picture,
             m_ScopeTarget = rig.ScopeCenter,
             OriginalPos = 2,
-            ScopeInTime = ScopeInSeconds,
         }).OnScopeDisable.AddRange(rig.Node.Children);
     }
 }

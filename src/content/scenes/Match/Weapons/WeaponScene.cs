@@ -4,12 +4,15 @@ namespace Skirmline.Scenes;
 public static class WeaponScene
 {
     private const int ProjectilesOfAKind = 8;
+    private const float WarningReach = 18;
 
     private static readonly Template CrateWreck = new("Crate wreck", root =>
     {
         root.Add(new MeshRenderer(BreakableDesign.Crate.Wreck));
-        BlastEffects.Wreck(root.AddChild("Splinters", Vector3.Up * BreakableDesign.Crate.Size.Y / 2), Finish.Wood);
-        root.Add(new AudioSource { Clip = ImpactSounds.Wreck, PlayOnEnable = true, Spatial = 1 });
+        var burst = root.AddChild("Burst", Vector3.Up * BreakableDesign.Crate.Size.Y / 2).Hidden();
+        BlastEffects.Wreck(burst, Finish.Wood);
+        burst.Add(new AudioSource { Clip = ImpactSounds.Wreck, PlayOnEnable = true, Spatial = 1 });
+        root.Add(new WhenShown(() => burst.SetActive(!Network.IsReplaying)));
     });
 
     public static void Build(MatchParts parts)
@@ -49,6 +52,15 @@ public static class WeaponScene
             [.. Enumerable.Range(0, count).Select(_ => template.Instantiate(pools.Node).Require<T>())];
     }
 
+    /// <summary>Tells a player who has looked at a barrel from near by that it will burn.</summary>
+    private static void AddWarning(Node barrel, BreakableDesign design)
+    {
+        var mark = HudMarks.Marker(barrel, Icons.Flame, Theme.Warning).HudInfo;
+        (mark.ShowDynamically, mark.ShowDistance, mark.Arrow.ShowArrow) = (true, false, false);
+        (mark.HideOnLargeDistance, mark.Offset) = (WarningReach, Vector3.Up * (design.Size.Y + 0.3f));
+        mark.m_MaxSize /= 2;
+    }
+
     private static void AddBarrel(Node node, BreakableDesign design)
     {
         var fire = node.AddChild("Fire", Vector3.Up * design.Size.Y);
@@ -67,6 +79,7 @@ public static class WeaponScene
         wreck.SetActive(false);
         wreck.Add(new MeshRenderer(design.Wreck));
 
+        AddWarning(node, design);
         node.Add<NetworkView>();
         node.Add(new ExplosionBarrel { Fire = fire, Wreck = wreck, destroyedPrefab = Explosions.Barrel });
     }

@@ -56,22 +56,17 @@ public sealed partial class nk_UIReferences
         DropStaleRows();
         foreach (var player in Network.Players)
         {
-            if (player.GetPlayerTeam() != Team.None && GetPlayerScoreboardUI(player) is null)
+            if (player.GetPlayerTeam() != Team.None && !ExistPlayerOnList(player))
             {
                 AddRow(new RoomPlayerList(player));
             }
         }
 
-        foreach (var bot in AIManager.BotsStatistics)
-        {
-            if (GetBotScoreboardUI(bot) is null)
-            {
-                AddRow(new RoomPlayerList(bot));
-            }
-        }
-
+        UpdateBotScoreboard();
         ArrangeRows();
     }
+
+    public bool ExistPlayerOnList(Player player) => GetPlayerScoreboardUI(player) is not null;
 
     public nk_PlayerScoreboardUI? GetPlayerScoreboardUI(Player player) =>
         cachePlayerScoreboard.Find(row => row.Shown?.m_Player == player);
@@ -80,6 +75,17 @@ public sealed partial class nk_UIReferences
         cachePlayerScoreboard.Find(row => row.Shown?.m_BotStat == bot);
 
     private void OnBotStatChange(nk_AIMananger.BotsStats bot) => UpdateScoreboard();
+
+    private void UpdateBotScoreboard()
+    {
+        foreach (var bot in AIManager.BotsStatistics)
+        {
+            if (GetBotScoreboardUI(bot) is null)
+            {
+                AddRow(new RoomPlayerList(bot));
+            }
+        }
+    }
 
     private void RemoveUIPlayer(nk_PlayerScoreboardUI row)
     {

@@ -31,8 +31,7 @@ public sealed partial class nk_BombDefuse
         if (showsBar || holdStart is not null)
         {
             showsBar = holdStart is not null;
-            UIReference.ActiveBar.Node.Parent?.SetActive(showsBar);
-            UIReference.ActiveBar.FillAmount = 1 - HoldProgress;
+            UIReference.ShowBar(showsBar ? 1 - HoldProgress : 0);
         }
     }
 

@@ -7,6 +7,8 @@ internal sealed class CallDispatcher(NetworkClient client)
 
     public Player? Sender { get; private set; }
 
+    public bool IsReplaying { get; private set; }
+
     public void Send(NetworkView view, Delegate method, Route route, params ReadOnlySpan<object?> arguments)
     {
         var (name, id) = (method.Method.Name, Invocation.HandlerId(method.Method.Name));
@@ -55,10 +57,10 @@ internal sealed class CallDispatcher(NetworkClient client)
             return;
         }
 
-        var outer = Sender;
-        Sender = room.FindOrDeparted(call.Sender);
+        var outer = (Sender, IsReplaying);
+        (Sender, IsReplaying) = (room.FindOrDeparted(call.Sender), (call.Standing & Standing.Earlier) != 0);
         Log.Guard((handler, target, arguments), static run => run.handler.Invoke(run.target, run.arguments));
-        Sender = outer;
+        (Sender, IsReplaying) = outer;
     }
 
     private static object?[]? Decode(CallHandler handler, byte[] bytes, Room room)

@@ -36,15 +36,10 @@ internal static class HudFeed
             UI = ui,
             Alpha = row.Add<WidgetGroup>(),
             KillerText = row.Label("", Line),
-            WeaponIcon = Weapon(row),
+            WeaponIcon = row.Picture(null, Color.White).Named("Weapon").Sized(64, 25),
             KilledText = row.Label("", Line with { Wraps = true, Overflow = TextOverflow.Spill }).Growing(),
         });
     }
-
-    /// <summary>Drawn as a dark shape on a light ground, which can be told at this size.</summary>
-    private static Image Weapon(Node row) => row
-        .Area("Weapon").Sized(56, 22).Backed(Theme.Coin.WithAlpha(0.9f))
-        .Add(new Image { KeepsAspect = true, Color = Theme.OnAccent });
 
     private static nk_LocalKillUI ScoreRow(nk_UIReferences ui, Node column)
     {

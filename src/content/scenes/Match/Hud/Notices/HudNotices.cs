@@ -43,8 +43,6 @@ public static class HudNotices
             UI = ui,
             Notifier = widget,
             aSource = node.Add<AudioSource>(),
-            TimeToShow = 2,
-            Delay = 0.25f,
             KillStreaks = KillMedals.InARow,
             HeadShotKillStreak = KillMedals.HeadShots,
             MeleeKillStreak = KillMedals.Melee,

@@ -29,8 +29,8 @@ internal static class FinalScreen
     private static MVPInfoUI NamePlate(Node page, int rank, Color medal)
     {
         var plate = page.Panel("Place", Theme.Window).AsRow(Space.M, new Insets(Space.M, Space.S));
-        plate.At(Anchor.Center, PlaceOffsets[rank], -212, 270, 64).Hidden().Entering(1.2f - (0.35f * rank), fromScale: 1.4f)
-            .Border(medal, bold: rank == 0);
+        plate.At(Anchor.Center, PlaceOffsets[rank], -212, 270, 64).Hidden()
+            .Entering(1.2f - (0.35f * rank), fromScale: 1.4f).Border(medal, bold: rank == 0);
         plate.Icon(Surfaces.Disc, 44, medal).Node.Label($"{rank + 1}", TextStyles.Number, Theme.OnAccent)
             .Aligned(Anchor.Center);
         var lines = plate.Column(0).Aligned(Anchor.Left).Growing();

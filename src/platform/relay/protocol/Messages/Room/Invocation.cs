@@ -27,7 +27,7 @@ public sealed record Invocation(
         Route.Read(ref reader),
         reader.ReadBlock(RelayLimits.CallArgumentBytes).ToArray(),
         reader.ReadPlayerId(),
-        (Standing)reader.ReadCount((int)(Standing.Owner | Standing.Master)));
+        (Standing)reader.ReadCount((int)(Standing.Owner | Standing.Master | Standing.Earlier)));
 
     private protected override void Write(PacketWriter writer)
     {
