@@ -1,6 +1,6 @@
 namespace Skirmline.Game;
 
-/// <summary>The button of one of the store's categories, with the picture of its dearest weapon.</summary>
+/// <summary>The button of one of the store's categories, with the picture of its first weapon.</summary>
 public sealed class nk_CategoryUI : Component
 {
     private GunStoreUIManager? Manager;
@@ -15,7 +15,7 @@ public sealed class nk_CategoryUI : Component
         (CategoryID, Manager) = (index, window);
         var category = window.Manager.GetCategory(index);
         m_Text.Value = Node.Name = category.Name;
-        m_Icon.Sprite = nk_GameData.Instance.GetWeapon(category.AllGuns.MaxBy(item => item.Price)!.ID).GunIcon;
+        m_Icon.Sprite = nk_GameData.Instance.GetWeapon(category.AllGuns[0].ID).GunIcon;
     }
 
     public void OnInteract() => Manager?.ShowCategory(CategoryID);

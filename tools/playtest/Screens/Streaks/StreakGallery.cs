@@ -5,10 +5,10 @@ namespace Skirmline.Playtest;
 /// <summary>Every kill streak and the battle station, through the eyes of a player who has one enemy.</summary>
 internal sealed class StreakGallery : Gallery
 {
-    private const string Map = "Harbour";
+    private const string Map = "Desert";
 
-    private static readonly Vector3 Here = new(0, 0, -12);
-    private static readonly Vector3 There = new(1, 0, 2);
+    private static readonly Vector3 Here = new(-28, 0, -17);
+    private static readonly Vector3 There = new(-28, 0, -5);
     private static readonly Vector3 Eye = Vector3.Up * 1.4f;
 
     private Client ann = null!;
@@ -21,13 +21,12 @@ internal sealed class StreakGallery : Gallery
         Of("scan-drone", () => Call(ann, Streak.ScanDrone, 1)),
         Of("spy-plane", () => Watch(Streak.UAV, 1, () => Streaks.ReconAircraft.GetInChildren<MeshRenderer>()!.Node)),
         Of("jammer", () => Call(bob, Streak.CounterUAV, 1)),
-        Of("supply-drop", () => Watch(Streak.SupplyDrop, 1.6f, () => Scene.Find<SupplyDrop>()!.Crate, stepBack: 7)),
+        Of("supply-drop", () => Watch(Streak.SupplyDrop, 2.4f, () => Scene.Find<SupplyDrop>()!.Crate, stepBack: 5)),
         Of("helicopter", () => Watch(Streak.Helicopter, 11, () => Streaks.AttackHeli.Node)),
         Of("sentry", () => Watch(Streak.SentryGun, 0.5f, () => bob.Soldier.Node, stepBack: 1.5f)),
         Of("enemy-sentry", () => Call(bob, Streak.SentryGun, 0.6f)),
         Of("air-strike", () =>
         {
-            ann.Do(() => Streaks.StrikePoint.ForEach(point => point.Node.Position = There + (Vector3.Forward * 6)));
             ann.Face(There + (Vector3.Up * 5));
             Call(ann, Streak.AirStrike, 0.2f);
         }),
@@ -75,6 +74,7 @@ internal sealed class StreakGallery : Gallery
         ann.StandAt(Here);
         bob.StandAt(There);
         ann.WaitUntil(() => ann.Hub.Announcer.Kills.Count == 0 && !ann.Soldier.PDM.isProtectionEnable);
+        ann.Do(() => Streaks.StrikePoint.ForEach(point => point.Node.Position = There + (Vector3.Forward * 6)));
         ann.Face(There + Eye);
         bob.Face(Here + Eye);
         play();
@@ -83,7 +83,7 @@ internal sealed class StreakGallery : Gallery
     private void Watch(int streak, float seconds, Func<Node> subject, float stepBack = 0)
     {
         ann.CallStreak(streak);
-        ann.StandAt(Here + (new Vector3(0.5f, 0, -1) * stepBack));
+        ann.StandAt(Here + (new Vector3(0.3f, 0, -1) * stepBack));
         ann.Session.Run(seconds);
         ann.Face(ann.Read(subject).Position);
         ann.Session.Step(2);
