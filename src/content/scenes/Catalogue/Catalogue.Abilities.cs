@@ -13,7 +13,7 @@ public static partial class Catalogue
         new("Supply Drop", "Calls in a crate of supplies."),
         new("Attack Helicopter", "A gunship hunts your enemies from above.", Coins(18000), unlockLevel: 8),
         new("Sentry Gun", "A turret guards the ground in front of you."),
-        new("Air Strike", "A jet drops three missiles on the field.", Coins(10000), unlockLevel: 5),
+        new("Air Strike", "A jet drops three missiles on the field. Take cover first.", Coins(10000), unlockLevel: 5),
         new("EMP", "Knocks out the enemy's map and streaks for 10 seconds.", Coins(5000), unlockLevel: 4),
         new("Healing Field", "Heals the soldiers who stand in it."),
         new("Decoys", "Holograms of you draw the enemy's fire.", Coins(2500), unlockLevel: 1),
