@@ -18,7 +18,7 @@ public sealed class MinigunTests
 
         var copy = range.Bob.Finds<MinigunCarrier>()!.minigunShootGo;
         Assert.InRange(copy.Forward.AngleTo(range.Bob.Soldier.Node.Position - copy.Position), 0, 5);
-        range.Session.Run(6);
+        range.Session.Run(14);
 
         Assert.Equal(victims, string.Join(' ', lives.Where(l => l.Life.health < l.Life.maxhealth).Select(l => l.Name)));
         Assert.Equal(victims.Split(' ').Length, range.Ann.Read(() => Network.LocalPlayer.GetKills()));
@@ -30,8 +30,9 @@ public sealed class MinigunTests
         using var range = new FiringRange(GameMode.TDM, 20);
         range.Ann.CallStreak(Streak.SentryGun);
         range.Session.Run(0.5f);
+        Assert.Equal(1, range.Bob.Finds<nk_AISentryGun>()!.GunState);
         range.AddBlock(FiringRange.At(15), new Vector3(6, 6, 1));
-        range.Session.Run(1);
+        range.Session.Run(1.5f);
         Assert.All(range.Players, player => Assert.Equal(0, player.Finds<nk_AISentryGun>()!.GunState));
 
         var cyd = range.Join("Cyd");
@@ -97,7 +98,7 @@ public sealed class MinigunTests
     public void OfTwoWhoCallTheHelicopterAtOnceOneFliesIt()
     {
         using var range = new FiringRange(GameMode.TDM, 150, 20);
-        Array.ForEach(range.Players[1..], player => player.Do(() => player.Streaks.OnCallStreakLocal(Streak.Helicopter)));
+        Array.ForEach(range.Players[1..], one => one.Do(() => one.Streaks.OnCallStreakLocal(Streak.Helicopter)));
         range.Session.Run(2);
         Assert.Single(range.Players.Select(player => player.Streaks.AttackHeli.ownerPlayer!.Name).Distinct());
 

@@ -112,7 +112,8 @@ public sealed class StreakTests
         range.Ann.CallStreak(Streak.Holograms);
         range.Session.Run(2);
         var decoys = range.Players.Select(player => player.Read(() => Physics.OverlapSphere(
-            FiringRange.At(8), 5, LayerMask.Of(Layers.Decoy)).OrderBy(decoy => decoy.Node.Position.X).ToArray())).ToArray();
+            FiringRange.At(8), 5, LayerMask.Of(Layers.Decoy))
+            .OrderBy(decoy => decoy.Node.Position.X).ToArray())).ToArray();
         Assert.All(decoys, three => Assert.Equal([-15, 0, 15], three.Select(decoy => Maths.RoundToInt(
             Vector3.Forward.SignedAngleTo((decoy.Node.Position - FiringRange.Origin).Flat, Vector3.Up)))));
 
@@ -126,7 +127,8 @@ public sealed class StreakTests
     public void AnAirStrikeKillsOnceInItsCallersName()
     {
         using var range = new FiringRange(GameMode.TDM, 40, 42);
-        range.Ann.Do(() => range.Ann.Streaks.StrikePoint.ForEach(point => point.Node.Position = FiringRange.At(40, 0.3f)));
+        var points = range.Ann.Streaks.StrikePoint;
+        range.Ann.Do(() => points.ForEach(point => point.Node.Position = FiringRange.At(40, 0.3f)));
 
         var harm = range.HarmOf(() => range.Ann.CallStreak(Streak.AirStrike));
 

@@ -34,14 +34,14 @@ public sealed partial class KillStreakManager
             return;
         }
 
-        var (body, weapons) = (soldier.Node, soldier.GManager);
+        var (body, weapons, ahead) = (soldier.Node, soldier.GManager, soldier.GManager.InstancePoint);
         switch (id)
         {
             case Streak.SupplyDrop:
-                Put(GroundAt(weapons.InstancePoint, body), weapons.InstancePoint.Rotation);
+                Put(GroundAt(ahead, body), ahead.Rotation);
                 break;
             case Streak.SentryGun:
-                Network.Instantiate(SentryGun.Name, GroundAt(weapons.InstancePoint, body), weapons.InstancePoint.Rotation);
+                Network.Instantiate(SentryGun.Name, GroundAt(ahead, body), ahead.Rotation);
                 break;
             case Streak.AreaHeal or Streak.DomeShield:
                 Put(GroundAt(weapons.GroundDeployPoint, body), Quaternion.Identity);

@@ -24,13 +24,13 @@ internal sealed class StreakGallery : Gallery
         Of("supply-drop", () => Watch(Streak.SupplyDrop, 2.4f, () => Scene.Find<SupplyDrop>()!.Crate, stepBack: 5)),
         Of("helicopter", () => Watch(Streak.Helicopter, 11, () => Streaks.AttackHeli.Node)),
         Of("sentry", () => Watch(Streak.SentryGun, 0.5f, () => bob.Soldier.Node, stepBack: 1.5f)),
-        Of("enemy-sentry", () => Call(bob, Streak.SentryGun, 0.6f)),
+        Of("enemy-sentry", () => Call(bob, Streak.SentryGun, 1.2f)),
         Of("air-strike", () =>
         {
             ann.Face(There + (Vector3.Up * 5));
             Call(ann, Streak.AirStrike, 0.2f);
         }),
-        Of("jet", () => Watch(Streak.AirStrike, 0.9f, () => Streaks.AirStrikeJet.Children[0])),
+        Of("jet", () => Watch(Streak.AirStrike, 0.3f, () => Streaks.AirStrikeJet.Children[0])),
         Of("emp", () => Call(bob, Streak.EMP, 0.5f)),
         Of("healing-field", () => Call(ann, Streak.AreaHeal, 1.5f)),
         Of("decoys", () => Call(ann, Streak.Holograms, 1.2f)),

@@ -23,7 +23,7 @@ public static class Miniguns
         var sentry = root.Add(new nk_AISentryGun
         {
             minigunUpDownMinMax = new Vector2(-60, 45),
-            minigunWaitTimeBetweenAttemptedKills = new Vector2(0.3f, 0.45f),
+            minigunWaitTimeBetweenAttemptedKills = new Vector2(0.8f, 1.1f),
         });
         sentry.HitBox = root.Add(new Destructible
         {
@@ -52,7 +52,7 @@ public static class Miniguns
             HoverPoints = map?.HoverPoints ?? [sky.ToWorldPoint(Vector3.Up * 22)],
             anim = model.Animator,
             minigunUpDownMinMax = new Vector2(-13, 90),
-            minigunWaitTimeBetweenAttemptedKills = new Vector2(0.12f, 0.2f),
+            minigunWaitTimeBetweenAttemptedKills = new Vector2(0.18f, 0.28f),
         });
         Arm(helicopter, model.GunPitch, model.Flash, model.Team, ShotSounds.Minigun);
         return helicopter;
@@ -61,7 +61,8 @@ public static class Miniguns
     private static void Arm(MinigunCarrier carrier, Node gun, ParticleEmitter flash, TeamPart lamps, SoundClip shot)
     {
         (carrier.minigunShootGo, carrier.minigunMuzzleFlash) = (gun, flash);
-        carrier.minigunAudio = gun.Add(new AudioSource { Clip = shot, Spatial = 1, MinDistance = 10, MaxDistance = 120 });
+        carrier.minigunAudio =
+            gun.Add(new AudioSource { Clip = shot, Spatial = 1, MinDistance = 10, MaxDistance = 120 });
         carrier.minigunHitMask = LayerMask.Raycastable.Without(Layers.NoImpact, Layers.Decoy);
         carrier.minigunLookLayers = carrier.minigunHitMask.Without(Layers.HitBox);
         (carrier.genericParticle, carrier.bloodParticle) = (WeaponEffects.Impact, BodyEffects.Blood);

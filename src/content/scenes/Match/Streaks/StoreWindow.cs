@@ -49,7 +49,8 @@ internal static class StoreWindow
         ui.StoreRoot = window.Root.Hidden();
         window.Header.Label("$", TextStyles.Heading, Theme.Good);
         ui.MoneyText = window.Header.Label("0", TextStyles.Heading).Named("Money");
-        window.Header.IconButton("Close", Icons.Close, store.OnInteractStore, ButtonKind.Quiet).Keyed(Key.Escape, Key.E);
+        window.Header.IconButton("Close", Icons.Close, store.OnInteractStore, ButtonKind.Quiet)
+            .Keyed(Key.Escape, Key.E);
 
         var categories = window.Body.Column(Space.M).Growing();
         categories.Label("A weapon lasts for this life, and comes with a fresh streak.", color: Theme.Muted);

@@ -1,6 +1,6 @@
 namespace Skirmline.Scenes;
 
-/// <summary>The aircraft that only fly over. Each is hidden, and hangs from a node on the middle of the field.</summary>
+/// <summary>The aircraft that only fly over. Each is hidden, below a node on the middle of the field.</summary>
 internal static class StreakAircraft
 {
     private const string FlownPast = "FlownPast";

@@ -11,7 +11,7 @@ internal static class StreakFittings
         return colours;
     }
 
-    /// <summary>Plays a sound from the node whenever it appears; it is at its loudest within a fifth of its reach.</summary>
+    /// <summary>Plays a sound from the node whenever it appears, loudest within a fifth of its reach.</summary>
     public static void Sounding(this Node node, SoundClip clip, float reach, bool loop = false) =>
         node.Add(new AudioSource
         {

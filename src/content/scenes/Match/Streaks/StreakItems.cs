@@ -72,7 +72,8 @@ public static class StreakItems
         const float Radius = FieldProps.DomeRadius * 0.96f;
         for (var rise = 0f; rise < 90; rise += RingDegrees)
         {
-            var width = Chord(360f / Sides) * MathF.Cos(MathF.Max(rise - (RingDegrees / 2), 0) * Maths.DegreesToRadians);
+            var lowerEdge = MathF.Max(rise - (RingDegrees / 2), 0);
+            var width = Chord(360f / Sides) * MathF.Cos(lowerEdge * Maths.DegreesToRadians);
             for (var side = 0; side < Sides; side++)
             {
                 var panel = root.AddChild("Panel", localEuler: new Vector3(-rise, 360f * side / Sides, 0));

@@ -1,6 +1,6 @@
 namespace Skirmline.Game;
 
-/// <summary>A decoy in its caller's outfit: a soldier to his enemies, and a hologram that friends walk through.</summary>
+/// <summary>A decoy in its caller's outfit: a soldier to enemies, a hologram that friends walk through.</summary>
 public sealed class HoloSoldierStreak : nk_RelayHelper
 {
     public StreakTeamRender m_StreakRender { get; set; } = null!;
