@@ -58,6 +58,7 @@ public sealed class BombModeTests : IDisposable
     {
         HoldTheSite(attacker, 7.5f);
         var away = attacker.Read(() => nk_GameManager.Instance.AllSpawnPoint[0].Node.Position + Vector3.Down);
+        attacker.StandAt(attacker.Read(() => nk_GameManager.Instance.ReconSpawnPoint[0].Node.Position + Vector3.Down));
         StepOntoTheSite(defender);
         defender.App.Input.Press(Key.E);
         session.Run(3);
