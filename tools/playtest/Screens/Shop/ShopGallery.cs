@@ -77,6 +77,22 @@ internal sealed class ShopGallery : Gallery
             ann.Tap(Key.B);
         });
         yield return Then("shop/match/emoting", "Wave");
+        yield return new Shot("shop/match/all-skills", studio =>
+        {
+            ann = new DirectMatch().Join(studio.Keep(new Session()), "Ann", prepare: OwnEverySkill);
+            studio.Show(ann.App);
+            ann.Do(() => nk_ClassManager.Instance.CurrentSkill = nk_ClassManager.NoSkill);
+            Press("Deploy");
+        });
+    }
+
+    private static void OwnEverySkill()
+    {
+        DBManager.Score = 25_000;
+        foreach (var skill in nk_GameData.Instance.AllKillStreaks.Where(skill => skill.ProductKey != ""))
+        {
+            DBManager.IncreasePurchase(skill.ProductKey, 1);
+        }
     }
 
     private Shot Lobby(string name, params string[] controls) => new(name, studio =>
