@@ -5,6 +5,8 @@ namespace Skirmline.Scenes;
 /// <summary>The loadout screen of a match: a window of the spawn menu, the choice of a skill, and the emotes.</summary>
 internal static class MatchLoadout
 {
+    private const int AboveTheHud = 5;
+
     /// <summary>Gives the spawn menu's window.</summary>
     public static Node Build(MatchParts parts, Action back)
     {
@@ -14,7 +16,7 @@ internal static class MatchLoadout
         var screen = hub.m_ClassManager = GearScreens.AddScreen(parts.Managers.AddChild("Loadout screen"), root);
         screen.RoomSettings = parts.Settings;
         screen.EmotePlayPanel = new(ShopCards.EmotePlay, parts.Hud.EmoteList);
-        SkillWindow(screen, hub.PlayerUICanvas.Node);
+        SkillWindow(screen, hub.PlayerUICanvas);
 
         var summary = Page(pages, "Loadout", back);
         var browser = Page(pages, "Slot", () => pages.Children.ShowOnly(0));
@@ -64,9 +66,11 @@ internal static class MatchLoadout
         };
     }
 
-    private static void SkillWindow(nk_ClassCustomize screen, Node hud)
+    private static void SkillWindow(nk_ClassCustomize screen, Canvas whileAlive)
     {
-        var window = hud.Window("Choose your skill", 1060, close: () => screen.ShowSkillWindow(false));
+        var canvas = Ui.Screen("Skill choice", AboveTheHud);
+        canvas.Node.Add(new ShownWith(canvas, whileAlive));
+        var window = canvas.Node.Window("Choose your skill", 1060, close: () => screen.ShowSkillWindow(false));
         screen.SkillWindowRoot = window.Root.Hidden();
         window.Body.Label("It is yours for this match. You can call it once in every life.", color: Theme.Muted);
         screen.SkillButtons = new(ShopCards.SkillToUse, window.Body.Grid(0, 148, columns: 4));
