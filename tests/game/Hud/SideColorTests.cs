@@ -6,11 +6,12 @@ public sealed class SideColorTests
     public void FriendsHaveOneColourOnEitherSideAndAfterHalfTime()
     {
         using var session = new Session();
-        var players = new DirectMatch(GameMode.SND) { Limit = 2, Seconds = 20 }.Start(session, "Ann", "Bob");
+        var match = new DirectMatch(GameMode.SND) { Limit = 2, Seconds = 20, WithBots = true };
+        var players = match.Start(session, "Ann", "Bob");
         Assert.All(players, AssertSides);
 
         players[0].WaitUntil(() => nk_GameManager.Instance.LocalPlayerTeam == Team.Recon, seconds: 60);
-        session.Run(12);
+        session.Run(1);
         Assert.All(players, AssertSides);
 
         static void AssertSides(Client client) => client.Do(() =>

@@ -68,6 +68,7 @@ public static class ModeScene
         bomb.SetActive(false);
         var marker = HudMarks.Marker(node, Icons.Bomb, SiteColor, letter);
         marker.HudInfo.Offset = Vector3.Up * 2;
+        marker.HudInfo.HideOnCloseDistance = BombProps.SiteRadius;
         HudMarks.MapObjective(node, SiteColor);
         return node.Add(new nk_BombDefuse
         {
