@@ -64,6 +64,21 @@ public sealed class ControlTests : HudScenario
     }
 
     [Fact]
+    public void AFingerOnAButtonIsNotFreeForLooking()
+    {
+        Mode = InputMode.Touch;
+        Hands.BeginTouch(0, Ann.Read(() => Control(HudControl.Crouch).ScreenRect.Center));
+        Hands.BeginTouch(1, new Vector2(700, 500));
+        Session.Step();
+        Assert.Equal(1, Ann.Read(nk_TouchHelper.GetUsableTouch));
+
+        Hands.EndTouch(0);
+        Session.Step();
+        Assert.True(Ann.Soldier.Controller.Crouching);
+        Assert.Empty(Ann.Hub.TouchHelper.ActiveIgnoreTouches);
+    }
+
+    [Fact]
     public void TwoThumbsMoveFireAndTurnAtOnce()
     {
         Mode = InputMode.Touch;

@@ -74,6 +74,22 @@ public sealed class BombModeTests : IDisposable
     }
 
     [Fact]
+    public void APlanterWhoLeavesFreesTheSite()
+    {
+        var second = Room.Join(session, "Cyd");
+        var mate = Room.Join(session, "Dee");
+        mate.Press("Spy Plane");
+        StepOntoTheSite(attacker);
+        attacker.App.Input.Press(Key.E);
+        session.Run(2);
+        attacker.Do(Network.Disconnect);
+
+        HoldTheSite(mate, 7.5f);
+
+        Assert.True(SiteOf(second).IsBombActive);
+    }
+
+    [Fact]
     public void TimeRunsOutForTheDefendersAndHalfTimeSwapsSidesAndScores()
     {
         defender.WaitUntil(() => nk_GameManager.Instance.LocalPlayerTeam == Team.Recon, seconds: 160);
@@ -85,11 +101,15 @@ public sealed class BombModeTests : IDisposable
         AssertScores(delta: 2, recon: 2);
     }
 
-    private static nk_BombDefuse SiteOf(Client client) => client.Read(() => nk_RoomMenu.Instance.RoomSetting.BombDefuse!);
+    private static nk_BombDefuse SiteOf(Client client) =>
+        client.Read(() => nk_RoomMenu.Instance.RoomSetting.BombDefuse!);
 
     private void StepOntoTheSite(Client client)
     {
-        client.StandAt(SiteOf(client).Node.ToWorldPoint(new Vector3(0, 0, 1.5f)));
+        // They keep apart, since a soldier kicks by himself at an enemy within reach.
+        var site = SiteOf(client).Node;
+        client.StandAt(site.ToWorldPoint(new Vector3(0, 0, client == defender ? -1.5f : 1.5f)));
+        client.Face(site.Position + (Vector3.Up * 20));
         session.Run(0.5f);
     }
 
@@ -102,5 +122,6 @@ public sealed class BombModeTests : IDisposable
 
     private void AssertScores(int delta, int recon) => Assert.All(
         session.Clients,
-        client => Assert.Equal((delta, recon), client.Read(() => (TeamScores.Of(Team.Delta), TeamScores.Of(Team.Recon)))));
+        client => Assert.Equal(
+            (delta, recon), client.Read(() => (TeamScores.Of(Team.Delta), TeamScores.Of(Team.Recon)))));
 }

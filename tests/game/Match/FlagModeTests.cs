@@ -19,7 +19,8 @@ public class FlagModeTests
         session.Run(1);
 
         Assert.All(players, client => Assert.Equal(
-            (true, "Delta"), client.Read(() => (nk_RoomMenu.Instance.isFinish, nk_RoomMenu.Instance.RoomSetting.GetWinnerName))));
+            (true, "Delta"),
+            client.Read(() => (nk_RoomMenu.Instance.isFinish, nk_RoomMenu.Instance.RoomSetting.GetWinnerName))));
     }
 
     [Theory]
@@ -31,6 +32,7 @@ public class FlagModeTests
         var players = Room.Start(session, "Ann", "Bob");
         var (ann, bob) = (players[0], players[1]);
         var midfield = ann.Read(() => nk_GameManager.Instance.AllSpawnPoint[^1].Node.Position + Vector3.Down);
+        bob.StandAt(FlagOf(bob, Team.Recon).Node.Position);
         Touch(ann, Team.Recon);
         ann.StandAt(midfield);
         session.Run(2);
@@ -59,7 +61,8 @@ public class FlagModeTests
         players[2].StandAt(place);
         session.Run(2);
 
-        var carriers = players.Select(client => client.Read(() => FlagOf(client, Team.Recon).m_CarryingPlayer?.Node.Name));
+        var carriers = players
+            .Select(client => client.Read(() => FlagOf(client, Team.Recon).m_CarryingPlayer?.Node.Name));
         Assert.NotNull(Assert.Single(carriers.Distinct()));
     }
 

@@ -41,7 +41,9 @@ public sealed class SoldierTests : IDisposable
         ann.App.Input.Tap(Key.C);
         Watch(1);
 
-        Assert.Equal([PlayerState.Idle, PlayerState.Walking, PlayerState.Running, PlayerState.Sliding, PlayerState.Crouching], seen);
+        Assert.Equal(
+            [PlayerState.Idle, PlayerState.Walking, PlayerState.Running, PlayerState.Sliding, PlayerState.Crouching],
+            seen);
         Assert.InRange(Vector3.Distance(ann.Soldier.Node.Position, bob.CopyOf(ann)!.Node.Position), 0, 0.1f);
     }
 
@@ -50,14 +52,12 @@ public sealed class SoldierTests : IDisposable
     {
         foreach (var obstacle in ann.Read(() => Scene.FindAll<ParkourObjectInfo>()))
         {
-            var (box, across) = (ann.Read(() => obstacle.Node.Require<Collider>().Bounds), obstacle.Node.Forward);
-            var face = (box.Center - (across * Vector3.Dot(box.Size, Vector3.Abs(across)) / 2)) with { Y = box.Min.Y };
-            ann.StandAt(face - (across * 0.9f));
-            ann.Face(ann.Soldier.Node.Position + (across * 50));
+            var face = ann.StandBefore(obstacle);
             ann.Hold(0.3f, Key.W, Key.LeftShift);
             session.Run(0.9f);
 
-            Assert.True(Vector3.Dot(ann.Soldier.Node.Position - face, across) > 0.2f, $"The obstacle at {face} was not crossed.");
+            var beyond = Vector3.Dot(ann.Soldier.Node.Position - face, obstacle.Node.Forward);
+            Assert.True(beyond > 0.2f, $"The obstacle at {face} was not crossed.");
         }
     }
 
@@ -100,6 +100,47 @@ public sealed class SoldierTests : IDisposable
         Assert.Equal(full - 40, cy.Soldier.PDM.health);
     }
 
+    [Theory]
+    [InlineData(9, 0)]
+    [InlineData(12, 60)]
+    public void OnlyALongFallHurtsAndEveryoneKnowsIt(float height, int damage)
+    {
+        session.Run(3);
+        var full = ann.Soldier.PDM.health;
+        ann.StandAt(ann.Soldier.Node.Position + (Vector3.Up * (height - 1)));
+        session.Run(2);
+
+        Assert.Equal(full - damage, ann.Soldier.PDM.health, tolerance: 1);
+        Assert.Equal(ann.Soldier.PDM.health, bob.CopyOf(ann)!.PDM.health);
+    }
+
+    [Fact]
+    public void AnEmoteHoldsASoldierStillAndLeavesHimVisibleAndArmed()
+    {
+        var (soldier, place) = (ann.Soldier, ann.Soldier.Node.Position);
+        ann.Do(() => soldier.PlayEmotes(true, index: 999));
+        ann.Hold(1, Key.W);
+        Assert.True(bob.CopyOf(ann)!.EmotePlaying && soldier.TPModelPos.IsActive);
+        Assert.InRange(Vector3.Distance(place, soldier.Node.Position), 0, 0.01f);
+
+        ann.Do(() => soldier.PlayEmotes(false, 0));
+        session.Run(1.5f);
+
+        Assert.True(bob.CopyOf(ann)!.TPInstance!.WeaponManager.CurrentGun!.Node.IsActive);
+        Assert.True(soldier.GManager.CurrentGun!.Node.IsActive && !soldier.TPModelPos.IsActive);
+    }
+
+    [Fact]
+    public void ALeaverTakesNoFiguresToHisNextRoom()
+    {
+        ann.Slay(bob);
+        ann.Do(ann.Hub.RoomMenu.LeftOfRoom);
+        ann.WaitUntil(() => Scene.Name == SceneNames.MainMenu);
+
+        var player = ann.Read(() => Network.LocalPlayer);
+        Assert.Equal((0, 0, Team.None), (player.GetKills(), player.GetPlayerScore(), player.GetPlayerTeam()));
+    }
+
     [Fact]
     public void ChatIsSentOnceShortenedAndShownLiterally()
     {
@@ -113,12 +154,19 @@ public sealed class SoldierTests : IDisposable
         Assert.Equal(nk_ChatRoom.LongestLine - "<b>hi</b>".Length, line.Count(letter => letter == 'x'));
     }
 
-    private static float ClockOf(Client client) => client.Read(() => nk_RoomMenu.Instance.RoomSetting.TimeManager.CurrentTime);
+    private static float ClockOf(Client client) =>
+        client.Read(() => nk_RoomMenu.Instance.RoomSetting.TimeManager.CurrentTime);
 
     private static void Hit(Client attacker, Client victim, int damage, bool head = false, string? from = null)
     {
         var copy = attacker.CopyOf(victim)!;
-        var hit = new nk_OnDamageInfo { mDamage = damage, mFrom = from ?? attacker.Name, mWeapon = "Kestrel", mHeatShot = head };
+        var hit = new nk_OnDamageInfo
+        {
+            mDamage = damage,
+            mFrom = from ?? attacker.Name,
+            mWeapon = "Kestrel",
+            mHeatShot = head,
+        };
         attacker.Do(() => copy.PDM.GetDamage(hit));
     }
 }

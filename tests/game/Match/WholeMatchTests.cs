@@ -1,6 +1,6 @@
 namespace Skirmline.Game.Tests;
 
-/// <summary>Scripted players go from the login screen to the rewards over a bad line, while people come and go.</summary>
+/// <summary>Scripted players go from the login screen to the rewards over a bad line, as people come and go.</summary>
 public abstract class WholeMatchTests(GameMode mode, string map)
 {
     [Fact]

@@ -4,7 +4,7 @@ using VRK;
 
 namespace Skirmline.Playtest;
 
-/// <summary>A room that clients enter past the login screen and the lobby, for scenarios and pictures of a match.</summary>
+/// <summary>A room that clients enter past the login screen and the lobby, for scenarios and pictures.</summary>
 public sealed record DirectMatch(GameMode Mode = GameMode.TDM, string Map = "Harbour")
 {
     private const string RoomName = "Direct";
@@ -21,7 +21,7 @@ public sealed record DirectMatch(GameMode Mode = GameMode.TDM, string Map = "Har
     /// <summary>Brings a new player as far as the spawn menu; the first one creates the room.</summary>
     /// <param name="session">Holds the servers.</param>
     /// <param name="name">The player's.</param>
-    /// <param name="prepare">Runs in his app once he is signed in: the place to choose a loadout, perks or a skill.</param>
+    /// <param name="prepare">Runs in his app once he is signed in: for choosing a loadout, perks or a skill.</param>
     public Client Join(Session session, string name, Action? prepare = null)
     {
         var isFirst = !session.Clients.Any(other => other.Read(() => Network.InRoom));

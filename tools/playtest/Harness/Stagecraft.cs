@@ -9,7 +9,8 @@ public static class Stagecraft
     {
         /// <summary>The client's own soldier, who must be alive.</summary>
         public nk_PlayerSync Soldier =>
-            client.Read(() => nk_GameManager.Instance.OurPlayer) ?? throw new ScriptException($"{client.Name} has no soldier.");
+            client.Read(() => nk_GameManager.Instance.OurPlayer)
+            ?? throw new ScriptException($"{client.Name} has no soldier.");
 
         /// <summary>This client's copy of another's soldier.</summary>
         public nk_PlayerSync? CopyOf(Client other) =>
@@ -31,6 +32,17 @@ public static class Stagecraft
         {
             var body = client.Soldier.Node;
             client.Do(() => body.Position = ground + (Vector3.Up * Scenes.SoldierTemplate.DropHeight));
+        }
+
+        /// <summary>Puts the soldier a step from an obstacle, facing it; gives the foot of that face.</summary>
+        public Vector3 StandBefore(ParkourObjectInfo obstacle)
+        {
+            var (box, across) = (client.Read(() => obstacle.Node.Require<Collider>().Bounds), obstacle.Node.Forward);
+            var depth = Vector3.Dot(box.Size, Vector3.Abs(across));
+            var face = (box.Center - (across * depth / 2)) with { Y = box.Min.Y };
+            client.StandAt(face - (across * 0.9f));
+            client.Face(client.Soldier.Node.Position + (across * 50));
+            return face;
         }
 
         public void Face(Vector3 point)

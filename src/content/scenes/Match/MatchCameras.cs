@@ -10,13 +10,18 @@ internal static class MatchCameras
     {
         var (menu, arena) = (parts.Menu, parts.Arena);
         menu.MapSpecCamera = Holder("Overview", arena.Overview).AddChild("Drift");
-        menu.MapSpecCamera.Add(new nk_RandomRotation { positionAmount = 1.5f, rotationAmount = 2, positionFrequency = 0.06f, rotationFrequency = 0.08f, positionOctave = 1, rotationOctave = 1 });
+        menu.MapSpecCamera.Add(new nk_RandomRotation
+        {
+            positionAmount = 1.5f,
+            rotationAmount = 2,
+            positionFrequency = 0.06f,
+            rotationFrequency = 0.08f,
+            positionOctave = 1,
+            rotationOctave = 1,
+        });
         menu.MVPCamera = Holder("Podium camera", arena.Podium.Camera);
         menu.MVPCamera.SetActive(false);
-        menu.SpecCam = Holder("Spectator", arena.Overview)
-            .Add(new nk_PlayerSpectator { Manager = parts.Game, distance = 3.5f, distanceMin = 1.5f, distanceMax = 8, RotSpeed = 150 });
-        menu.SpecCam.Node.SetActive(false);
-
+        menu.SpecCam = Spectator(parts);
         parts.Game.m_RoomCamera = RoomCamera(menu.MapSpecCamera.AddChild("Room camera"));
         parts.Game.m_WeaponCamera = parts.Game.m_RoomCamera.Node.AddChild("Weapon camera").Add(new Camera
         {
@@ -28,12 +33,31 @@ internal static class MatchCameras
         });
     }
 
-    private static Node Holder(string name, Viewpoint view) => new(name) { Position = view.Position, Rotation = view.Rotation };
+    private static Node Holder(string name, Viewpoint view) =>
+        new(name) { Position = view.Position, Rotation = view.Rotation };
+
+    /// <summary>With nobody to follow, the spectator starts from the overview.</summary>
+    private static nk_PlayerSpectator Spectator(MatchParts parts)
+    {
+        var node = Holder("Spectator", parts.Arena.Overview);
+        node.SetActive(false);
+        node.Add(new SetPos { DefaultPos = node.Position, DefaultRot = node.Euler });
+        return node.Add(new nk_PlayerSpectator
+        {
+            Manager = parts.Game,
+            FreeCamera = node.Add(new nk_SpectatorCamera { Enabled = false }),
+            distance = 3.5f,
+            distanceMin = 1.5f,
+            distanceMax = 8,
+            RotSpeed = 150,
+        });
+    }
 
     private static Camera RoomCamera(Node node)
     {
         node.Tag = Camera.MainTag;
-        var camera = node.Add(new Camera { NearClip = 0.1f, FarClip = FarClip, CullingMask = LayerMask.All.Without(Layers.FirstPerson) });
+        var world = LayerMask.All.Without(Layers.FirstPerson);
+        var camera = node.Add(new Camera { NearClip = 0.1f, FarClip = FarClip, CullingMask = world });
         node.Add<AudioListener>();
         node.Add(new CameraInUse { m_Camera = camera });
         node.Add(new PerLayerCulling { myCamera = camera }).layerCullInfos[Layers.Destructible] = PropDrawDistance;

@@ -1,9 +1,9 @@
 namespace Skirmline.Scenes;
 
-/// <summary>The managers of a match scene, made and wired to each other, for the builders of its parts to fill in.</summary>
+/// <summary>The managers of a match scene, wired to each other, for the builders of its parts to fill in.</summary>
 public sealed class MatchParts
 {
-    /// <param name="managers">Gets the managers. It stands first in the scene, so that they are the first to be found.</param>
+    /// <param name="managers">Gets the managers. It stands first in the scene, so they are found first.</param>
     /// <param name="arena">The place.</param>
     public MatchParts(Node managers, Arena arena)
     {

@@ -47,7 +47,8 @@ public sealed class TutorialScene
     private void LayOutLessons()
     {
         Hub.TutorialEvent = new Action?[TutorialStep.Count];
-        Hub.DisactiveWhenTutorial = [Hub.TDMTimeText.Node.Parent!, Hub.Team1ScoreText.Node.Parent!, Hub.Team2ScoreText.Node.Parent!];
+        Hub.DisactiveWhenTutorial =
+            [Hub.TDMTimeText.Node.Parent!, Hub.Team1ScoreText.Node.Parent!, Hub.Team2ScoreText.Node.Parent!];
         On(TutorialStep.Welcome, () => Hub.DelayNextTutorial(TutorialStep.WelcomeRead));
         On(TutorialStep.WelcomeRead, () => Hub.CompleteTutorialStep(TutorialStep.Welcome));
         On(TutorialStep.Move, () => PointAt(course.Move));
@@ -67,7 +68,9 @@ public sealed class TutorialScene
         Yard(TutorialStep.Streak, gate: 4, course.StreakYard);
         On(TutorialStep.Streak, Hub.SelectStreak);
         Zone(course.StreakYard, () => During(TutorialStep.Streak, Hub.SelectStreak));
-        On(TutorialStep.StreakUsed, () => During(TutorialStep.Streak, () => Hub.ChangeTutorialWindow(TutorialStep.Done)));
+        On(
+            TutorialStep.StreakUsed,
+            () => During(TutorialStep.Streak, () => Hub.ChangeTutorialWindow(TutorialStep.Done)));
 
         On(TutorialStep.Done, () => PointAt(course.Exit));
         var exit = Zone(course.Exit, () => Hub.LeftRoom(true));
@@ -129,7 +132,11 @@ public sealed class TutorialScene
             {
                 totalHitPoints = TargetHitPoints,
                 destroyedPrefab = TargetWreck,
-                ObjectCollider = target.Add(new BoxCollider { Size = MatchProps.TargetSize, Center = Vector3.Up * MatchProps.TargetSize.Y / 2 }),
+                ObjectCollider = target.Add(new BoxCollider
+                {
+                    Size = MatchProps.TargetSize,
+                    Center = Vector3.Up * MatchProps.TargetSize.Y / 2,
+                }),
                 DestroyEvent = counter.OnDestroyedTarget,
             }));
             target.SetActive(false);

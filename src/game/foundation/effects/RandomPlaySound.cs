@@ -1,6 +1,6 @@
 namespace Skirmline.Game;
 
-/// <summary>An impact: one of its sounds, and as much of its decal, debris and dust as the effect level allows.</summary>
+/// <summary>An impact: one of its sounds, and the decal, debris and dust that the effect level allows.</summary>
 public sealed class RandomPlaySound : Component, ITriggerListener
 {
     public IReadOnlyList<SoundClip> Clip { get; set; } = null!;

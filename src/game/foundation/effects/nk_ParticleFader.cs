@@ -22,7 +22,8 @@ public sealed class nk_ParticleFader : Component
         emitter.Rate = StartFadeEmit ? 0 : Emission;
         while (Clock.Time < fadeOutAt || emitter.Rate > 0)
         {
-            emitter.Rate = Maths.MoveTowards(emitter.Rate, Clock.Time < fadeOutAt ? Emission : 0, FadeRate * Clock.Delta);
+            var goal = Clock.Time < fadeOutAt ? Emission : 0;
+            emitter.Rate = Maths.MoveTowards(emitter.Rate, goal, FadeRate * Clock.Delta);
             yield return Wait.NextFrame;
         }
 

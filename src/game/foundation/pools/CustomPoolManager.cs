@@ -26,15 +26,18 @@ public sealed class CustomPoolManager : Component
     /// <param name="position">Where it goes off.</param>
     /// <param name="rotation">How it is turned.</param>
     /// <param name="setUp">Runs before the explosion is activated.</param>
-    public nk_Blast? SpawnExplosionPool(string objname, Vector3 position, Quaternion rotation, Action<nk_Blast>? setUp = null) =>
+    public nk_Blast? SpawnExplosionPool(
+        string objname, Vector3 position, Quaternion rotation, Action<nk_Blast>? setUp = null) =>
         ExplosionPooled.Find(pool => pool.Name == objname)?.Take(position, rotation, setUp);
 
     public nk_Grenade? SpawnGrenadePool(string objname, Vector3 position, Quaternion rotation) =>
         GrenadePooled.Find(pool => pool.Name == objname)?.Take(position, rotation);
 
-    public void DespawnObject(string objname, nk_Blast Pool) => ExplosionPooled.Find(pool => pool.Name == objname)?.Return(Pool);
+    public void DespawnObject(string objname, nk_Blast Pool) =>
+        ExplosionPooled.Find(pool => pool.Name == objname)?.Return(Pool);
 
-    public void DespawnObject(string objname, nk_Grenade Pool) => GrenadePooled.Find(pool => pool.Name == objname)?.Return(Pool);
+    public void DespawnObject(string objname, nk_Grenade Pool) =>
+        GrenadePooled.Find(pool => pool.Name == objname)?.Return(Pool);
 
     protected override void OnCreate()
     {

@@ -29,7 +29,3 @@ public abstract class CyclingPool<T>(string name, IReadOnlyList<T> objects)
         }
     }
 }
-
-public sealed class PoolExplosionObject(string name, IReadOnlyList<nk_Blast> objects) : CyclingPool<nk_Blast>(name, objects);
-
-public sealed class PoolGrenadeObject(string name, IReadOnlyList<nk_Grenade> objects) : CyclingPool<nk_Grenade>(name, objects);

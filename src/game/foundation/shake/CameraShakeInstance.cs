@@ -1,11 +1,5 @@
 namespace Skirmline.Game;
 
-public enum CameraShakeState
-{
-    FadingOut = 1,
-    Inactive = 3,
-}
-
 /// <summary>A noise that starts at full strength and dies down.</summary>
 public sealed class CameraShakeInstance(float magnitude, float roughness, float fadeOutDuration)
 {
@@ -21,7 +15,8 @@ public sealed class CameraShakeInstance(float magnitude, float roughness, float 
 
     public float NormalizedFadeTime { get; private set; } = 1;
 
-    public CameraShakeState CurrentState => NormalizedFadeTime > 0 ? CameraShakeState.FadingOut : CameraShakeState.Inactive;
+    public CameraShakeState CurrentState =>
+        NormalizedFadeTime > 0 ? CameraShakeState.FadingOut : CameraShakeState.Inactive;
 
     public Vector3 UpdateShake()
     {

@@ -7,12 +7,18 @@ public sealed class nk_TouchHelper : Component
     public const int GrenadeItem = 1;
     public const int MeleeItem = 2;
 
+    private const int NoFinger = -1;
+
     private static readonly SceneSingleton<nk_TouchHelper> Singleton = new();
     private static readonly PerApp<Listeners> All = new();
+
+    private int lookFinger = NoFinger;
 
     public delegate void ButtonEvent();
 
     public delegate void ItemClickEvent(int id);
+
+    public delegate void PressEEvent(bool press);
 
     public static nk_TouchHelper Instance => Singleton.Value;
 
@@ -28,12 +34,26 @@ public sealed class nk_TouchHelper : Component
 
     public static ref ItemClickEvent? OnClickItem => ref All.Value.Item;
 
+    /// <summary>The player has begun or ended a hold of the interact button.</summary>
+    public static ref PressEEvent? PressEvent => ref All.Value.Hold;
+
+    /// <summary>The fingers that came down on a <see cref="nk_TouchBloquer"/>.</summary>
+    public List<int> ActiveIgnoreTouches { get; } = [];
+
     public bool FireDown { get; set; }
 
     /// <summary>The interact button is held.</summary>
     public bool PressingE { get; set; }
 
     private static nk_ChatRoom Chat => nk_RoomMenu.Instance.m_Chat;
+
+    /// <summary>A finger that is free for looking, the same one for as long as it stays down; -1 for none.</summary>
+    public static int GetUsableTouch()
+    {
+        var hub = Instance;
+        var free = Input.Touches.Select(touch => touch.FingerId).Except(hub.ActiveIgnoreTouches).ToList();
+        return hub.lookFinger = free.Contains(hub.lookFinger) ? hub.lookFinger : free.FirstOrDefault(NoFinger);
+    }
 
     public void OnReloadClicked() => OnReload?.Invoke();
 
@@ -47,7 +67,14 @@ public sealed class nk_TouchHelper : Component
 
     public void OnItemClicked(int id) => OnClickItem?.Invoke(id);
 
-    public void SetPressE(bool yes) => PressingE = yes;
+    public void SetPressE(bool yes)
+    {
+        if (yes != PressingE)
+        {
+            PressingE = yes;
+            PressEvent?.Invoke(yes);
+        }
+    }
 
     public void OnChat() => Chat.SetChat();
 
@@ -66,5 +93,6 @@ public sealed class nk_TouchHelper : Component
         public ButtonEvent? Pause;
         public ButtonEvent? Aim;
         public ItemClickEvent? Item;
+        public PressEEvent? Hold;
     }
 }

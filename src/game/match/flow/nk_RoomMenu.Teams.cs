@@ -4,9 +4,9 @@ public sealed partial class nk_RoomMenu
 {
     public bool OnSpectator { get; private set; }
 
-    public int GetPlayerInDeltaCount => GetPlayersInTeam(nameof(Team.Delta)).Count;
+    public int GetPlayerInDeltaCount => GM.DeltaPlayers.Length;
 
-    public int GetPlayerInReconCount => GetPlayersInTeam(nameof(Team.Recon)).Count;
+    public int GetPlayerInReconCount => GM.ReconPlayers.Length;
 
     /// <summary>Joins the smaller team, Delta on a tie.</summary>
     public void AutoTeam()

@@ -2,7 +2,7 @@ using VRK;
 
 namespace Skirmline.Game;
 
-/// <summary>The in-match menu: fades, pause, team choice, spectating and leaving. Others reach the scene through it.</summary>
+/// <summary>Fades, pause, team choice, spectating and leaving. Others reach the match scene through it.</summary>
 public sealed partial class nk_RoomMenu : nk_MonoBehaviour
 {
     private const float OpeningFade = 1.5f;

@@ -24,7 +24,8 @@ public sealed partial class nk_RoomSettings
 
     private static int RoundsPlayed => TeamScores.Of(Team.Delta) + TeamScores.Of(Team.Recon);
 
-    private Team Leader => Team_1_Score > Team_2_Score ? Team.Delta : Team_1_Score < Team_2_Score ? Team.Recon : Team.None;
+    private Team Leader =>
+        Team_1_Score > Team_2_Score ? Team.Delta : Team_1_Score < Team_2_Score ? Team.Recon : Team.None;
 
     public int ScoreOf(Team team) => team == Team.Delta ? Team_1_Score : Team_2_Score;
 
@@ -82,7 +83,8 @@ public sealed partial class nk_RoomSettings
         if (Leader != Team.None && Leader != announcedLeader)
         {
             announcedLeader = Leader;
-            Announcement.Make(Leader == m_Manager.LocalPlayerTeam ? Announcement.OwnTeamLeads : Announcement.EnemyTeamLeads);
+            var isOwn = Leader == m_Manager.LocalPlayerTeam;
+            Announcement.Make(isOwn ? Announcement.OwnTeamLeads : Announcement.EnemyTeamLeads);
         }
     }
 

@@ -3,7 +3,7 @@ namespace Skirmline.Game;
 // In search and destroy the master counts who is still alive, and ends the round when a team is wiped out.
 public sealed partial class nk_RoomSettings
 {
-    /// <summary>Each player's deaths when the round began, by nickname.</summary>
+    /// <summary>The deaths that each player had when he was counted in, by nickname.</summary>
     private readonly Dictionary<string, int> PlayerStats = [];
 
     /// <summary>The players whose death in this round has been counted.</summary>
@@ -13,10 +13,10 @@ public sealed partial class nk_RoomSettings
 
     public int ReconAlive { get; private set; }
 
-    public bool isEnemyTeamAllDead => m_Manager.LocalPlayerTeam != Team.None && Alive(m_Manager.LocalPlayerTeam.Opponent) == 0;
+    public bool isEnemyTeamAllDead =>
+        m_Manager.LocalPlayerTeam != Team.None && Alive(m_Manager.LocalPlayerTeam.Opponent) == 0;
 
-    private bool IsCountingDeaths =>
-        m_GameMode == GameMode.SND && TimeManager.BDRoundStarted && BombDefuse is { isRoundFinished: false };
+    private bool IsCountingDeaths => m_GameMode == GameMode.SND && TimeManager.BDRoundStarted;
 
     /// <summary>Begins a round's count with every place of both teams alive; without bots, every player.</summary>
     public void GetAlivePlayer()
@@ -24,26 +24,68 @@ public sealed partial class nk_RoomSettings
         (DeltaAlive, ReconAlive) = BotsActive
             ? (AIManager.Team1PlayersSlots.Count, AIManager.Team2PlayersSlots.Count)
             : (RoomMenu.GetPlayerInDeltaCount, RoomMenu.GetPlayerInReconCount);
-        fallen.Clear();
-        PlayerStats.Clear();
-        foreach (var player in Network.Players)
-        {
-            PlayerStats[player.Name] = player.GetDeaths();
-        }
+        ForgetTheFallen();
 
         ShareAliveCounts();
     }
 
+    public void ForgetTheFallen()
+    {
+        fallen.Clear();
+        PlayerStats.Clear();
+        foreach (var player in Network.Players.Where(player => player.GetPlayerTeam() != Team.None))
+        {
+            PlayerStats[player.Name] = player.GetDeaths();
+        }
+    }
+
+    /// <summary>Whoever died during the count-down is spawned again when the round starts.</summary>
+    public void CountTheFallenIn()
+    {
+        if (IsCountingDeaths && Network.IsMaster)
+        {
+            DeltaAlive += fallen.Count(player => player.IsInRoom && player.GetPlayerTeam() == Team.Delta);
+            ReconAlive += fallen.Count(player => player.IsInRoom && player.GetPlayerTeam() == Team.Recon);
+            ShareAliveCounts();
+        }
+
+        ForgetTheFallen();
+    }
+
+    /// <summary>The counts change sides with the players at half time.</summary>
+    public void SwapAliveCounts()
+    {
+        (DeltaAlive, ReconAlive) = (ReconAlive, DeltaAlive);
+        ShareAliveCounts();
+    }
+
+    /// <summary>Someone who joins a round plays in place of a living bot; failing that, he adds to his team.</summary>
+    public void CheckNewcomer(Player player)
+    {
+        var isNew = player.GetPlayerTeam() != Team.None && PlayerStats.TryAdd(player.Name, player.GetDeaths());
+        if (isNew && IsCountingDeaths && Network.IsMaster)
+        {
+            DeltaAlive = Math.Max(DeltaAlive, m_Manager.DeltaPlayers.Except(fallen).Count());
+            ReconAlive = Math.Max(ReconAlive, m_Manager.ReconPlayers.Except(fallen).Count());
+            ShareAliveCounts();
+        }
+    }
+
     public void CheckPlayerDeath(Player player, IReadOnlyProperties changes)
     {
-        if (changes.Contains(PropertiesKeys.DeathsKey) && player.GetDeaths() > PlayerStats.GetValueOrDefault(player.Name))
+        var before = PlayerStats.GetValueOrDefault(player.Name);
+        if (changes.Contains(PropertiesKeys.DeathsKey) && player.GetDeaths() > before)
         {
             CountOut(player);
         }
     }
 
     /// <summary>A leaver no longer counts as alive.</summary>
-    public void CheckDisconnectedPlayer(Player player) => CountOut(player);
+    public void CheckDisconnectedPlayer(Player player)
+    {
+        CountOut(player);
+        PlayerStats.Remove(player.Name);
+    }
 
     public void CheckAIDeath(Team team)
     {

@@ -105,6 +105,25 @@ public sealed partial class nk_RoomSettings : nk_MonoBehaviour
         nk_RelayCallbacks.RoomPropertiesUpdate -= OnRelayCustomRoomPropertiesChanged;
     }
 
+    // A player's properties travel with him, and must not count in his next room while its map is still loading.
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        if (!Network.InRoom)
+        {
+            ClearOwnRecord();
+        }
+    }
+
+    private static void ClearOwnRecord()
+    {
+        var player = Network.LocalPlayer;
+        player.SetProperty(PropertiesKeys.TeamKey, nameof(Team.None));
+        player.SetProperty(PropertiesKeys.KillsKey, 0);
+        player.SetProperty(PropertiesKeys.DeathsKey, 0);
+        player.SetProperty(PropertiesKeys.ScoreKey, 0);
+    }
+
     private void ResetRoom()
     {
         // Someone who inherits a running match while his map loads must not wipe its scores.
@@ -114,10 +133,7 @@ public sealed partial class nk_RoomSettings : nk_MonoBehaviour
         }
 
         var player = Network.LocalPlayer;
-        player.SetProperty(PropertiesKeys.TeamKey, nameof(Team.None));
-        player.SetProperty(PropertiesKeys.KillsKey, 0);
-        player.SetProperty(PropertiesKeys.DeathsKey, 0);
-        player.SetProperty(PropertiesKeys.ScoreKey, 0);
+        ClearOwnRecord();
         player.SetProperty(PropertiesKeys.TotalScore, DBManager.Score);
         player.SetProperty(PropertiesKeys.PlayerMsgBanner, nk_ClassManager.Instance.CurrentMsgSlot);
         player.SetProperty(PropertiesKeys.PlayerEmotes, nk_ClassManager.Instance.CurrentEmoteSlot);

@@ -7,6 +7,7 @@ public sealed partial class nk_RoundTime
     private const float HalfTimeSeconds = 5;
 
     private float nextRequest;
+    private Routine? intermission;
 
     /// <summary>On the master, ends the round by the elimination of <paramref name="team"/>, or else by time.</summary>
     public void ResetBDRound(bool byDeath, string team)
@@ -17,8 +18,8 @@ public sealed partial class nk_RoundTime
         }
     }
 
-    /// <summary>On every client: books and shows the result of a round, and leads on to the next. The first one counts.</summary>
-    public void EndRound(Team winner)
+    /// <summary>On every client: books a round's result, shows it, and leads on. The first result counts.</summary>
+    public void EndRound(Team winner, float noticeDelay = 0)
     {
         if (isFinish)
         {
@@ -31,8 +32,7 @@ public sealed partial class nk_RoundTime
             TeamScores.AddPoint(winner);
         }
 
-        UI.SetMatchDoneNotice(m_Manager.LocalPlayerTeam == winner);
-        StartRoutine(Intermission());
+        intermission = StartRoutine(Intermission(winner, noticeDelay));
     }
 
     // Runs in the relay's order, as the bomb's calls do: whichever came first decides the round.
@@ -40,8 +40,7 @@ public sealed partial class nk_RoundTime
     private void ResetBDRPC(bool byDeath, string team)
     {
         var winner = byDeath && team == nameof(Team.Delta) ? Team.Recon : Team.Delta;
-        var bomb = RoomSettings.BombDefuse;
-        if (bomb is not { isRoundFinished: true } && (winner == Team.Recon || bomb is not { IsBombActive: true }))
+        if (winner == Team.Recon || RoomSettings.BombDefuse is not { IsBombActive: true })
         {
             EndRound(winner);
         }
@@ -55,8 +54,10 @@ public sealed partial class nk_RoundTime
         return may;
     }
 
-    private IEnumerator<Wait> Intermission()
+    private IEnumerator<Wait> Intermission(Team winner, float noticeDelay)
     {
+        yield return Wait.Seconds(noticeDelay);
+        UI.SetMatchDoneNotice(m_Manager.LocalPlayerTeam == winner);
         yield return Wait.Seconds(ResultSeconds);
         m_Manager.DestroyPlayer(true);
         RoomSettings.AIManager.DestroyAllBots();
@@ -67,26 +68,44 @@ public sealed partial class nk_RoundTime
             UI.ShowHalfTime(false);
         }
 
-        ResetBDRoundPublic();
+        UI.FinalUINotice.SetActive(false);
+        yield return Wait.Until(() => Network.IsMaster);
+        CallNextRoundOrFinish();
     }
 
-    private void ResetBDRoundPublic()
+    private void CallNextRoundOrFinish()
     {
-        UI.FinalUINotice.SetActive(false);
-        if (!RoomSettings.CheckForBDRound)
+        if (RoomSettings.CheckForBDRound)
+        {
+            RoomSettings.GetAlivePlayer();
+        }
+
+        if (!RoomSettings.CheckForBDRound || RoomSettings.isEnemyTeamAllDead)
         {
             CallFinishRound();
             return;
         }
 
-        if (Network.IsMaster)
+        // Whoever joins from now on must not hear of the rounds gone by.
+        View.ClearBufferedCalls();
+        Refresh();
+        View.Call(ResetBDRoundPublic, CallTarget.All);
+    }
+
+    // The master gives the word, since someone who joined during the break began his own wait late.
+    [RemoteCall(SentBy.Master)]
+    private void ResetBDRoundPublic()
+    {
+        if (!isFinish || RoomMenu.isFinish)
         {
-            // Whoever joins from now on must not hear of the rounds gone by.
-            View.ClearBufferedCalls();
+            return;
         }
 
+        intermission?.Stop();
+        UI.ShowHalfTime(false);
+        UI.FinalUINotice.SetActive(false);
         RoomSettings.Reset();
-        Refresh();
+        RoomSettings.ForgetTheFallen();
         GetTime(RoundPhase.PreRoundCountdown);
         isFinish = false;
         if (RoomSettings.CheckHalfTime)
@@ -94,7 +113,6 @@ public sealed partial class nk_RoundTime
             SwitchTeam();
         }
 
-        RoomSettings.GetAlivePlayer();
         RoomMenu.OnSpectate(false);
         UI.SetSpawnMenu();
         RoomSettings.AIManager.SpawnBot();
@@ -105,6 +123,7 @@ public sealed partial class nk_RoundTime
         if (Network.IsMaster)
         {
             TeamScores.Swap();
+            RoomSettings.SwapAliveCounts();
         }
 
         RoomSettings.AIManager.SwitchTeam();

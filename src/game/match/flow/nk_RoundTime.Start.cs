@@ -44,8 +44,8 @@ public sealed partial class nk_RoundTime
     private void OnPlayerPropertiesUpdate(Player player, IReadOnlyProperties changes)
     {
         RoomSettings.CheckPlayerDeath(player, changes);
-        var bothTeamsManned = RoomMenu.GetPlayerInDeltaCount > 0 && RoomMenu.GetPlayerInReconCount > 0;
-        if (!Initialized && Network.IsMaster && bothTeamsManned)
+        RoomSettings.CheckNewcomer(player);
+        if (!Initialized && Network.IsMaster && RoomMenu is { GetPlayerInDeltaCount: > 0, GetPlayerInReconCount: > 0 })
         {
             Refresh();
             View.Call(RpcStartTime, CallTarget.AllBuffered);
@@ -78,11 +78,16 @@ public sealed partial class nk_RoundTime
         BattleStationCount = StationAwaySeconds;
         CancelCall(BattleStationCountDown);
         CallRepeatedly(1, 1, BattleStationCountDown);
+        RoomSettings.CountTheFallenIn();
+
+        // The HUD makes the opening announcement itself at a player's first spawn in a running round.
+        var isFirstSpawn = UI.SpawnCount == 0;
         if (GetGameMode == GameMode.SND && m_Manager.OurPlayer == null && m_Manager.isEnterinGamePlay)
         {
             UI.SpawnPlayer();
         }
-        else if (m_Manager.OurPlayer != null)
+
+        if (m_Manager.OurPlayer != null && !isFirstSpawn)
         {
             Announcement.Make(GetGameMode.OpeningAnnouncement);
         }

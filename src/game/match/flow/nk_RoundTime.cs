@@ -50,8 +50,7 @@ public sealed partial class nk_RoundTime : nk_MonoBehaviour
 
     private nk_UIReferences UI => RoomMenu.UIReferences;
 
-    private bool IsHeldByTheBomb =>
-        GetGameMode.IsPlayedInRounds && RoomSettings.BombDefuse is { IsBombActive: true } or { isRoundFinished: true };
+    private bool IsHeldByTheBomb => RoomSettings.BombDefuse is { IsBombActive: true };
 
     public void SetUp() => nk_RelayCallbacks.PlayerPropertiesUpdate += OnPlayerPropertiesUpdate;
 

@@ -1,6 +1,6 @@
 namespace Skirmline.Game;
 
-/// <summary>Holds the local player's soldier and team, the room camera, the spawn points and the bodies in the scene.</summary>
+/// <summary>Holds the local player's soldier and team, the room camera, the spawn points and all bodies.</summary>
 public sealed partial class nk_GameManager : nk_RelayHelper
 {
     private const float RoomFieldOfView = 60;
@@ -39,6 +39,10 @@ public sealed partial class nk_GameManager : nk_RelayHelper
     public bool GameFinish { get; set; }
 
     public Team LocalPlayerTeam { get; private set; }
+
+    public Player[] DeltaPlayers => PlayerProperties.GetPlayersInTeam(Team.Delta);
+
+    public Player[] ReconPlayers => PlayerProperties.GetPlayersInTeam(Team.Recon);
 
     public float PlayedTime => Clock.Time - StartPlayTime;
 
@@ -154,7 +158,8 @@ public sealed partial class nk_GameManager : nk_RelayHelper
     private void SpawnPlayerModel()
     {
         var (position, rotation) = GetSpawn(AllSpawnPoint);
-        OurPlayer = Network.Instantiate(nk_GameData.Instance.PlayerPrefab!.Name, position, rotation)?.Get<nk_PlayerSync>();
+        var template = nk_GameData.Instance.PlayerPrefab!.Name;
+        OurPlayer = Network.Instantiate(template, position, rotation)?.Get<nk_PlayerSync>();
         isEnterinGamePlay = true;
         nk_EventHandler.PlayerLocalSpawnEvent();
         RoomMenu.UIReferences.Crosshair.Show(true);
@@ -170,12 +175,6 @@ public sealed partial class nk_GameManager : nk_RelayHelper
             RoomView.Podium => RoomMenu.MVPCamera,
             _ => RoomMenu.MapSpecCamera,
         };
-        if (view == RoomView.Spectator)
-        {
-            // With nobody to follow, the spectator goes on overlooking the map.
-            holder.SetPose(RoomMenu.MapSpecCamera.Position, RoomMenu.MapSpecCamera.Rotation);
-        }
-
         holder.SetActive(true);
         LendCamera(holder);
         ResetCameraFOV();

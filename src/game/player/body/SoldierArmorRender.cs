@@ -24,7 +24,14 @@ public sealed class SoldierArmorRender : Component
     }
 
     public void Read(LoadOutInfo loadout) => Read(
-        loadout.HatID, loadout.HairID, loadout.FaceID, loadout.ScarfID, loadout.BodyID, loadout.ShoulderID, loadout.LowerID, loadout.HealID);
+        loadout.HatID,
+        loadout.HairID,
+        loadout.FaceID,
+        loadout.ScarfID,
+        loadout.BodyID,
+        loadout.ShoulderID,
+        loadout.LowerID,
+        loadout.HealID);
 
     public void Read(int hat, int hair, int face, int scarf, int body, int shoulder, int lower, int bag)
     {

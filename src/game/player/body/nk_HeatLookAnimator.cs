@@ -13,7 +13,8 @@ public sealed class nk_HeatLookAnimator : Component, IReachSource
     {
         if (Instance.WeaponManager.CurrentGun is { LeftHandPosition: { IsActive: true } grip })
         {
-            var letsGo = Instance.m_Animator is { UpperState: WeaponPose.Reloading } or { state: >= PlayerState.Vaulting };
+            var body = Instance.m_Animator;
+            var letsGo = body.UpperState == WeaponPose.Reloading || body.state >= PlayerState.Vaulting;
             LeftHand = Maths.Lerp(LeftHand, letsGo ? 0 : 1, Clock.Delta * GripEasing);
             leftHand.SetGoal(grip.Position, grip.Rotation, LeftHand);
         }

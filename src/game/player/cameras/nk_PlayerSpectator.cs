@@ -27,6 +27,9 @@ public sealed class nk_PlayerSpectator : nk_MonoBehaviour
 
     public nk_GameManager Manager { get; set; } = null!;
 
+    /// <summary>Moves the same node while there is nobody to follow.</summary>
+    public nk_SpectatorCamera FreeCamera { get; set; } = null!;
+
     public Node? target { get; private set; }
 
     private nk_UIReferences UI => Manager.RoomMenu.UIReferences;
@@ -53,6 +56,7 @@ public sealed class nk_PlayerSpectator : nk_MonoBehaviour
             ChangeTarget(next: true);
         }
 
+        FreeCamera.Enabled = target == null;
         if (target != null)
         {
             Orbit(target.Position + Shoulder);
@@ -62,7 +66,7 @@ public sealed class nk_PlayerSpectator : nk_MonoBehaviour
     protected override void OnEnable()
     {
         base.OnEnable();
-        target = null;
+        (target, FreeCamera.Enabled) = (null, false);
     }
 
     private void Orbit(Vector3 centre)
@@ -74,7 +78,8 @@ public sealed class nk_PlayerSpectator : nk_MonoBehaviour
         var rotation = Quaternion.FromEuler(y, x, 0);
         var back = rotation * Vector3.Back;
         var solid = LayerMask.Raycastable.Without(Layers.HitBox);
-        var reach = Physics.Raycast(centre, back, out var wall, distance, solid) ? wall.Distance - WallClearance : distance;
+        var isBlocked = Physics.Raycast(centre, back, out var wall, distance, solid);
+        var reach = isBlocked ? wall.Distance - WallClearance : distance;
         Node.SetPose(centre + (back * MathF.Max(reach, 0)), rotation);
     }
 }

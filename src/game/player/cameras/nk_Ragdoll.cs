@@ -3,6 +3,8 @@ namespace Skirmline.Game;
 /// <summary>The local player's death view, which leads on to the spawn menu or to spectating.</summary>
 public sealed class nk_Ragdoll : nk_RelayHelper
 {
+    public const float Seconds = ViewSeconds + FadeSeconds;
+
     private const float ViewSeconds = 4;
     private const float FadeSeconds = 1;
 

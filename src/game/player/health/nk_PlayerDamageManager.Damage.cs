@@ -46,7 +46,13 @@ public sealed partial class nk_PlayerDamageManager
     {
         if (isMine && nk_GameManager.isAlive)
         {
-            var e = new nk_OnDamageInfo { mDamage = SuicideDamage, mFrom = LocalName, mDirection = Node.Position, InstaKill = true };
+            var e = new nk_OnDamageInfo
+            {
+                mDamage = SuicideDamage,
+                mFrom = LocalName,
+                mDirection = Node.Position,
+                InstaKill = true,
+            };
             Send(e, ignoreProtection: true, fromBot: false);
         }
     }
@@ -65,7 +71,14 @@ public sealed partial class nk_PlayerDamageManager
 
     [RemoteCall(SentBy.Anyone)]
     private void SyncDamage(
-        int damage, string from, string weapon, Vector3 direction, bool headShot, bool ignoreProtection, bool instaKill, bool fromBot)
+        int damage,
+        string from,
+        string weapon,
+        Vector3 direction,
+        bool headShot,
+        bool ignoreProtection,
+        bool instaKill,
+        bool fromBot)
     {
         if (damage < 0 || dead || !MayHaveSent(Network.Sender, from, ignoreProtection, fromBot))
         {
@@ -89,7 +102,7 @@ public sealed partial class nk_PlayerDamageManager
         }
     }
 
-    /// <summary>A player speaks for himself, the master for the bots too, and only the victim waives his protection.</summary>
+    /// <summary>A player speaks for himself, the master for bots too; only the victim waives protection.</summary>
     private bool MayHaveSent(Player sender, string from, bool ignoreProtection, bool fromBot) =>
         ignoreProtection ? sender == View.Owner : sender.IsMaster || (!fromBot && sender.Name == from);
 

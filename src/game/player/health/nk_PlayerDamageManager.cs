@@ -63,7 +63,8 @@ public sealed partial class nk_PlayerDamageManager : nk_MonoBehaviour
     {
         base.OnCreate();
         var loadouts = nk_ClassManager.Instance;
-        (maxhealth, Armor, RegenerationSpeed) = (loadouts.GetHealthPoint, loadouts.GetArmorHP, loadouts.GetRegenerateSpeed);
+        (maxhealth, Armor) = (loadouts.GetHealthPoint, loadouts.GetArmorHP);
+        RegenerationSpeed = loadouts.GetRegenerateSpeed;
         health = maxhealth + Armor;
         protecTime = SpawnProtectedTime;
     }

@@ -73,7 +73,9 @@ public sealed partial class nk_FirstPersonController : nk_MonoBehaviour
     private nk_RoundTime RoundClock => Instance.RoomMenu.RoomSetting.TimeManager;
 
     private bool IsHeldStill =>
-        RoundClock.isFinish || RoundClock.m_CurrentState == RoundPhase.PreRoundCountdown || DamageManager.PlayerSync.EmotePlaying;
+        RoundClock.isFinish
+        || RoundClock.m_CurrentState == RoundPhase.PreRoundCountdown
+        || DamageManager.PlayerSync.EmotePlaying;
 
     public override void OnUpdate()
     {

@@ -44,6 +44,12 @@ internal static class PauseMenu
         hub.ShowMenu(!hub.MenuRoot.ActiveSelf);
     }
 
+    private static void AddConnectionBar(Node row)
+    {
+        row.Caption("Connection");
+        row.Add(new nk_RelayStatistics { PingImage = row.Area("Quality").Sized(180, 6).AsFillBar(Theme.Good) });
+    }
+
     private static Node Main(MatchParts parts)
     {
         var hub = parts.UI;
@@ -59,6 +65,7 @@ internal static class PauseMenu
             parts.Game.OurPlayer?.PDM.Suicide();
         });
         buttons.MenuButton("Leave match", Icons.Leave, () => hub.LeftRoom(quit: false), ButtonKind.Danger);
+        AddConnectionBar(window.Body.Row(Space.M).Aligned(Anchor.Left));
         window.Root.Add(new WhenShown(() => suicide.Interactable = parts.Game.OurPlayer != null));
         return window.Root.GivingWay(hub);
     }

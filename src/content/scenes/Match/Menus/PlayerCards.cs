@@ -12,10 +12,18 @@ internal static class PlayerCards
         hub.KillCamUI = Card(screen.Area("Kill camera").Add<FreePointer>().Node, "Killed by", Theme.Danger);
         hub.FastSpawnUI = hub.KillCamUI.Root.Button("Fast spawn", hub.FastSpawn, ButtonKind.Primary, Icons.Play)
             .At(Anchor.Bottom, (Width / 2) + 124, Lift + 24, 200, 56).ShowingKey(Key.Enter).Node;
+        AddTimeLeft(hub.KillCamUI.Root);
 
         hub.SpectatorUI = Card(screen.Area("Spectator"), "Spectating", Theme.Accent);
         Arrow(hub, "Previous", Icons.Back, Key.Q, next: false);
         Arrow(hub, "Next", Icons.Next, Key.E, next: true);
+    }
+
+    private static void AddTimeLeft(Node root)
+    {
+        var track = root.Area("Time left").At(Anchor.Bottom, 0, Lift - 12, Width, 4);
+        var bar = track.Add(new UIBarAnim { m_Bar = track.AsFillBar(Theme.Danger), Duration = nk_Ragdoll.Seconds });
+        track.Add(new WhenShown(() => bar.PlayAnim(TargetScore: 0, StartValue: 1)));
     }
 
     private static void Arrow(nk_UIReferences hub, string name, Sprite icon, Key key, bool next) =>

@@ -75,7 +75,13 @@ public static class ModeScene
             BombObject = bomb,
             BombRoot = parent,
             Marker = marker,
-            Source = node.Add(new AudioSource { Clip = SignalSounds.BombBeep, Spatial = 1, MinDistance = 6, MaxDistance = 70 }),
+            Source = node.Add(new AudioSource
+            {
+                Clip = SignalSounds.BombBeep,
+                Spatial = 1,
+                MinDistance = 6,
+                MaxDistance = 70,
+            }),
             UIReference = parts.UI,
             TimeManager = parts.Clock,
         });

@@ -10,5 +10,9 @@ public static class BodyEffects
     });
 
     /// <summary>Marks where a team-mate fell.</summary>
-    public static readonly Template DeathIcon = new("DeathIcon", root => root.Add(new PoolAfter { seconds = 4 }));
+    public static readonly Template DeathIcon = new("DeathIcon", root =>
+    {
+        HudMarks.Marker(root, Icons.Skull, HudLook.Friend);
+        root.Add(new PoolAfter { seconds = 4 });
+    });
 }

@@ -1,6 +1,6 @@
 namespace Skirmline.Scenes;
 
-/// <summary>The third-person body: a player's whole model, and the pieces that bots and posing figures share with it.</summary>
+/// <summary>A player's third-person model, and the pieces that bots and posing figures share with it.</summary>
 public static class SoldierBody
 {
     public static readonly Template Model = new("Soldier model", Build);
@@ -9,7 +9,7 @@ public static class SoldierBody
     private static readonly Material Foe = new() { Rim = Color.Hex(0xFF5A3C, 0.45f) };
     private static readonly Material Protected = new() { Rim = Color.Hex(0xFFFFFF, 0.9f) };
 
-    /// <summary>Lets a figure be dressed by item ids; an id that is not of its slot gives the slot's first piece.</summary>
+    /// <summary>Lets a figure be dressed by item ids; one of another slot gives the slot's first piece.</summary>
     public static SoldierArmorRender AddOutfit(Node root, SoldierFigure figure) => root.Add(new SoldierArmorRender
     {
         Wear = (slot, id) =>
@@ -28,8 +28,14 @@ public static class SoldierBody
         WearColours = friend => figure.SetTeamColor(friend ? SoldierFigure.FriendColor : SoldierFigure.FoeColor),
     });
 
-    private static Material Scanned(Color color) =>
-        new() { Color = color.Shade(2), Unlit = true, Rim = color.Shade(1.5f), ScanLines = true, SeenThroughWalls = true };
+    private static Material Scanned(Color color) => new()
+    {
+        Color = color.Shade(2),
+        Unlit = true,
+        Rim = color.Shade(1.5f),
+        ScanLines = true,
+        SeenThroughWalls = true,
+    };
 
     private static void Build(Node root)
     {
@@ -55,7 +61,11 @@ public static class SoldierBody
         {
             BuildGun = id => NetworkGuns.Build(model, figure, id),
         });
-        model.m_BodyPartManager = root.Add(new nk_BodyPartManager { Instancer = model, LocalRagdoll = AddDeathView(root) });
+        model.m_BodyPartManager = root.Add(new nk_BodyPartManager
+        {
+            Instancer = model,
+            LocalRagdoll = AddDeathView(root),
+        });
         root.Add(new nk_HeatLookAnimator { Instance = model });
         root.Add<BlobShadow>();
         AddHitBoxes(figure, model);
@@ -66,7 +76,12 @@ public static class SoldierBody
         foreach (var (zone, box) in figure.AddHitBoxes())
         {
             (box.Node.Tag, box.Node.Layer) = (Tags.BodyPart, Layers.HitBox);
-            box.Node.Add(new nk_BodyPart { Instancer = model, TakeHeatShot = zone == HitZone.Head, isLeg = zone == HitZone.Leg });
+            box.Node.Add(new nk_BodyPart
+            {
+                Instancer = model,
+                TakeHeatShot = zone == HitZone.Head,
+                isLeg = zone == HitZone.Leg,
+            });
             model.m_BodyPartManager.HitBoxes.Add(box);
         }
     }

@@ -34,7 +34,8 @@ public static class SoldierTemplate
         settings.RemoteDisabledScripts.Add(soldier.Controller);
 
         var weapons = WeaponSet.Build(soldier, rig.View);
-        (weapons.PlayerSync, weapons.controller, weapons.Shaker, weapons.InstanceManager) = (soldier, soldier.Controller, rig.Shaker, scene);
+        (weapons.PlayerSync, weapons.controller) = (soldier, soldier.Controller);
+        (weapons.Shaker, weapons.InstanceManager) = (rig.Shaker, scene);
         soldier.GManager = soldier.PDM.GunManager = soldier.Controller.GunManager = weapons;
         soldier.Controller.m_MouseLook = rig.Look(root, scene, weapons);
         AddSigns(root, soldier);

@@ -5,6 +5,9 @@ internal sealed class ViewRig
 {
     private const string Sway = "Sway";
 
+    /// <summary>In degrees: a new soldier straightens up while the screen clears.</summary>
+    private const float ArrivalRoll = 5;
+
     private static readonly Clip[] Loops =
     [
         Clip.Named("Idle", Wrap.Loop).At(0).Pose(Sway, Vector3.Zero, Vector3.Zero).At(1).Hold(),
@@ -32,7 +35,9 @@ internal sealed class ViewRig
         pivot = eye.AddChild("Pivot");
         pitch = pivot.AddChild("Pitch");
         boom = pitch.AddChild("Boom");
-        var shake = boom.AddChild(Sway).AddChild("Shake");
+        var head = boom.AddChild(Sway).AddChild("Head", Vector3.Zero, new Vector3(0, 0, ArrivalRoll));
+        head.Add<nk_TilHead>();
+        var shake = head.AddChild("Shake");
         Clips = boom.Add(new ClipPlayer([.. Loops, .. Stunts]));
         foreach (var stunt in Stunts)
         {

@@ -78,6 +78,8 @@ public static class WeaponScene
         var wreck = new Node("Barrel wreck", node.Parent) { Position = node.Position, Rotation = node.Rotation };
         wreck.SetActive(false);
         wreck.Add(new MeshRenderer(design.Wreck));
+        PlumeEffects.Smoke(wreck.AddChild("Smouldering")).Node
+            .Add(new nk_ParticleFader { Emission = 5, StartFadeEmit = true, DestroyAfterTime = true });
 
         AddWarning(node, design);
         node.Add<NetworkView>();

@@ -3,17 +3,17 @@ namespace Skirmline.Game;
 // The sites share the prompt, the bar and the timer, so each writes them only when its own part in them changes.
 public sealed partial class nk_BombDefuse
 {
-    private const int BombItem = 17;
+    private const int FuseReadingsPerSecond = 20;
 
     private string? shownPrompt;
     private bool showsBar;
-    private int shownTenths = -1;
+    private int shownReading = -1;
 
     private void Display()
     {
         ShowPrompt(CanPlant ? "PLANT" : CanDesactive ? "DEFUSE" : null);
         ShowBar();
-        ShowFuse(Active && !TimeManager.isFinish ? (int)MathF.Ceiling(countdown * 10) : -1);
+        ShowFuse(Active && !TimeManager.isFinish ? (int)(countdown * FuseReadingsPerSecond) : -1);
         Marker.Enabled = !OtherBomb.Active;
     }
 
@@ -22,7 +22,7 @@ public sealed partial class nk_BombDefuse
         if (prompt != shownPrompt || (prompt is not null && !UIReference.PickUpUI.ActiveSelf))
         {
             shownPrompt = prompt;
-            UIReference.SetPickUp(prompt is not null, BombItem, prompt ?? "");
+            UIReference.SetPickUp(prompt is not null, ItemIds.Bomb, prompt ?? "");
         }
     }
 
@@ -35,14 +35,15 @@ public sealed partial class nk_BombDefuse
         }
     }
 
-    private void ShowFuse(int tenths)
+    /// <param name="reading">Changes whenever the timer is due; below 0 while no fuse burns here.</param>
+    private void ShowFuse(int reading)
     {
-        if (tenths != shownTenths)
+        if (reading != shownReading)
         {
-            shownTenths = tenths;
-            UIReference.TDMTimeText.Node.SetActive(tenths < 0);
-            UIReference.BombTimer.Node.Parent?.SetActive(tenths >= 0);
-            UIReference.BombTimer.Value = $"{Math.Max(tenths, 0) / 10f:00.0}";
+            shownReading = reading;
+            UIReference.TDMTimeText.Node.SetActive(reading < 0);
+            UIReference.BombTimer.Node.Parent?.SetActive(reading >= 0);
+            UIReference.BombTimer.Value = FormattableString.Invariant($"{countdown:00.0000}");
         }
     }
 }

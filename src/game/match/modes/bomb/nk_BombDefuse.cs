@@ -64,7 +64,6 @@ public sealed partial class nk_BombDefuse : nk_RelayHelper
     /// <summary>Readies the site for a new round; a later joiner hears nothing of the last.</summary>
     public void Reset()
     {
-        StopAllRoutines();
         (Active, RoundFinish, holder, holdStart) = (false, false, null, null);
         BombObject.SetActive(false);
         if (Network.IsMaster)
@@ -109,7 +108,8 @@ public sealed partial class nk_BombDefuse : nk_RelayHelper
 
         (Active, RoundFinish, holder) = (false, true, null);
         Reward(Network.Sender.IsLocal);
-        StartRoutine(BombDefuseSecuence());
+        Announcement.Make(Announcement.BombDefused);
+        TimeManager.EndRound(BombTeam, noticeDelay: DefusalPause);
     }
 
     [RemoteCall(SentBy.Master)]
@@ -124,15 +124,11 @@ public sealed partial class nk_BombDefuse : nk_RelayHelper
         BombObject.SetActive(false);
         Reward(ActorPlant == LocalName);
         CustomPoolManager.Instance.SpawnExplosionPool(
-            "Explosion_Big", BombObject.Position, Node.Rotation, blast => blast.SetUp("Bomb", BlastDamage, !Network.IsMaster));
+            "Explosion_Big",
+            BombObject.Position,
+            Node.Rotation,
+            blast => blast.SetUp("Bomb", BlastDamage, !Network.IsMaster));
         TimeManager.EndRound(BombTeam.Opponent);
-    }
-
-    private IEnumerator<Wait> BombDefuseSecuence()
-    {
-        Announcement.Make(Announcement.BombDefused);
-        yield return Wait.Seconds(DefusalPause);
-        TimeManager.EndRound(BombTeam);
     }
 
     private void Reward(bool isLocal)

@@ -93,7 +93,8 @@ public sealed partial class nk_FlagInfo
         Announce(LocalTeam == Team ? Announcement.OtherFlagCaptured : Announcement.OwnFlagCaptured);
         if (capturer.IsLocal)
         {
-            nk_EventHandler.KillEvent(capturer.NickNameAndRole(), "", nk_GameTexts.CaptureTheFlag, LocalTeam.ToString());
+            var name = capturer.NickNameAndRole();
+            nk_EventHandler.KillEvent(name, "", nk_GameTexts.CaptureTheFlag, LocalTeam.ToString());
             TeamScores.AddPoint(LocalTeam);
             Score("SCORED", CaptureScore);
         }

@@ -48,6 +48,11 @@ internal sealed class HudControls
             : panel.TouchButton(control.Name, control.Icon).Capped(control.Key);
         Place(control, button.Keyed(control.Key, otherKeys).Widget);
         button.Clicked = clicked;
+        if (HudLook.IsTouch && control != HudControl.Fire)
+        {
+            button.Node.Add<nk_TouchBloquer>();
+        }
+
         return button;
     }
 

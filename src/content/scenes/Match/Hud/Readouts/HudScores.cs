@@ -26,7 +26,9 @@ internal static class HudScores
         (ui.FFAPlayer2Text, ui.FFAPlayer2ScoreText) = Leader(ui.RoomFFAMenu, "2nd", Theme.Coin, side: 1);
 
         var fuse = parent.Area("Bomb timer").Backed(Theme.Danger.Shade(0.7f)).Hidden();
-        fuse.At(Anchor.Top, 0, Top, ClockWidth, Height).Icon(Icons.Bomb).At(Anchor.Top, 0, -3, 16, 16);
+        var bomb = fuse.At(Anchor.Top, 0, Top, ClockWidth, Height).Icon(Icons.Bomb).At(Anchor.Top, 0, -3, 16, 16);
+        bomb.Node.Add(new UIAlertAnim { m_Graphic = bomb, PlayOnStart = true, Duration = 0.4f });
+        fuse.Add<UIScaleAnimator>();
         ui.BombTimer = fuse.Label("", HudLook.Figure with { Size = 18 }).At(Anchor.Bottom, 0, 3, ClockWidth, 24);
 
         AddRoundPanels(ui, parent);

@@ -19,8 +19,10 @@ internal static class ResultBanners
         hub.HalfTime = screen.Plate(Theme.Scrim).Named("Half time").Hidden().Node;
         hub.HalfTime.Label("Half time", TextStyles.Banner).At(Anchor.Center, 0, 262, 800, 70)
             .Node.Entering(fromScale: 1.5f);
-        hub.HalfTime.Label("Switching sides", TextStyles.Heading, Theme.Accent).Aligned(Anchor.Center)
-            .At(Anchor.Center, 0, 215, 800, 28);
+        var sides = hub.HalfTime.Label("Switching sides", TextStyles.Heading, Theme.Accent).Aligned(Anchor.Center)
+            .At(Anchor.Center, 0, 215, 800, 28).Node;
+        sides.Add(new nk_TextStyle { spacing = 20 });
+        sides.Add(new DelayFadeAnim { DelayID = 4, Alpha = sides.Add<WidgetGroup>() });
     }
 
     private static Node Banner(Node notice, string text, Sprite icon, Color color, SoundClip sound)

@@ -1,0 +1,51 @@
+namespace Skirmline.Game.Tests;
+
+public sealed class MatchFlowTests : IDisposable
+{
+    private readonly Session session = new();
+
+    public void Dispose() => session.Dispose();
+
+    [Fact]
+    public void ThereAreSoldiersForEveryoneAndEachLifeBeginsAsNew()
+    {
+        var players = new DirectMatch().Start(session, "Ann", "Bob", "Cyd", "Dee");
+        var (ann, bob) = (players[0], players[1]);
+        var full = bob.Soldier.PDM.health;
+        ann.Slay(bob);
+        bob.Press("Deploy");
+        session.Run(0.5f);
+
+        Assert.All(players, player => Assert.True(ann.CopyOf(player)!.Node.IsActive));
+        Assert.Equal((false, full), (ann.CopyOf(bob)!.PDM.dead, ann.CopyOf(bob)!.PDM.health));
+    }
+
+    [Fact]
+    public void TheStationKeepsItsTimeInALaterRoundAndUnderANewMaster()
+    {
+        var players = new DirectMatch(GameMode.SND) { Limit = 8 }.Start(session, "Ann", "Bob", "Cyd");
+        var (ann, bob) = (players[0], players[1]);
+        var (clock, station) = (bob.Hub.RoomMenu.RoomSetting.TimeManager, bob.Hub.RoomMenu.BattleStation);
+        ann.Slay(bob);
+        bob.WaitUntil(() => clock is { isFinish: false, m_CurrentState: RoundPhase.InRound }, seconds: 20);
+        session.Run(30);
+        ann.Do(Network.Disconnect);
+
+        session.Run(28);
+        Assert.False(station.ActiveSelf);
+        session.Run(4);
+        Assert.True(station.ActiveSelf);
+        session.Run(30);
+        Assert.False(station.ActiveSelf);
+    }
+
+    [Fact]
+    public void AMatchThatLosesItsRelayEndsInTheLobby()
+    {
+        var ann = new DirectMatch().Start(session, "Ann", "Bob")[0];
+
+        ann.RelayLine.IsCut = true;
+
+        ann.WaitUntil(() => Scene.Name == SceneNames.MainMenu, seconds: 30);
+    }
+}
