@@ -124,7 +124,7 @@ public sealed class WeaponTests : RangeTest
         var guns = Draw<akimboShooter>();
         Tap(Key.MouseLeft, 0.3f);
         Tap(Key.MouseLeft, 0.035f);
-        Assert.Equal((false, true, 22), (guns.muzzle.ActiveSelf, guns.muzzle2.ActiveSelf, guns.currentammo));
+        Assert.Equal((false, true, 22), (guns.muzzle1.ActiveSelf, guns.muzzle2.ActiveSelf, guns.currentammo));
     }
 
     [Fact]

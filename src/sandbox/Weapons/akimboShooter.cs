@@ -1,6 +1,6 @@
 namespace Skirmline.Sandbox;
 
-/// <summary>Two pistols that fire in turn from one count. The first has the parts that every gun has.</summary>
+/// <summary>Two pistols that fire in turn from one count. The first one's parts are those that every gun has.</summary>
 public sealed class akimboShooter : MagazineGun
 {
     public Clip fireAnim2 = null!;
@@ -11,6 +11,16 @@ public sealed class akimboShooter : MagazineGun
 
     /// <summary>The second gun fires next.</summary>
     public bool fireleft;
+
+    public ref Clip fireAnim1 => ref fireAnim;
+
+    public ref AudioSource fireAudioSource1 => ref fireAudioSource;
+
+    public ref Node shellPos1 => ref shellPos;
+
+    public ref Node muzzle1 => ref muzzle;
+
+    public ref Node particlesmuzzle1 => ref particlesmuzzle;
 
     protected override bool ShowsCrosshair => true;
 
@@ -23,7 +33,8 @@ public sealed class akimboShooter : MagazineGun
         }
         else
         {
-            base.fire();
+            Shoot(fireAnim1, fireAnimSpeed, fireAudioSource1, muzzle1, particlesmuzzle1);
+            EjectCase(shellPos1);
         }
 
         fireleft = !fireleft;
