@@ -25,10 +25,10 @@ public sealed class GameHost : IDisposable
         ownServers = server is null ? Servers.StartAsync(dataFolder, new IPEndPoint(IPAddress.Loopback, 0)) : null;
         try
         {
-            var connection = server is null
-                ? new HttpBackendConnection(AddressOf(ownServers!))
-                : new HttpBackendConnection(server);
-            services = ServicesIn(dataFolder, new BackendClient(connection));
+            var backend = server is null
+                ? Servers.ClientOf(ownServers!)
+                : new BackendClient(new HttpBackendConnection(server));
+            services = ServicesIn(dataFolder, backend);
             Window = new GameWindow(new WindowOptions());
             _ = Task.Run(Atlas.Prepare);
             App = GameApp.Create(services, Random.Shared.Next(), log);
@@ -71,8 +71,6 @@ public sealed class GameHost : IDisposable
                 Shell.Setting("SOCIAL_URL"),
                 Shell.Setting("FEEDBACK_EMAIL")),
         };
-
-    private static async Task<BackendAddress> AddressOf(Task<Servers> servers) => (await servers).Address;
 
     private void StopServers() => ownServers?.ContinueWith(servers =>
     {

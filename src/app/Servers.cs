@@ -45,6 +45,17 @@ internal sealed class Servers(BackendHost backend, RelayHost relay) : IDisposabl
             }
         });
 
+    /// <summary>
+    /// A client of servers that may still be starting. No line can fail between the two, so silence means only that the
+    /// machine is slow, and the client waits it out. Servers that cannot start fail its requests at once.
+    /// </summary>
+    public static BackendClient ClientOf(Task<Servers> servers)
+    {
+        return new BackendClient(new HttpBackendConnection(Address())) { Patience = float.PositiveInfinity };
+
+        async Task<BackendAddress> Address() => (await servers).Address;
+    }
+
     public void Dispose()
     {
         relay.Dispose();

@@ -36,6 +36,26 @@ public sealed class ServersTests : IDisposable
         Assert.Empty(complaints);
     }
 
+    [Fact]
+    public async Task The_games_own_servers_may_take_minutes_to_start_but_a_failure_is_told_at_once()
+    {
+        var starting = new TaskCompletionSource<Servers>();
+        using var client = Servers.ClientOf(starting.Task);
+        BackendError? failure = null;
+        client.Send(new DeviceLoginRequest("device-of-ann"), onFailure: error => failure = error);
+        client.Pump(600);
+        Assert.True(client.IsBusy);
+
+        starting.SetException(new IOException("The disk is full."));
+        for (var frame = 0; client.IsBusy && frame < MostFrames; frame++)
+        {
+            await Task.Delay(FrameMs);
+            client.Pump(0);
+        }
+
+        Assert.Contains("The disk is full.", failure?.Message);
+    }
+
     private async Task Play(Action<App> script)
     {
         using var servers = await Servers.StartAsync(data.FullName, new IPEndPoint(IPAddress.Loopback, 0));

@@ -8,9 +8,6 @@ namespace Skirmline.Backend;
 /// </summary>
 public sealed class BackendClient(IBackendConnection connection) : IDisposable
 {
-    /// <summary>Seconds without a word from the backend after which a request fails.</summary>
-    public const float Patience = 9f;
-
     private const int MaxParallelQueries = 8;
     private static readonly TimeSpan QuitWait = TimeSpan.FromSeconds(2);
 
@@ -18,6 +15,9 @@ public sealed class BackendClient(IBackendConnection connection) : IDisposable
     private string? sessionToken;
     private double now;
     private double lastAnsweredAt;
+
+    /// <summary>Seconds without a word from the backend after which a request fails.</summary>
+    public float Patience { get; init; } = 9;
 
     public bool IsSignedIn => sessionToken != null;
 
