@@ -53,6 +53,25 @@ public sealed class LobbyTests : IDisposable
         ann.WaitForLobby();
     }
 
+    [Theory]
+    [InlineData("Anna", "Successfully Updated", "Anna")]
+    [InlineData("Bob", "There's an User That Using this name!", "Ann")]
+    [InlineData("[GM]Ann", "Failed To Update UserName", "Ann")]
+    public void ANewNameReachesTheRelayUnlessItIsRefused(string wanted, string message, string name)
+    {
+        session.Launch("Bob", Shortcuts.Empty)
+            .SignIn(() => BackendManager.RegisterAccount("bob@example.com", "Bob", "hunter22"));
+        ann.Press("Profile");
+        ann.Press("Change name");
+        ann.Type("Name", wanted);
+        ann.Press("Confirm");
+
+        ann.WaitToSee(message);
+        session.Run(2);
+        Assert.Equal((true, name), ann.Read(() => (Network.InLobby, Network.Nickname)));
+        Assert.Contains(name, ann.VisibleTexts());
+    }
+
     [Fact]
     public void AWriteThatFailsIsReported()
     {

@@ -141,6 +141,32 @@ public sealed class LoginTests : IDisposable
     }
 
     [Fact]
+    public void ThePlatformRoadOpensTheLinkedAccountAndQuitsAfterAFailure()
+    {
+        var ann = session.LaunchIntoLobby("Ann");
+        ann.Settle(BackendManager.LinkAccountNative);
+        ann.Do(StoredLogin.Forget);
+
+        ann = RestartOnThePlatformRoad(ann);
+        ann.WaitForLobby();
+        Assert.True(ann.Sees("Ann"));
+
+        ann = RestartOnThePlatformRoad(ann);
+        ann.BackendLine.Unreachable = true;
+        ann.WaitToSee("Desktop Failed to Authorize your login");
+        ann.Press("OK");
+        Assert.True(ann.App.QuitRequested);
+
+        static Client RestartOnThePlatformRoad(Client before)
+        {
+            var client = before.Restart();
+            client.WaitUntil(() => Scene.Find<UILogin>() is not null);
+            client.Do(() => Scene.Find<UILogin>()!.m_LoginType = LoginType.Native);
+            return client;
+        }
+    }
+
+    [Fact]
     public void RecoverySendsAMail()
     {
         session.Launch("Bob", Shortcuts.Empty).SignIn(() => BackendManager.RegisterAccount(Email, "Bob", Password));

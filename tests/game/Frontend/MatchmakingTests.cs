@@ -2,6 +2,8 @@ namespace Skirmline.Game.Tests;
 
 public sealed class MatchmakingTests : IDisposable
 {
+    private const string Map = "Harbour";
+
     private readonly Session session = new();
 
     public void Dispose() => session.Dispose();
@@ -41,11 +43,12 @@ public sealed class MatchmakingTests : IDisposable
     }
 
     [Fact]
-    public void TheSearchPassesOverRoomsThatAreFullClosedOrOfAnotherMode()
+    public void TheSearchPassesOverRoomsThatAreFullClosedOrOfAnotherModeOrAnUnknownMap()
     {
         Host("Full", GameMode.FFA, places: 1);
         Host("Closed", GameMode.FFA).Do(() => Network.Room!.IsOpen = false);
         Host("Other", GameMode.TDM);
+        Host("Strange", GameMode.FFA, map: "Atlantis");
         Host("Right", GameMode.FFA);
         var ann = session.LaunchIntoLobby("Ann");
         ann.SeekMatch(GameMode.FFA);
@@ -70,11 +73,33 @@ public sealed class MatchmakingTests : IDisposable
     public void AFailedJoinEndsTheSearch()
     {
         var ann = session.LaunchIntoLobby("Ann");
-        ann.Do(() => nk_Lobby.Instance.OnRoomList([new RoomListing("Gone", 1, 8, true, new PropertyTable())]));
+        ann.Do(() => nk_Lobby.Instance.OnRoomList([new RoomListing("Gone", 1, 8, true, Rules(GameMode.TDM, Map))]));
         ann.SeekMatch();
 
         ann.WaitForLobby();
         Assert.True(ann.Read(() => Network.InLobby));
+    }
+
+    [Fact]
+    public void ARoomOnAnUnknownMapIsLeftAgain()
+    {
+        Host("Strange", GameMode.FFA, map: "Atlantis");
+        var ann = session.LaunchIntoLobby("Ann");
+        ann.Do(() => nk_Lobby.Instance.JoinFriend("Strange"));
+
+        ann.WaitToSee("a map that this version does not have");
+        ann.WaitUntil(() => Network.InLobby);
+        Assert.True(ann.CanPress("Find match"));
+    }
+
+    [Fact]
+    public void ARegionChosenWhileTheJoinIsOnItsWayDoesNotCutTheMatchOff()
+    {
+        var ann = session.LaunchIntoLobby("Ann");
+        ann.Do(() => nk_Lobby.Instance.CreateEmptyRoom());
+        ann.Do(() => nk_Lobby.Instance.ChangeServerCloud(1));
+
+        ann.WaitUntil(() => Network.Room is { IsOpen: true });
     }
 
     [Fact]
@@ -111,10 +136,9 @@ public sealed class MatchmakingTests : IDisposable
         return client.Read(() => Network.Room!);
     }
 
-    private Client Host(string name, GameMode mode, int places = 8) => session.Guest(name).EnterRoom(name, new()
-    {
-        MaxPlayers = places,
-        LobbyKeys = ["GameMode"],
-        Properties = new PropertyTable { ["GameMode"] = $"{mode}", ["LevelName"] = Art.Atlas.Maps[0].Name },
-    });
+    private static PropertyTable Rules(GameMode mode, string map) =>
+        new() { ["GameMode"] = $"{mode}", ["LevelName"] = map };
+
+    private Client Host(string name, GameMode mode, int places = 8, string map = Map) => session.Guest(name).EnterRoom(
+        name, new() { MaxPlayers = places, LobbyKeys = ["GameMode", "LevelName"], Properties = Rules(mode, map) });
 }

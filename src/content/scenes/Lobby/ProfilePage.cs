@@ -14,6 +14,7 @@ internal static class ProfilePage
         parts.AddTab(LobbyMenu.Profile, "Profile", Icons.Profile);
         var sky = parts.Stage.Viewpoint("Evening sky", new Vector3(1, 1.5f, 0), new Vector3(9, 5, -8), 36);
         page.Root.Add(new WhenShown(sky.SetLookAt));
+        Renaming(page.Header, parts);
         Link(page.Header, "Community", Icons.Chat, GameLinks.Current.Community, nk_Lobby.linkDisc);
         Link(page.Header, "Follow us", Icons.Heart, GameLinks.Current.Social, nk_Lobby.linkFB);
         Link(page.Header, "Store page", Icons.Shop, GameLinks.Current.Store, nk_Lobby.linkStore);
@@ -35,6 +36,19 @@ internal static class ProfilePage
         {
             header.Button(title, open, icon: icon);
         }
+    }
+
+    private static void Renaming(Node header, LobbyParts parts)
+    {
+        var lobby = parts.Lobby;
+        var window = parts.Windows.Window("New name", 460, close: () => lobby.RenameWindow.SetActive(false));
+        lobby.RenameWindow = window.Root.Hidden();
+        window.Body.Paragraph("Your friends will have to add you again under the new name.", Theme.Muted);
+        var field = window.Body.Field("Name", LoginForms.NameLength);
+        field.Node.Add<FocusWhenShown>();
+        field.Submitted = _ => lobby.Rename(field);
+        window.Body.Button("Confirm", () => lobby.Rename(field), ButtonKind.Primary);
+        header.Button("Change name", () => lobby.RenameWindow.SetActive(true), icon: Icons.Edit);
     }
 
     private static void Level(Node panel, nk_Lobby lobby)

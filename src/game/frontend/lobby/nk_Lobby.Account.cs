@@ -15,6 +15,17 @@ public sealed partial class nk_Lobby
     /// <summary>Says how the player is signed in.</summary>
     public Text AccountText { get; set; } = null!;
 
+    public Node RenameWindow { get; set; } = null!;
+
+    public void Rename(TextField field)
+    {
+        if (field.Value.Trim() is { Length: > 0 } name)
+        {
+            RenameWindow.SetActive(false);
+            BackendManager.ChangeUsername(name);
+        }
+    }
+
     public void OpenLinkWindow()
     {
         LinkEmailField.Value = LinkPWField.Value = "";

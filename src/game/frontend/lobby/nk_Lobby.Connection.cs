@@ -133,6 +133,8 @@ public sealed partial class nk_Lobby : INetworkListener
         }
     }
 
+    public void OnLeftRoom() => Network.JoinLobby();
+
     public void OnJoinedLobby()
     {
         Log.Info("We joined the lobby. " + Network.Nickname);

@@ -66,10 +66,21 @@ public sealed partial class nk_Lobby
 
     public void OnJoinedRoom()
     {
+        if (!IsPlayable(Network.Room!.Properties))
+        {
+            AbandonMatchmaking();
+            MessageCall("That match is played on a map that this version does not have.");
+            Network.LeaveRoom();
+            return;
+        }
+
+        // From here on nothing may hang up: the map would load without its room.
+        CancelCall(Disconect);
+        BackendManager.DisplayNameAccepted -= EnterNameLogin;
         BackendManager.OnBackendCall -= MessageCall;
         search?.Stop();
         nk_RelayGame.Instance.MatchPlayed++;
-        MoveToGameScene(Network.Room!);
+        MoveToGameScene(Network.Room);
     }
 
     public void OnJoinFailed(JoinFailure reason)
@@ -109,7 +120,12 @@ public sealed partial class nk_Lobby
     }
 
     private bool Suits(RoomListing room) => room is { IsOpen: true, IsFull: false }
+        && IsPlayable(room.Properties)
         && (CurrentGameMode == AnyMode || room.Properties.GetGameMode() == GameModes[CurrentGameMode].m_Mode);
+
+    /// <summary>A room's properties are whatever its creator sent.</summary>
+    private bool IsPlayable(IReadOnlyProperties room) =>
+        LevelLoader.SceneList.Any(scene => scene.SceneName == room.GetText(PropertiesKeys.SceneNameKey));
 
     private void MoveToGameScene(Room room)
     {

@@ -84,6 +84,13 @@ public sealed partial class nk_Lobby : Component
             return;
         }
 
+        if (Network.IsConnected)
+        {
+            // The relay knows a player by the name in his ticket, so a new name needs a new connection.
+            ChangeServerCloud(Math.Max(CurrentRegion, 0));
+            return;
+        }
+
         Network.Nickname = name.Replace("\n", "");
         ConnectRelay();
     }
