@@ -16,11 +16,7 @@ public sealed class BotFightTests
         var ann = (Deathmatch with { Map = map, Limit = 999 }).Start(session, "Ann")[0];
         var survey = new BotSurvey(ann);
 
-        do
-        {
-            survey.Watch(seconds: 180);
-        }
-        while (survey.Upstairs == 0 && session.Now < 700);
+        survey.Watch(seconds: 240);
 
         var bots = ann.Roster.BotsStatistics;
         var (kills, deaths) = ann.Read(() => (Network.LocalPlayer.GetKills(), Network.LocalPlayer.GetDeaths()));
@@ -28,7 +24,8 @@ public sealed class BotFightTests
         Assert.InRange(bots.Sum(bot => bot.Kills) / (session.Now / 60), 6, 30);
         Assert.InRange(survey.Coverage, 0.45, 1);
         Assert.InRange(survey.LongestStuckSeconds, 0, 10);
-        Assert.True(survey.Upstairs > 0 && survey.Indoors > 0);
+        Assert.InRange(survey.Upstairs, 0.01, 0.3);
+        Assert.True(survey.Indoors > 0);
     }
 
     [Fact]

@@ -57,14 +57,17 @@ public sealed class BotRosterTests
     }
 
     [Fact]
-    public void A_bot_gives_way_to_a_player_of_its_name()
+    public void A_bot_gives_way_to_a_player_of_its_name_and_its_team_is_no_weaker()
     {
         using var session = new Session();
-        var ann = Deathmatch.Start(session, "Ann")[0];
-        var name = ann.Roster.BotsStatistics.First(bot => bot.Team == Team.Delta && bot.Name.Length > 3).Name;
+        var match = new DirectMatch(GameMode.SND) { WithBots = true };
+        var ann = match.Start(session, "Ann")[0];
+        ann.FreezeBots();
+        var name = ann.Roster.BotsStatistics.First(bot => bot.Team == Team.Recon && bot.Name.Length > 3).Name;
 
-        var namesake = Deathmatch.Join(session, name);
+        var namesake = match.Join(session, name);
 
+        Assert.Equal((4, 4, 6), (ann.Match.DeltaAlive, ann.Match.ReconAlive, namesake.Bots.Count));
         Assert.Null(namesake.Roster.GetStats(name));
         AssertOneFullRoom(ann, namesake);
     }

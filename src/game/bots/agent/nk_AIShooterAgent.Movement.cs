@@ -7,6 +7,11 @@ public sealed partial class nk_AIShooterAgent
     private const float WaypointSeconds = 5;
     private const float ArrivalDistance = 0.5f;
 
+    /// <summary>How long a bot keeps to a wander point upstairs. Any sooner, and it would never get there.</summary>
+    private const float ClimbSeconds = 20;
+
+    private const float StoreyHeight = 1.5f;
+
     /// <summary>A wandering bot this near its destination picks the next.</summary>
     private const float WanderOnDistance = 3;
 
@@ -35,6 +40,10 @@ public sealed partial class nk_AIShooterAgent
 
     private static bool IsRoundRunning => Room.TimeManager is { isFinish: false, m_CurrentState: RoundPhase.InRound };
 
+    private bool IsClimbing => Clock.Time < kbcrd.climbDeadline && Agent.RemainingDistance > ArrivalDistance;
+
+    private bool HasHighGround => Target != null && Node.Position.Y - Target.Position.Y > StoreyHeight;
+
     private void WriteToPlayerInput()
     {
         Agent.IsStopped = !IsRoundRunning;
@@ -54,7 +63,8 @@ public sealed partial class nk_AIShooterAgent
         }
 
         Agent.Speed = kbcrd.IsRunning ? RunSpeed : WalkSpeed;
-        Agent.StoppingDistance = UpperState == WeaponPose.Firing ? StandOffDistance : 0;
+        Agent.StoppingDistance =
+            UpperState != WeaponPose.Firing ? 0 : HasHighGround ? float.PositiveInfinity : StandOffDistance;
         Turn();
     }
 
@@ -72,6 +82,12 @@ public sealed partial class nk_AIShooterAgent
     /// <summary>When no ground is found to wander to, the bot keeps its destination and tries again.</summary>
     private void ChooseDestination()
     {
+        if (IsClimbing)
+        {
+            return;
+        }
+
+        kbcrd.climbDeadline = 0;
         if (Target != null)
         {
             Agent.SetDestination(FeetOf(Target) + (Dice.InUnitSphere * Dice.Range(0, EngageRadius)));
@@ -79,6 +95,7 @@ public sealed partial class nk_AIShooterAgent
         else if (Navigation.FindNearest(Dice.InUnitSphere * maxDistance, maxDistance, out var point))
         {
             Agent.SetDestination(point);
+            kbcrd.climbDeadline = point.Y - FeetOf(Node).Y > StoreyHeight ? Clock.Time + ClimbSeconds : 0;
         }
         else
         {

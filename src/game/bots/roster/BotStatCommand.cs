@@ -1,7 +1,7 @@
 namespace Skirmline.Game;
 
 /// <summary>One change to a bot's record.</summary>
-public enum BotStatCommand
+public enum BotStatCommand : byte
 {
     Kill,
     Death,

@@ -80,20 +80,17 @@ public sealed partial class nk_AIMananger
         Change(record.Name, BotStatCommand.Respawn, agent.View.Id);
     }
 
+    /// <summary>The first of some random points that has room, or else the least crowded.</summary>
     private Node PickSpawnPoint(Team team)
     {
         var manager = RoomSetting.m_Manager;
-        var point = manager.GetAnTeamSpawnPoint(team);
-        for (var tries = 1; tries < SpawnPointTries && manager.AllPlayersInScene.Exists(IsInTheWay); tries++)
-        {
-            point = manager.GetAnTeamSpawnPoint(team);
-        }
+        return Enumerable.Range(0, SpawnPointTries).Select(_ => manager.GetAnTeamSpawnPoint(team)).MaxBy(ShareOfRoom)!;
 
-        return point;
-
-        bool IsInTheWay(nk_GameManager.AllOtherActors actor) =>
-            Vector3.Distance(actor.m_Actor.Position, point.Position)
-            < (GetGameMode.AreFriends(actor.m_PlayerTeam, team) ? ElbowRoom : SafeDistance);
+        float ShareOfRoom(Node point) => manager.AllPlayersInScene
+            .Select(actor => Vector3.Distance(actor.m_Actor.Position, point.Position)
+                / (GetGameMode.AreFriends(actor.m_PlayerTeam, team) ? ElbowRoom : SafeDistance))
+            .Append(1)
+            .Min();
     }
 
     private void DeleteBot(string name)

@@ -13,6 +13,7 @@ public sealed partial class nk_AIMananger
 
     private void SetUpSlots()
     {
+        Log.Info("Slot On");
         var places = (Network.Room?.MaxPlayers ?? 0) / 2;
         Team1PlayersSlots.AddRange(Enumerable.Repeat(PlayersSlots.Free, places));
         Team2PlayersSlots.AddRange(Enumerable.Repeat(PlayersSlots.Free, places));

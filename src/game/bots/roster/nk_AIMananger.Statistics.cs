@@ -80,6 +80,7 @@ public sealed partial class nk_AIMananger
                 break;
             case BotStatCommand.Remove:
                 BotsStatistics.Remove(record);
+                Log.Info("bot remove");
                 GetSlot();
                 break;
             case BotStatCommand.Respawn:
@@ -103,6 +104,7 @@ public sealed partial class nk_AIMananger
         var touched = records.Union(BotsStatistics).ToList();
         BotsStatistics.Clear();
         BotsStatistics.AddRange(records);
+        Log.Info("Slot On 1");
         GetSlot();
         OnMaterStatsReceived?.Invoke(BotsStatistics);
         touched.ForEach(record => OnBotStatChange?.Invoke(record));

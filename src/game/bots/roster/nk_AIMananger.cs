@@ -114,7 +114,7 @@ public sealed partial class nk_AIMananger : nk_RelayHelper
     {
         if (IsInCharge && isOnDuty)
         {
-            DismissNamesakes();
+            ReplaceNamesakes();
             foreach (var team in Teams)
             {
                 Staff(team);
@@ -126,16 +126,14 @@ public sealed partial class nk_AIMananger : nk_RelayHelper
         GetSlot();
     }
 
-    /// <summary>Kills are credited by name, so no bot may have a player's.</summary>
-    private void DismissNamesakes()
+    /// <summary>Kills are credited by name, so a bot that has a player's hands its life on to another.</summary>
+    private void ReplaceNamesakes()
     {
         foreach (var namesake in BotsStatistics.FindAll(record => IsPlayersName(record.Name)))
         {
             DeleteBot(namesake.Name);
-            if (namesake.IsAlive)
-            {
-                RoomSetting.CheckAIDeath(namesake.Team);
-            }
+            Enlist(namesake.Team).ViewID = namesake.ViewID;
+            ShareStatistics(CallTarget.Others);
         }
     }
 
@@ -152,15 +150,21 @@ public sealed partial class nk_AIMananger : nk_RelayHelper
 
         for (var count = bots.Count; count < wanted; count++)
         {
-            var record = new BotsStats { Name = DrawName(), Team = team };
-            BotsStatistics.Add(record);
-            OnBotStatChange?.Invoke(record);
+            Enlist(team);
         }
 
         if (bots.Count < wanted)
         {
             ShareStatistics(CallTarget.Others);
         }
+    }
+
+    private BotsStats Enlist(Team team)
+    {
+        var record = new BotsStats { Name = DrawName(), Team = team };
+        BotsStatistics.Add(record);
+        OnBotStatChange?.Invoke(record);
+        return record;
     }
 
     private string DrawName()
