@@ -61,15 +61,35 @@ public sealed class BotRosterTests
     {
         using var session = new Session();
         var match = new DirectMatch(GameMode.SND) { WithBots = true };
-        var ann = match.Start(session, "Ann")[0];
+        var ann = match.Join(session, "Ann", KeepThePeace);
+        ann.WaitUntil(() => ann.Match.TimeManager.m_CurrentState == RoundPhase.InRound);
         ann.FreezeBots();
         var name = ann.Roster.BotsStatistics.First(bot => bot.Team == Team.Recon && bot.Name.Length > 3).Name;
 
-        var namesake = match.Join(session, name);
+        var namesake = match.Join(session, name, KeepThePeace);
 
         Assert.Equal((4, 4, 6), (ann.Match.DeltaAlive, ann.Match.ReconAlive, namesake.Bots.Count));
         Assert.Null(namesake.Roster.GetStats(name));
         AssertOneFullRoom(ann, namesake);
+
+        static void KeepThePeace() => Preferences.SetInt(AllOptionsKey.AutoMelee, 0);
+    }
+
+    [Fact]
+    public void A_newcomer_to_a_team_whose_bots_are_all_dead_counts_as_alive()
+    {
+        using var session = new Session();
+        var match = new DirectMatch(GameMode.SND) { WithBots = true };
+        var players = match.Start(session, "Ann", "Bob");
+        var (ann, bob) = (players[0], players[1]);
+        ann.FreezeBots();
+        bob.Bots.FindAll(bot => bot.AITeam == Team.Delta).ForEach(bot => bob.Hit(bot, 100));
+        session.Run(1);
+        Assert.Equal(1, ann.Match.DeltaAlive);
+
+        var cyd = match.Join(session, "Cyd");
+
+        Assert.Equal((Team.Delta, 2), (cyd.Match.m_Manager.LocalPlayerTeam, cyd.Match.DeltaAlive));
     }
 
     [Fact]
