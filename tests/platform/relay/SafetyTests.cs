@@ -63,6 +63,52 @@ public sealed class SafetyTests
     }
 
     [Fact]
+    public void AVandalWhoKeepsComingBackLeavesNoObjectsAndCrowdsOutNoCall()
+    {
+        using var party = new Party();
+        var ann = party.Join("Ann");
+        for (var id = 2; id < 14; id++)
+        {
+            var (intruder, gift) = (new Intruder(party.Relay.Server).Enter(), ViewIds.Compose(id, 1));
+            intruder.Say(new Spawn(gift, "Puppet", default, Quaternion.Identity)).Say(new OwnerChange(gift, 1));
+            for (var call = 0; call < 250; call++)
+            {
+                intruder.Say(new Invocation(ViewIds.OfScene(9, false), 0, Buffered, new byte[900]));
+            }
+
+            party.Run(1);
+            Assert.Null(intruder.Say(new LeaveRoom()).DroppedFor);
+        }
+
+        ann.Say(ann.Board, CallTarget.AllBuffered, "started");
+        var bob = party.Join("Bob");
+        party.Run(5);
+
+        Assert.Empty(ann.Objects);
+        Assert.Equal(["started"], bob.Board.Heard);
+    }
+
+    [Fact]
+    public void AnothersRoomNeitherBloatsTheListNorOverwhelmsASlowWatcher()
+    {
+        using var party = new Party();
+        var properties = new PropertyTable { ["Mode"] = "TDM", ["Ballast"] = new string('x', 256) };
+        var ann = party.Join("Ann", new() { Properties = properties, LobbyKeys = ["Mode", "Ballast"] });
+        var bob = party.Connect("Bob");
+        bob.Do(() => Network.JoinLobby());
+        var slow = new Intruder(party.Relay.Server).Greet().Say(new JoinLobby());
+        party.Run(1);
+        Assert.Equal([new("Mode", "TDM")], bob.Rooms[0].Properties);
+
+        (slow.Backlog, slow.PacketsHeard, ann.Room.IsOpen) = (100, 0, false);
+        party.Run(1);
+        Assert.Equal(0, slow.PacketsHeard);
+        slow.Backlog = 0;
+        party.Run(1);
+        Assert.Equal(1, slow.PacketsHeard);
+    }
+
+    [Fact]
     public void AClientThatNeverGreetsIsDropped()
     {
         using var party = new Party();

@@ -5,6 +5,7 @@ internal sealed partial class Peer(RelayServer server, ILink link) : IChannelRec
 {
     /// <summary>How long a state waits for those of the other players, to share their packet.</summary>
     private const double StreamHoldSeconds = 0.006;
+    private const int BehindBytes = 16 * 1024;
     private const int MaxBacklogBytes = 2 * RelayLimits.ServerMessageBytes;
 
     private readonly Channel channel = new(link, RelayLimits.ClientMessageBytes);
@@ -26,6 +27,9 @@ internal sealed partial class Peer(RelayServer server, ILink link) : IChannelRec
 
     /// <summary>Null outside rooms.</summary>
     public Seat? Seat { get; set; }
+
+    /// <summary>Whether much that was sent has yet to reach the client.</summary>
+    public bool IsBehind => channel.Backlog > BehindBytes;
 
     public void Receive(ReadOnlySpan<byte> packet, Delivery delivery)
     {

@@ -74,7 +74,15 @@ internal sealed class Lobby((string Region, string GameVersion) key)
         var list = List();
         foreach (var watcher in watchers)
         {
-            watcher.Send(list);
+            // A list replaces the one before, so a slow line skips some and is not overwhelmed by others' doings.
+            if (watcher.IsBehind)
+            {
+                hasNews = true;
+            }
+            else
+            {
+                watcher.Send(list);
+            }
         }
     }
 

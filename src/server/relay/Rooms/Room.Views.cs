@@ -52,7 +52,8 @@ internal sealed partial class Room
 
     private void Transfer(Seat sender, OwnerChange change)
     {
-        var mayAsk = Controls(sender, change.View) || (ViewIds.IsClaimable(change.View) && change.Owner == sender.Id);
+        // An object stays with its creator: given away, it would have another's client act for it, and outlive him.
+        var mayAsk = ViewIds.IsClaimable(change.View) && (Controls(sender, change.View) || change.Owner == sender.Id);
         if (mayAsk && seats.Exists(seat => seat.Id == change.Owner))
         {
             history.Forget<OwnerChange>(change.View);
@@ -100,5 +101,7 @@ internal sealed partial class Room
             owners.Remove(view);
             history.Forget<OwnerChange>(view);
         }
+
+        history.Disown(leaver.Id);
     }
 }

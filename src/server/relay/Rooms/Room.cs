@@ -3,6 +3,9 @@ namespace Skirmline.Server.Relay;
 /// <summary>A room's members and properties. The member who has been there longest is the master.</summary>
 internal sealed partial class Room
 {
+    /// <summary>Of keys and texts. However many rooms there are, their list then fits one message.</summary>
+    private const int MaxListedText = 200;
+
     private readonly List<Seat> seats = [];
     private readonly PropertyTable properties = new();
     private readonly CreateRoom charter;
@@ -33,10 +36,11 @@ internal sealed partial class Room
 
     public RoomListing Listing()
     {
-        var shown = new PropertyTable();
+        var (shown, length) = (new PropertyTable(), 0);
         foreach (var key in charter.LobbyKeys)
         {
-            shown.Apply(key, properties[key]);
+            length += key.Length + ((properties[key].Content as string)?.Length ?? 0);
+            shown.Apply(key, length <= MaxListedText ? properties[key] : PropertyValue.None);
         }
 
         return new RoomListing(Name, PlayerCount, charter.MaxPlayers, IsOpen, shown);

@@ -5,12 +5,12 @@ internal sealed class RoomHistory
 {
     private const int EntryBytes = 24;
     private const int MaxBytesOfOneSender = 256 * 1024;
-    private const int MaxBytes = 8 * MaxBytesOfOneSender;
+    private const int MaxBytesOfLeavers = 4 * MaxBytesOfOneSender;
 
     private readonly LinkedList<Entry> entries = [];
     private readonly Dictionary<int, List<LinkedListNode<Entry>>> entriesOfView = [];
     private readonly Dictionary<int, int> bytesOfSender = [];
-    private int bytes;
+    private readonly HashSet<int> leavers = [];
 
     public IEnumerable<Message> Messages => entries.Select(entry => entry.Message);
 
@@ -19,36 +19,52 @@ internal sealed class RoomHistory
         var entry = new Entry(message, sender, EntryBytes + ((message as Invocation)?.Arguments.Length ?? 0));
         var spent = bytesOfSender.GetValueOrDefault(sender) + entry.Bytes;
         RefusalException.Unless(spent <= MaxBytesOfOneSender, DisconnectCause.Flooding);
-
-        // Only the leavings of players long gone can fill the whole store; those present are not blamed for them.
-        if (message is Invocation && bytes > MaxBytes)
-        {
-            return;
-        }
-
         if (!entriesOfView.TryGetValue(view, out var ofView))
         {
             entriesOfView[view] = ofView = [];
         }
 
         ofView.Add(entries.AddLast(entry));
-        (bytesOfSender[sender], bytes) = (spent, bytes + entry.Bytes);
+        bytesOfSender[sender] = spent;
+    }
+
+    /// <summary>
+    /// Keeps what a leaver told the scene. When leavers have left too much, that of the most talkative goes, so coming
+    /// back again and again crowds out nobody else's calls.
+    /// </summary>
+    public void Disown(int leaver)
+    {
+        if (bytesOfSender.GetValueOrDefault(leaver) > 0)
+        {
+            leavers.Add(leaver);
+        }
+
+        while (leavers.Sum(sender => bytesOfSender[sender]) > MaxBytesOfLeavers)
+        {
+            var talker = leavers.MaxBy(sender => bytesOfSender[sender]);
+            leavers.Remove(talker);
+            foreach (var view in entriesOfView.Keys.ToList())
+            {
+                Forget(view, entry => entry.Sender == talker && entry.Message is Invocation);
+            }
+        }
     }
 
     /// <summary>Forgets a view's messages of one kind.</summary>
     public void Forget<T>(int view)
-        where T : Message
+        where T : Message => Forget(view, entry => entry.Message is T);
+
+    private void Forget(int view, Func<Entry, bool> isObsolete)
     {
         if (!entriesOfView.TryGetValue(view, out var ofView))
         {
             return;
         }
 
-        foreach (var node in ofView.Where(node => node.Value.Message is T))
+        foreach (var node in ofView.Where(node => isObsolete(node.Value)))
         {
             entries.Remove(node);
             bytesOfSender[node.Value.Sender] -= node.Value.Bytes;
-            bytes -= node.Value.Bytes;
         }
 
         ofView.RemoveAll(node => node.List is null);

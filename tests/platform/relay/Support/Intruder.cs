@@ -15,6 +15,8 @@ internal sealed class Intruder : ILink
 
     public int Backlog { get; set; }
 
+    public int PacketsHeard { get; set; }
+
     public static byte[] Frame(Message message)
     {
         var (body, framed) = (new PacketWriter(), new PacketWriter());
@@ -51,9 +53,7 @@ internal sealed class Intruder : ILink
         return this;
     }
 
-    void ILink.Send(ReadOnlySpan<byte> packet, Delivery delivery)
-    {
-    }
+    void ILink.Send(ReadOnlySpan<byte> packet, Delivery delivery) => PacketsHeard++;
 
     void ILink.Close(DisconnectCause cause) => DroppedFor = cause;
 }

@@ -29,12 +29,12 @@ public sealed partial class NetworkView : Component
     public IStreamed? Streamed { get; set; }
 
     /// <summary>
-    /// Gives the view away, or takes a claimable one for the local player. It shows at once, and the relay has the
+    /// Gives a claimable view away, or takes it for the local player. It shows at once, and the relay has the
     /// last word. False, with no effect, when the local player has no say.
     /// </summary>
     public bool TransferOwnership(Player owner)
     {
-        if (!client.InRoom || !IsLive || !owner.IsInRoom || !(IsMine || (ViewIds.IsClaimable(Id) && owner.IsLocal)))
+        if (!client.InRoom || !IsLive || !owner.IsInRoom || !ViewIds.IsClaimable(Id) || !(IsMine || owner.IsLocal))
         {
             return false;
         }

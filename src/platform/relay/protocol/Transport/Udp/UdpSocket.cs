@@ -101,7 +101,7 @@ public sealed class UdpSocket : IDisposable
 
     private void Answer(LiteConnectionRequest request, int maxIncoming)
     {
-        if (manager.ConnectedPeersCount < maxIncoming)
+        if (manager.ConnectedPeersCount < maxIncoming && !HasItsShare(request.RemoteEndPoint.Address))
         {
             request.Accept();
         }
@@ -110,6 +110,9 @@ public sealed class UdpSocket : IDisposable
             request.RejectForce([(byte)DisconnectCause.ServerFull]);
         }
     }
+
+    private bool HasItsShare(IPAddress address) => !IPAddress.IsLoopback(address)
+        && manager.Count(peer => peer.Address.Equals(address)) >= RelayLimits.ConnectionsOfOneAddress;
 
     private sealed class Silence : INetLogger
     {
