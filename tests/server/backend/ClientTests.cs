@@ -63,9 +63,9 @@ public sealed class ClientTests : IDisposable
     }
 
     [Fact]
-    public void On_a_slow_line_writes_go_one_by_one_without_timing_out_and_queries_go_together()
+    public void On_a_slow_line_writes_go_one_by_one_and_queries_together_and_none_waits_ten_seconds()
     {
-        line.Latency = 4;
+        line.Latency = 2;
         for (int count = 0; count < 3; count++)
         {
             Send(new AddCurrencyRequest("GO", 1));
@@ -73,12 +73,15 @@ public sealed class ClientTests : IDisposable
 
         Send(new GetUserDataRequest());
         Send(new GetTitleDataRequest());
+        Send(new AddCurrencyRequest("GO", 1));
+        Send(new AddCurrencyRequest("GO", 1));
 
-        Run(4.5f);
+        Run(2.5f);
         Assert.Single(line.Served<AddCurrencyRequest>());
-        Run(12);
+        Run(7);
         Assert.Equal(new Balance("GO", 53), heard[2]);
         Assert.Equal(2, heard.OfType<DataValues>().Count());
+        Assert.Equal([TimedOut, TimedOut], heard[5..]);
     }
 
     [Fact]

@@ -1,5 +1,7 @@
 using System.Net;
 using System.Net.Sockets;
+using System.Security.Cryptography;
+using System.Security.Cryptography.X509Certificates;
 using System.Text;
 
 namespace Skirmline.Server.Backend.Tests;
@@ -51,6 +53,30 @@ public sealed class HostTests : HostedTest
     }
 
     [Fact]
+    public async Task A_configured_certificate_names_the_host_and_is_sent_with_its_intermediate()
+    {
+        using var root = Certify("root", issuer: null);
+        using var intermediate = Certify("intermediate", root);
+        using var own = Certify("localhost", intermediate);
+        string path = Path.Combine(Folder, "own.pfx");
+        X509Certificate2Collection file = [X509CertificateLoader.LoadCertificate(intermediate.RawData), own];
+        File.WriteAllBytes(path, file.Export(X509ContentType.Pkcs12, "secret")!);
+
+        var address = (await Start(Options with { CertificatePath = path, CertificatePassword = "secret" })).Address;
+
+        var handler = new SocketsHttpHandler { UseProxy = false };
+        handler.SslOptions.CertificateChainPolicy = new()
+        {
+            TrustMode = X509ChainTrustMode.CustomRootTrust,
+            CustomTrustStore = { root },
+            RevocationMode = X509RevocationMode.NoCheck,
+        };
+        using var http = new HttpClient(handler) { BaseAddress = address.Root };
+        Assert.Equal($"https://localhost:{address.Root.Port}", address.ToString());
+        Assert.Contains("healthy", await http.GetStringAsync("/healthz"));
+    }
+
+    [Fact]
     public async Task A_client_waits_for_a_starting_backend_and_tells_when_it_is_gone()
     {
         var starting = new TaskCompletionSource<BackendAddress>();
@@ -81,6 +107,19 @@ public sealed class HostTests : HostedTest
 
         Assert.Contains("RCPT TO:<ann@example.org>", await received);
         Assert.Contains("/recover?code=", await received);
+    }
+
+    private static X509Certificate2 Certify(string name, X509Certificate2? issuer)
+    {
+        using var key = ECDsa.Create(ECCurve.NamedCurves.nistP256);
+        var request = new CertificateRequest($"CN={name}", key, HashAlgorithmName.SHA256);
+        var names = new SubjectAlternativeNameBuilder();
+        names.AddDnsName(name);
+        request.CertificateExtensions.Add(names.Build());
+        request.CertificateExtensions.Add(X509BasicConstraintsExtension.CreateForCertificateAuthority());
+        return issuer == null
+            ? request.CreateSelfSigned(DateTimeOffset.UtcNow.AddDays(-1), DateTimeOffset.UtcNow.AddDays(1))
+            : request.Create(issuer, issuer.NotBefore, issuer.NotAfter, [1]).CopyWithPrivateKey(key);
     }
 
     private static async Task<string> ReceiveMail(TcpListener listener)

@@ -8,15 +8,14 @@ namespace Skirmline.Backend;
 /// </summary>
 public sealed class BackendClient(IBackendConnection connection) : IDisposable
 {
-    private const int MaxParallelQueries = 8;
+    private const int MaxParallelQueries = 16;
     private static readonly TimeSpan QuitWait = TimeSpan.FromSeconds(2);
 
     private readonly List<PendingRequest> pending = [];
     private string? sessionToken;
     private double now;
-    private double lastAnsweredAt;
 
-    /// <summary>Seconds without a word from the backend after which a request fails.</summary>
+    /// <summary>Seconds after which an unanswered request fails, its wait behind earlier ones included.</summary>
     public float Patience { get; init; } = 9;
 
     public bool IsSignedIn => sessionToken != null;
@@ -36,11 +35,6 @@ public sealed class BackendClient(IBackendConnection connection) : IDisposable
         void Deliver(BackendReply reply)
         {
             var (answer, error) = PendingRequest.Decode<TAnswer>(reply);
-            if (error?.Code is not (BackendErrorCode.TimedOut or BackendErrorCode.Unreachable))
-            {
-                lastAnsweredAt = now;
-            }
-
             if (error != null)
             {
                 onFailure?.Invoke(error);
@@ -65,7 +59,7 @@ public sealed class BackendClient(IBackendConnection connection) : IDisposable
         for (int left = pending.Count; left > 0 && pending.Count > 0; left--)
         {
             var oldest = pending[0];
-            if (!oldest.IsAnswered && now - Math.Max(oldest.MadeAt, lastAnsweredAt) >= Patience)
+            if (!oldest.IsAnswered && now - oldest.MadeAt >= Patience)
             {
                 oldest.GiveUp();
             }

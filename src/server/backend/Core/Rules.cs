@@ -1,6 +1,7 @@
 using System.Buffers;
 using System.Globalization;
 using System.Net.Mail;
+using System.Text;
 
 namespace Skirmline.Server.Backend;
 
@@ -35,7 +36,7 @@ internal static class Rules
                 $"Use {MinNameLength} to {MaxNameLength} characters.",
             _ when name.AsSpan().ContainsAny(ReservedCharacters) =>
                 "Brackets, bars, commas and percent signs are not allowed.",
-            _ when name.Any(IsInvisible) => "Invisible characters are not allowed.",
+            _ when HasInvisibles(name) => "Invisible characters are not allowed.",
             _ when name != name.Trim() => "It cannot begin or end with a space.",
             _ when Fold(name) == Fold(Nobody) => "That word is reserved.",
             _ => null,
@@ -47,7 +48,8 @@ internal static class Rules
     {
         email = email.Trim();
         bool valid = email.Length <= MaxEmailLength
-            && !email.Any(character => IsInvisible(character) || char.IsWhiteSpace(character))
+            && !HasInvisibles(email)
+            && !email.Any(char.IsWhiteSpace)
             && MailAddress.TryCreate(email, out var parsed)
             && parsed.Address == email;
         return valid ? email : throw FieldRefusal("Email", "It must look like name@example.com.");
@@ -101,9 +103,9 @@ internal static class Rules
         }
     }
 
-    private static bool IsInvisible(char character) => char.GetUnicodeCategory(character)
+    private static bool HasInvisibles(string text) => text.EnumerateRunes().Any(rune => Rune.GetUnicodeCategory(rune)
         is UnicodeCategory.Control or UnicodeCategory.Format
-        or UnicodeCategory.LineSeparator or UnicodeCategory.ParagraphSeparator;
+        or UnicodeCategory.LineSeparator or UnicodeCategory.ParagraphSeparator);
 
     private static Refusal FieldRefusal(string label, string problem) =>
         Refusal.Invalid($"{label} is not valid. {problem}");

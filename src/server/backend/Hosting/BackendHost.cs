@@ -1,7 +1,6 @@
 using System.Net;
 using System.Net.NetworkInformation;
 using System.Net.Sockets;
-using System.Security.Cryptography.X509Certificates;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.Identity;
@@ -18,7 +17,7 @@ public sealed class BackendHost : IAsyncDisposable
 
     private readonly BackendOptions options;
     private readonly Database database;
-    private readonly X509Certificate2? certificate;
+    private readonly ServerCertificate? certificate;
     private readonly WebApplication web;
     private readonly ITimer sweeper;
     private Task sweep = Task.CompletedTask;
@@ -49,9 +48,11 @@ public sealed class BackendHost : IAsyncDisposable
     {
         get
         {
-            var root = new UriBuilder(web.Urls.First()) { Host = options.PublicHost ?? OwnAddress().ToString() };
-            bool selfMade = certificate != null && options.CertificatePath == null;
-            root.Fragment = selfMade ? BackendAddress.FingerprintOf(certificate!) : "";
+            var root = new UriBuilder(web.Urls.First())
+            {
+                Host = options.PublicHost ?? certificate?.HostName ?? OwnAddress().ToString(),
+                Fragment = certificate?.Fingerprint ?? "",
+            };
             return BackendAddress.Parse(root.Uri.AbsoluteUri);
         }
     }
@@ -105,7 +106,7 @@ public sealed class BackendHost : IAsyncDisposable
             {
                 if (certificate != null)
                 {
-                    endpoint.UseHttps(certificate);
+                    endpoint.UseHttps(certificate.Own, https => https.ServerCertificateChain = certificate.Chain);
                 }
             });
         });

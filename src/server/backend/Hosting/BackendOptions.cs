@@ -40,21 +40,33 @@ public sealed record BackendOptions
     public Action<string> LogFault { get; init; } = Console.Error.WriteLine;
 
     /// <summary>Adds what an operator sets in SKIRMLINE_* variables, which keep secrets out of sight.</summary>
+    /// <exception cref="FormatException">With a message for the operator.</exception>
     public BackendOptions WithEnvironment() => this with
     {
-        PublicHost = Variable("PUBLIC_HOST") ?? PublicHost,
+        PublicHost = HostVariable("PUBLIC_HOST") ?? PublicHost,
         ConnectionString = Variable("DATABASE") ?? ConnectionString,
         CertificatePath = Variable("CERTIFICATE") ?? CertificatePath,
         CertificatePassword = Variable("CERTIFICATE_PASSWORD") ?? CertificatePassword,
-        Smtp = Variable("SMTP_HOST") is { } host ? SmtpFromEnvironment(host) : Smtp,
+        Smtp = HostVariable("SMTP_HOST") is { } host ? SmtpFromEnvironment(host) : Smtp,
     };
 
     private static SmtpSettings SmtpFromEnvironment(string host) => new(
         host,
-        Variable("SMTP_PORT") is { } port ? int.Parse(port) : SubmissionPort,
+        PortVariable("SMTP_PORT") ?? SubmissionPort,
         Variable("SMTP_FROM") ?? $"skirmline@{host}",
         Variable("SMTP_USER"),
         Variable("SMTP_PASSWORD"));
+
+    private static string? HostVariable(string name) => Variable(name) switch
+    {
+        { } host when Uri.CheckHostName(host) == UriHostNameType.Unknown =>
+            throw new FormatException($"SKIRMLINE_{name} must be a host's name or address, without scheme or port."),
+        var host => host,
+    };
+
+    private static int? PortVariable(string name) => Variable(name) is not { } text ? null
+        : ushort.TryParse(text, out ushort port) ? port
+        : throw new FormatException($"SKIRMLINE_{name} must be a port number.");
 
     private static string? Variable(string name) =>
         Environment.GetEnvironmentVariable("SKIRMLINE_" + name) is { Length: > 0 } value ? value : null;

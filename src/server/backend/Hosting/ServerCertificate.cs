@@ -4,19 +4,33 @@ using System.Security.Cryptography.X509Certificates;
 
 namespace Skirmline.Server.Backend;
 
-internal static class ServerCertificate
+/// <summary>What a server proves itself with: its own certificate, and those that lead to its authority.</summary>
+internal sealed class ServerCertificate(X509Certificate2Collection chain, bool isSelfMade) : IDisposable
 {
     private const int YearsValid = 20;
+
+    public X509Certificate2Collection Chain => chain;
+
+    public X509Certificate2 Own { get; } = chain.FirstOrDefault(certificate => certificate.HasPrivateKey)
+        ?? throw new IOException("The certificate's file holds no private key.");
+
+    /// <summary>What clients must know to trust it; null when an authority vouches for it.</summary>
+    public string? Fingerprint => isSelfMade ? BackendAddress.FingerprintOf(Own) : null;
+
+    /// <summary>The first host for which an authority vouches.</summary>
+    public string? HostName => Own.Extensions.OfType<X509SubjectAlternativeNameExtension>()
+        .SelectMany(names => names.EnumerateDnsNames())
+        .FirstOrDefault(name => !name.StartsWith('*'));
 
     /// <summary>
     /// The configured certificate; else, for a server that others reach, one made on the first start and kept, since
     /// its fingerprint is part of the address that players hold; else none.
     /// </summary>
-    public static X509Certificate2? For(BackendOptions options, string privateFolder)
+    public static ServerCertificate? For(BackendOptions options, string privateFolder)
     {
         if (options.CertificatePath != null)
         {
-            return X509CertificateLoader.LoadPkcs12FromFile(options.CertificatePath, options.CertificatePassword);
+            return new ServerCertificate(Load(options.CertificatePath, options.CertificatePassword), isSelfMade: false);
         }
 
         if (IPAddress.IsLoopback(options.Listen) && options.PublicHost == null)
@@ -31,7 +45,27 @@ internal static class ServerCertificate
             File.Move(path + ".new", path);
         }
 
-        return X509CertificateLoader.LoadPkcs12FromFile(path, password: null);
+        return new ServerCertificate(Load(path, password: null), isSelfMade: true);
+    }
+
+    public void Dispose()
+    {
+        foreach (var certificate in chain)
+        {
+            certificate.Dispose();
+        }
+    }
+
+    private static X509Certificate2Collection Load(string path, string? password)
+    {
+        try
+        {
+            return X509CertificateLoader.LoadPkcs12Collection(File.ReadAllBytes(path), password);
+        }
+        catch (CryptographicException failure)
+        {
+            throw new IOException($"{path} is no PKCS #12 file, or its password is wrong.", failure);
+        }
     }
 
     private static byte[] MakeSelfSigned()

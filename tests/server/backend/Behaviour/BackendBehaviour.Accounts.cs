@@ -12,7 +12,7 @@ public abstract partial class BackendBehaviour
         await ann.Does(new SetDisplayNameRequest("ärGER"));
         await bob.IsRefused(new SetDisplayNameRequest("ÄRGER"), NameTaken);
 
-        string[] bad = ["ab", new('x', 26), "null", " bob", "b\nob", "bo\u200Bb"];
+        string[] bad = ["ab", new('x', 26), "null", " bob", "b\nob", "bo\u200Bb", "bob\U000E0020"];
         foreach (string name in bad.Concat("<>[]{}|,%".Select(reserved => $"bob{reserved}")))
         {
             await bob.IsRefused(new SetDisplayNameRequest(name), InvalidRequest);
