@@ -77,6 +77,18 @@ public sealed class MapTests : IDisposable
     public void UpperLevelsAreReachedByStairs(string name, float x, float y, float z) =>
         AssertReached(Build(name).South.Flag, new Spot(new Vector3(x, y, z)), room: 0.4f);
 
+    [Theory]
+    [InlineData("Harbour", 34.4f, 8.6f)]
+    [InlineData("Harbour", 26.3f, 9.35f)]
+    [InlineData("Radar", -34, 8)]
+    public void WhatFallsOnARoofStaysOnTopOfIt(string name, float x, float height)
+    {
+        Build(name);
+
+        Assert.True(Physics.Linecast(new Vector3(x, 12, 1), new Vector3(x, 0, 1), out var hit));
+        Assert.Equal(height, hit.Point.Y, tolerance: 0.15);
+    }
+
     [Fact]
     public void TheCourseIsWalkedFromEndToEndWithOneVault()
     {

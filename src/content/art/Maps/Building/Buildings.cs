@@ -8,6 +8,7 @@ internal static class Buildings
 {
     private const float Storey = 3;
     private const float RoofThickness = 0.25f;
+    private static readonly float[] GableSteps = [0, 0.25f, 0.5f, 0.75f, 1];
 
     /// <summary>A building that can be entered, with a flat roof whose top is at the given height.</summary>
     public static void Hall(this Site site, Cladding look, Vector3 size, string bays)
@@ -47,7 +48,8 @@ internal static class Buildings
     public static void Gable(this Site site, Cladding look, Vector3 size, float rise)
     {
         var (m, half) = (site.Body, size.X / 2);
-        using var _ = m.At(Vector3.Up * size.Y);
+        using var _ = site.At(0, 0, y: size.Y);
+        site.RoofSolid(size.Z, [.. GableSteps.Select(share => (half * (1 - share), rise * share))]);
         m.Panel(look.Wall.Shade(0.9f), size.Z, 0, (-half, 0), (half, 0), (0, rise));
         var (eave, ridge) = (new Vector3(half + 0.5f, -0.5f * rise / half, 0), new Vector3(-0.02f, rise, 0));
         m.Mirror(() =>

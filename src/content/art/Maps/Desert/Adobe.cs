@@ -24,10 +24,12 @@ internal static class Adobe
         if (site.Chance() < 0.4f)
         {
             m.Dome(look.Trim, default, new(2, 2.1f, 2), 10).Smooth();
+            site.DomeSolid(2, 2.1f);
             return;
         }
 
         m.Box(look.Wall, new(-0.6f, 1, 0), new(2.6f, 2, 2.4f), 0.08f).Taper(0.94f, 0.94f);
+        site.Solid(new(-0.6f, 0, 0), new(2.5f, 2, 2.3f));
         m.Patch(look.Joinery, new(-0.6f, 0.8f, -1.22f), 0.9f, 1.6f);
         m.Lathe(Paints.Steel, new(1.7f, 0, 0.5f), Vector3.Up, 8, (0, 0.7f), (1.5f, 0.7f), (1.8f, 0.1f)).Smooth(40);
     }
@@ -111,13 +113,17 @@ internal static class Adobe
         m.Lathe(Paints.Hazard, new(0, 3.7f, 0), Vector3.Up, 8, (0, 0.6f), (0.3f, 0.4f), (0.9f, 0.28f), (1.2f, 0))
             .Smooth();
         m.Box(Stone.Trim, new(0, 5.1f, 0), new(4.1f, 0.35f, 4.1f), 0.08f);
-        Cupola(m, 5.25f, 1.75f);
+        site.Solid(4, 3, 4);
+        site.Cupola(5.25f, 1.75f);
     }
 
     /// <summary>A ribbed, tiled dome on a drum.</summary>
-    public static void Cupola(Model m, float y, float radius)
+    public static void Cupola(this Site site, float y, float radius)
     {
-        using var _ = m.At(Vector3.Up * y, scale: radius);
+        using var place = site.At(0, 0, y: y);
+        site.DomeSolid(radius * 1.04f, radius * 1.3f);
+        var m = site.Body;
+        using var _ = m.At(Vector3.Zero, scale: radius);
         m.Cylinder(Lime.Wall, default, new(0, 0.3f, 0), 1, 16);
         m.Lathe(
             Bazaar.Turquoise, default, Vector3.Up, 16, (0.3f, 0.96f), (0.55f, 1.04f), (0.85f, 0.93f), (1.12f, 0.66f),

@@ -44,7 +44,7 @@ internal sealed partial class Desert
     {
         using var _ = site.At(-19, -22.5f);
         site.Hall(look, new(10, 3.8f, 10), "d.w .w. d.w w.d");
-        Adobe.Cupola(site.Body, 3.8f, 1.6f);
+        site.Cupola(3.8f, 1.6f);
         site.Table(0.5f, 0.3f, 20);
         site.Jars(-3.9f, 3.9f);
         site.Carpet(0, 4.6f, 0);
@@ -153,11 +153,11 @@ internal sealed partial class Desert
     {
         using var _ = site.At(21, 0);
         site.Hall(Adobe.Ochre, new(13, 5.4f, 14), "w.d sGs w.d wGw");
-        Adobe.Cupola(site.Body, 5.4f, 4.6f);
+        site.Cupola(5.4f, 4.6f);
         site.Sides(13, 14, (_, length) =>
         {
             using var corner = site.Body.At(new((length / 2) - 0.9f, 0, 0.9f));
-            Adobe.Cupola(site.Body, 5.4f, 0.8f);
+            site.Cupola(5.4f, 0.8f);
         });
         site.BothWays(() =>
         {

@@ -75,7 +75,8 @@ internal static class Installations
     public static void VaultedRoof(this Site site, Cladding look, Vector3 size, float rise)
     {
         var m = site.Body;
-        using var _ = m.At(Vector3.Up * size.Y);
+        using var _ = site.At(0, 0, y: size.Y);
+        site.RoofSolid(size.Z, [.. Arc(size.X / 2, rise, 0, 0.5f).Where((_, i) => i % 2 == 0)]);
         m.Panel(look.Wall, size.Z, 0, Arc(size.X / 2, rise, 0, 1)).Vary();
         m.Panel(Paints.Snow, size.Z + 0.5f, 0, Band(0.3f, 0.16f)).Smooth(30);
         m.Repeat(5, new(0, 0, size.Z / 4), _ => m.Panel(look.Trim, 0.3f, 0, Band(0.15f, 0)).Move(0, 0, -size.Z / 2));

@@ -40,7 +40,11 @@ internal sealed partial class Radar
         });
         using var _ = site.At(0, 0, y: RoofHeight);
         Installations.Radome(site.Body, 5);
-        site.RoundSolid(2.8f, 11);
+        site.RoundSolid(2.8f, 4.4f);
+        using var ball = site.At(0, 0, y: 4.4f);
+        site.RoundSolid(4.3f, 1.2f);
+        using var equator = site.At(0, 0, y: 1.2f);
+        site.DomeSolid(5, 6.4f);
     }
 
     private static void Roof(Site site)
