@@ -7,7 +7,7 @@ public sealed class CatalogueTests
     [Fact]
     public void Items_stand_where_the_rules_expect_them()
     {
-        Assert.Equal(Enumerable.Range(0, ItemIds.AirDrop + 1), Catalogue.Items.Select(item => item.Id));
+        Assert.Equal(Enumerable.Range(0, Catalogue.Items.Count), Catalogue.Items.Select(item => item.Id));
         Assert.Distinct(Catalogue.Items.Select(item => item.Name));
         Assert.Equal([0, 1, 5, 3], Catalogue.DefaultLoadOut().Ids.Take(4));
         Assert.All(Catalogue.ItemsFor(LoadOutSlot.Melee), knife => Assert.Contains("Knife", knife.Name));
@@ -20,9 +20,7 @@ public sealed class CatalogueTests
         var data = Catalogue.GameData();
         Assert.All(Catalogue.Sold.Concat(Catalogue.Items), ware => Assert.NotNull(ware.Icon));
         Assert.All(data.AllKillStreaks.Concat(data.AllPerks), ability => Assert.NotNull(ability.Icon));
-        Assert.Equal(
-            Armoury.Weapons.Select(art => art.Name),
-            Catalogue.Items.Take(Armoury.Weapons.Count).Select(item => item.Name));
+        Assert.All(Armoury.Weapons, art => Assert.Same(art.Icon, Catalogue.ItemNamed(art.Name).Icon));
         Assert.All(Wardrobe.Pieces, art => Assert.Equal(art.Name, data.GetWeapon(art.Id).Name));
         Assert.Equal(MuzzleDevice.All.Select(art => art.Name), Catalogue.Barrels.Select(barrel => barrel.Name));
         Assert.Equal(SoldierGraphs.EmoteStates, data.AllEmotes.Skip(1).Select(emote => emote.m_AnimName));

@@ -41,39 +41,6 @@ public static class ShotSounds
     /// <summary>One round of the helicopter's gun.</summary>
     public static readonly SoundClip Minigun = new GunReport(80, 700, 0.08f, 0.45f) { Action = 1300 }.Clip("Minigun");
 
-    /// <summary>In the order of <see cref="Armoury.Weapons"/>, so that an item's id is its index.</summary>
-    public static readonly IReadOnlyList<SoundClip> ByItem =
-    [
-        new GunReport(92, 1100, 0.15f, 0.7f).Clip("Kestrel"),
-        new GunReport(125, 1450, 0.12f, 0.55f) { Action = 2500, Crack = 0.4f }.Clip("Warden"),
-        new GunReport(135, 1300, 0.09f, 0.45f) { Crack = 0.3f, Peak = 0.55f }.Clip("Hornet"),
-        Throw,
-        Synth.Clip("Tempest throw", 0.7f, 0.45f, mix =>
-        {
-            mix.Swish(0, 350, 1800, 0.35f);
-            mix.Sweep(Wave.Saw, 200, 1500, 0.6f).LowPass(3000).Tremolo(38).Arch(0.3f).Level(0.5f);
-        }),
-        KnifeSwing,
-        new GunReport(72, 760, 0.19f, 0.85f) { Action = 1400, Peak = 0.72f }.Clip("Bulwark"),
-        new GunReport(108, 1650, 0.12f, 0.6f) { Action = 2300, Crack = 0.9f, Peak = 0.6f }.Clip("Vesper"),
-        new GunReport(170, 2100, 0.07f, 0.38f) { Action = 3000, Crack = 0.35f, Peak = 0.5f }.Clip("Gnat"),
-        new GunReport(62, 600, 0.17f, 0.8f) { Action = 1050, Crack = 0.8f, Peak = 0.7f }.Clip("Anvil"),
-        new GunReport(115, 950, 0.1f, 0.65f) { Action = 2700, Crack = 1.1f, Peak = 0.62f }.Clip("Triad"),
-        new GunReport(55, 480, 0.34f, 1.1f) { Action = 0, Crack = 0.35f, Peak = 0.88f }.Clip("Breaker"),
-        new GunReport(50, 700, 0.32f, 1.9f) { Action = 0, Crack = 1.4f, Peak = 0.9f }.Clip("Heron"),
-        new GunReport(68, 1000, 0.22f, 1.3f) { Action = 1600, Crack = 1.2f, Peak = 0.8f }.Clip("Lancet"),
-        new GunReport(74, 880, 0.22f, 0.95f) { Action = 1700, Peak = 0.8f }.Clip("Magistrate"),
-        new GunReport(180, 1900, 0.085f, 0.42f) { Action = 3400, Crack = 0.5f, Peak = 0.55f }.Clip("Flicker"),
-        Launcher,
-        SignalSounds.BombBeep,
-        Synth.Clip("Talon swing", 0.28f, 0.4f, mix =>
-        {
-            mix.Swish(0, 4800, 1300, 0.19f);
-            mix.Ring(0.07f, 5200, 0.2f, 0.12f);
-        }),
-        Throw,
-    ];
-
     public static readonly SoundClip FlameLoop = Synth.Loop("Flame", 2, 0.55f, mix =>
     {
         mix.Bed(2, 130).Tremolo(11, 0.4f);
@@ -81,4 +48,46 @@ public static class ShotSounds
         mix.Bed(2, 3800).Level(0.16f);
         mix.Crackle(2, 50).BandPass(2200).Level(0.3f);
     });
+
+    /// <summary>The guns that sound like no other, by the names of their designs.</summary>
+    private static readonly IReadOnlyDictionary<string, SoundClip> Reports = new Dictionary<string, GunReport>
+    {
+        ["Kestrel"] = new(92, 1100, 0.15f, 0.7f),
+        ["Warden"] = new(125, 1450, 0.12f, 0.55f) { Action = 2500, Crack = 0.4f },
+        ["Hornet"] = new(135, 1300, 0.09f, 0.45f) { Crack = 0.3f, Peak = 0.55f },
+        ["Bulwark"] = new(72, 760, 0.19f, 0.85f) { Action = 1400, Peak = 0.72f },
+        ["Vesper"] = new(108, 1650, 0.12f, 0.6f) { Action = 2300, Crack = 0.9f, Peak = 0.6f },
+        ["Gnat"] = new(170, 2100, 0.07f, 0.38f) { Action = 3000, Crack = 0.35f, Peak = 0.5f },
+        ["Anvil"] = new(62, 600, 0.17f, 0.8f) { Action = 1050, Crack = 0.8f, Peak = 0.7f },
+        ["Triad"] = new(115, 950, 0.1f, 0.65f) { Action = 2700, Crack = 1.1f, Peak = 0.62f },
+        ["Breaker"] = new(55, 480, 0.34f, 1.1f) { Action = 0, Crack = 0.35f, Peak = 0.88f },
+        ["Heron"] = new(50, 700, 0.32f, 1.9f) { Action = 0, Crack = 1.4f, Peak = 0.9f },
+        ["Lancet"] = new(68, 1000, 0.22f, 1.3f) { Action = 1600, Crack = 1.2f, Peak = 0.8f },
+        ["Magistrate"] = new(74, 880, 0.22f, 0.95f) { Action = 1700, Peak = 0.8f },
+        ["Flicker"] = new(180, 1900, 0.085f, 0.42f) { Action = 3400, Crack = 0.5f, Peak = 0.55f },
+    }.ToDictionary(gun => gun.Key, gun => gun.Value.Clip(gun.Key));
+
+    private static readonly SoundClip TempestThrow = Synth.Clip("Tempest throw", 0.7f, 0.45f, mix =>
+    {
+        mix.Swish(0, 350, 1800, 0.35f);
+        mix.Sweep(Wave.Saw, 200, 1500, 0.6f).LowPass(3000).Tremolo(38).Arch(0.3f).Level(0.5f);
+    });
+
+    private static readonly SoundClip TalonSwing = Synth.Clip("Talon swing", 0.28f, 0.4f, mix =>
+    {
+        mix.Swish(0, 4800, 1300, 0.19f);
+        mix.Ring(0.07f, 5200, 0.2f, 0.12f);
+    });
+
+    /// <summary>A weapon's shot, swing or throw.</summary>
+    public static SoundClip Of(WeaponDesign weapon) => weapon.Name switch
+    {
+        "Field Knife" => KnifeSwing,
+        "Talon Knife" => TalonSwing,
+        "Frag Grenade" or "Flash Grenade" => Throw,
+        "Tempest" => TempestThrow,
+        "Mortise" => Launcher,
+        "Bomb" => SignalSounds.BombBeep,
+        var name => Reports[name],
+    };
 }

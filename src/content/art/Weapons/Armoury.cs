@@ -3,7 +3,6 @@ namespace Skirmline.Art;
 /// <summary>Every weapon of the game.</summary>
 public static class Armoury
 {
-    /// <summary>In the order of the item list, so that an item's id is its index.</summary>
     public static readonly IReadOnlyList<WeaponDesign> Weapons =
     [
         AssaultRifles.Kestrel,
@@ -27,4 +26,7 @@ public static class Armoury
         Knives.Talon,
         Grenades.Flash,
     ];
+
+    /// <summary>The design of the item of that name; null for an item that is no weapon.</summary>
+    public static WeaponDesign? Find(string name) => Weapons.FirstOrDefault(design => design.Name == name);
 }

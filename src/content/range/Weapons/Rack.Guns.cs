@@ -8,9 +8,6 @@ internal static partial class Rack
         Gunsmith.Cartridge(m, new(0, 60, -14), 28);
     });
 
-    private static SoundClip ShotOf(WeaponDesign design) =>
-        ShotSounds.ByItem[Armoury.Weapons.Index().First(item => item.Item.Name == design.Name).Index];
-
     private static void Rifle(Bench bench)
     {
         var gun = new AutoShooter
@@ -50,7 +47,7 @@ internal static partial class Rack
     /// <summary>The clip carries the magazine away, so all that the script need hide is the ammunition in it.</summary>
     private static void FitMagazine(Bench bench, GenericShooter gun, float interval)
     {
-        bench.FitGun(gun, ShotOf(bench.Design), interval);
+        bench.FitGun(gun, ShotSounds.Of(bench.Design), interval);
         (gun.reloadAnim, gun.reloadSound) = (bench["Reload"], Bench.Rustle);
         gun.clipShell = bench.Rig.Weapon.Magazine.AddChild("Rounds").Add(new MeshRenderer(TopRound, Finish.Metal)).Node;
     }
@@ -58,7 +55,7 @@ internal static partial class Rack
     private static void Shotgun(Bench bench)
     {
         var gun = new ShotgunShooter { currentammo = 8, ammo = 40, projectilecount = 8, damage = 18, force = 250 };
-        bench.FitGun(gun, ShotOf(bench.Design), interval: 1, flash: 1.4f);
+        bench.FitGun(gun, ShotSounds.Of(bench.Design), interval: 1, flash: 1.4f);
         (gun.spreadNormal, gun.spreadAim, gun.shellejectdelay) = (0.055f, 0.04f, 0.15f);
         gun.fireAnim = RangeMoves.Buck(bench.Design);
         gun.pumpSound = gun.reloadonceSound = Bench.Rustle;
@@ -77,7 +74,7 @@ internal static partial class Rack
             spreadNormal = 0.035f,
             spreadAim = 0.012f,
         };
-        bench.FitGun(gun, ShotOf(bench.Design), interval: 0.08f, flash: 1.2f);
+        bench.FitGun(gun, ShotSounds.Of(bench.Design), interval: 0.08f, flash: 1.2f);
         (gun.reloadAnim, gun.reloadBAnim, gun.reloadSound) =
             (bench["Reload"], RangeMoves.TopUp(bench.Design), HandlingSounds.BeltChain);
         (gun.chainAnim, gun.chainSound) =
@@ -100,7 +97,7 @@ internal static partial class Rack
             spreadNormal = 0.025f,
             spreadAim = 0.012f,
         };
-        bench.FitGun(gun, ShotOf(Pistols.Warden), interval: 0.15f, flash: 0.7f);
+        bench.FitGun(gun, ShotSounds.Of(Pistols.Warden), interval: 0.15f, flash: 0.7f);
         var left = TwinHandling.AddLeftGun(bench.Rig, bench.Design);
         (gun.fireAnim2, gun.fireAudioSource2) = (bench["FireLeft"], bench.Node.Add(new AudioSource()));
         (gun.muzzle2, gun.particlesmuzzle2) = Bench.AddFlash(left, 0.7f);

@@ -14,7 +14,7 @@ public static partial class Catalogue
         .. new[] { Primaries(), Secondaries(), OtherWeapons(), HealKits(), Outfits(), Causes() }
             .SelectMany(shelf => shelf)
             .OrderBy(item => item.Id)
-            .Select(item => item with { Icon = item.Icon ?? IconOf(item.Id) }),
+            .Select(item => item with { Icon = item.Icon ?? IconOf(item) }),
     ];
 
     /// <summary>The gun game's ladder, as item ids: from a pistol through the easy weapons to the hard ones.</summary>
@@ -50,6 +50,5 @@ public static partial class Catalogue
             .Select(shelf => new IAPGroup(shelf.Key, shelf.Key, [.. shelf])),
     ];
 
-    private static Sprite IconOf(int itemId) =>
-        itemId < Armoury.Weapons.Count ? Armoury.Weapons[itemId].Icon : Wardrobe.Piece(itemId).Icon;
+    private static Sprite IconOf(Item item) => Armoury.Find(item.Name)?.Icon ?? Wardrobe.Piece(item.Id).Icon;
 }

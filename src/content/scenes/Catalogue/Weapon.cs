@@ -34,7 +34,8 @@ public sealed record Weapon(int Id, string Name, LoadOutSlot? Slot, GunType Type
     /// <summary>The name of its projectile's pool.</summary>
     public string Projectile { get; init; } = "";
 
-    public WeaponDesign Design => Armoury.Weapons[Id];
+    public WeaponDesign Design { get; } =
+        Armoury.Find(Name) ?? throw new ArgumentException($"The armoury has no design named {Name}.");
 
     public bool IsLauncher => Projectile == Catalogue.LauncherPool;
 

@@ -16,6 +16,7 @@ public sealed class SoundTests
             })
             .Concat(
                 Enum.GetValues<Surface>().SelectMany(on => ImpactSounds.Bullet(on).Concat(BodySounds.Footsteps(on))))
+            .Concat(Armoury.Weapons.Select(ShotSounds.Of))
             .Distinct(),
     ];
 
@@ -45,21 +46,16 @@ public sealed class SoundTests
             InterfaceSounds.Hover,
             BodySounds.Footsteps()[0],
             ShotSounds.Silenced,
-            ShotSounds.ByItem[0],
-            ShotSounds.ByItem[12],
+            ShotSounds.Of(AssaultRifles.Kestrel),
+            ShotSounds.Of(ScopedRifles.Heron),
             BlastSounds.Big,
         ];
         Assert.Equal(risingOrder, risingOrder.OrderBy(Loudness));
     }
 
     [Fact]
-    public void EveryWeaponHasASoundAndEveryGunItsOwn()
-    {
-        Assert.Equal(Armoury.Weapons.Count, ShotSounds.ByItem.Count);
-        Assert.All(
-            Armoury.Weapons.Zip(ShotSounds.ByItem).Where(pair => pair.First.Sight is not null),
-            pair => Assert.True(pair.Second == ShotSounds.Launcher || pair.Second.Name.StartsWith(pair.First.Name)));
-    }
+    public void EveryGunHasASoundOfItsOwn() =>
+        Assert.Distinct(Armoury.Weapons.Where(weapon => weapon.Sight is not null).Select(ShotSounds.Of));
 
     [Theory]
     [InlineData("A4", 440)]

@@ -36,7 +36,7 @@ internal static class FirstPersonGun
             GunID = weapon.Id,
             Info = weapon.ToInfo(),
             TakeSound = HandlingSounds.Draw,
-            FireSound = ShotSounds.ByItem[weapon.Id],
+            FireSound = ShotSounds.Of(weapon.Design),
             KnifeHitSound = ImpactSounds.KnifeHit,
             m_AllRenderer = [.. rig.Renderers.Where(renderer => renderer.Material.Blend == Blend.Opaque)],
             reader = Fittings.AddReader(root, rig.Weapon, weapon),
