@@ -36,6 +36,13 @@ internal sealed class SoldierGallery : Gallery
             yield return Shot.OfScene($"soldiers/outfits-{(first / Row) + 1}-back", () => Parade(outfits, 160));
         }
 
+        foreach (var under in new[] { OutfitSlot.Hair, OutfitSlot.Face })
+        {
+            var name = $"soldiers/hats-over-{under.ToString().ToLowerInvariant()}";
+            yield return Shot.OfScene(name, () => Heads(under, turn: 150));
+            yield return Shot.OfScene($"{name}-back", () => Heads(under, turn: 50));
+        }
+
         foreach (var (name, poses) in Sheets)
         {
             yield return Shot.OfScene($"soldiers/pose-{name}", () => Strike(poses));
@@ -62,6 +69,23 @@ internal sealed class SoldierGallery : Gallery
             var figure = ParadeGround.Stand(SoldierGraphs.Showcase, i, outfits.Length, turn);
             Dress(figure, outfits[i], isFoe: i % 2 == 1);
             ParadeGround.Arm(figure, 6 + i);
+        }
+    }
+
+    /// <summary>Every hat over every piece of another slot, where one might poke through the other.</summary>
+    private static void Heads(OutfitSlot under, float turn)
+    {
+        const float Pitch = 0.38f;
+        ParadeGround.Build(12, 1.6f, 11.5f);
+        var rest = Wardrobe.In(under == OutfitSlot.Hair ? OutfitSlot.Face : OutfitSlot.Hair).First();
+        foreach (var (column, hat) in Wardrobe.In(OutfitSlot.Hat).Index())
+        {
+            foreach (var (row, piece) in Wardrobe.In(under).Index())
+            {
+                var head = new Node("Head") { Position = new((column - 3) * Pitch * 1.4f, 0.5f + (row * Pitch), 0) };
+                head.Euler = new(0, turn, 0);
+                Array.ForEach([hat, piece, rest], worn => head.Add(new MeshRenderer(worn.Meshes[0])));
+            }
         }
     }
 
@@ -113,6 +137,10 @@ internal sealed class SoldierGallery : Gallery
     {
         figure.Wear(outfit);
         figure.SetTeamColor(isFoe ? SoldierFigure.FoeColor : SoldierFigure.FriendColor);
+        foreach (var renderer in figure.Renderers)
+        {
+            renderer.Material = isFoe ? SoldierFigure.FoeLook : SoldierFigure.FriendLook;
+        }
     }
 
     private static void OwnLegs(string clip) =>

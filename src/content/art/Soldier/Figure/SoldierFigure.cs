@@ -8,6 +8,11 @@ public sealed class SoldierFigure
     public static readonly Color FriendColor = Color.Hex(0x3487D6);
     public static readonly Color FoeColor = Color.Hex(0xE8462B);
 
+    /// <summary>For the whole body. From afar a figure is mostly outline, so its side shows in any outfit.</summary>
+    public static readonly Material FriendLook = new() { Rim = Color.Hex(0x1E8CFF, 0.7f) };
+
+    public static readonly Material FoeLook = new() { Rim = Color.Hex(0xFF2A10, 0.9f) };
+
     private readonly Node[] joints;
     private readonly List<MeshRenderer> renderers = [];
     private readonly Dictionary<int, MeshRenderer> headwear = [];

@@ -5,8 +5,6 @@ public static class SoldierBody
 {
     public static readonly Template Model = new("Soldier model", Build);
 
-    private static readonly Material Friend = new() { Rim = Color.Hex(0x6FC4FF, 0.25f) };
-    private static readonly Material Foe = new() { Rim = Color.Hex(0xFF5A3C, 0.45f) };
     private static readonly Material Protected = new() { Rim = Color.Hex(0xFFFFFF, 0.9f) };
 
     /// <summary>Lets a figure be dressed by item ids; one of another slot gives the slot's first piece.</summary>
@@ -22,7 +20,7 @@ public static class SoldierBody
     public static BodyLook AddLook(Node root, SoldierFigure figure) => root.Add(new BodyLook
     {
         CharacterMat = figure.Renderers,
-        SideMaterial = [Friend, Foe],
+        SideMaterial = [SoldierFigure.FriendLook, SoldierFigure.FoeLook],
         m_ScanMaterial = [Scanned(SoldierFigure.FriendColor), Scanned(SoldierFigure.FoeColor)],
         ProtectedMaterial = Protected,
         WearColours = friend => figure.SetTeamColor(friend ? SoldierFigure.FriendColor : SoldierFigure.FoeColor),
