@@ -24,7 +24,7 @@ public sealed class WeaponTests : RangeTest
         Run(1);
         Assert.InRange(gun.currentammo, 19, 21);
         RunUntil(() => gun.isreloading);
-        Assert.Equal((0, false, false), (gun.currentammo, gun.clipShell.ActiveSelf, Player.canclimb));
+        Assert.Equal((0, false, false), (gun.currentammo, gun.clipShell.IsSetActive, Player.canclimb));
     }
 
     [Fact]
@@ -96,9 +96,10 @@ public sealed class WeaponTests : RangeTest
         Run(0.5f);
         Assert.Equal((2, 0), (gun.currentammo, Scene.FindAll<shell>().Count));
         Tap(Key.R, 0.7f);
-        Assert.Equal((4, false, true), (Scene.FindAll<shell>().Count, gun.bullet4.ActiveSelf, gun.bullet5.ActiveSelf));
+        Assert.Equal(
+            (4, false, true), (Scene.FindAll<shell>().Count, gun.bullet4.IsSetActive, gun.bullet5.IsSetActive));
         RunUntil(() => !gun.isreloading);
-        Assert.Equal((6, 44, true), (gun.currentammo, gun.ammo, gun.bullet1.ActiveSelf));
+        Assert.Equal((6, 44, true), (gun.currentammo, gun.ammo, gun.bullet1.IsSetActive));
     }
 
     [Fact]
@@ -109,12 +110,12 @@ public sealed class WeaponTests : RangeTest
         Keys.Press(Key.W);
         Keys.Press(Key.LeftShift);
         Run(0.8f);
-        Assert.Equal((true, false), (gun.bullet3.ActiveSelf, gun.bullet4.ActiveSelf));
+        Assert.Equal((true, false), (gun.bullet3.IsSetActive, gun.bullet4.IsSetActive));
         Assert.Contains(AudioMixer.Current.Voices, voice => voice.Loops && voice.Clip == gun.chainSound);
         Keys.Release(Key.W);
         Keys.Press(Key.MouseLeft);
         RunUntil(() => gun.currentammo == 0);
-        Assert.Equal((true, false), (gun.isreloading, gun.bullet1.ActiveSelf));
+        Assert.Equal((true, false), (gun.isreloading, gun.bullet1.IsSetActive));
         Assert.DoesNotContain(AudioMixer.Current.Voices, voice => voice.Loops);
     }
 
@@ -124,7 +125,7 @@ public sealed class WeaponTests : RangeTest
         var guns = Draw<akimboShooter>();
         Tap(Key.MouseLeft, 0.3f);
         Tap(Key.MouseLeft, 0.035f);
-        Assert.Equal((false, true, 22), (guns.muzzle1.ActiveSelf, guns.muzzle2.ActiveSelf, guns.currentammo));
+        Assert.Equal((false, true, 22), (guns.muzzle1.IsSetActive, guns.muzzle2.IsSetActive, guns.currentammo));
     }
 
     [Fact]

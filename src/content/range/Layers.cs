@@ -21,7 +21,7 @@ public static class Layers
         int[] layers = [Player, Hands, Litter, Projectile];
         foreach (var layer in layers)
         {
-            Array.ForEach(layers, other => Physics.IgnoreLayerCollision(layer, other));
+            Array.ForEach(layers, other => Physics.IgnoreLayerPair(layer, other));
         }
     }
 }

@@ -11,10 +11,10 @@ internal static class Harm
     /// <summary>Pushes the bodies in reach away and up, and gives every collider in reach.</summary>
     public static List<Collider> Blast(Vector3 center, float radius, float power)
     {
-        var reached = Physics.OverlapSphere(center, radius);
+        var reached = Physics.FindInSphere(center, radius);
         foreach (var collider in reached)
         {
-            collider.Body?.AddExplosionForce(power, center, radius, BlastLift);
+            collider.Body?.AddBlast(power, center, radius, BlastLift);
         }
 
         return reached;

@@ -11,7 +11,7 @@ public sealed class AmmoPickup : Component, ITriggerListener
 
     public void OnTriggerStay(Collider other)
     {
-        if (!Model.ActiveSelf || other.Node.Get<weaponselector>() is not { } inventory)
+        if (!Model.IsSetActive || other.Node.Get<weaponselector>() is not { } inventory)
         {
             return;
         }

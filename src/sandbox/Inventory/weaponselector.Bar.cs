@@ -42,7 +42,7 @@ public sealed partial class @weaponselector
 
     public void UpdateSelectionUI() => weaponSelectionBar.SelectIcon(currentColumn, currentrow);
 
-    public void playSwithSound() => myaudioSource.PlayOneShot(switchsound);
+    public void playSwithSound() => myaudioSource.PlayOver(switchsound);
 
     /// <summary>The column whose number key went down; 1 is the first and 0 the last.</summary>
     private static int? PressedColumn()

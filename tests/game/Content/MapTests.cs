@@ -85,7 +85,7 @@ public sealed class MapTests : IDisposable
     {
         Build(name);
 
-        Assert.True(Physics.Linecast(new Vector3(x, 12, 1), new Vector3(x, 0, 1), out var hit));
+        Assert.True(Physics.CastLine(new Vector3(x, 12, 1), new Vector3(x, 0, 1), out var hit));
         Assert.Equal(height, hit.Point.Y, tolerance: 0.15);
     }
 
@@ -151,9 +151,9 @@ public sealed class MapTests : IDisposable
         node.SetActive(false);
     }
 
-    private static bool IsOpen(Vector3 from, Vector3 to) => !Physics.Linecast(from, to, out _);
+    private static bool IsOpen(Vector3 from, Vector3 to) => !Physics.CastLine(from, to, out _);
 
-    private static bool HasRoom(Vector3 center, float radius) => Physics.OverlapSphere(center, radius).Count == 0;
+    private static bool HasRoom(Vector3 center, float radius) => Physics.FindInSphere(center, radius).Count == 0;
 
     private MapLayout Build(string name)
     {

@@ -45,11 +45,11 @@ public sealed class TweenTests : IDisposable
         node.Add(new UIScaleAnimator());
         node.Add(new UIPosAnim { StartPos = new(-100, 0), EndPos = new(10, 0) });
         test.Run(1);
-        Assert.Equal((1, 1, 10), (group.Opacity, node.LocalScale.X, node.Widget.AnchoredPosition.X));
+        Assert.Equal((1, 1, 10), (group.Opacity, node.LocalScale.X, node.Widget.AnchorOffset.X));
 
         node.SetActive(false);
         node.SetActive(true);
-        Assert.True(node.LocalScale.X < 0.3f && node.Widget.AnchoredPosition.X < -60);
+        Assert.True(node.LocalScale.X < 0.3f && node.Widget.AnchorOffset.X < -60);
         test.Run(0.25f);
         Assert.Equal(0, group.Opacity);
     }

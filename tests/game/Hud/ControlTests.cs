@@ -12,7 +12,7 @@ public sealed class ControlTests : HudScenario
         var (body, heading) = (Ann.Soldier.Node, Ann.Soldier.Node.Euler.Y);
         Hands.TurnMouse(new Vector2(200, 0));
         Session.Step();
-        Assert.InRange(Maths.DeltaAngle(heading, body.Euler.Y), 17, 23);
+        Assert.InRange(Maths.AngleGap(heading, body.Euler.Y), 17, 23);
 
         Hands.Press(Key.W);
         Session.Run(0.2f);
@@ -60,7 +60,7 @@ public sealed class ControlTests : HudScenario
         Hands.Type("go <b>left");
         Ann.Tap(Key.Enter);
         Ben.WaitToSee("<b>left");
-        Assert.False(Ann.Read(() => UI.ChatInputField.Node.ActiveSelf));
+        Assert.False(Ann.Read(() => UI.ChatInputField.Node.IsSetActive));
     }
 
     [Fact]
@@ -92,7 +92,7 @@ public sealed class ControlTests : HudScenario
         Session.Run(0.5f);
 
         Assert.True(Vector3.Dot(body.Position - start, body.Forward) > 0.5f);
-        Assert.InRange(Maths.DeltaAngle(heading, body.Euler.Y), 8, 25);
+        Assert.InRange(Maths.AngleGap(heading, body.Euler.Y), 8, 25);
         Assert.NotEqual(rounds, Ann.Read(() => UI.AmmoText.Value));
     }
 
@@ -101,21 +101,21 @@ public sealed class ControlTests : HudScenario
     {
         Mode = InputMode.Touch;
         var reload = Ann.Read(() => Control(HudControl.Reload));
-        var factory = reload.AnchoredPosition;
+        var factory = reload.AnchorOffset;
         Edit(dragBy: new Vector2(-300, 200), "Cancel");
-        Assert.Equal((factory, 1), (reload.AnchoredPosition, reload.Node.LocalScale.X));
+        Assert.Equal((factory, 1), (reload.AnchorOffset, reload.Node.LocalScale.X));
 
         Edit(dragBy: new Vector2(-300, 200), "Save");
         Edit(dragBy: new Vector2(50, 50), "Reset", "Cancel");
-        var moved = (reload.AnchoredPosition, reload.Node.LocalScale.X);
-        Assert.True(Vector2.Distance(factory + new Vector2(-300, 200), moved.AnchoredPosition) < 0.01f);
+        var moved = (reload.AnchorOffset, reload.Node.LocalScale.X);
+        Assert.True(Vector2.Distance(factory + new Vector2(-300, 200), moved.AnchorOffset) < 0.01f);
         Assert.Equal(1.5f, moved.X);
 
         var map = Ann.Read(() => Scene.Name);
         Ann.Do(() => Scene.Load(map));
         Session.Run(1);
         reload = Ann.Read(() => Control(HudControl.Reload));
-        Assert.Equal(moved, (reload.AnchoredPosition, reload.Node.LocalScale.X));
+        Assert.Equal(moved, (reload.AnchorOffset, reload.Node.LocalScale.X));
     }
 
     [Theory]

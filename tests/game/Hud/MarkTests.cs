@@ -9,21 +9,21 @@ public sealed class MarkTests : HudScenario
     {
         var plate = Assert.Single(Ann.Read(() => UI.PoolManager.PlayerMarkerList.InUse));
         var (blip, map) = (Ann.CopyOf(Cat)!.MiniMapItem.cacheItem!, Ann.Read(() => UI.Minimap));
-        Assert.False(Ann.CopyOf(Ben)!.MiniMapItem.cacheItem!.Node.ActiveSelf);
+        Assert.False(Ann.CopyOf(Ben)!.MiniMapItem.cacheItem!.Node.IsSetActive);
 
         Move(Cat, 2, 6);
-        Assert.Equal((true, true, "Cat"), (plate.Node.ActiveSelf, plate.Near.ActiveSelf, plate.PlayerName.Value));
-        Assert.Equal(3, blip.Rect.AnchoredPosition.Y / blip.Rect.AnchoredPosition.X, 0.4f);
-        Assert.True(blip.Rect.AnchoredPosition.Y > 0);
+        Assert.Equal((true, true, "Cat"), (plate.Node.IsSetActive, plate.Near.IsSetActive, plate.PlayerName.Value));
+        Assert.Equal(3, blip.Rect.AnchorOffset.Y / blip.Rect.AnchorOffset.X, 0.4f);
+        Assert.True(blip.Rect.AnchorOffset.Y > 0);
 
         Move(Cat, 0, 45);
-        Assert.Equal((false, true), (plate.Near.ActiveSelf, plate.Far.Node.ActiveSelf));
-        Assert.Equal(map.CompassSize / 2, blip.Rect.AnchoredPosition.Length(), 0.1f);
+        Assert.Equal((false, true), (plate.Near.IsSetActive, plate.Far.Node.IsSetActive));
+        Assert.Equal(map.CompassSize / 2, blip.Rect.AnchorOffset.Length(), 0.1f);
 
         Ann.Face(Beside(0, -5));
         Session.Run(1);
-        Assert.False(plate.Node.ActiveSelf);
-        Assert.True(blip.Rect.AnchoredPosition.Y < 0);
+        Assert.False(plate.Node.IsSetActive);
+        Assert.True(blip.Rect.AnchorOffset.Y < 0);
 
         Cat.Do(() => UI.LeftRoom(quit: true));
         Ann.WaitUntil(() => UI.PoolManager is { PlayerMarkerList.InUse.Count: 0, MMIconList.InUse.Count: 1 });
@@ -90,7 +90,7 @@ public sealed class MarkTests : HudScenario
         var (first, second) = (pool.Take(), pool.Take());
         pool.Return(first);
         pool.Return(first);
-        Assert.Equal((false, true), (first.Node.ActiveSelf, second.Node.ActiveSelf));
+        Assert.Equal((false, true), (first.Node.IsSetActive, second.Node.IsSetActive));
         Assert.Same(first, pool.Take());
         Assert.DoesNotContain(pool.Take(), new[] { first, second });
     }

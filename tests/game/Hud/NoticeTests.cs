@@ -86,17 +86,17 @@ public sealed class NoticeTests : HudScenario
     public void TheCrosshairKicksOnceSettlesAndIsNotLeftFadedByAChangeOfStyle()
     {
         var cross = Ann.Read(() => UI.Crosshair);
-        var rest = cross.RootContent.SizeDelta.X;
+        var rest = cross.RootContent.ExtraSize.X;
         Ann.Do(cross.OnFire);
         Session.Step(3);
-        var easing = cross.RootContent.SizeDelta.X;
+        var easing = cross.RootContent.ExtraSize.X;
         Ann.Do(cross.OnFire);
         Assert.True(easing > rest + 10);
-        Assert.Equal(easing, cross.RootContent.SizeDelta.X);
+        Assert.Equal(easing, cross.RootContent.ExtraSize.X);
 
         Ann.Tap(Key.C);
         Session.Run(2);
-        Assert.Equal(rest - cross.OnCrouchReduce, cross.RootContent.SizeDelta.X, 0.1f);
+        Assert.Equal(rest - cross.OnCrouchReduce, cross.RootContent.ExtraSize.X, 0.1f);
 
         Ann.App.Input.Press(Key.MouseRight);
         Session.Run(1);
@@ -104,6 +104,6 @@ public sealed class NoticeTests : HudScenario
         Ann.Do(() => cross.Change(nk_UCrosshair.EmptyStyle));
         Ann.Do(() => cross.Change(cross.Crosshairs.Length));
         Assert.Equal(1, cross.CrossAlpha.Opacity);
-        Assert.Equal([false, false, true], cross.Crosshairs.Select(style => style.Node.ActiveSelf));
+        Assert.Equal([false, false, true], cross.Crosshairs.Select(style => style.Node.IsSetActive));
     }
 }

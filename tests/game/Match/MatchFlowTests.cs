@@ -32,11 +32,11 @@ public sealed class MatchFlowTests : IDisposable
         ann.Do(Network.Disconnect);
 
         session.Run(28);
-        Assert.False(station.ActiveSelf);
+        Assert.False(station.IsSetActive);
         session.Run(4);
-        Assert.True(station.ActiveSelf);
+        Assert.True(station.IsSetActive);
         session.Run(30);
-        Assert.False(station.ActiveSelf);
+        Assert.False(station.IsSetActive);
     }
 
     [Fact]

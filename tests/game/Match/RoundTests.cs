@@ -94,8 +94,8 @@ public sealed class RoundTests : IDisposable
         var before = view.Node.Euler;
         cyd.App.Input.TurnMouse(new Vector2(200, 100));
         session.Step(2);
-        Assert.Equal(20, Maths.DeltaAngle(before.Y, view.Node.Euler.Y), tolerance: 1);
-        Assert.Equal(-10, Maths.DeltaAngle(before.X, view.Node.Euler.X), tolerance: 1);
+        Assert.Equal(20, Maths.AngleGap(before.Y, view.Node.Euler.Y), tolerance: 1);
+        Assert.Equal(-10, Maths.AngleGap(before.X, view.Node.Euler.X), tolerance: 1);
 
         bob.Slay(ann);
         var place = view.Node.Position;

@@ -75,7 +75,7 @@ public sealed class MenuTests
         var ann = players[0];
         players[1].Slay(ann);
 
-        Assert.False(session.RunUntil(() => ann.Hub.MenuRoot.ActiveSelf, 8));
+        Assert.False(session.RunUntil(() => ann.Hub.MenuRoot.IsSetActive, 8));
         Assert.False(ann.Sees("Killed by"));
         Assert.True(ann.Sees("RETURNING TO MAIN MENU IN 27"));
 
@@ -110,7 +110,7 @@ public sealed class MenuTests
         ann.App.Input.TurnMouse(new Vector2(200, 0));
         ann.App.Input.TurnWheel(1);
         session.Step(2);
-        Assert.InRange(Maths.DeltaAngle(angles.Y, orbit.Node.Euler.Y), 5, 90);
+        Assert.InRange(Maths.AngleGap(angles.Y, orbit.Node.Euler.Y), 5, 90);
         Assert.Equal(angles.X, orbit.Node.Euler.X, tolerance: 0.1f);
         Assert.True(orbit.distance < distance);
     }

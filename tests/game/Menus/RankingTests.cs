@@ -24,7 +24,7 @@ public sealed class RankingTests
         ann.WaitToSee("FAILURE");
         winner.WaitToSee("VICTORY");
         ann.WaitForResults();
-        var podium = ann.Hub.MVPPlayers.Where(place => place.Root.ActiveSelf);
+        var podium = ann.Hub.MVPPlayers.Where(place => place.Root.IsSetActive);
         Assert.Equal(
             [("Delta", "0110"), ("Ann", "0100")],
             podium.Select(place => (place.MVPPlayerText.Value, place.TotalScoreText.Value)));

@@ -45,7 +45,7 @@ public sealed class ScoreboardTests
     }
 
     private static List<string> NamesIn(Node panel) =>
-        [.. panel.Children.Where(row => row.ActiveSelf).Select(row => row.Name).Order()];
+        [.. panel.Children.Where(row => row.IsSetActive).Select(row => row.Name).Order()];
 
     private static void AssertOneRowEach(Session session)
     {

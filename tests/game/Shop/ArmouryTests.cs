@@ -76,7 +76,7 @@ public sealed class ArmouryTests : IDisposable
         var ann = Wealthy();
         ann.PressAll("Loadout", "Primary", "Customise");
         var tab = ann.Read(() => nk_Lobby.Instance.m_CustomizeManager.BarrelHUD);
-        Assert.True(tab.AnchoredPosition.X > 200);
+        Assert.True(tab.AnchorOffset.X > 200);
 
         ann.App.Input.MoveMouse(new Vector2(400, 200));
         ann.App.Input.Press(Key.MouseLeft);
@@ -84,7 +84,7 @@ public sealed class ArmouryTests : IDisposable
         ann.App.Input.MoveMouse(new Vector2(800, 200));
         session.Step(3);
 
-        Assert.True(tab.AnchoredPosition.X < -200);
+        Assert.True(tab.AnchorOffset.X < -200);
     }
 
     [Fact]

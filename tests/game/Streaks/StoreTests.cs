@@ -10,7 +10,7 @@ public sealed class StoreTests
         using var session = new Session();
         var players = new DirectMatch().Start(session, "Ann", "Bob");
         var (ann, bob) = (players[0], players[1]);
-        bob.WaitUntil(() => nk_RoomMenu.Instance.BattleStation.ActiveSelf, seconds: 62);
+        bob.WaitUntil(() => nk_RoomMenu.Instance.BattleStation.IsSetActive, seconds: 62);
         Assert.Equal(ann.Hub.RoomMenu.BattleStation.Position, bob.Hub.RoomMenu.BattleStation.Position);
         bob.Tap(Key.X);
         bob.Hub.CurrentScore = 300;
@@ -54,7 +54,7 @@ public sealed class StoreTests
         session.Run(0.5f);
 
         Assert.False(StoreOf(ann).UIManager.IsMenuActive);
-        Assert.False(ann.Hub.PickUpUI.ActiveSelf);
+        Assert.False(ann.Hub.PickUpUI.IsSetActive);
     }
 
     private static void OpenStore(Client player)

@@ -6,9 +6,9 @@ internal static class StreakShortcuts
     {
         public KillStreakManager Streaks => client.Hub.RoomMenu.ScoreStreak;
 
-        public bool HasStreakButton => client.Hub.StreakButtons[0].Node.ActiveSelf;
+        public bool HasStreakButton => client.Hub.StreakButtons[0].Node.IsSetActive;
 
-        public bool SeesHelicopter => client.Streaks.AttackHeli.Node.ActiveSelf;
+        public bool SeesHelicopter => client.Streaks.AttackHeli.Node.IsSetActive;
 
         /// <summary>The client's copy of a streak's object, if there is one in play.</summary>
         public T? Finds<T>()

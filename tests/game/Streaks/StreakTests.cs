@@ -82,10 +82,10 @@ public sealed class StreakTests
         Array.ForEach(range.Players, player => player.Do(() => player.Soldier.PDM.GetFallDamage(40)));
         range.Session.Run(10);
         Assert.Equal([true, false, true], lives.Select(life => life.health == life.maxhealth));
-        Assert.True(range.Bob.CopyOf(range.Ann)!.HealingEffect.ActiveSelf);
+        Assert.True(range.Bob.CopyOf(range.Ann)!.HealingEffect.IsSetActive);
 
         range.Session.Run(StreakItems.HealingSeconds);
-        Assert.False(range.Bob.CopyOf(range.Ann)!.HealingEffect.ActiveSelf);
+        Assert.False(range.Bob.CopyOf(range.Ann)!.HealingEffect.IsSetActive);
     }
 
     [Fact]
@@ -111,7 +111,7 @@ public sealed class StreakTests
         using var range = new FiringRange(GameMode.TDM, 20);
         range.Ann.CallStreak(Streak.Holograms);
         range.Session.Run(2);
-        var decoys = range.Players.Select(player => player.Read(() => Physics.OverlapSphere(
+        var decoys = range.Players.Select(player => player.Read(() => Physics.FindInSphere(
             FiringRange.At(8), 5, LayerMask.Of(Layers.Decoy))
             .OrderBy(decoy => decoy.Node.Position.X).ToArray())).ToArray();
         Assert.All(decoys, three => Assert.Equal([-15, 0, 15], three.Select(decoy => Maths.RoundToInt(
@@ -140,12 +140,12 @@ public sealed class StreakTests
     {
         Streak.ScanDrone => Yes(player.Streaks is { IsScanDroneRunning: true, ScanDroneCamera.IsActive: true }),
         Streak.UAV => Yes(player.Streaks is { IsUAVRunning: true, ReconAircraft.IsActive: true }),
-        Streak.CounterUAV => Yes(player.Hub.CounterUAV.ActiveSelf),
+        Streak.CounterUAV => Yes(player.Hub.CounterUAV.IsSetActive),
         Streak.SupplyDrop => Yes(player.Finds<SupplyDrop>() != null),
         Streak.Helicopter => player.SideOf<Killstreaks_KillstreakHelicopterAI>(),
         Streak.SentryGun => player.SideOf<nk_AISentryGun>(),
         Streak.AirStrike => Yes(player.Streaks is { IsAirStrikeOn: true, AirStrikeJet.IsActive: true }),
-        Streak.EMP => Yes(player.Streaks.IsEMPRunning || player.Hub.CounterUAV.ActiveSelf),
+        Streak.EMP => Yes(player.Streaks.IsEMPRunning || player.Hub.CounterUAV.IsSetActive),
         Streak.AreaHeal => player.SideOf<AOEHealingArea>(),
         Streak.Holograms => player.SideOf<HoloSoldierStreak>(),
         Streak.DomeShield => player.SideOf<StreakTeamRender>(),

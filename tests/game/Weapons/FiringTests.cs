@@ -153,7 +153,7 @@ public sealed class FiringTests : IDisposable
         var spread = gun.spread;
         Ann.App.Input.Release(Key.MouseLeft);
         Run(1);
-        return (gun.bulletsPerClip - gun.bulletsLeft, spread, Maths.DeltaAngle(eye.LocalEuler.X, pitch));
+        return (gun.bulletsPerClip - gun.bulletsLeft, spread, Maths.AngleGap(eye.LocalEuler.X, pitch));
 
         void Run(float seconds)
         {

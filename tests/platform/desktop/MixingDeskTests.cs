@@ -35,7 +35,7 @@ public sealed class MixingDeskTests : IDisposable
         var source = new Node("Guns").Add<AudioSource>();
         for (var i = 0; i < 12; i++)
         {
-            source.PlayOneShot(hum, 1);
+            source.PlayOver(hum, 1);
         }
 
         WaitForSound();

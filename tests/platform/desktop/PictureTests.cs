@@ -32,9 +32,9 @@ public sealed class PictureTests(SharedWindow shared)
     [WindowFact]
     public Task TheWeaponCameraDrawsOverANearerWall() => shared.Run((window, app) =>
     {
-        var weaponCamera = new Camera { Clear = CameraClear.Depth, Depth = 1, CullingMask = LayerMask.Of(8) };
+        var weaponCamera = new Camera { Clear = CameraClear.Depth, Depth = 1, SeenLayers = LayerMask.Of(8) };
         new Node("Hands").Add(weaponCamera);
-        Eye(app, default).CullingMask = LayerMask.All.Without(8);
+        Eye(app, default).SeenLayers = LayerMask.All.Without(8);
         Block(Color.Red, new(0, 0, 0.7f));
         Block(Color.Green, new(0, 0, 9)).Layer = 8;
 

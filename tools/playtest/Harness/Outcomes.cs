@@ -37,6 +37,6 @@ public static class Outcomes
             client.WaitUntil(() => nk_RoomMenu.Instance.isFinish);
         }
 
-        public void WaitForResults() => client.WaitUntil(() => client.Hub.FinalUI.ActiveSelf);
+        public void WaitForResults() => client.WaitUntil(() => client.Hub.FinalUI.IsSetActive);
     }
 }

@@ -49,7 +49,7 @@ public sealed class MatchRun : IDisposable
 
         Session.RunUntil(() => entrants.Exists(IsOver), LongestMatch);
         var traffic = entrants.Select(entrant => entrant.BytesASecond).DefaultIfEmpty().Max();
-        var finished = Session.RunUntil(() => entrants.TrueForAll(entrant => entrant.Hub.FinalUI.ActiveSelf), 15);
+        var finished = Session.RunUntil(() => entrants.TrueForAll(entrant => entrant.Hub.FinalUI.IsSetActive), 15);
         Session.Run(SettleSeconds);
         return new MatchOutcome(finished, traffic, [.. entrants.Select(ReadResult)]);
     }

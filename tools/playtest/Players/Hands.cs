@@ -24,7 +24,7 @@ internal sealed class Hands(InputState input)
     {
         var look = soldier.Controller.m_MouseLook;
         var (now, goal) = (look.camera.Euler, Quaternion.Looking(point - look.camera.Position).Euler);
-        var error = new Vector2(Maths.DeltaAngle(now.Y, goal.Y), -Maths.DeltaAngle(now.X, goal.X));
+        var error = new Vector2(Maths.AngleGap(now.Y, goal.Y), -Maths.AngleGap(now.X, goal.X));
         lookArea = lookArea == null ? Scene.Find<MouseTurn>() : lookArea;
         var gain = (lookArea?.Gain ?? 1) * look.XSensitivity * DegreesPerPixel;
         input.TurnMouse((error / 2).ClampLength(DegreesASecond * seconds) / gain);

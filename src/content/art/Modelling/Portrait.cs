@@ -37,7 +37,7 @@ public sealed record Portrait(int Width, int Height)
 
     private static IEnumerable<(Mesh, Material, Matrix4x4)> PartsOf(Node node)
     {
-        var below = node.Children.Where(child => child.ActiveSelf).SelectMany(PartsOf);
+        var below = node.Children.Where(child => child.IsSetActive).SelectMany(PartsOf);
         return node.Get<MeshRenderer>() is { } shown
             ? below.Append((shown.Mesh, Tinted(shown), node.WorldMatrix))
             : below;

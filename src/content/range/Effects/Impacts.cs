@@ -64,7 +64,7 @@ internal static class Impacts
                 myaudio = node.Add(new AudioSource { Spatial = 1, MinDistance = 8 }),
                 Sounds = new SoundShuffle(sounds ?? ImpactSounds.Bullet(surface)),
             });
-            node.Add(new waitAndDestroy { waitTime = effect.Decal.ActiveSelf ? MarkSeconds : BurstSeconds });
+            node.Add(new waitAndDestroy { waitTime = effect.Decal.IsSetActive ? MarkSeconds : BurstSeconds });
         });
 
     private static void Unmark(Node impact, Node decal) => decal.SetActive(false);

@@ -46,7 +46,7 @@ internal static class RangePlayer
             FieldOfView = FieldOfView,
             NearClip = 0.1f,
             FarClip = 600,
-            CullingMask = LayerMask.All.Without(Layers.Hands),
+            SeenLayers = LayerMask.All.Without(Layers.Hands),
         });
         eye.Add(new AudioListener());
     }
@@ -86,7 +86,7 @@ internal static class RangePlayer
             Clear = CameraClear.Depth,
             Depth = 1,
             NearClip = 0.01f,
-            CullingMask = LayerMask.Of(Layers.Hands),
+            SeenLayers = LayerMask.Of(Layers.Hands),
         });
         node.Add(new BloodScreen { Overlay = AddBlood(node), fadespeed = 0.5f });
         return camera;

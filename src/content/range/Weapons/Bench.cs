@@ -25,7 +25,7 @@ internal sealed class Bench
 
         var clicks = Node.Add(new AudioSource());
         Clips = Node.Add(new ClipPlayer());
-        Clips.On(WeaponClips.SoundEvent, cue => clicks.PlayOneShot(HandlingSounds.Of((WeaponCue)cue)));
+        Clips.On(WeaponClips.SoundEvent, cue => clicks.PlayOver(HandlingSounds.Of((WeaponCue)cue)));
     }
 
     public Holder Holder { get; }

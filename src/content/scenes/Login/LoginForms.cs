@@ -13,7 +13,7 @@ internal static class LoginForms
     public static void Build(UILogin login)
     {
         Node Form(string name) =>
-            login.LoginWindow.Column(Space.M).Named(name).At(Anchor.Top, 0, 0, login.LoginWindow.Widget.SizeDelta.X, 0)
+            login.LoginWindow.Column(Space.M).Named(name).At(Anchor.Top, 0, 0, login.LoginWindow.Widget.ExtraSize.X, 0)
                 .Fitting();
 
         Node[] forms = [Form("Sign-in form"), Form("Registration form").Hidden(), Form("Recovery form").Hidden()];

@@ -29,7 +29,7 @@ internal static class MatchCameras
             Depth = 1,
             NearClip = 0.01f,
             FarClip = 10,
-            CullingMask = LayerMask.Of(Layers.FirstPerson),
+            SeenLayers = LayerMask.Of(Layers.FirstPerson),
         });
     }
 
@@ -57,7 +57,7 @@ internal static class MatchCameras
     {
         node.Tag = Camera.MainTag;
         var world = LayerMask.All.Without(Layers.FirstPerson);
-        var camera = node.Add(new Camera { NearClip = 0.1f, FarClip = FarClip, CullingMask = world });
+        var camera = node.Add(new Camera { NearClip = 0.1f, FarClip = FarClip, SeenLayers = world });
         node.Add<AudioListener>();
         node.Add(new CameraInUse { m_Camera = camera });
         node.Add(new PerLayerCulling { myCamera = camera }).layerCullInfos[Layers.Destructible] = PropDrawDistance;

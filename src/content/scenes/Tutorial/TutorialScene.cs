@@ -107,7 +107,7 @@ public sealed class TutorialScene
             AudioSource.PlayAt(SignalSounds.CountDownEnd, Camera.Main!.Node.Position);
             PointAt(place);
         });
-        Zone(place, () => waypoint.SetActive(waypoint.ActiveSelf && waypoint.Position != place.Position));
+        Zone(place, () => waypoint.SetActive(waypoint.IsSetActive && waypoint.Position != place.Position));
     }
 
     /// <summary>A line across the whole yard that acts when the player steps on it.</summary>

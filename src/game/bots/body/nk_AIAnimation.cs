@@ -64,7 +64,7 @@ public sealed class nk_AIAnimation : BodyAnimations, IReachSource
         WeaponAnim?.MuzzleFlash?.Play();
         if (sound is not null)
         {
-            FireSource.PlayOneShot(sound);
+            FireSource.PlayOver(sound);
         }
     }
 

@@ -86,7 +86,7 @@ public sealed partial class Killstreaks_KillstreakHelicopterAI
     /// <summary>Flies for one frame, and gives the distance that is left.</summary>
     private float Approach(Vector3 goal, float smoothTime)
     {
-        Node.Position = Node.Position.SmoothDamp(goal, ref refVel, smoothTime, Clock.Delta);
+        Node.Position = Node.Position.SpringTo(goal, ref refVel, smoothTime, Clock.Delta);
         if (refVel.Length() > CruisingSpeed || helicopterState == FlightState.Returning)
         {
             var heading = Quaternion.Looking((goal - Node.Position).Flat);

@@ -23,7 +23,7 @@ public abstract partial class MinigunCarrier
     private void MinigunFireRaycast(bool dealsDamage)
     {
         minigunMuzzleFlash.Play();
-        minigunAudio.PlayOneShot(minigunAudio.Clip);
+        minigunAudio.PlayOver(minigunAudio.Clip);
         if (!Physics.Raycast(minigunShootGo.Position, minigunShootGo.Forward, out var hit, Range, minigunHitMask))
         {
             return;

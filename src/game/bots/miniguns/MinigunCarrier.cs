@@ -54,7 +54,7 @@ public abstract partial class MinigunCarrier : nk_RelayHelper
         }
 
         var angles = Quaternion.Looking(Aim).Euler;
-        var pitch = Math.Clamp(Maths.DeltaAngle(0, angles.X), minigunUpDownMinMax.X, minigunUpDownMinMax.Y);
+        var pitch = Math.Clamp(Maths.AngleGap(0, angles.X), minigunUpDownMinMax.X, minigunUpDownMinMax.Y);
         Turn(Quaternion.FromEuler(new Vector3(pitch, angles.Y, 0)), TurnEasing);
     }
 
@@ -129,6 +129,6 @@ public abstract partial class MinigunCarrier : nk_RelayHelper
 
     private bool CanSeePlayer(Node target) =>
         Vector3.Distance(minigunShootGo.Position, target.Position) < Range
-        && (!Physics.Linecast(minigunShootGo.Position, target.Position, out var hit, minigunLookLayers)
+        && (!Physics.CastLine(minigunShootGo.Position, target.Position, out var hit, minigunLookLayers)
             || hit.Node.IsWithin(target));
 }

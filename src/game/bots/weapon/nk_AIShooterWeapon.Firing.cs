@@ -36,7 +36,7 @@ public sealed partial class nk_AIShooterWeapon
         Vector3.Distance(FirePoint.Position, target.Position) <= Weapon?.Info.Range && HasClearShot(target);
 
     public bool HasClearShot(Node target) =>
-        !Physics.Linecast(FirePoint.Position, target.Position, out var hit, CoverMask) || hit.Node.IsWithin(target);
+        !Physics.CastLine(FirePoint.Position, target.Position, out var hit, CoverMask) || hit.Node.IsWithin(target);
 
     /// <summary>On the master: fires at the bot's target, if a shot is due.</summary>
     public void Fire()

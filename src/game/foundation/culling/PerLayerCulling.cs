@@ -7,5 +7,5 @@ public sealed class PerLayerCulling : Component
 
     public Camera myCamera { get; set; } = null!;
 
-    protected override void OnEnable() => myCamera.LayerCullDistances = layerCullInfos;
+    protected override void OnEnable() => myCamera.LayerRanges = layerCullInfos;
 }

@@ -23,7 +23,7 @@ public sealed class RandomPlaySound : Component, ITriggerListener
 
     protected override void OnEnable()
     {
-        aSource.PlayOneShot(Dice.Pick(Clip));
+        aSource.PlayOver(Dice.Pick(Clip));
         m_BulletHole.SetActive(UI.m_Settings.CurrentEffect > 0);
         Debris.SetActive(UI.m_Settings.CurrentEffect > 1);
     }

@@ -17,7 +17,7 @@ public sealed class DynamicJoyStick : Component, IPointerDownListener, IDragList
         if (thumb is null)
         {
             thumb = pointer.PointerId;
-            DefaultPos = JoyStickPos.AnchoredPosition;
+            DefaultPos = JoyStickPos.AnchorOffset;
             JoyStickPos.ScreenPosition = pointer.PressPosition;
             JoystickCanvas.Opacity = 1;
             UIManager.OnPointerDown(pointer);
@@ -43,7 +43,7 @@ public sealed class DynamicJoyStick : Component, IPointerDownListener, IDragList
     {
         if (thumb is not null)
         {
-            JoyStickPos.AnchoredPosition = DefaultPos;
+            JoyStickPos.AnchorOffset = DefaultPos;
         }
 
         thumb = null;

@@ -33,7 +33,7 @@ public sealed class nk_Joystick : Component, IPointerDownListener, IDragListener
         {
             var direction = (2 * (point - area.Rect.Center) / area.Size).ClampLength(1);
             InputVector = new Vector3(direction.X, 0, direction.Y);
-            StickRect.AnchoredPosition = direction * area.Size * EdgeWidth;
+            StickRect.AnchorOffset = direction * area.Size * EdgeWidth;
         }
     }
 
@@ -47,5 +47,5 @@ public sealed class nk_Joystick : Component, IPointerDownListener, IDragListener
 
     protected override void OnDisable() => Release();
 
-    private void Release() => (lastId, InputVector, StickRect.AnchoredPosition) = (null, Vector3.Zero, Vector2.Zero);
+    private void Release() => (lastId, InputVector, StickRect.AnchorOffset) = (null, Vector3.Zero, Vector2.Zero);
 }

@@ -17,7 +17,7 @@ public sealed class DelayFadeAnim : Tween
 
     public void PlayAnim()
     {
-        if ((Root ?? Node).ActiveSelf)
+        if ((Root ?? Node).IsSetActive)
         {
             Run(FadeIn());
         }

@@ -31,7 +31,7 @@ public sealed class UIPosAnim : Tween
     private IEnumerator<Wait> Slide(Widget widget)
     {
         var steps = Progress(
-            Speed, d => widget.AnchoredPosition = StartPos.LerpTo(EndPos, TransitionCurve.Evaluate(d)));
+            Speed, d => widget.AnchorOffset = StartPos.LerpTo(EndPos, TransitionCurve.Evaluate(d)));
         while (steps.MoveNext())
         {
             yield return steps.Current;
@@ -39,7 +39,7 @@ public sealed class UIPosAnim : Tween
 
         if (m_Type == UIPositionType.ResetPosition)
         {
-            widget.AnchoredPosition = StartPos;
+            widget.AnchorOffset = StartPos;
         }
     }
 }

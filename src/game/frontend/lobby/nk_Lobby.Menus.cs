@@ -42,7 +42,7 @@ public sealed partial class nk_Lobby
 
     public Node LeaveAlert { get; set; } = null!;
 
-    public static void OnSetActiveObject(Node node) => node.SetActive(!node.ActiveSelf);
+    public static void OnSetActiveObject(Node node) => node.SetActive(!node.IsSetActive);
 
     public static void linkDisc() => GameLinks.Open(GameLinks.Current.Community);
 

@@ -32,7 +32,7 @@ public sealed class nk_SniperScope : nk_MonoBehaviour
         if (m_gun.isAmed && hub != null)
         {
             var uiPos = hub.CanvasRoot.WorldToCanvas(m_ScopeTarget.Position, m_gun.GManager.PlayerCamera);
-            hub.ScopeRect.AnchoredPosition = uiPos.XY;
+            hub.ScopeRect.AnchorOffset = uiPos.XY;
             hub.ScopeRect.Node.LocalScale = new Vector3(OriginalPos - uiPos.Z);
         }
     }

@@ -75,7 +75,7 @@ public sealed class nk_UCrosshair : nk_MonoBehaviour
 
         if (Style.isStatic)
         {
-            (RootContent.SizeDelta, CrossAlpha.Opacity) = (new Vector2(Style.NormalScaleAmount), 1);
+            (RootContent.ExtraSize, CrossAlpha.Opacity) = (new Vector2(Style.NormalScaleAmount), 1);
         }
     }
 
@@ -94,7 +94,7 @@ public sealed class nk_UCrosshair : nk_MonoBehaviour
     {
         if (!Style.isStatic && Clock.Time >= lastTimeFire)
         {
-            RootContent.SizeDelta = new Vector2(Style.OnFireScaleAmount) + StanceOffset;
+            RootContent.ExtraSize = new Vector2(Style.OnFireScaleAmount) + StanceOffset;
             lastTimeFire = Clock.Time + OnFireScaleRate;
         }
     }
@@ -118,14 +118,14 @@ public sealed class nk_UCrosshair : nk_MonoBehaviour
         }
 
         var rest = (isAim ? new Vector2(Style.OnAimScaleAmount) : InitSizeDelta) + StanceOffset;
-        RootContent.SizeDelta = RootContent.SizeDelta.LerpTo(rest, Clock.RealDelta * ScaleLerp);
+        RootContent.ExtraSize = RootContent.ExtraSize.LerpTo(rest, Clock.RealDelta * ScaleLerp);
         CrossAlpha.Opacity = Maths.Lerp(CrossAlpha.Opacity, isAim ? 0 : 1, Clock.Delta * FadeRate);
     }
 
     protected override void OnCreate()
     {
         base.OnCreate();
-        InitSizeDelta = RootContent.SizeDelta;
+        InitSizeDelta = RootContent.ExtraSize;
     }
 
     protected override void OnEnable()

@@ -42,7 +42,7 @@ public sealed partial class nk_UIReferences
 
     public Text MessageText { get; set; } = null!;
 
-    public bool isMenuActive => PauseMenuUI.ActiveSelf;
+    public bool isMenuActive => PauseMenuUI.IsSetActive;
 
     /// <summary>Takes the local player out of play and back to the spawn menu; not once the match is over.</summary>
     public void SetSpawnMenu()

@@ -21,7 +21,7 @@ public sealed class DragHandler : Component, IPointerDownListener, IDragListener
 
     public string CustomKeySize => Node.Name + m_CustomKeySize;
 
-    private Placing Current => new(Node.Widget.AnchoredPosition, Node.LocalScale.X);
+    private Placing Current => new(Node.Widget.AnchorOffset, Node.LocalScale.X);
 
     /// <summary>Takes the layout it was built with as the factory's, and applies the stored one.</summary>
     public void Check()
@@ -60,7 +60,7 @@ public sealed class DragHandler : Component, IPointerDownListener, IDragListener
     {
         public void ApplyTo(Widget? control)
         {
-            control?.AnchoredPosition = Position;
+            control?.AnchorOffset = Position;
             control?.Node.LocalScale = new Vector3(Size);
         }
     }

@@ -82,7 +82,7 @@ public sealed class nk_DrawName : Component
         }
 
         var near = Vector3.Distance(Node.Position, camera.Node.Position) < m_HideDistance;
-        plate.markerRoot.AnchoredPosition = canvasPos.XY;
+        plate.markerRoot.AnchorOffset = canvasPos.XY;
         plate.Near.SetActive(near);
         plate.Far.Node.SetActive(!near);
         plate.PlayerName.Value = m_PlayerName;

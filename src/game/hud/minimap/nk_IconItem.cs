@@ -23,7 +23,7 @@ public sealed class nk_IconItem : Component
     public void SetCircleArea(float radius, Color color)
     {
         UI.Minimap.SetMaskedIcon(CircleAreaRect);
-        CircleAreaRect.SizeDelta = new Vector2(radius * UnitsPerRadius * UI.Minimap.IconMultiplier);
+        CircleAreaRect.ExtraSize = new Vector2(radius * UnitsPerRadius * UI.Minimap.IconMultiplier);
         CircleAreaRect.Node.Require<Image>().CrossFade(color, CircleFadeSeconds);
         CircleAreaRect.Node.SetActive(true);
     }

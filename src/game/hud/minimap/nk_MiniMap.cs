@@ -60,11 +60,11 @@ public sealed class nk_MiniMap : Component
         var above = position with { Y = (DefaultHeight / 2) + (2 * position.Y) };
         if (DynamicRotation)
         {
-            Yaw += Maths.DeltaAngle(Yaw, heading) * (SmoothRotation ? Maths.Clamp01(Clock.Delta * LerpRotation) : 1);
+            Yaw += Maths.AngleGap(Yaw, heading) * (SmoothRotation ? Maths.Clamp01(Clock.Delta * LerpRotation) : 1);
         }
 
         Node.SetPose(Node.Position.LerpTo(above, Clock.Delta * FollowRate), Quaternion.FromEuler(LookingDown, Yaw, 0));
-        PlayerIcon.AnchoredPosition = Project(position);
+        PlayerIcon.AnchorOffset = Project(position);
         PlayerIcon.Node.LocalEuler = new Vector3(0, 0, DynamicRotation ? 0 : -heading);
     }
 }

@@ -79,10 +79,10 @@ public sealed class nk_MiniMapItem : Component
         var place = map.Project((Target.Position with { Y = 0 }) + OffSet);
         var held = HeldWithin(map, place);
         var size = new Vector2((held == place ? Size : OffScreenSize) * map.IconMultiplier);
-        rect.AnchoredPosition = held;
-        rect.SizeDelta = rect.SizeDelta.LerpTo(size, Clock.Delta * ResizeRate);
+        rect.AnchorOffset = held;
+        rect.ExtraSize = rect.ExtraSize.LerpTo(size, Clock.Delta * ResizeRate);
         rect.Node.LocalEuler = new Vector3(0, 0, map.RotationAlwaysFront ? 0 : map.Yaw - Target.Euler.Y);
-        cacheItem.CircleAreaRect.AnchoredPosition = place;
+        cacheItem.CircleAreaRect.AnchorOffset = place;
     }
 
     private Vector2 HeldWithin(nk_MiniMap map, Vector2 place)

@@ -101,7 +101,7 @@ public sealed partial class nk_RoundTime
             return;
         }
 
-        var show = !RoomMenu.BattleStation.ActiveSelf;
+        var show = !RoomMenu.BattleStation.IsSetActive;
         BattleStationCount = show ? StationStaySeconds : StationAwaySeconds;
         if (Network.IsMaster)
         {

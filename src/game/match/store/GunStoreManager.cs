@@ -69,7 +69,7 @@ public sealed class GunStoreManager : nk_RelayHelper
         UI.UpdateScoreStreak();
         weapons.GetGun(item.ID, (int)item.Type);
         UIManager.RefreshWeaponUI();
-        m_Source.PlayOneShot(PurchaseSound);
+        m_Source.PlayOver(PurchaseSound);
     }
 
     protected override void OnEnable()

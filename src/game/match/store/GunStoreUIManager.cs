@@ -33,7 +33,7 @@ public sealed class GunStoreUIManager : Component
 
     public Color EquippedColor { get; set; }
 
-    public bool IsMenuActive => StoreRoot.ActiveSelf;
+    public bool IsMenuActive => StoreRoot.IsSetActive;
 
     public void OpenStoreUI(bool show)
     {

@@ -62,7 +62,7 @@ public sealed partial class KillStreakManager
     private Vector3 GroundAt(Node point, Node body)
     {
         var place = point.Position with { Y = body.Position.Y };
-        if (Physics.Linecast(body.Position, place, out var wall, GroundMask))
+        if (Physics.CastLine(body.Position, place, out var wall, GroundMask))
         {
             place = wall.Point.MoveTowards(body.Position, WallClearance);
         }

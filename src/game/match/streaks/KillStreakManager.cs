@@ -19,7 +19,7 @@ public sealed partial class KillStreakManager : nk_RelayHelper
         Streak.ScanDrone => !IsScanDroneRunning,
         Streak.UAV => !IsUAVRunning,
         Streak.CounterUAV => !IsCounterRunning,
-        Streak.Helicopter => !AttackHeli.Node.ActiveSelf,
+        Streak.Helicopter => !AttackHeli.Node.IsSetActive,
         Streak.AirStrike => !IsAirStrikeOn,
         _ => true,
     };

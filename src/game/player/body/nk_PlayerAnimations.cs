@@ -98,7 +98,7 @@ public sealed class nk_PlayerAnimations : BodyAnimations
     private void Animate()
     {
         SetMotion();
-        SetPitch(-Maths.DeltaAngle(0, HeadRot));
+        SetPitch(-Maths.AngleGap(0, HeadRot));
         m_animator.SetBool("isGround", grounded);
         m_animator.SetBool("Crouch", isCrouch);
         m_animator.SetBool("Sliding", state == PlayerState.Sliding);
@@ -119,7 +119,7 @@ public sealed class nk_PlayerAnimations : BodyAnimations
         if (m_StepCycle > m_NextStep && grounded)
         {
             m_NextStep = m_StepCycle + (state == PlayerState.Running ? feet.m_RunStepInterval : feet.m_StepInterval);
-            feet.m_FootStepSource.PlayOneShot(feet.m_FootstepSounds.Next());
+            feet.m_FootStepSource.PlayOver(feet.m_FootstepSounds.Next());
         }
     }
 }

@@ -40,7 +40,7 @@ public sealed class nk_SpectatorCamera : nk_MonoBehaviour
     protected override void OnEnable()
     {
         base.OnEnable();
-        (rotationX, rotationY) = (Node.LocalEuler.Y, -Maths.DeltaAngle(0, Node.LocalEuler.X));
+        (rotationX, rotationY) = (Node.LocalEuler.Y, -Maths.AngleGap(0, Node.LocalEuler.X));
     }
 
     private void Turn()

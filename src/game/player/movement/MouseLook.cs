@@ -43,7 +43,7 @@ public sealed class MouseLook
     /// <summary>Its turn about Y raises the view, and its turn about X swings it sideways.</summary>
     public Quaternion RecoilValue { get; set; } = Quaternion.Identity;
 
-    public void Init() => (yaw, pitch, orbit) = (character.LocalEuler.Y, Maths.DeltaAngle(0, camera.LocalEuler.X), 0);
+    public void Init() => (yaw, pitch, orbit) = (character.LocalEuler.Y, Maths.AngleGap(0, camera.LocalEuler.X), 0);
 
     public void LookRotation()
     {
@@ -58,14 +58,14 @@ public sealed class MouseLook
         var recoil = RecoilValue.Euler;
         var frames = Clock.Delta * RecoilFramesPerSecond;
         var emoting = GunManager.PlayerSync.EmotePlaying;
-        pitch = Math.Clamp(pitch - input.Y - (Maths.DeltaAngle(0, recoil.Y) * frames), MinimumX, MaximumX);
+        pitch = Math.Clamp(pitch - input.Y - (Maths.AngleGap(0, recoil.Y) * frames), MinimumX, MaximumX);
         if (emoting)
         {
             orbit += input.X;
         }
         else
         {
-            yaw = Maths.Repeat(yaw + input.X + (Maths.DeltaAngle(0, recoil.X) * frames), 360);
+            yaw = Maths.Repeat(yaw + input.X + (Maths.AngleGap(0, recoil.X) * frames), 360);
         }
 
         Apply(emoting);

@@ -38,7 +38,7 @@ public sealed partial class nk_FirstPersonController
 
     public void OnKick()
     {
-        if (!LegAnimator.Node.ActiveSelf)
+        if (!LegAnimator.Node.IsSetActive)
         {
             StartRoutine(Kick());
         }
@@ -48,7 +48,7 @@ public sealed partial class nk_FirstPersonController
     {
         if (isGrounded && !Sliding && !MoveToStarted)
         {
-            m_FootStepSource.PlayOneShot(m_FootstepSounds.Next());
+            m_FootStepSource.PlayOver(m_FootstepSounds.Next());
         }
     }
 

@@ -25,7 +25,7 @@ public sealed partial class nk_FirstPersonController
         // An obstacle is crossed square to the face that is met, whichever side that is.
         var across = -hit.Normal.Flat.Normalized;
         var end = Node.Position + (Vector3.Up * obstacle.endPosition.Y) + (across * obstacle.endPosition.Z);
-        Physics.OverlapSphere(end, m_CharacterController.Radius, HitMask, into: inTheWay);
+        Physics.FindInSphere(end, m_CharacterController.Radius, HitMask, into: inTheWay);
         if (inTheWay.Count == 0)
         {
             StartRoutine(Traverse(obstacle, end));

@@ -12,7 +12,7 @@ public sealed class AttachmentButton : Component
         if (m_Customizer.Manager is { } screen)
         {
             var tab = m_Type == nk_AttachType.Barrel ? screen.BarrelHUD : screen.CamoHUD;
-            tab.AnchoredPosition = screen.UICanvas.WorldToCanvas(Node.Position, screen.m_Camera).XY;
+            tab.AnchorOffset = screen.UICanvas.WorldToCanvas(Node.Position, screen.m_Camera).XY;
         }
     }
 }

@@ -139,7 +139,7 @@ public sealed class Checkout : Component
         if (IsRunning)
         {
             PurchasingWindow.SetActive(false);
-            Speaker.PlayOneShot(sound);
+            Speaker.PlayOver(sound);
         }
 
         return IsRunning;

@@ -10,5 +10,5 @@ public sealed class AudioAnim : Component
     /// <summary>For hands that hold no weapon.</summary>
     public AudioSource? CustomSource { get; set; }
 
-    public void Play(int i) => (Gun?.GManager.SecondSource ?? CustomSource)?.PlayOneShot(Sound[i]);
+    public void Play(int i) => (Gun?.GManager.SecondSource ?? CustomSource)?.PlayOver(Sound[i]);
 }

@@ -35,7 +35,7 @@ public sealed class CaseEjector : Component
         for (var i = 0; i < flights.Length; i++)
         {
             Cases[i].SetActive(Clock.Time < flights[i].Until);
-            if (Cases[i].ActiveSelf)
+            if (Cases[i].IsSetActive)
             {
                 flights[i].Velocity.Y -= Gravity * Clock.Delta;
                 Cases[i].LocalPosition += flights[i].Velocity * Clock.Delta;

@@ -14,7 +14,7 @@ public sealed partial class nk_Blast
         (int)(explosionDamage * MathF.Max(explosionRadius - DistanceTo(body), 0) / explosionRadius);
 
     private bool Reaches(Node body, Vector3 point) =>
-        !Physics.Linecast(Node.Position + (Vector3.Up * SightLift), point, out var hit) || hit.Node.IsWithin(body);
+        !Physics.CastLine(Node.Position + (Vector3.Up * SightLift), point, out var hit) || hit.Node.IsWithin(body);
 
     private void HurtSoldiers()
     {
@@ -47,7 +47,7 @@ public sealed partial class nk_Blast
     /// <summary>Each is hurt once, however many of its colliders are near, and cover does not help.</summary>
     private void HurtBotsAndProps()
     {
-        var near = Physics.OverlapSphere(Node.Position, explosionRadius).Select(collider => collider.Node).ToList();
+        var near = Physics.FindInSphere(Node.Position, explosionRadius).Select(collider => collider.Node).ToList();
         var bots = near.Where(node => node.Tag == Tags.AI).Select(node => node.GetInParents<nk_AIShooterAgent>());
         foreach (var bot in bots.OfType<nk_AIShooterAgent>().Distinct().Where(bot => DamageTo(bot.Node) > 0))
         {

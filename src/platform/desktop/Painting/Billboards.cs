@@ -11,7 +11,7 @@ internal sealed class Billboards(VisibleSet visible) : IDisposable
     {
         foreach (var emitter in ParticleField.Current.Emitters)
         {
-            if (emitter.Count > 0 && camera.CullingMask.Contains(emitter.Node.Layer))
+            if (emitter.Count > 0 && camera.SeenLayers.Contains(emitter.Node.Layer))
             {
                 AddParticles(emitter, camera, view);
             }

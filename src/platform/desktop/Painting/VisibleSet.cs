@@ -23,7 +23,7 @@ internal sealed class VisibleSet(GpuStore store)
     {
         foreach (var batch in scenery.Batches)
         {
-            foreach (ref readonly var chunk in camera.CullingMask.Contains(batch.Layer) ? batch.Chunks.AsSpan() : [])
+            foreach (ref readonly var chunk in camera.SeenLayers.Contains(batch.Layer) ? batch.Chunks.AsSpan() : [])
             {
                 if ((view.IsOrthographic || !chunk.TurnsItsBackOn(view.Eye))
                     && view.Frustum.Intersects(chunk.Bounds)
@@ -40,7 +40,7 @@ internal sealed class VisibleSet(GpuStore store)
     {
         foreach (var renderer in stage.Renderers)
         {
-            if (camera.CullingMask.Contains(renderer.Node.Layer)
+            if (camera.SeenLayers.Contains(renderer.Node.Layer)
                 && renderer.WorldBounds is var bounds
                 && view.Frustum.Intersects(bounds)
                 && camera.Draws(renderer.Node.Layer, bounds))

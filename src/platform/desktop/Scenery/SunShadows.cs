@@ -50,7 +50,7 @@ internal sealed class SunShadows(GpuStore store) : IDisposable
         foreach (var renderer in stage.Renderers)
         {
             if (renderer is { CastsShadow: true, Material: { Blend: Blend.Opaque, Unlit: false } }
-                && camera.CullingMask.Contains(renderer.Node.Layer)
+                && camera.SeenLayers.Contains(renderer.Node.Layer)
                 && frustum.Intersects(renderer.WorldBounds))
             {
                 movingMap.Add(store.Mesh(renderer.Mesh), renderer.Node.WorldMatrix);

@@ -54,7 +54,7 @@ public sealed class AudioSource : Component
     }
 
     /// <summary>Plays a clip once, over whatever else sounds.</summary>
-    public void PlayOneShot(SoundClip? clip, float volume = 1)
+    public void PlayOver(SoundClip? clip, float volume = 1)
     {
         if (IsRunning && clip is not null)
         {

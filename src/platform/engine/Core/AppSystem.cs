@@ -1,6 +1,8 @@
 namespace Skirmline.Engine;
 
-/// <summary>A service that takes part in every frame of one <see cref="App"/>. The hooks stand in frame order.</summary>
+/// <summary>
+/// A service that takes part in every frame of one <see cref="App"/>. The hooks stand in frame order.
+/// </summary>
 public abstract class AppSystem
 {
     /// <summary>Within one hook, systems run from low to high.</summary>

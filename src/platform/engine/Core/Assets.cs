@@ -1,6 +1,8 @@
 namespace Skirmline.Engine;
 
-/// <summary>Packaged assets by name. Each is made on first use and is then the same object for the app's whole run.</summary>
+/// <summary>
+/// Packaged assets by name. Each is made on first use and is then the same object for the app's whole run.
+/// </summary>
 public sealed class Assets
 {
     private readonly Dictionary<string, Lazy<object>> entries = [];

@@ -1,6 +1,8 @@
 namespace Skirmline.Engine;
 
-/// <summary>An ordered list that may gain and lose members while it is being walked, and walks without allocating.</summary>
+/// <summary>
+/// An ordered list that may gain and lose members while it is being walked, and walks without allocating.
+/// </summary>
 public sealed class Roster<T>
     where T : class
 {

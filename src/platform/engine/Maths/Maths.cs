@@ -28,15 +28,15 @@ public static class Maths
     public static float PingPong(float value, float length) => length - MathF.Abs(Repeat(value, length * 2) - length);
 
     /// <summary>The shortest signed turn between two angles.</summary>
-    public static float DeltaAngle(float from, float to) => Repeat(to - from + 180, 360) - 180;
+    public static float AngleGap(float from, float to) => Repeat(to - from + 180, 360) - 180;
 
-    public static float LerpAngle(float from, float to, float t) => from + (DeltaAngle(from, to) * Clamp01(t));
+    public static float LerpAngle(float from, float to, float t) => from + (AngleGap(from, to) * Clamp01(t));
 
     /// <summary>Rounds to the nearest integer, halves to the even one.</summary>
     public static int RoundToInt(float value) => (int)MathF.Round(value);
 
     /// <summary>A critically damped spring that arrives in about <paramref name="smoothTime"/> seconds.</summary>
-    public static float SmoothDamp(float from, float to, ref float velocity, float smoothTime, float delta)
+    public static float SpringTo(float from, float to, ref float velocity, float smoothTime, float delta)
     {
         var stiffness = 2 / MathF.Max(smoothTime, 1e-4f);
         var decay = MathF.Exp(-stiffness * delta);

@@ -1,6 +1,8 @@
 namespace Skirmline.Engine;
 
-/// <summary>Euler angles are in degrees, applied Z, then X, then Y; positive X looks down and positive Y turns right.</summary>
+/// <summary>
+/// Euler angles are in degrees, applied Z, then X, then Y; positive X looks down and positive Y turns right.
+/// </summary>
 public static class RotationExtensions
 {
     private const float PoleLimit = 0.999999f;
@@ -33,7 +35,9 @@ public static class RotationExtensions
         public static Quaternion AroundAxis(Vector3 axis, float degrees) =>
             Quaternion.Normalize(Quaternion.CreateFromAxisAngle(axis.Normalized, degrees * Maths.DegreesToRadians));
 
-        /// <summary>The rotation whose forward axis is <paramref name="forward"/>; the identity for a zero vector.</summary>
+        /// <summary>
+        /// The rotation whose forward axis is <paramref name="forward"/>; the identity for a zero vector.
+        /// </summary>
         public static Quaternion Looking(Vector3 forward, Vector3? up = null)
         {
             var z = forward.Normalized;

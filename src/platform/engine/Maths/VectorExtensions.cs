@@ -42,10 +42,10 @@ public static class VectorExtensions
 
         public Vector3 OnPlane(Vector3 normal) => vector - (normal.Normalized * Vector3.Dot(vector, normal.Normalized));
 
-        public Vector3 SmoothDamp(Vector3 to, ref Vector3 velocity, float smoothTime, float delta) => new(
-            Maths.SmoothDamp(vector.X, to.X, ref velocity.X, smoothTime, delta),
-            Maths.SmoothDamp(vector.Y, to.Y, ref velocity.Y, smoothTime, delta),
-            Maths.SmoothDamp(vector.Z, to.Z, ref velocity.Z, smoothTime, delta));
+        public Vector3 SpringTo(Vector3 to, ref Vector3 velocity, float smoothTime, float delta) => new(
+            Maths.SpringTo(vector.X, to.X, ref velocity.X, smoothTime, delta),
+            Maths.SpringTo(vector.Y, to.Y, ref velocity.Y, smoothTime, delta),
+            Maths.SpringTo(vector.Z, to.Z, ref velocity.Z, smoothTime, delta));
     }
 
     extension(Vector2 vector)

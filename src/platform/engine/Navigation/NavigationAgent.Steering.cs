@@ -123,7 +123,7 @@ public sealed partial class NavigationAgent
         if (TurnsNode && Velocity != default)
         {
             var yaw = Node.Euler.Y;
-            var turn = Maths.DeltaAngle(yaw, MathF.Atan2(Velocity.X, Velocity.Z) * Maths.RadiansToDegrees);
+            var turn = Maths.AngleGap(yaw, MathF.Atan2(Velocity.X, Velocity.Z) * Maths.RadiansToDegrees);
             Node.Euler = new Vector3(0, yaw + Maths.MoveTowards(0, turn, AngularSpeed * delta), 0);
         }
     }

@@ -1,6 +1,8 @@
 namespace Skirmline.Engine;
 
-/// <summary>Behaviour or data on a <see cref="Node"/>. The callbacks stand in the order in which they first run.</summary>
+/// <summary>
+/// Behaviour or data on a <see cref="Node"/>. The callbacks stand in the order in which they first run.
+/// </summary>
 public abstract partial class Component : Entity
 {
     private bool enabled = true;
@@ -29,7 +31,9 @@ public abstract partial class Component : Entity
 
     protected virtual void OnEnable() { }
 
-    /// <summary>Once, before the component's first frame, and so after its creator has finished setting it up.</summary>
+    /// <summary>
+    /// Once, before the component's first frame, and so after its creator has finished setting it up.
+    /// </summary>
     protected virtual void OnStart() { }
 
     protected virtual void FixedTick() { }

@@ -1,6 +1,8 @@
 namespace Skirmline.Engine;
 
-/// <summary>Reuses short-lived effects. A copy belongs to its scene, and starts anew from its enable callback.</summary>
+/// <summary>
+/// Reuses short-lived effects. A copy belongs to its scene, and starts anew from its enable callback.
+/// </summary>
 public static class EffectPool
 {
     private static readonly PerApp<Dictionary<Template, Stack<Node>>> Idle = new(() => []);

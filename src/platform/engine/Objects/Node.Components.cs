@@ -47,7 +47,7 @@ public sealed partial class Node
         var found = Get<T>();
         for (var i = 0; found is null && i < children.Count; i++)
         {
-            if (includeInactive || children[i].ActiveSelf)
+            if (includeInactive || children[i].IsSetActive)
             {
                 found = children[i].GetInChildren<T>(includeInactive);
             }
@@ -71,7 +71,7 @@ public sealed partial class Node
 
         foreach (var child in children)
         {
-            if (includeInactive || child.ActiveSelf)
+            if (includeInactive || child.IsSetActive)
             {
                 child.GetAllInChildren(includeInactive, into);
             }

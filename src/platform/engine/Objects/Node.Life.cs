@@ -3,16 +3,16 @@ namespace Skirmline.Engine;
 public sealed partial class Node
 {
     /// <summary>The node's own switch.</summary>
-    public bool ActiveSelf { get; private set; } = true;
+    public bool IsSetActive { get; private set; } = true;
 
     /// <summary>Whether the node and all its ancestors are switched on.</summary>
     public bool IsActive { get; private set; }
 
     public void SetActive(bool active)
     {
-        if (ActiveSelf != active && !IsDestroyed)
+        if (IsSetActive != active && !IsDestroyed)
         {
-            ActiveSelf = active;
+            IsSetActive = active;
             parent?.ChildrenVersion += 1;
             RefreshActivity();
         }
@@ -56,7 +56,7 @@ public sealed partial class Node
 
     private void SpreadActivity(List<Component> affected)
     {
-        var active = ActiveSelf && (parent?.IsActive ?? true);
+        var active = IsSetActive && (parent?.IsActive ?? true);
         if (active == IsActive)
         {
             return;

@@ -9,7 +9,9 @@ public sealed partial class Node : Entity
     private readonly bool isTrunk;
     private Node? parent;
 
-    /// <summary>Makes a node under <paramref name="parent"/>, whose layer it takes, or at the top of the scene.</summary>
+    /// <summary>
+    /// Makes a node under <paramref name="parent"/>, whose layer it takes, or at the top of the scene.
+    /// </summary>
     public Node(string name, Node? parent = null)
     {
         Name = name;
@@ -24,7 +26,7 @@ public sealed partial class Node : Entity
     {
         Name = name;
         isTrunk = true;
-        IsActive = ActiveSelf = active;
+        IsActive = IsSetActive = active;
     }
 
     public string Name { get; set; }

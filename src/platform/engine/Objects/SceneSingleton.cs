@@ -1,6 +1,8 @@
 namespace Skirmline.Engine;
 
-/// <summary>The storage behind a static <c>Instance</c>: the scene's first active component of a kind, remembered.</summary>
+/// <summary>
+/// The storage behind a static <c>Instance</c>: the scene's first active component of a kind, remembered.
+/// </summary>
 public sealed class SceneSingleton<T>
     where T : Component
 {

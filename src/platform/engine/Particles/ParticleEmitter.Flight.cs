@@ -66,7 +66,7 @@ public sealed partial class ParticleEmitter
         var (from, to) = (particle.Position, particle.Position + (particle.Velocity * seconds));
         particle.Position = to;
         if (Style.IsLocal || Style.CollidesWith == LayerMask.None
-            || !Physics.Linecast(from, to, out var hit, Style.CollidesWith))
+            || !Physics.CastLine(from, to, out var hit, Style.CollidesWith))
         {
             return null;
         }

@@ -25,12 +25,12 @@ public static class Physics
             && PhysicsSystem.Current.Colliders.Raycast(ray, distance, Filter(mask, triggers), out hit);
     }
 
-    public static bool Linecast(
+    public static bool CastLine(
         Vector3 from, Vector3 to, out RayHit hit, LayerMask? mask = null, bool triggers = false) =>
         Raycast(from, to - from, out hit, Vector3.Distance(from, to), mask, triggers);
 
     /// <summary>The colliders that touch a sphere; <paramref name="into"/> is cleared and reused if given.</summary>
-    public static List<Collider> OverlapSphere(
+    public static List<Collider> FindInSphere(
         Vector3 center, float radius, LayerMask? mask = null, bool triggers = false, List<Collider>? into = null)
     {
         into ??= [];
@@ -45,7 +45,7 @@ public static class Physics
         PhysicsSystem.Current.Rules.Ignore(first, second, ignore);
 
     /// <summary>Lets two layers pass through each other; it holds for bodies, characters and triggers.</summary>
-    public static void IgnoreLayerCollision(int first, int second, bool ignore = true) =>
+    public static void IgnoreLayerPair(int first, int second, bool ignore = true) =>
         PhysicsSystem.Current.Rules.Ignore(first, second, ignore);
 
     private static QueryFilter Filter(LayerMask? mask, bool triggers) => new(mask ?? LayerMask.Raycastable, triggers);

@@ -23,7 +23,8 @@ public static class Preferences
 
     public static void SetInt(string key, int value) => Store.Set(key, value.ToString(CultureInfo.InvariantCulture));
 
-    public static void SetFloat(string key, float value) => Store.Set(key, value.ToString(CultureInfo.InvariantCulture));
+    public static void SetFloat(string key, float value) =>
+        Store.Set(key, value.ToString(CultureInfo.InvariantCulture));
 
     public static void Delete(string key) => Store.Set(key, null);
 

@@ -36,16 +36,18 @@ public static class Scene
         World.LastingTrunk.GetAllInChildren(includeInactive, World.SceneTrunk.GetAllInChildren<T>(includeInactive));
 
     /// <summary>The first active node of that name.</summary>
-    public static Node? FindNode(string name) => FindBelow(World.SceneTrunk, name, static (node, key) => node.Name == key);
+    public static Node? FindNode(string name) =>
+        FindBelow(World.SceneTrunk, name, static (node, key) => node.Name == key);
 
-    public static Node? FindTagged(string tag) => FindBelow(World.SceneTrunk, tag, static (node, key) => node.Tag == key);
+    public static Node? FindTagged(string tag) =>
+        FindBelow(World.SceneTrunk, tag, static (node, key) => node.Tag == key);
 
     private static Node? FindBelow(Node parent, string key, Func<Node, string, bool> matches)
     {
         for (var i = 0; i < parent.Children.Count; i++)
         {
             var child = parent.Children[i];
-            if (child.ActiveSelf && (matches(child, key) ? child : FindBelow(child, key, matches)) is { } found)
+            if (child.IsSetActive && (matches(child, key) ? child : FindBelow(child, key, matches)) is { } found)
             {
                 return found;
             }

@@ -14,10 +14,10 @@ public sealed partial class Widget
 
     internal void Assign(Layout owner, Rect place) => (slotOwner, slot) = (owner, place);
 
-    internal float WantedWidth() => SizeDelta.X > 0 ? SizeDelta.X : Node.Get<IMeasurable>()?.MeasureWidth() ?? 0;
+    internal float WantedWidth() => ExtraSize.X > 0 ? ExtraSize.X : Node.Get<IMeasurable>()?.MeasureWidth() ?? 0;
 
     internal float WantedHeight(float width) =>
-        SizeDelta.Y > 0 ? SizeDelta.Y : Node.Get<IMeasurable>()?.MeasureHeight(width) ?? 0;
+        ExtraSize.Y > 0 ? ExtraSize.Y : Node.Get<IMeasurable>()?.MeasureHeight(width) ?? 0;
 
     private void ChangeLayout<T>(ref T part, T value)
         where T : IEquatable<T>

@@ -2,7 +2,7 @@ namespace Skirmline.Engine;
 
 public sealed partial class Widget
 {
-    /// <summary>The pivot in screen pixels; setting it changes <see cref="AnchoredPosition"/>.</summary>
+    /// <summary>The pivot in screen pixels; setting it changes <see cref="AnchorOffset"/>.</summary>
     public Vector2 ScreenPosition
     {
         get => Frame.ToScreen.Translation;
@@ -10,7 +10,7 @@ public sealed partial class Widget
         {
             if (ParentWidget is { } parent && Matrix3x2.Invert(parent.Frame.ToScreen, out var toParent))
             {
-                AnchoredPosition += Vector2.TransformNormal(value - ScreenPosition, toParent);
+                AnchorOffset += Vector2.TransformNormal(value - ScreenPosition, toParent);
             }
         }
     }
@@ -54,7 +54,7 @@ public sealed partial class Widget
             local *= Matrix3x2.CreateRotation(2 * MathF.Atan2(turn.Z, turn.W));
         }
 
-        local.Translation = parent.Rect.Min + origin + AnchoredPosition;
+        local.Translation = parent.Rect.Min + origin + AnchorOffset;
         return new WidgetFrame(rect, local * parent.ToScreen);
     }
 }

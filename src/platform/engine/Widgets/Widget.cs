@@ -15,10 +15,10 @@ public sealed partial class Widget : Component
     public Vector2 Pivot { get; set; } = Anchor.Center;
 
     /// <summary>The pivot's offset from the anchors, or from the place that a layout gave it.</summary>
-    public Vector2 AnchoredPosition { get; set; }
+    public Vector2 AnchorOffset { get; set; }
 
     /// <summary>The size beyond what the anchors span. In a layout: the size asked for, 0 for "as needed".</summary>
-    public Vector2 SizeDelta
+    public Vector2 ExtraSize
     {
         get;
         set => ChangeLayout(ref field, value);
@@ -55,7 +55,7 @@ public sealed partial class Widget : Component
     public Widget Place(Vector2 anchor, Vector2 position, Vector2 size)
     {
         AnchorMin = AnchorMax = Pivot = anchor;
-        (AnchoredPosition, SizeDelta) = (position, size);
+        (AnchorOffset, ExtraSize) = (position, size);
         return this;
     }
 
@@ -64,8 +64,8 @@ public sealed partial class Widget : Component
     /// <summary>Stretches it between two points of its parent, less a margin.</summary>
     public Widget Span(Vector2 min, Vector2 max, Insets margin = default)
     {
-        (AnchorMin, AnchorMax, SizeDelta) = (min, max, -margin.Total);
-        AnchoredPosition = new Vector2(margin.Left, margin.Bottom) - (margin.Total * Pivot);
+        (AnchorMin, AnchorMax, ExtraSize) = (min, max, -margin.Total);
+        AnchorOffset = new Vector2(margin.Left, margin.Bottom) - (margin.Total * Pivot);
         return this;
     }
 
@@ -83,7 +83,7 @@ public sealed partial class Widget : Component
             return slot.Size;
         }
 
-        var size = (parentSize * (AnchorMax - AnchorMin)) + SizeDelta;
+        var size = (parentSize * (AnchorMax - AnchorMin)) + ExtraSize;
         return new Vector2(FittedWidth ?? size.X, FittedHeight ?? size.Y);
     }
 }

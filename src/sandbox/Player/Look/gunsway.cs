@@ -15,8 +15,8 @@ public sealed class @gunsway : Component
     protected override void FixedTick()
     {
         var euler = root.Euler;
-        var pitch = Maths.DeltaAngle(euler.X, oldEuler.X) / Stiffness;
-        var yaw = Maths.DeltaAngle(euler.Y, oldEuler.Y) / Stiffness;
+        var pitch = Maths.AngleGap(euler.X, oldEuler.X) / Stiffness;
+        var yaw = Maths.AngleGap(euler.Y, oldEuler.Y) / Stiffness;
         var swung = Quaternion.Normalize(new Quaternion(-pitch, -yaw, yaw, Node.LocalRotation.W));
         Node.LocalRotation = Node.LocalRotation.SlerpTo(swung, Clock.Delta * speed);
         oldEuler = euler;

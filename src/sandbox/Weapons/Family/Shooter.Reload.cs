@@ -61,7 +61,7 @@ public abstract partial class Shooter<TAmmo>
         canfire = canreload = false;
         if (Input.IsHeld(Buttons.Fire) && !myAudioSource.IsPlaying)
         {
-            myAudioSource.PlayOneShot(emptySound);
+            myAudioSource.PlayOver(emptySound);
         }
     }
 

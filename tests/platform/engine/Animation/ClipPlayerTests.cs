@@ -75,11 +75,11 @@ public sealed class ClipPlayerTests : IDisposable
         player.Play("Blink");
         test.Run(1.4f);
         Assert.Equal([1, 2, 1, 2, 1, 2], beats);
-        Assert.False(arm.ActiveSelf);
+        Assert.False(arm.IsSetActive);
 
         player.Play("Left");
         test.Step();
-        Assert.True(arm.ActiveSelf);
+        Assert.True(arm.IsSetActive);
     }
 
     [Fact]

@@ -14,7 +14,7 @@ public sealed class AudioTests : IDisposable
     {
         var source = new Node("Speaker").Add(new AudioSource { Clip = Tone, Pitch = 2 });
         source.Play();
-        source.PlayOneShot(Tone);
+        source.PlayOver(Tone);
         source.Play();
         test.Run(0.45f);
         Assert.Equal(2, AudioMixer.Current.Voices.Count);
@@ -23,7 +23,7 @@ public sealed class AudioTests : IDisposable
 
         source.Loop = true;
         source.Play();
-        source.PlayOneShot(Tone);
+        source.PlayOver(Tone);
         test.Run(3);
         Assert.True(Assert.Single(AudioMixer.Current.Voices).Loops);
         source.Node.SetActive(false);

@@ -28,7 +28,7 @@ public sealed class NavigationTests : IDisposable
         Assert.InRange(corners.Count, 2, 5);
         Yard.AssertNear(connects ? to : turn * new Vector3(-8, 0, -0.5f), corners[^1], 0.3f);
         Assert.All(corners.Zip(corners.Skip(1)), leg =>
-            Assert.False(Physics.Linecast(leg.First + Vector3.Up, leg.Second + Vector3.Up, out _)));
+            Assert.False(Physics.CastLine(leg.First + Vector3.Up, leg.Second + Vector3.Up, out _)));
     }
 
     [Theory]

@@ -98,8 +98,8 @@ public sealed class CapsuleControllerTests : IDisposable
             for (var step = 0; step < 50; step++)
             {
                 test.App.Step(Clock.FixedStep);
-                Assert.Single(Physics.OverlapSphere(walker.Feet + (Vector3.Up * 0.5f), 0.48f).Union([walker.Capsule]));
-                Assert.Single(Physics.OverlapSphere(walker.Feet + (Vector3.Up * 1.5f), 0.48f).Union([walker.Capsule]));
+                Assert.Single(Physics.FindInSphere(walker.Feet + (Vector3.Up * 0.5f), 0.48f).Union([walker.Capsule]));
+                Assert.Single(Physics.FindInSphere(walker.Feet + (Vector3.Up * 1.5f), 0.48f).Union([walker.Capsule]));
             }
 
             var hangs = walker.StepsInTheAir == 50 && Vector3.Distance(start, walker.Feet) < 0.1f;
@@ -139,7 +139,7 @@ public sealed class CapsuleControllerTests : IDisposable
             node.Euler = new(0, frame, 0);
             test.App.Step(1f / framesPerSecond);
             Yard.AssertNear(before + (Vector3.Forward * 5 / framesPerSecond), node.Position, 0.001f);
-            Assert.Equal(0, Maths.DeltaAngle(frame, node.Euler.Y), 0.01f);
+            Assert.Equal(0, Maths.AngleGap(frame, node.Euler.Y), 0.01f);
         }
     }
 }

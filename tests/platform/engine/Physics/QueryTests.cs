@@ -25,10 +25,10 @@ public sealed class QueryTests : IDisposable
             for (var i = 0; i < 200; i++)
             {
                 var origin = node.Position + (Quaternion.FromEuler(new(i * 37, i * 11, 0)) * new Vector3(0, 0, 8));
-                Assert.True(Physics.Linecast(origin, node.Position + (node.Up * 0.3f), out hit));
+                Assert.True(Physics.CastLine(origin, node.Position + (node.Up * 0.3f), out hit));
                 Yard.AssertNear(hit.Point, shape.ClosestPoint(hit.Point + hit.Normal));
-                Assert.Single(Physics.OverlapSphere(hit.Point + hit.Normal, 1.01f));
-                Assert.Empty(Physics.OverlapSphere(hit.Point + hit.Normal, 0.99f));
+                Assert.Single(Physics.FindInSphere(hit.Point + hit.Normal, 1.01f));
+                Assert.Empty(Physics.FindInSphere(hit.Point + hit.Normal, 0.99f));
                 Assert.False(Physics.Raycast(node.Position, origin - node.Position, out _));
             }
 
@@ -75,7 +75,7 @@ public sealed class QueryTests : IDisposable
         {
             test.Run(2);
             Physics.Raycast(new(0, 9, 0), Vector3.Down, out _);
-            Physics.OverlapSphere(default, 9, into: found);
+            Physics.FindInSphere(default, 9, into: found);
         }
 
         Play();

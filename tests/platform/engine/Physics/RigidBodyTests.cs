@@ -85,7 +85,7 @@ public sealed class RigidBodyTests : IDisposable
         Assert.Equal(new(0, 5, 0), body.Node.Position);
 
         body.IsKinematic = false;
-        body.AddExplosionForce(1000, new(-5.5f, 5, 0), radius: 10);
+        body.AddBlast(1000, new(-5.5f, 5, 0), radius: 10);
         Yard.AssertNear(Vector3.Right * 5, body.Velocity);
         test.Run(1);
         Assert.InRange(body.Velocity.Y, -9.9f, -9.5f);

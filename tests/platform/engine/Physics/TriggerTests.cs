@@ -45,7 +45,7 @@ public sealed class TriggerTests : IDisposable
             "disable" => () => crate.Enabled = false,
             "destroy" => () => crate.Node.Destroy(),
             "close" => () => zone.Node.Require<Collider>().Enabled = false,
-            _ => () => Physics.IgnoreLayerCollision(0, 0),
+            _ => () => Physics.IgnoreLayerPair(0, 0),
         };
         end();
         test.Run(0.1f);

@@ -41,7 +41,7 @@ public sealed class CameraTests : IDisposable
     [Fact]
     public void LayersAreCulledByMaskAndDistance()
     {
-        (camera.CullingMask, camera.LayerCullDistances) = (LayerMask.All.Without(3), [0, 20, 40]);
+        (camera.SeenLayers, camera.LayerRanges) = (LayerMask.All.Without(3), [0, 20, 40]);
         var thirtyAway = Bounds.Around(new Vector3(31, 2, 3), Vector3.One);
 
         Assert.Equal([0, 2, 4], Enumerable.Range(0, 5).Where(layer => camera.Draws(layer, thirtyAway)));

@@ -84,7 +84,7 @@ public sealed class PointerTests : WidgetTest
         Feed.MoveMouse(new(50, 50));
         Feed.TurnWheel(-20);
         Test.Step();
-        Assert.Equal(300, content.AnchoredPosition.Y);
+        Assert.Equal(300, content.AnchorOffset.Y);
     }
 
     [Fact]

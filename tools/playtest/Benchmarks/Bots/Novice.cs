@@ -105,7 +105,7 @@ internal sealed class Novice(Client client, Novice.Habit habit)
         .Select(bot => bot.Node.Position)
         .Where(centre => Vector3.Distance(eye.Position, centre) < SightRange
             && eye.Forward.AngleTo(centre - eye.Position) < FieldOfView
-            && !Physics.Linecast(eye.Position, centre, out _, Walls))
+            && !Physics.CastLine(eye.Position, centre, out _, Walls))
         .OrderBy(centre => Vector3.Distance(eye.Position, centre))
         .Cast<Vector3?>()
         .FirstOrDefault();

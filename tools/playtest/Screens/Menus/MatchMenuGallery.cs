@@ -102,7 +102,7 @@ internal sealed class MatchMenuGallery : Gallery
             ann.WaitUntil(() => nk_RoomMenu.Instance.OnSpectator);
         }),
         .. Then("round-won", () => ann.Do(() => nk_RoomMenu.Instance.RoomSetting.TimeManager.ResetBDRound(false, ""))),
-        .. Then("half-time", () => ann.WaitUntil(() => ann.Hub.HalfTime.ActiveSelf)),
+        .. Then("half-time", () => ann.WaitUntil(() => ann.Hub.HalfTime.IsSetActive)),
     ];
 
     private IEnumerable<Shot> Begin(string name, DirectMatch match) => Sized(new Shot($"match-menus/{name}", studio =>

@@ -97,9 +97,9 @@ internal static class ProvingYard
             Depth = 1,
             FieldOfView = 40,
             NearClip = 0.01f,
-            CullingMask = LayerMask.Of(GunLayer),
+            SeenLayers = LayerMask.Of(GunLayer),
         });
-        eye.Add(new Camera { FieldOfView = 75, CullingMask = LayerMask.All.Without(GunLayer) });
+        eye.Add(new Camera { FieldOfView = 75, SeenLayers = LayerMask.All.Without(GunLayer) });
         return hands;
     }
 }

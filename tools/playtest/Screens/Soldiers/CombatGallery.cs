@@ -93,7 +93,7 @@ internal sealed class CombatGallery : Gallery
         Shot.Then("combat/spectating", _ => session.Run(3)),
         Shot.Then("combat/half-time", _ =>
         {
-            watcher.WaitUntil(() => watcher.Hub.HalfTime.ActiveSelf, seconds: 30);
+            watcher.WaitUntil(() => watcher.Hub.HalfTime.IsSetActive, seconds: 30);
             session.Run(2);
         }),
     ];

@@ -26,15 +26,15 @@ public static class Placement
     public static T Sized<T>(this T part, float width, float height)
         where T : Entity
     {
-        NodeOf(part).Widget.SizeDelta = new Vector2(width, height);
+        NodeOf(part).Widget.ExtraSize = new Vector2(width, height);
         return part;
     }
 
     public static T Wide<T>(this T part, float width)
-        where T : Entity => part.Sized(width, NodeOf(part).Widget.SizeDelta.Y);
+        where T : Entity => part.Sized(width, NodeOf(part).Widget.ExtraSize.Y);
 
     public static T Tall<T>(this T part, float height)
-        where T : Entity => part.Sized(NodeOf(part).Widget.SizeDelta.X, height);
+        where T : Entity => part.Sized(NodeOf(part).Widget.ExtraSize.X, height);
 
     /// <summary>Takes a share of the room that is left in its row or column.</summary>
     public static T Growing<T>(this T part, float share = 1)

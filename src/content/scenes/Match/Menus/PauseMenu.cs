@@ -41,7 +41,7 @@ internal static class PauseMenu
     private static void CloseOptions(nk_UIReferences hub)
     {
         hub.ChangePauseWindow(MainPage);
-        hub.ShowMenu(!hub.MenuRoot.ActiveSelf);
+        hub.ShowMenu(!hub.MenuRoot.IsSetActive);
     }
 
     private static void AddConnectionBar(Node row)

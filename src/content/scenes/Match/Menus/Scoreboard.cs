@@ -31,7 +31,7 @@ internal static class Scoreboard
         root.Add(new WhenShown(() =>
         {
             // As a part of the results it covers nothing, and it is not the player's to close.
-            var isOverlay = !hub.FinalUI.ActiveSelf && !hub.HalfTime.ActiveSelf;
+            var isOverlay = !hub.FinalUI.IsSetActive && !hub.HalfTime.IsSetActive;
             Array.ForEach([scrim, closeTeams, closeSolo], node => node.SetActive(isOverlay));
         }));
     }

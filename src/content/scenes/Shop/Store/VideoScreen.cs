@@ -57,7 +57,7 @@ internal sealed class VideoScreen : Component
             // The last shot comes to rest in its middle.
             var time = MathF.Min(progress.FillAmount * shots.Count, shots.Count - 0.5f) - i;
             shots[i].Opacity = Maths.Clamp01(MathF.Min(time, 1 - time) / Fade);
-            shots[i].Widget.AnchoredPosition = new Vector2((time - 0.5f) * Drift, 0);
+            shots[i].Widget.AnchorOffset = new Vector2((time - 0.5f) * Drift, 0);
         }
     }
 

@@ -44,7 +44,7 @@ public sealed partial class nk_UIReferences
 
     public void ActiveScoreboard() => ShowScoreboard(true);
 
-    public void ToggleScoreboard() => ShowScoreboard(!ScoreboardUI.ActiveSelf);
+    public void ToggleScoreboard() => ShowScoreboard(!ScoreboardUI.IsSetActive);
 
     public void UpdateScoreboard()
     {

@@ -19,7 +19,7 @@ public sealed partial class nk_BombDefuse
 
     private void ShowPrompt(string? prompt)
     {
-        if (prompt != shownPrompt || (prompt is not null && !UIReference.PickUpUI.ActiveSelf))
+        if (prompt != shownPrompt || (prompt is not null && !UIReference.PickUpUI.IsSetActive))
         {
             shownPrompt = prompt;
             UIReference.SetPickUp(prompt is not null, ItemIds.Bomb, prompt ?? "");

@@ -34,7 +34,7 @@ public sealed class DecoyWalk : BodyAnimations
 
     protected override void OnStart()
     {
-        Physics.IgnoreLayerCollision(Layers.Decoy, Layers.Decoy);
+        Physics.IgnoreLayerPair(Layers.Decoy, Layers.Decoy);
         OnSetUp();
         setOffAt = Clock.Time + SecondsToSetOff;
     }

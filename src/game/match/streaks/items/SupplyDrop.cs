@@ -14,7 +14,7 @@ public sealed class SupplyDrop : Component, ITriggerListener
 
     public SoundClip OpenSound { get; set; } = null!;
 
-    public bool HasLanded => !Parachute.ActiveSelf;
+    public bool HasLanded => !Parachute.IsSetActive;
 
     public void OnTriggerStay(Collider other)
     {

@@ -23,7 +23,7 @@ public abstract class WareCard : Component
     {
         (NameText.Value, Icon.Sprite) = (name, icon);
         Locked.SetActive(locked ?? !IAPManager.IsUnlocked(productKey));
-        Price.Show(productKey, forSale: Locked.ActiveSelf);
+        Price.Show(productKey, forSale: Locked.IsSetActive);
     }
 
     protected void Mark(bool selected, bool inView)

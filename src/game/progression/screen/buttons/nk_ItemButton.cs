@@ -40,7 +40,7 @@ public sealed class nk_ItemButton : WareCard
         }
 
         // After a look at a locked banner or emote, the chosen one can be brought back into view.
-        m_Button.Interactable = !Selected.ActiveSelf || (ItemType != ItemKind.Perk && !InView.ActiveSelf);
+        m_Button.Interactable = !Selected.IsSetActive || (ItemType != ItemKind.Perk && !InView.IsSetActive);
     }
 
     public void OnSelect()

@@ -18,7 +18,7 @@ public sealed class ClipProperty
         node => new(node.LocalScale, 0), (node, value) => node.LocalScale = value.AsVector3());
 
     internal static readonly ClipProperty Activity = new(
-        node => new(node.ActiveSelf ? 1 : 0), (node, value) => node.SetActive(value.X >= 0.5f));
+        node => new(node.IsSetActive ? 1 : 0), (node, value) => node.SetActive(value.X >= 0.5f));
 
     private ClipProperty(Func<Node, Vector4> read, Action<Node, Vector4> write) => (Read, Write) = (read, write);
 

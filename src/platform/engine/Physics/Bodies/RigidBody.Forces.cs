@@ -40,7 +40,7 @@ public sealed partial class RigidBody
     /// Pushes away from a centre with a force that fades to nothing at <paramref name="radius"/>, as if the centre lay
     /// <paramref name="lift"/> metres lower.
     /// </summary>
-    public void AddExplosionForce(float force, Vector3 center, float radius, float lift = 0)
+    public void AddBlast(float force, Vector3 center, float radius, float lift = 0)
     {
         var middle = CenterOfMass();
         var nearest = middle;

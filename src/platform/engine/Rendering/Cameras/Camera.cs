@@ -37,10 +37,10 @@ public sealed partial class Camera : Component
     /// <summary>Cameras draw from low to high.</summary>
     public float Depth { get; set; }
 
-    public LayerMask CullingMask { get; set; } = LayerMask.All;
+    public LayerMask SeenLayers { get; set; } = LayerMask.All;
 
     /// <summary>By layer, the distance beyond which it is not drawn; 0 keeps <see cref="FarClip"/>.</summary>
-    public IReadOnlyList<float> LayerCullDistances { get; set; } = [];
+    public IReadOnlyList<float> LayerRanges { get; set; } = [];
 
     public CameraClear Clear { get; set; }
 
@@ -56,12 +56,12 @@ public sealed partial class Camera : Component
     /// <summary>Whether something of that layer, within those bounds, is wanted and near enough to be drawn.</summary>
     public bool Draws(int layer, in Bounds bounds)
     {
-        if (!CullingMask.Contains(layer))
+        if (!SeenLayers.Contains(layer))
         {
             return false;
         }
 
-        var limit = layer < LayerCullDistances.Count ? LayerCullDistances[layer] : 0;
+        var limit = layer < LayerRanges.Count ? LayerRanges[layer] : 0;
         return limit <= 0 || bounds.DistanceTo(Node.Position) <= limit;
     }
 

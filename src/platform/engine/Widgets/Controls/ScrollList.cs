@@ -36,7 +36,7 @@ public sealed class ScrollList : WidgetPart, IDragListener, IWheelListener
     {
         var range = MathF.Max(Along(Content.Size) - Along(Widget.Size), 0);
         Offset = Math.Clamp(Offset, 0, range);
-        Content.AnchoredPosition = Sideways ? new Vector2(-Offset, 0) : new Vector2(0, Offset);
+        Content.AnchorOffset = Sideways ? new Vector2(-Offset, 0) : new Vector2(0, Offset);
         Thumb?.Node.Parent?.SetActive(range >= 1);
         if (Thumb is not null && range >= 1)
         {

@@ -31,7 +31,9 @@ internal sealed class WidgetPainter(DrawList list)
                 case Canvas { IsRunning: false }: return;
                 case WidgetGroup group: opacity *= group.Opacity; break;
                 case Mask { Enabled: true } found: mask = found; break;
-                case Control { Enabled: true, IsUsable: false, DimsWhenDisabled: true }: opacity *= DisabledOpacity; break;
+                case Control { Enabled: true, IsUsable: false, DimsWhenDisabled: true }:
+                    opacity *= DisabledOpacity;
+                    break;
                 case Control { IsPressed: true }: light = PressLight; break;
                 case Control { IsHovered: true, Interactable: true }: light = HoverLight; break;
             }
@@ -55,7 +57,7 @@ internal sealed class WidgetPainter(DrawList list)
         PaintGraphics(node, frame, opacity, node.Get<TextField>() is null ? light : light / 4);
         for (var i = 0; i < node.Children.Count; i++)
         {
-            if (node.Children[i].ActiveSelf)
+            if (node.Children[i].IsSetActive)
             {
                 Paint(node.Children[i], frame, opacity);
             }

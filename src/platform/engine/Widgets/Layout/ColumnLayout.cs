@@ -49,5 +49,5 @@ public sealed class ColumnLayout : LineLayout
     }
 
     private float WidthOf(Widget item, float room) =>
-        Stretches && item.SizeDelta.X <= 0 ? room : MathF.Min(item.WantedWidth(), room);
+        Stretches && item.ExtraSize.X <= 0 ? room : MathF.Min(item.WantedWidth(), room);
 }

@@ -34,7 +34,7 @@ public abstract class Layout : WidgetPart, IMeasurable
             items.Clear();
             for (var i = 0; i < Node.Children.Count; i++)
             {
-                if (Node.Children[i] is { ActiveSelf: true, Widget: { IgnoresLayout: false } item })
+                if (Node.Children[i] is { IsSetActive: true, Widget: { IgnoresLayout: false } item })
                 {
                     items.Add(item);
                 }

@@ -38,7 +38,7 @@ public sealed class RowLayout : LineLayout
         foreach (var item in items)
         {
             var width = shares.WidthOf(item);
-            var height = Stretches && item.SizeDelta.Y <= 0 ? area.Height : item.WantedHeight(width);
+            var height = Stretches && item.ExtraSize.Y <= 0 ? area.Height : item.WantedHeight(width);
             item.Assign(this, new Rect(x, area.Y + ((area.Height - height) * Alignment.Y), width, height));
             x += width + Spacing;
         }
@@ -50,7 +50,7 @@ public sealed class RowLayout : LineLayout
         foreach (var item in items)
         {
             var wanted = item.Grow > 0 ? 0 : item.WantedWidth();
-            (spare, growth, soft) = (spare - wanted, growth + item.Grow, soft + (item.SizeDelta.X > 0 ? 0 : wanted));
+            (spare, growth, soft) = (spare - wanted, growth + item.Grow, soft + (item.ExtraSize.X > 0 ? 0 : wanted));
         }
 
         var squeeze = spare < 0 && soft > 0 ? Maths.Clamp01(1 + (spare / soft)) : 1;
@@ -61,6 +61,6 @@ public sealed class RowLayout : LineLayout
     {
         public float WidthOf(Widget item) => item.Grow > 0
             ? MathF.Max(Spare, 0) * item.Grow / Growth
-            : item.WantedWidth() * (item.SizeDelta.X > 0 ? 1 : Squeeze);
+            : item.WantedWidth() * (item.ExtraSize.X > 0 ? 1 : Squeeze);
     }
 }

@@ -24,6 +24,6 @@ internal static class ClickSound
             Speaker.Value.Node.KeepAcrossScenes();
         }
 
-        Speaker.Value.PlayOneShot(clip);
+        Speaker.Value.PlayOver(clip);
     }
 }

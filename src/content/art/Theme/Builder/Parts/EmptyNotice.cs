@@ -8,7 +8,7 @@ internal sealed class EmptyNotice(Node entries, Node notice) : Component
         var empty = true;
         for (var i = 0; empty && i < entries.Children.Count; i++)
         {
-            empty = !entries.Children[i].ActiveSelf;
+            empty = !entries.Children[i].IsSetActive;
         }
 
         notice.SetActive(empty);

@@ -39,7 +39,7 @@ public sealed class TabRow : Component
     {
         for (var i = 0; i < marks.Count; i++)
         {
-            buttons[i].Label.Color = marks[i].ActiveSelf ? Theme.Ink : Theme.Muted;
+            buttons[i].Label.Color = marks[i].IsSetActive ? Theme.Ink : Theme.Muted;
         }
     }
 }

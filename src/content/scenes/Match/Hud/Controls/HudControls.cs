@@ -24,7 +24,7 @@ internal sealed class HudControls
         AddItemButtons();
         AddStreakButton();
         ui.PlayerStateIcon = IconOf(Add(HudControl.Crouch, touch.OnCrouchClicked));
-        Add(HudControl.Emotes, () => ui.EmoteRoot.SetActive(!ui.EmoteRoot.ActiveSelf));
+        Add(HudControl.Emotes, () => ui.EmoteRoot.SetActive(!ui.EmoteRoot.IsSetActive));
     }
 
     public Node DynamicStick { get; }

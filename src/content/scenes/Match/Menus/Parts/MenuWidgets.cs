@@ -9,7 +9,7 @@ internal static class MenuWidgets
 
     /// <summary>Sends it <see cref="Backstage"/> while the scoreboard or the question about leaving is open.</summary>
     public static Node GivingWay(this Node node, nk_UIReferences hub) => node.Add(new Backstage(
-        node.Add<WidgetGroup>(), () => hub.ScoreboardUI.ActiveSelf || hub.LeaveComfirmUI.ActiveSelf)).Node;
+        node.Add<WidgetGroup>(), () => hub.ScoreboardUI.IsSetActive || hub.LeaveComfirmUI.IsSetActive)).Node;
 
     /// <summary>Gives it an <see cref="Entrance"/>.</summary>
     public static Node Entering(this Node node, float delay = 0, float fromScale = 1) =>
