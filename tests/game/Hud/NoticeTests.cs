@@ -34,6 +34,19 @@ public sealed class NoticeTests : HudScenario
     }
 
     [Fact]
+    public void TheOptionsSilenceKillsAndChatEachByItself()
+    {
+        Ann.Do(() => UI.m_Settings.OnChangeKilllog(false));
+        Cat.Do(() => UI.m_Settings.OnChangeChatlog(false));
+        Ben.Do(() => nk_EventHandler.KillEvent("Slayer", "", "", nameof(Team.Recon)));
+        Ben.Do(() => UI.RoomMenu.m_Chat.SetChat("Hello"));
+        Session.Run(0.3f);
+
+        Assert.Equal((false, true), (Ann.Sees("Slayer"), Ann.Sees("Hello")));
+        Assert.Equal((true, false), (Cat.Sees("Slayer"), Cat.Sees("Hello")));
+    }
+
+    [Fact]
     public void ABurstOfKillsReplacesTheOldestRowsAndChatStaysBelow() => Ann.Do(() =>
     {
         for (var kill = 1; kill <= 8; kill++)

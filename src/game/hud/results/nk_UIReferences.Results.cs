@@ -121,6 +121,8 @@ public sealed partial class nk_UIReferences
         foreach (var (rank, entry) in GunRace.SortPlayerList().Take(MVPPlayers.Length).Index())
         {
             MVPPlayers[rank].Show(entry);
+            var isSelf = entry.m_Player is { IsLocal: true };
+            podium.ShowSide(rank, isSelf || GetGameMode.AreFriends(entry.Team, GM.LocalPlayerTeam));
             if (entry.m_Player is { } player)
             {
                 podium.SetUpPlayer(rank, player);

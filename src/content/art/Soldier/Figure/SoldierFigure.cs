@@ -78,6 +78,8 @@ public sealed class SoldierFigure
         return new HeldWeapon(node, node.AddChild("Muzzle", design.FlashPoint), goal);
     }
 
+    public void ShowSide(bool isFriend) => SetTeamColor(isFriend ? FriendColor : FoeColor);
+
     public void SetTeamColor(Color color)
     {
         foreach (var renderer in TeamRenderers)

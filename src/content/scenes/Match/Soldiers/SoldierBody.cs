@@ -23,7 +23,7 @@ public static class SoldierBody
         SideMaterial = [SoldierFigure.FriendLook, SoldierFigure.FoeLook],
         m_ScanMaterial = [Scanned(SoldierFigure.FriendColor), Scanned(SoldierFigure.FoeColor)],
         ProtectedMaterial = Protected,
-        WearColours = friend => figure.SetTeamColor(friend ? SoldierFigure.FriendColor : SoldierFigure.FoeColor),
+        WearColours = figure.ShowSide,
     });
 
     private static Material Scanned(Color color) => new()

@@ -49,11 +49,11 @@ internal static class PodiumStage
         place.Add(new MeshRenderer(Pedestals[rank], Material.Matte));
         var body = place.AddChild("Soldier", Vector3.Up * Heights[rank]);
         var figure = new SoldierFigure(body, SoldierGraphs.Showcase);
-        figure.SetTeamColor(SoldierFigure.FriendColor);
         var gun = figure.Arm(Armoury.Weapons[0]).Node;
         return new(
             SoldierBody.AddOutfit(body, figure),
-            body.Add(new EmoteAnim { m_Animator = figure.Animator, m_GunObject = gun }));
+            body.Add(new EmoteAnim { m_Animator = figure.Animator, m_GunObject = gun }),
+            figure.ShowSide);
     }
 
     private static Mesh Pedestal(Color medal, float height) => Model.Mesh(m =>
