@@ -45,6 +45,7 @@ public sealed partial class nk_UIReferences : nk_MonoBehaviour, INetworkListener
         PlayerUICanvas.Enabled = false;
         SetUpUI();
         nk_EventHandler.OnLocalPlayerSpawn += OnPlayerSpawn;
+        nk_EventHandler.OnJoinTeam += UpdateAlivePlayerUI;
         nk_EventHandler.OnKill += SetLocalKillFeed;
         nk_EventHandler.OnLocalPlayerDeath += OnLocalPlayerDeath;
         BackendManager.OnBackendCall += MessageCall;
@@ -57,6 +58,7 @@ public sealed partial class nk_UIReferences : nk_MonoBehaviour, INetworkListener
         base.OnDisable();
         CancelCall(UpdateScoreboard);
         nk_EventHandler.OnLocalPlayerSpawn -= OnPlayerSpawn;
+        nk_EventHandler.OnJoinTeam -= UpdateAlivePlayerUI;
         nk_EventHandler.OnKill -= SetLocalKillFeed;
         nk_EventHandler.OnLocalPlayerDeath -= OnLocalPlayerDeath;
         BackendManager.OnBackendCall -= MessageCall;
