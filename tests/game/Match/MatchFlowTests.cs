@@ -40,6 +40,18 @@ public sealed class MatchFlowTests : IDisposable
     }
 
     [Fact]
+    public void TheCountDownTakesAWaitingSpectatorToTheSpawnMenu()
+    {
+        var room = new DirectMatch(GameMode.SND);
+        room.Join(session, "Ann");
+
+        var bob = room.Join(session, "Bob");
+
+        Assert.True(bob.CanPress("Deploy"));
+        Assert.False(bob.Sees("Spectating"));
+    }
+
+    [Fact]
     public void AMatchThatLosesItsRelayEndsInTheLobby()
     {
         var ann = new DirectMatch().Start(session, "Ann", "Bob")[0];

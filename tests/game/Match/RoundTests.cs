@@ -37,6 +37,7 @@ public sealed class RoundTests : IDisposable
         bob.WaitUntil(() => nk_GameManager.Instance.LocalPlayerTeam == Team.Delta);
         session.Run(12);
 
+        Assert.Equal(0, dee.Read(() => Network.LocalPlayer.GetPlayerScore()));
         Assert.All([bob, cyd, dee], client =>
         {
             var room = RoomOf(client);
@@ -101,6 +102,7 @@ public sealed class RoundTests : IDisposable
         var place = view.Node.Position;
         cyd.Hold(0.5f, Key.W);
 
+        Assert.False(cyd.Sees("Spectating"));
         Assert.Equal(5, Vector3.Dot(view.Node.Position - place, view.Node.Forward), tolerance: 0.5f);
     }
 

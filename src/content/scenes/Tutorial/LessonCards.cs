@@ -18,7 +18,7 @@ internal static class LessonCards
             "Walk with [W A S D].",
             "Push the [stick] on the left to walk."),
         new(TutorialStep.Vault, Icons.Run, "Vault",
-            "Hold [Shift] and [W] to run. Run straight at the barrier to vault it.",
+            "Hold [Shift] and [W] to run at the barrier and vault it.",
             "Push the stick [to its rim] to run. Run straight at the barrier to vault it."),
         new(TutorialStep.Shoot, Icons.Fire, "Shoot the three targets",
             "[Left button] fires, [right button] aims, [R] reloads.",

@@ -6,6 +6,7 @@ namespace Skirmline.Game;
 public sealed partial class nk_RoomSettings : nk_MonoBehaviour
 {
     private const float BotFillDelay = 1;
+    private const float CatchUpSeconds = 1;
 
     public Node CTFObjects { get; set; } = null!;
 
@@ -28,6 +29,9 @@ public sealed partial class nk_RoomSettings : nk_MonoBehaviour
 
     /// <summary>The score limit; in the round-based modes, the number of rounds.</summary>
     public int MaxKills { get; private set; }
+
+    /// <summary>What a joiner hears in his first moments is history: it is neither announced nor paid.</summary>
+    internal static bool IsCatchingUp => Scene.SecondsSinceLoad <= CatchUpSeconds;
 
     private nk_UIReferences UI => RoomMenu.UIReferences;
 

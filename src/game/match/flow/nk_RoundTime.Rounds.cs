@@ -56,8 +56,13 @@ public sealed partial class nk_RoundTime
 
     private IEnumerator<Wait> Intermission(Team winner, float noticeDelay)
     {
+        var tookPart = !nk_RoomSettings.IsCatchingUp;
         yield return Wait.Seconds(noticeDelay);
-        UI.SetMatchDoneNotice(m_Manager.LocalPlayerTeam == winner);
+        if (tookPart)
+        {
+            UI.SetMatchDoneNotice(m_Manager.LocalPlayerTeam == winner);
+        }
+
         yield return Wait.Seconds(ResultSeconds);
         m_Manager.DestroyPlayer(true);
         RoomSettings.AIManager.DestroyAllBots();

@@ -27,6 +27,7 @@ public sealed partial class nk_RoundTime
             m_CurrentState = RoundPhase.InRound;
             UI.SetWaitingPlayersText(true);
             RoomSettings.ShowObjectives(false);
+            CountTheLiving();
         }
     }
 
@@ -35,6 +36,11 @@ public sealed partial class nk_RoundTime
         GetTime(RoundPhase.PreRoundCountdown);
         UI.SetWaitingPlayersText(false);
         RoomSettings.ShowObjectives(true);
+        CountTheLiving();
+    }
+
+    private void CountTheLiving()
+    {
         if (GetGameMode.IsPlayedInRounds)
         {
             RoomSettings.GetAlivePlayer();
@@ -58,6 +64,7 @@ public sealed partial class nk_RoundTime
         if (!Initialized)
         {
             BeginCountDown();
+            RoomMenu.OnSpectate(false);
             UI.SetSpawnMenu();
         }
     }

@@ -6,7 +6,7 @@ namespace Skirmline.Game;
 /// </summary>
 public sealed partial class nk_RoundTime : nk_MonoBehaviour
 {
-    public const string StartTimeKey = "RoomTime";
+    public const string StartTimeKey = PropertiesKeys.RoomTime;
 
     private const int CountDownSeconds = 10;
     private const float Epsilon = 0.0001f;
@@ -40,6 +40,10 @@ public sealed partial class nk_RoundTime : nk_MonoBehaviour
     public RoundPhase m_CurrentState { get; set; }
 
     public bool BDRoundStarted => Initialized && !isFinish;
+
+    /// <summary>Soldiers stand still once the match is over, or a round that the bomb did not decide.</summary>
+    public bool HaltsSoldiers =>
+        RoomMenu.isFinish || (isFinish && RoomSettings.BombDefuse is not { isRoundFinished: true });
 
     public bool GetTimeServed => Scene.SecondsSinceLoad > SettlingSeconds;
 

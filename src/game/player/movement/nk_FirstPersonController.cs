@@ -73,7 +73,7 @@ public sealed partial class nk_FirstPersonController : nk_MonoBehaviour
     private nk_RoundTime RoundClock => Instance.RoomMenu.RoomSetting.TimeManager;
 
     private bool IsHeldStill =>
-        RoundClock.isFinish
+        RoundClock.HaltsSoldiers
         || RoundClock.m_CurrentState == RoundPhase.PreRoundCountdown
         || DamageManager.PlayerSync.EmotePlaying;
 
@@ -82,8 +82,8 @@ public sealed partial class nk_FirstPersonController : nk_MonoBehaviour
         Velocity = m_CharacterController.Velocity;
         m_MouseLook.LookRotation();
         PlayCameraClip();
-        UI.Crosshair.OnMove(IsMoving && !RoundClock.isFinish);
-        if (RoundClock.isFinish || MoveToStarted)
+        UI.Crosshair.OnMove(IsMoving && !RoundClock.HaltsSoldiers);
+        if (RoundClock.HaltsSoldiers || MoveToStarted)
         {
             return;
         }

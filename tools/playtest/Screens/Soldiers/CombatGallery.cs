@@ -96,6 +96,15 @@ internal sealed class CombatGallery : Gallery
             watcher.WaitUntil(() => watcher.Hub.HalfTime.IsSetActive, seconds: 30);
             session.Run(2);
         }),
+        new("combat/nobody-to-spectate", studio =>
+        {
+            session = studio.Keep(new Session());
+            watcher = new DirectMatch(GameMode.SND).Join(session, "Ann");
+            studio.Show(watcher.App);
+            watcher.Deploy();
+            watcher.Do(watcher.Soldier.PDM.Suicide);
+            session.Run(7);
+        }),
     ];
 
     private static bool IsClear(Vector3 from, Vector3 to) => !Physics.Raycast(

@@ -141,12 +141,16 @@ public sealed partial class nk_BombDefuse : nk_RelayHelper
 
     private void ActiveCountDown()
     {
-        if (countdown > 0 && Clock.Time >= nextBeep)
+        if (Source.IsPlaying)
         {
             nextBeep = Clock.Time + (countdown < HurriedBelow ? HurriedBeepGap : CalmBeepGap);
+        }
+        else if (countdown > 0 && Clock.Time >= nextBeep)
+        {
             Source.Play();
         }
-        else if (countdown <= 0 && Network.IsMaster && Clock.Time >= nextExplosionCall)
+
+        if (countdown <= 0 && Network.IsMaster && Clock.Time >= nextExplosionCall)
         {
             nextExplosionCall = Clock.Time + 1;
             View.Call(ExplosionSecuence, CallTarget.AllOrderedBuffered);

@@ -7,14 +7,11 @@ public sealed partial class nk_FlagInfo
     private const int PickUpScore = 50;
     private const int CaptureScore = 100;
 
-    /// <summary>What a joiner hears in his first moments is history, and is not announced.</summary>
-    private const float CatchUpSeconds = 1;
-
     private int carrierId;
 
     private static void Announce(int id)
     {
-        if (Scene.SecondsSinceLoad > CatchUpSeconds)
+        if (!nk_RoomSettings.IsCatchingUp)
         {
             Announcement.Make(id);
         }
@@ -53,7 +50,7 @@ public sealed partial class nk_FlagInfo
 
     private void ReturnFlag()
     {
-        if (Network.IsMaster && Scene.SecondsSinceLoad > CatchUpSeconds)
+        if (Network.IsMaster && !nk_RoomSettings.IsCatchingUp)
         {
             View.Call(OnReturn, CallTarget.AllOrderedBuffered);
         }
