@@ -29,6 +29,26 @@ public sealed class BotFightTests
     }
 
     [Fact]
+    public void A_bot_that_finds_no_wander_point_keeps_its_destination_and_tries_again()
+    {
+        using var session = new Session();
+        var ann = Deathmatch.Start(session, "Ann")[0];
+        var bot = ann.BotOf(Team.Delta);
+        ann.Do(() => ann.Bots.FindAll(other => other != bot).ForEach(other => other.Node.SetActive(false)));
+        session.Run(0.2f);
+        var destination = bot.Agent.Destination;
+
+        // Nothing lies within a negative distance.
+        bot.maxDistance = -1;
+        session.Run(25);
+        Assert.Equal(destination, bot.Agent.Destination);
+
+        bot.maxDistance = 140;
+        session.Run(1);
+        Assert.NotEqual(destination, bot.Agent.Destination);
+    }
+
+    [Fact]
     public void A_bot_hunts_a_player_down_and_has_the_kill_on_every_client()
     {
         using var session = new Session();
