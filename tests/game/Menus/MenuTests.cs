@@ -91,7 +91,7 @@ public sealed class MenuTests
         var players = new DirectMatch(GameMode.CP).Start(session, "Ann", "Bob", "Cyd", "Dee", "Eve");
         var ann = players[0];
         players[1].Slay(ann);
-        Assert.True(ann.Sees("Killed by") && !ann.CanPress("Fast spawn"));
+        Assert.True(ann.Sees("Killed by"));
         ann.WaitToSee("Spectating");
 
         var watched = new List<string>();

@@ -20,7 +20,7 @@ public sealed partial class nk_UIReferences
     public void OnKillCam(bool active, string killer, string KilledBy)
     {
         KillCamUI.Root.SetActive(active && !RoomMenu.RoomSetting.TimeManager.isFinish);
-        FastSpawnUI.SetActive(!GetGameMode.IsPlayedInRounds);
+        FastSpawnUI.SetActive(GetGameMode != GameMode.SND);
         if (killer != "")
         {
             KillCamUI.Show(killer, killer == LocalName ? Dossier.OfSelf() : Dossier.Of(GM.GetPlayerWithName(killer)));
