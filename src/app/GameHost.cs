@@ -30,7 +30,7 @@ public sealed class GameHost : IDisposable
                 : new BackendClient(new HttpBackendConnection(server));
             services = ServicesIn(dataFolder, backend);
             Window = new GameWindow(new WindowOptions());
-            _ = Task.Run(Atlas.Prepare);
+            _ = Task.Factory.StartNew(Stockroom.Fill, TaskCreationOptions.LongRunning);
             App = GameApp.Create(services, Random.Shared.Next(), log);
         }
         catch

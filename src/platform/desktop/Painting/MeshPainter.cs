@@ -52,16 +52,8 @@ internal sealed class MeshPainter(GpuStore store, SunShadows shadows)
         }
     }
 
-    private static void Place(MeshRenderer renderer, Shader shader)
-    {
-        var scale = renderer.Node.Scale;
-        Gl.FrontFace(scale.X * scale.Y * scale.Z < 0 ? Gl.CounterClockwise : Gl.Clockwise);
-        shader.Set(Uniform.Model, renderer.Node.WorldMatrix);
-        shader.Set(Uniform.NormalScale, Vector3.One / Vector3.Max(scale * scale, new Vector3(1e-8f)));
-        shader.Set(Uniform.Tint, renderer.Material.Color * renderer.Tint);
-    }
-
-    private Shader Use(Material material, bool moving)
+    /// <summary>Sets the shader and the pipeline for a look.</summary>
+    public Shader Use(Material material, bool moving)
     {
         var shader = store.Use("surface", FeaturesOf(material) | (moving ? ShaderFeatures.Moving : 0));
         if (shader.Pass != pass)
@@ -80,6 +72,15 @@ internal sealed class MeshPainter(GpuStore store, SunShadows shadows)
         }
 
         return shader;
+    }
+
+    private static void Place(MeshRenderer renderer, Shader shader)
+    {
+        var scale = renderer.Node.Scale;
+        Gl.FrontFace(scale.X * scale.Y * scale.Z < 0 ? Gl.CounterClockwise : Gl.Clockwise);
+        shader.Set(Uniform.Model, renderer.Node.WorldMatrix);
+        shader.Set(Uniform.NormalScale, Vector3.One / Vector3.Max(scale * scale, new Vector3(1e-8f)));
+        shader.Set(Uniform.Tint, renderer.Material.Color * renderer.Tint);
     }
 
     private ShaderFeatures FeaturesOf(Material material) =>

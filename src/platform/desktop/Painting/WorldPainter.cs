@@ -5,6 +5,7 @@ internal sealed partial class WorldPainter : IDisposable
 {
     private readonly SunShadows shadows;
     private readonly MeshPainter meshes;
+    private readonly ShaderPrimer primer;
     private readonly SkyPainter sky;
     private readonly PicturePainter pictures;
     private readonly VisibleSet visible;
@@ -18,6 +19,7 @@ internal sealed partial class WorldPainter : IDisposable
         this.pictures = pictures;
         shadows = new SunShadows(store);
         meshes = new MeshPainter(store, shadows);
+        primer = new ShaderPrimer(meshes);
         sky = new SkyPainter(store);
         visible = new VisibleSet(store);
         billboards = new Billboards(visible);
@@ -80,6 +82,7 @@ internal sealed partial class WorldPainter : IDisposable
         scenery?.Dispose();
         plan?.Dispose();
         shadows.Dispose();
+        primer.Dispose();
         sky.Dispose();
         billboards.Dispose();
     }
@@ -94,5 +97,9 @@ internal sealed partial class WorldPainter : IDisposable
         }
 
         meshes.Draw(visible.Late);
+        if (camera.Target is null && !view.TravelsWithEye)
+        {
+            primer.Advance(view);
+        }
     }
 }

@@ -17,6 +17,7 @@ internal sealed class BatchBuilder(Material material, Lamps lamps)
     {
         var (data, node, first) = (renderer.Mesh.Data, renderer.Node, vertices.Count);
         var (matrix, rotation, scale) = (node.WorldMatrix, node.Rotation, node.Scale);
+        vertices.EnsureCapacity(first + data.Positions.Length);
         var tint = renderer.Material.Color * renderer.Tint;
         for (var i = 0; i < data.Positions.Length; i++)
         {
@@ -37,16 +38,17 @@ internal sealed class BatchBuilder(Material material, Lamps lamps)
 
     public (int[] Indices, Chunk[] Chunks) Finish()
     {
-        var indices = new List<int>(cells.Values.Sum(cell => cell.Count));
+        var (indices, count) = (new int[cells.Values.Sum(cell => cell.Count)], 0);
         var chunks = new List<Chunk>();
         foreach (var (key, cell) in cells)
         {
             var bounds = Bounds.Of([.. cell.Select(index => vertices[index].Position)]);
-            chunks.Add(new Chunk(indices.Count, cell.Count, bounds, key.Facing));
-            indices.AddRange(cell);
+            chunks.Add(new Chunk(count, cell.Count, bounds, key.Facing));
+            cell.CopyTo(indices, count);
+            count += cell.Count;
         }
 
-        return ([.. indices], [.. chunks]);
+        return (indices, [.. chunks]);
     }
 
     private void AddTriangle(int first, int second, int third)

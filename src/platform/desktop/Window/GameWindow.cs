@@ -13,6 +13,7 @@ public sealed class GameWindow : IDisposable
 
     private readonly Renderer renderer;
     private readonly FramePacer pacer = new();
+    private readonly Housekeeper housekeeper = new();
     private readonly Screenshots screenshots = new();
     private readonly KeyboardFeed keyboard = new();
     private readonly SystemClipboard clipboard = new();
@@ -77,6 +78,7 @@ public sealed class GameWindow : IDisposable
 
         Synchronise(app.Display.VerticalSync);
         Raylib.SwapScreenBuffer();
+        housekeeper.Follow(app);
         var seconds = pacer.EndFrame(app.Display.FrameRateLimit);
         Raylib.PollInputEvents();
         return seconds;

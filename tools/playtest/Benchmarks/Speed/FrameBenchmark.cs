@@ -9,7 +9,7 @@ namespace Skirmline.Playtest;
 
 /// <summary>
 /// A new player starts the game as <c>./play</c> does, skips the tutorial and plays against seven bots on one map after
-/// another. The worst map counts, and the most memory that was ever resident.
+/// another. The worst map counts. Memory is read at the end of each match; its peak comes while a map loads.
 /// </summary>
 internal static class FrameBenchmark
 {
@@ -60,7 +60,8 @@ internal static class FrameBenchmark
             FpsP1 = matches.Min(match => match.FpsP1),
             LaunchS = Math.Round(launch.TotalSeconds, 2),
             MapLoadS = Math.Max(matches.Max(match => match.MapLoadS), tutorialLoad),
-            RssMib = process.PeakWorkingSet64 >> 20,
+            RssMib = matches.Max(match => match.RssMib),
+            PeakRssMib = process.PeakWorkingSet64 >> 20,
             Errors = errors.Count,
             Matches = matches,
         };
