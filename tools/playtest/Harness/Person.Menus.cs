@@ -7,6 +7,7 @@ namespace Skirmline.Playtest;
 // The usual ways through the menus, by the controls alone.
 public abstract partial class Person
 {
+    private const string NoRatingButton = "Not Now";
     private const string VideoButton = "Close video";
     private const string MatchButton = "Find match";
 
@@ -19,14 +20,17 @@ public abstract partial class Person
         WaitUntil(() => BackendManager.username == Name);
     }
 
+    /// <summary>Waits for the main menu, and gets past what a player who comes back from a match is shown.</summary>
     public void WaitForLobby()
     {
-        // A player who comes back from a match is shown a video, a moment after the menu.
-        WaitUntil(() => CanPress(MatchButton) || CanPress(VideoButton), awaited: "the main menu");
+        WaitUntil(
+            () => CanPress(MatchButton) || CanPress(VideoButton) || CanPress(NoRatingButton), awaited: "the main menu");
+
+        // Either comes a moment after the menu.
         Step();
-        if (CanPress(VideoButton))
+        if ((CanPress(VideoButton) ? VideoButton : CanPress(NoRatingButton) ? NoRatingButton : null) is { } button)
         {
-            Press(VideoButton);
+            Press(button);
             WaitForLobby();
         }
     }

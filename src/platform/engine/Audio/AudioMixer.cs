@@ -17,6 +17,9 @@ public sealed class AudioMixer : AppSystem
 
     internal List<AudioListener> Listeners { get; } = [];
 
+    /// <summary>Spare voices still know their sources in the scene before.</summary>
+    public override void SceneBuilt() => spare.Clear();
+
     public override void AfterLateUpdate()
     {
         var ears = Listeners.Count > 0 ? Listeners[^1].Node : null;

@@ -5,8 +5,6 @@ namespace Skirmline.Engine;
 /// </summary>
 public static class EffectPool
 {
-    private static readonly PerApp<Dictionary<Template, Stack<Node>>> Idle = new(() => []);
-
     public static Node Spawn(Template template, Vector3 position, Quaternion rotation)
     {
         var idle = IdleOf(template);
@@ -49,12 +47,20 @@ public static class EffectPool
 
     private static Stack<Node> IdleOf(Template template)
     {
-        if (!Idle.Value.TryGetValue(template, out var idle))
+        var shelves = App.Current.System<Shelves>().Idle;
+        if (!shelves.TryGetValue(template, out var idle))
         {
-            Idle.Value[template] = idle = new Stack<Node>();
+            shelves[template] = idle = new Stack<Node>();
         }
 
         return idle;
+    }
+
+    private sealed class Shelves : AppSystem
+    {
+        public Dictionary<Template, Stack<Node>> Idle { get; } = [];
+
+        public override void SceneBuilt() => Idle.Clear();
     }
 
     private sealed class Membership(Template template) : Component

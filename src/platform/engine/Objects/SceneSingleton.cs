@@ -6,22 +6,23 @@ namespace Skirmline.Engine;
 public sealed class SceneSingleton<T>
     where T : Component
 {
-    private readonly PerApp<T?> cached = new();
+    /// <summary>Weak, or it would keep a scene that has been left, with all that its component can reach.</summary>
+    private readonly PerApp<WeakReference<T?>> cached = new(() => new(null));
 
     /// <summary>For callers that run only in scenes that have one.</summary>
     public T Value
     {
         get => Find() ?? throw new InvalidOperationException($"The scene has no active {typeof(T).Name}.");
-        set => cached.Value = value;
+        set => cached.Value.SetTarget(value);
     }
 
     public T? Find()
     {
-        if (cached.Value is not { IsDestroyed: false })
+        if (!cached.Value.TryGetTarget(out var known) || known.IsDestroyed)
         {
-            cached.Value = Scene.Find<T>();
+            cached.Value.SetTarget(known = Scene.Find<T>());
         }
 
-        return cached.Value;
+        return known;
     }
 }

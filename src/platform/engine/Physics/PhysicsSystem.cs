@@ -33,6 +33,9 @@ internal sealed class PhysicsSystem : AppSystem
         Triggers.Review(collider);
     }
 
+    /// <summary>Lets go of the scenery of the scene before.</summary>
+    public override void SceneBuilt() => Colliders.Settle();
+
     public override void BeforeFixedStep()
     {
         foreach (var track in Tracks)

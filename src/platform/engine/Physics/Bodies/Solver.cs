@@ -60,6 +60,8 @@ internal sealed partial class Solver : IBroadPhaseFilter, IDisposable
             Simulate();
             ReportContacts();
         }
+
+        nearby.Clear();
     }
 
     public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB) =>

@@ -103,6 +103,18 @@ internal sealed class ColliderIndex
         return hit.Collider is not null;
     }
 
+    /// <summary>Makes a new tree of the scenery that runs now.</summary>
+    public void Settle()
+    {
+        scenery = [.. All.Where(collider => collider.Slot == Settled || collider.IsScenery)];
+        tree = new BoundsTree([.. scenery.Select(collider => collider.Bounds)]);
+        foreach (var collider in scenery)
+        {
+            Remove(collider);
+            collider.Slot = Settled;
+        }
+    }
+
     private static void KeepIfNearer(Collider collider, in Ray ray, ref RayProbe probe, ref RayHit hit)
     {
         if (collider.Volume.IsHitBy(ray, out var distance, out var normal) && distance <= probe.Reach)
@@ -129,17 +141,6 @@ internal sealed class ColliderIndex
         if (waiting >= SettleBatch)
         {
             Settle();
-        }
-    }
-
-    private void Settle()
-    {
-        scenery = [.. All.Where(collider => collider.Slot == Settled || collider.IsScenery)];
-        tree = new BoundsTree([.. scenery.Select(collider => collider.Bounds)]);
-        foreach (var collider in scenery)
-        {
-            Remove(collider);
-            collider.Slot = Settled;
         }
     }
 }

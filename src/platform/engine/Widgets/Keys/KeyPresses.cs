@@ -64,16 +64,11 @@ internal sealed class KeyPresses(WidgetSystem widgets, InputState input)
             return null;
         }
 
-        candidates.Clear();
         WidgetSearch.Collect(widgets.SortedCanvases, candidates);
-        foreach (var binding in candidates)
-        {
-            if (binding.Answers(key) && FreePointer.LeavesReachable(binding.Widget))
-            {
-                return binding;
-            }
-        }
-
-        return null;
+        candidates.Retain(key, static (binding, pressed) =>
+            binding.Answers(pressed) && FreePointer.LeavesReachable(binding.Widget));
+        var frontmost = candidates.Count > 0 ? candidates[0] : null;
+        candidates.Clear();
+        return frontmost;
     }
 }
