@@ -29,19 +29,8 @@ public sealed record Portrait(int Width, int Height)
     public Sprite Of(params Mesh[] meshes) =>
         Of(Array.ConvertAll(meshes, mesh => (mesh, Material.Matte, Matrix4x4.Identity)));
 
-    /// <summary>The active meshes of a branch, as they are posed now.</summary>
-    public Sprite Of(Node root) => Of([.. PartsOf(root)]);
-
     public Sprite Of((Mesh Mesh, Material Material, Matrix4x4 Pose)[] parts) =>
         new(new Texture(Width, Height, () => new Rasteriser(this).Draw(parts)));
-
-    private static IEnumerable<(Mesh, Material, Matrix4x4)> PartsOf(Node node)
-    {
-        var below = node.Children.Where(child => child.IsSetActive).SelectMany(PartsOf);
-        return node.Get<MeshRenderer>() is { } shown
-            ? below.Append((shown.Mesh, Tinted(shown), node.WorldMatrix))
-            : below;
-    }
 
     private static Material Tinted(MeshRenderer shown) =>
         shown.Material with { Color = shown.Material.Color * shown.Tint };

@@ -2,8 +2,8 @@ using static Skirmline.Art.Finish;
 
 namespace Skirmline.Art;
 
-/// <summary>The shop's crate, 1 m wide, standing on its node and facing +Z.</summary>
-public sealed class LootCrateModel
+/// <summary>Pictures of the shop's crate.</summary>
+public static class LootCrateModel
 {
     private static readonly Color Paint = Color.Hex(0x34506E);
     private static readonly Vector3 Hinge = new(0, 0.45f, -0.31f);
@@ -25,18 +25,9 @@ public sealed class LootCrateModel
         m.Mirror(() => m.Box(Brass, new(0.275f, 0.1f, 0.31f), new(0.07f, 0.17f, 0.68f), 0.012f).Taper(1, 0.85f));
     });
 
-    public LootCrateModel(Node node)
-    {
-        node.AddPiece("Crate", Tub, Metal);
-        Lid = node.AddPiece("Lid", Cover, Metal, Hinge).Node;
-    }
-
     public static Sprite Icon { get; } = Picture(lidAngle: 0);
 
     public static Sprite OpenIcon { get; } = Picture(lidAngle: -70);
-
-    /// <summary>It opens by a negative turn about X.</summary>
-    public Node Lid { get; }
 
     private static Sprite Picture(float lidAngle) =>
         new Portrait(320, 256) { View = Portrait.ThreeQuarter, Exposure = 1.35f }.Of(

@@ -3,25 +3,12 @@ namespace Skirmline.Art;
 /// <summary>A soldier moving, suffering and calling.</summary>
 public static class BodySounds
 {
-    public static readonly SoundClip Jump = Synth.Clip("Jump", 0.28f, 0.2f, mix =>
-    {
-        mix.Tap(0, 900, 0.06f, 0.7f);
-        mix.Swish(0, 500, 1500, 0.25f);
-    });
-
     public static readonly SoundClip Land = Synth.Clip("Land", 0.35f, 0.42f, mix =>
     {
         mix.Thump(0, 70, 0.18f);
         mix.Tap(0, 600, 0.1f, 0.7f);
         mix.Tap(0.04f, 900, 0.08f, 0.5f);
         mix.Scatter(0.03f, 3200, 0.28f, 0.3f);
-    });
-
-    public static readonly SoundClip Slide = Synth.Clip("Slide", 0.9f, 0.34f, mix =>
-    {
-        mix.Thump(0, 85, 0.14f, 0.6f);
-        mix.Noise(0.9f).BandPass(1700, 500, 0.9f).Normalise().Swell(0.06f).Release(0.7f);
-        mix.Scatter(0.04f, 3000, 0.85f, 0.6f);
     });
 
     public static readonly IReadOnlyList<SoundClip> Hits = Synth.Takes("Body hit", 4, 0.3f, 0.5f, mix =>
@@ -45,21 +32,6 @@ public static class BodySounds
     {
         mix.Breathe(0, Throat.Eh * 1.3f, 0.55f, 0.6f);
         mix.Breathe(0.55f, Throat.Ah, 0.8f);
-    });
-
-    /// <summary>A loop of one beat.</summary>
-    public static readonly SoundClip Heartbeat = Synth.Loop("Heartbeat", 0.8f, 0.5f, mix =>
-    {
-        mix.Thump(0, 55, 0.22f);
-        mix.Thump(0.24f, 66, 0.18f, 0.7f);
-        mix.Whole.Saturate(2).LowPass(320);
-    });
-
-    public static readonly SoundClip Heal = Synth.Clip("Heal", 1.3f, 0.32f, mix =>
-    {
-        mix.Swish(0, 1500, 6000, 0.6f, 0.3f);
-        new Score(mix, 0.09f).Play(Band.Chime, ". G4 D5 G5 B5 - -", 0.5f);
-        mix.Whole.Reverb(1, 0.35f);
     });
 
     /// <summary>Reloading, healing, wounded and grenade: clipped calls between two bursts of static.</summary>

@@ -37,22 +37,6 @@ public static class HandlingSounds
 
     public static readonly SoundClip ActionForward = Foley("Action forward", 0.22f, mix => Slam(mix, 0, 1350));
 
-    /// <summary>The whole stroke, there and back.</summary>
-    public static readonly SoundClip Pump = Foley("Pump", 0.45f, mix =>
-    {
-        Rack(mix, 0, 1100);
-        Slam(mix, 0.2f, 850);
-    });
-
-    /// <summary>The whole cycle: lift, back, forward, lock.</summary>
-    public static readonly SoundClip Bolt = Foley("Bolt", 0.7f, mix =>
-    {
-        mix.Clack(0, 2400, 0.5f);
-        Rack(mix, 0.1f, 1700);
-        Slam(mix, 0.36f, 1400);
-        mix.Clack(0.53f, 2100, 0.6f);
-    });
-
     public static readonly SoundClip ShellIn = Foley("Shell in", 0.2f, mix =>
     {
         mix.Swish(0, 900, 1700, 0.08f, 0.4f);

@@ -11,12 +11,6 @@ public static class InterfaceSounds
     public static readonly SoundClip Hover =
         Synth.Clip("Hover", 0.04f, 0.08f, mix => mix.Tone(Wave.Sine, 2100, 0.04f).Decay());
 
-    public static readonly SoundClip Back = Synth.Clip("Back", 0.12f, 0.24f, mix =>
-    {
-        mix.Tap(0, 2400, 0.012f, 0.5f);
-        mix.Sweep(Wave.Sine, 950, 520, 0.11f).Decay();
-    });
-
     public static readonly SoundClip Purchase = Synth.Clip("Purchase", 0.9f, 0.4f, mix =>
     {
         mix.Clack(0, 1500, 0.6f);

@@ -40,13 +40,6 @@ public static class SignalSounds
     public static readonly SoundClip BombBeep =
         Synth.Clip("Bomb beep", 0.16f, 0.2f, mix => mix.Beep(0, 2100, 0.12f));
 
-    public static readonly SoundClip Spawn = Synth.Clip("Spawn", 0.8f, 0.35f, mix =>
-    {
-        mix.Swish(0, 300, 3000, 0.35f, 0.7f);
-        mix.Thump(0.22f, 70, 0.3f);
-        mix.Whole.Reverb(0.7f, 0.3f);
-    });
-
     public static readonly SoundClip Message = Synth.Clip("Message", 0.3f, 0.2f, mix =>
     {
         mix.Bell(1319, 0.12f, ratio: 1);

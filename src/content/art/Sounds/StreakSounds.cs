@@ -36,19 +36,6 @@ public static class StreakSounds
         mix.Whole.LowPass(1300);
     });
 
-    /// <summary>The buzz of a gun firing forty rounds a second.</summary>
-    public static readonly SoundClip MinigunLoop = Synth.Loop("Minigun burst", 1, 0.6f, mix =>
-    {
-        const int Rounds = 40;
-        for (var round = 0; round < Rounds; round++)
-        {
-            mix.Tap((float)round / Rounds, mix.Vary(1000), 0.05f);
-            mix.Thump((float)round / Rounds, 90, 0.05f, 0.7f);
-        }
-
-        mix.Whole.Reverb(0.6f, 0.2f);
-    });
-
     public static readonly SoundClip Scan = Synth.Clip("Scan", 1.8f, 0.35f, mix =>
     {
         mix.Swish(0, 500, 4000, 0.3f, 0.3f);

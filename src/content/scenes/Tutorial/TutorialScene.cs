@@ -127,15 +127,15 @@ public sealed class TutorialScene
         {
             var target = Placed("Target", spot);
             target.Layer = Layers.Destructible;
-            MatchProps.PracticeTarget(target);
+            PracticeTarget.Build(target);
             parts.Props.DestructibleObject.Add(target.Add(new Destructible
             {
                 totalHitPoints = TargetHitPoints,
                 destroyedPrefab = TargetWreck,
                 ObjectCollider = target.Add(new BoxCollider
                 {
-                    Size = MatchProps.TargetSize,
-                    Center = Vector3.Up * MatchProps.TargetSize.Y / 2,
+                    Size = PracticeTarget.Size,
+                    Center = Vector3.Up * PracticeTarget.Size.Y / 2,
                 }),
                 DestroyEvent = counter.OnDestroyedTarget,
             }));

@@ -18,8 +18,6 @@ public sealed class BackendClient(IBackendConnection connection) : IDisposable
     /// <summary>Seconds after which an unanswered request fails, its wait behind earlier ones included.</summary>
     public float Patience { get; init; } = 9;
 
-    public bool IsSignedIn => sessionToken != null;
-
     /// <summary>Whether some request still waits for its answer.</summary>
     public bool IsBusy => pending.Count > 0;
 

@@ -28,9 +28,4 @@ public sealed partial class Animator
     public void SetInt(string name, int value) => parameters[name] = value;
 
     public void SetBool(string name, bool value) => parameters[name] = value ? 1 : 0;
-
-    public void SetTrigger(string name) => SetBool(name, true);
-
-    /// <summary>For a transition's condition: true once for each time that the trigger was set.</summary>
-    public bool TakeTrigger(string name) => parameters.Remove(name, out var value) && value != 0;
 }

@@ -32,19 +32,11 @@ public sealed partial class Animator(AnimatorGraph graph) : ClipDriver
     public void Play(string state, int layer = 0, float progress = 0) =>
         layers[layer].Enter(layers[layer].Layer.Require(state), 0, progress);
 
-    public void CrossFade(string state, float seconds = GraphLayer.DefaultFade, int layer = 0) =>
-        layers[layer].Enter(layers[layer].Layer.Require(state), seconds, 0);
-
-    public bool HasState(string state, int layer = 0) =>
-        layer < layers.Length && layers[layer].Layer.Find(state) is not null;
-
     /// <summary>The state that a layer is in, or is fading into.</summary>
     public string StateName(int layer = 0) => layers[layer].State.Name;
 
     /// <summary>How many times over the current state has played.</summary>
     public float Progress(int layer = 0) => layers[layer].Progress;
-
-    public void SetLayerWeight(int layer, float weight) => layers[layer].Weight = weight;
 
     /// <summary>Puts every layer back in its first state.</summary>
     public void Reset() => Array.ForEach(layers, static layer => layer.Reset());

@@ -8,8 +8,6 @@ public abstract class ClipDriver : Component
     private readonly List<(string Name, Action<int> Handler)> listeners = [];
     private readonly Queue<ClipEvent> due = [];
 
-    public bool IgnoresTimeScale { get; set; }
-
     private protected PoseMixer Mixer => field ??= new PoseMixer(Node);
 
     /// <summary>Calls a handler whenever a clip passes an event of that name.</summary>

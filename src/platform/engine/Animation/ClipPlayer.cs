@@ -9,14 +9,11 @@ public sealed class ClipPlayer(params IEnumerable<Clip> clips) : ClipDriver
     public const float DefaultFade = 0.3f;
 
     private readonly List<ClipState> states = [.. clips.Select(clip => new ClipState(clip))];
-    private readonly Queue<ClipState> queued = [];
 
     /// <summary>What <see cref="Play()"/> plays.</summary>
     public Clip? DefaultClip { get; set; } = clips.FirstOrDefault();
 
     public bool PlayOnEnable { get; set; }
-
-    public IReadOnlyList<ClipState> States => states;
 
     public bool IsPlayingAny => states.Exists(static state => state.IsPlaying);
 
@@ -41,8 +38,6 @@ public sealed class ClipPlayer(params IEnumerable<Clip> clips) : ClipDriver
         }
     }
 
-    public bool Has(string name) => Find(name) is not null;
-
     public bool IsPlaying(string name) => Find(name)?.IsPlaying ?? false;
 
     public bool IsPlaying(Clip clip) => this[clip].IsPlaying;
@@ -58,20 +53,11 @@ public sealed class ClipPlayer(params IEnumerable<Clip> clips) : ClipDriver
 
     public void CrossFade(Clip clip, float seconds = DefaultFade) => Start(this[clip], seconds);
 
-    /// <summary>Plays a clip when nothing else does any more.</summary>
-    public void Queue(string name) => queued.Enqueue(this[name]);
-
     public void Rewind() => states.ForEach(static state => state.Time = 0);
 
     public void Rewind(string name) => this[name].Time = 0;
 
-    public void Stop()
-    {
-        queued.Clear();
-        states.ForEach(static state => state.Stop());
-    }
-
-    public void Stop(string name) => this[name].Stop();
+    public void Stop() => states.ForEach(static state => state.Stop());
 
     public void Stop(Clip clip) => this[clip].Stop();
 
@@ -92,11 +78,6 @@ public sealed class ClipPlayer(params IEnumerable<Clip> clips) : ClipDriver
 
     private protected override void Animate(float seconds)
     {
-        if (queued.Count > 0 && !IsPlayingAny)
-        {
-            Start(queued.Dequeue(), 0);
-        }
-
         var topLayer = -1;
         foreach (var state in states)
         {

@@ -27,7 +27,6 @@ public sealed partial class App
             Run(Phase.BeforeFixedStep);
             World.FixedUpdate();
             Run(Phase.AfterFixedStep);
-            World.Routines.Resume(ResumePoint.FixedStep);
         }
 
         Clock.EndFixedSteps();

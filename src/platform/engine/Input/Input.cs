@@ -10,8 +10,6 @@ public static class Input
 
     public static IReadOnlyList<Touch> Touches => State.Touches;
 
-    public static Vector2 MousePosition => State.MousePosition;
-
     public static bool CursorLocked
     {
         get => State.CursorLocked;
@@ -28,13 +26,9 @@ public static class Input
 
     public static bool WentDown(Key key) => !State.IsTyping && State.WentDown(key);
 
-    public static bool WentUp(Key key) => !State.IsTyping && State.WentUp(key);
-
     public static bool IsHeld(string button) => IsHeld(KeyOf(button));
 
     public static bool WentDown(string button) => WentDown(KeyOf(button));
-
-    public static bool WentUp(string button) => WentUp(KeyOf(button));
 
     /// <summary>The value of a named axis, without smoothing; a named button reads as 0 or 1.</summary>
     public static float Axis(string name) => name switch

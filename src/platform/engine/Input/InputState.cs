@@ -44,8 +44,6 @@ public sealed partial class InputState
 
     public bool WentDown(Key key) => held[(int)key] && changed[(int)key];
 
-    public bool WentUp(Key key) => !held[(int)key] && changed[(int)key];
-
     /// <summary>Takes over what was fed. A second change of one key or finger waits, so each lasts a frame.</summary>
     internal void BeginFrame()
     {

@@ -28,8 +28,6 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
     public bool Overlaps(in Bounds other) =>
         Vector3.LessThanOrEqualAll(Min, other.Max) && Vector3.LessThanOrEqualAll(other.Min, Max);
 
-    public bool Contains(Vector3 point) => Vector3.Clamp(point, Min, Max) == point;
-
     public float DistanceTo(Vector3 point) => Vector3.Distance(Vector3.Clamp(point, Min, Max), point);
 
     /// <summary>The smallest box that holds this one after a transformation.</summary>

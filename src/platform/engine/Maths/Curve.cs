@@ -3,10 +3,6 @@ namespace Skirmline.Engine;
 /// <summary>A smooth function through keys, level at its turning points and constant beyond its ends.</summary>
 public sealed class Curve(params (float Time, float Value)[] keys)
 {
-    public static readonly Curve Linear = new((0, 0), (1, 1));
-
-    public static readonly Curve EaseInOut = new((-1, 0), (0, 0), (1, 1), (2, 1));
-
     public static readonly Curve EaseOut = new((0, 0), (0.5f, 0.8f), (1, 1), (2, 1));
 
     public float Evaluate(float time)

@@ -9,8 +9,6 @@ public static class Dice
 
     public static Vector3 OnUnitSphere => App.Current.Random.OnUnitSphere;
 
-    public static Vector2 InUnitCircle => App.Current.Random.InUnitCircle;
-
     /// <inheritdoc cref="RandomSource.Range(float, float)"/>
     public static float Range(float min, float max) => App.Current.Random.Range(min, max);
 

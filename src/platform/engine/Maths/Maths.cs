@@ -30,8 +30,6 @@ public static class Maths
     /// <summary>The shortest signed turn between two angles.</summary>
     public static float AngleGap(float from, float to) => Repeat(to - from + 180, 360) - 180;
 
-    public static float LerpAngle(float from, float to, float t) => from + (AngleGap(from, to) * Clamp01(t));
-
     /// <summary>Rounds to the nearest integer, halves to the even one.</summary>
     public static int RoundToInt(float value) => (int)MathF.Round(value);
 

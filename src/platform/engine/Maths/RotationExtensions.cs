@@ -72,9 +72,6 @@ public static class RotationExtensions
 
         public float AngleTo(Quaternion other) =>
             2 * MathF.Acos(MathF.Min(MathF.Abs(Quaternion.Dot(rotation, other)), 1)) * Maths.RadiansToDegrees;
-
-        public Quaternion RotateTowards(Quaternion to, float maxDegrees) =>
-            rotation.AngleTo(to) is > 0 and var angle ? rotation.SlerpTo(to, maxDegrees / angle) : to;
     }
 
     /// <summary>Radians as degrees in 0..360, with rounding noise just below 0 read as 0.</summary>

@@ -47,8 +47,6 @@ public sealed partial class NavigationAgent : Component
     /// <summary>True from <see cref="SetDestination"/> until it arrives.</summary>
     public bool HasPath => nextCorner < corners.Count;
 
-    public bool IsOnGrid => Locate() is not null;
-
     /// <summary>Along the path; zero without one.</summary>
     public float RemainingDistance
     {

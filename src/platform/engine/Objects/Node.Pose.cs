@@ -9,7 +9,6 @@ public sealed partial class Node
     private Quaternion worldRotation;
     private Vector3 worldScale;
     private bool worldIsStale = true;
-    private int poseVersion;
 
     /// <summary>Raised by the first change to the world pose since it was read; handlers must not read it.</summary>
     internal event Action? Moved;
@@ -76,9 +75,6 @@ public sealed partial class Node
         }
     }
 
-    /// <summary>Differs from the value read before whenever the world pose may have changed since.</summary>
-    public int PoseVersion => Fresh.poseVersion;
-
     private Node Fresh
     {
         get
@@ -89,7 +85,6 @@ public sealed partial class Node
                 worldRotation = parent is null ? localRotation : parent.worldRotation * localRotation;
                 worldScale = parent is null ? localScale : parent.worldScale * localScale;
                 worldIsStale = false;
-                poseVersion++;
             }
 
             return this;
@@ -111,13 +106,6 @@ public sealed partial class Node
     /// <summary>Turns by Euler angles about the node's own axes.</summary>
     public void Rotate(Vector3 euler) =>
         LocalRotation = Quaternion.Normalize(localRotation * Quaternion.FromEuler(euler));
-
-    /// <summary>Swings the node around a world point and axis.</summary>
-    public void RotateAround(Vector3 point, Vector3 axis, float degrees)
-    {
-        var turn = Quaternion.AroundAxis(axis, degrees);
-        SetPose(point + (turn * (Position - point)), turn * Rotation);
-    }
 
     private static Vector3 Divide(Vector3 value, Vector3 by) =>
         new(by.X == 0 ? 0 : value.X / by.X, by.Y == 0 ? 0 : value.Y / by.Y, by.Z == 0 ? 0 : value.Z / by.Z);

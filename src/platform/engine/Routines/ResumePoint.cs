@@ -3,6 +3,5 @@ namespace Skirmline.Engine;
 internal enum ResumePoint
 {
     Frame,
-    FixedStep,
     EndOfFrame,
 }

@@ -3,17 +3,14 @@ namespace Skirmline.Engine;
 /// <summary>What a routine yields to say when it goes on.</summary>
 public readonly struct Wait
 {
-    private Wait(ResumePoint point = ResumePoint.Frame, float time = 0, bool isReal = false, Func<bool>? until = null)
+    private Wait(ResumePoint point = ResumePoint.Frame, float time = 0, Func<bool>? until = null)
     {
         Point = point;
         Time = time;
-        IsReal = isReal;
         Condition = until;
     }
 
     public static Wait NextFrame => default;
-
-    public static Wait FixedStep => new(ResumePoint.FixedStep);
 
     public static Wait EndOfFrame => new(ResumePoint.EndOfFrame);
 
@@ -21,17 +18,13 @@ public readonly struct Wait
 
     private float Time { get; }
 
-    private bool IsReal { get; }
-
     private Func<bool>? Condition { get; }
 
     public static Wait Seconds(float seconds) => new(time: Clock.Time + seconds);
-
-    public static Wait RealSeconds(float seconds) => new(time: Clock.RealTime + seconds, isReal: true);
 
     public static Wait Until(Func<bool> condition) => new(until: condition);
 
     public static Wait For(Routine routine) => Until(() => !routine.IsRunning);
 
-    internal bool IsOver(FrameClock clock) => Condition?.Invoke() ?? (IsReal ? clock.RealTime : clock.Time) >= Time;
+    internal bool IsOver(FrameClock clock) => Condition?.Invoke() ?? clock.Time >= Time;
 }

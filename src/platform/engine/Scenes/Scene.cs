@@ -10,13 +10,9 @@ public static class Scene
     /// <summary>The top-level nodes of the scene.</summary>
     public static IReadOnlyList<Node> Roots => World.SceneTrunk.Children;
 
-    public static IReadOnlyList<Node> LastingRoots => World.LastingTrunk.Children;
-
     private static World World => App.Current.World;
 
     private static SceneLibrary Library => App.Current.Require<SceneLibrary>();
-
-    public static bool Exists(string name) => Library.Find(name) is not null;
 
     /// <summary>Replaces the scene at the start of the next frame.</summary>
     public static void Load(string name) => Load(Named(name));
@@ -36,18 +32,14 @@ public static class Scene
         World.LastingTrunk.GetAllInChildren(includeInactive, World.SceneTrunk.GetAllInChildren<T>(includeInactive));
 
     /// <summary>The first active node of that name.</summary>
-    public static Node? FindNode(string name) =>
-        FindBelow(World.SceneTrunk, name, static (node, key) => node.Name == key);
+    public static Node? FindNode(string name) => FindBelow(World.SceneTrunk, name);
 
-    public static Node? FindTagged(string tag) =>
-        FindBelow(World.SceneTrunk, tag, static (node, key) => node.Tag == key);
-
-    private static Node? FindBelow(Node parent, string key, Func<Node, string, bool> matches)
+    private static Node? FindBelow(Node parent, string name)
     {
         for (var i = 0; i < parent.Children.Count; i++)
         {
             var child = parent.Children[i];
-            if (child.IsSetActive && (matches(child, key) ? child : FindBelow(child, key, matches)) is { } found)
+            if (child.IsSetActive && (child.Name == name ? child : FindBelow(child, name)) is { } found)
             {
                 return found;
             }

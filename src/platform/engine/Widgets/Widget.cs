@@ -59,8 +59,6 @@ public sealed partial class Widget : Component
         return this;
     }
 
-    public Widget Fill(Insets margin = default) => Span(Vector2.Zero, Vector2.One, margin);
-
     /// <summary>Stretches it between two points of its parent, less a margin.</summary>
     public Widget Span(Vector2 min, Vector2 max, Insets margin = default)
     {

@@ -11,13 +11,14 @@ public sealed class AnimatorTests : IDisposable
     public void Dispose() => test.Dispose();
 
     [Fact]
-    public void StatesFollowTriggersEndsAndOverridingConditions()
+    public void StatesFollowParametersEndsAndOverridingConditions()
     {
         var animator = Animate(new GraphLayer().State("Idle").State(Still("Show", 2)).State(Still("Dead", -1))
-            .Go("Idle", "Show", a => a.TakeTrigger("show"), fade: 0.5f).Then("Show", "Idle", fade: 0)
+            .Go("Idle", "Show", a => a.GetBool("show"), fade: 0.5f).Then("Show", "Idle", fade: 0)
             .FromAny("Dead", a => a.GetBool("dead"), fade: 0));
-        animator.SetTrigger("show");
+        animator.SetBool("show", true);
         test.Run(0.25f);
+        animator.SetBool("show", false);
         Assert.Equal(1, arm.LocalPosition.X, 0.01f);
 
         test.Run(0.9f);
@@ -52,12 +53,11 @@ public sealed class AnimatorTests : IDisposable
     [Fact]
     public void LayersOverrideByWeightAddAndRespectMasks()
     {
-        var animator = Animate(
+        Animate(
             new GraphLayer().State(Still("Base", 2)),
-            new GraphLayer().State(Still("Over", 4)),
+            new GraphLayer { Weight = 0.5f }.State(Still("Over", 4)),
             new GraphLayer { IsAdditive = true }.State(Still("More", 10)),
             new GraphLayer { Mask = new HashSet<string> { "Leg" } }.State(Still("Masked", 99)));
-        animator.SetLayerWeight(1, 0.5f);
         test.Step(3);
         Assert.Equal(13, arm.LocalPosition.X, 0.001f);
     }

@@ -22,7 +22,7 @@ public sealed class ClipPlayerTests : IDisposable
     public void Dispose() => test.Dispose();
 
     [Fact]
-    public void AClipRunsAtItsSpeedLeavesItsLastPoseAndHandsOverToTheQueue()
+    public void AClipRunsAtItsSpeedAndLeavesItsLastPose()
     {
         var ends = 0;
         player.On("End", () => ends++);
@@ -34,13 +34,6 @@ public sealed class ClipPlayerTests : IDisposable
 
         test.Run(0.3f);
         Assert.Equal((false, 3, 1), (player.IsPlayingAny, arm.LocalPosition.Y, ends));
-
-        player.Play("Rise");
-        player.Queue("Left");
-        test.Run(0.4f);
-        Assert.False(player.IsPlaying("Left"));
-        test.Run(0.2f);
-        Assert.Equal(-4, arm.LocalPosition.X);
     }
 
     [Fact]
@@ -86,8 +79,9 @@ public sealed class ClipPlayerTests : IDisposable
     public void AnglesTravelAsNumbersAndColoursAreKeyedToo()
     {
         var mesh = arm.Add(new MeshRenderer(new Mesh(() => throw new InvalidOperationException())));
-        player.Play(Clip.Named("Spin").Turn("Arm", 0, 0, 0).Set("Arm", ClipProperty.Tint, Color.Black)
-            .At(1, Ease.Linear).Turn("Arm", 0, 360, 0).Set("Arm", ClipProperty.Tint, Color.Red));
+        var tint = ClipProperty.Of<MeshRenderer>(each => each.Tint, (each, color) => each.Tint = color);
+        player.Play(Clip.Named("Spin").Turn("Arm", 0, 0, 0).Set("Arm", tint, Color.Black)
+            .At(1, Ease.Linear).Turn("Arm", 0, 360, 0).Set("Arm", tint, Color.Red));
         test.Run(0.75f);
         Assert.Equal(270, arm.LocalEuler.Y, 0.1f);
         Assert.Equal(0.75f, mesh.Tint.R, 0.01f);

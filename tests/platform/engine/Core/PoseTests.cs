@@ -21,11 +21,9 @@ public class PoseTests
         using var test = new TestApp();
         var parent = new Node("Parent");
         var child = parent.AddChild("Child", new Vector3(0, 0, 1));
-        var version = child.PoseVersion;
 
         parent.SetPose(new Vector3(5, 0, 0), Quaternion.FromEuler(0, 90, 0));
         parent.LocalScale = new Vector3(2);
-        Assert.NotEqual(version, child.PoseVersion);
         child.SetParent(null);
 
         AssertNear(new Vector3(7, 0, 0), child.LocalPosition);

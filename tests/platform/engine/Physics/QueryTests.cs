@@ -9,16 +9,16 @@ public sealed class QueryTests : IDisposable
     [Fact]
     public void RaysAndOverlapsAgreeWithTheSurfaceOfEveryShape()
     {
-        var node = new Node("Shape") { Position = new(3, 1, -2), Euler = new(20, 50, 70), LocalScale = new(2, 1, 1) };
-        (Collider Shape, float ReachAlongX)[] cases =
+        var node = new Node("Shape") { Position = new(3, 1, -2), LocalScale = new(2, 1, 1) };
+        (Collider Shape, Vector3 Euler, float ReachAlongX)[] cases =
         [
-            (new BoxCollider { Size = new(1, 2, 3) }, 1),
-            (new SphereCollider { Radius = 0.6f }, 1.2f),
-            (new CapsuleCollider { Radius = 0.5f, Height = 3, Axis = Axis.X }, 3),
-            (new CapsuleCollider { Radius = 0.4f, Height = 3 }, 0.8f),
+            (new BoxCollider { Size = new(1, 2, 3) }, new(20, 50, 70), 1),
+            (new SphereCollider { Radius = 0.6f }, new(20, 50, 70), 1.2f),
+            (new CapsuleController { Radius = 0.4f, Height = 3 }, new(0, 50, 0), 0.8f),
         ];
-        foreach (var (shape, reach) in cases)
+        foreach (var (shape, euler, reach) in cases)
         {
+            node.Euler = euler;
             node.Add(shape);
             Assert.True(Physics.Raycast(node.Position + (node.Right * 10), -node.Right, out var hit));
             Assert.Equal(10 - reach, hit.Distance, 0.001f);

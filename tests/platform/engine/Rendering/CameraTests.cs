@@ -18,13 +18,14 @@ public sealed class CameraTests : IDisposable
         camera.Orthographic = orthographic;
         var upAndRight = new Vector3(11, 7, -2);
 
-        var screen = camera.WorldToScreen(upAndRight);
+        var viewport = camera.WorldToViewport(upAndRight);
+        var screen = viewport * new Vector3(camera.PixelSize, 1);
         var clip = Vector4.Transform(upAndRight, camera.ViewProjection);
-        var ray = camera.ScreenToRay(screen.XY);
+        var ray = camera.ViewportToRay(viewport.XY);
 
         AssertNear(new Vector3(820, 540, 10), screen);
         AssertNear(screen with { Z = 0 }, new((clip.X / clip.W * 640) + 640, (clip.Y / clip.W * 360) + 360, 0));
-        AssertNear(upAndRight, camera.ScreenToWorld(screen));
+        AssertNear(upAndRight, camera.ViewportToWorld(viewport));
         AssertNear(upAndRight, ray.At(Vector3.Distance(ray.Origin, upAndRight)));
     }
 

@@ -116,7 +116,7 @@ public sealed class DrawingTests : WidgetTest
     {
         public void OnDraw(Pen pen)
         {
-            pen.RotateAround(90, new(110, 110));
+            pen.Matrix = Matrix3x2.CreateRotation(MathF.PI / 2, new(110, 110));
             pen.DrawTexture(new Rect(100, 100, 20, 20), new Texture(1, 1, () => new byte[4]));
         }
     }

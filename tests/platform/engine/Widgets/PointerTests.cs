@@ -91,11 +91,10 @@ public sealed class PointerTests : WidgetTest
     public void ASliderFollowsThePointerWithinItsLimits()
     {
         var values = new List<float>();
-        Box(Root, 100, 0, 200, 20).Add(new Slider { Min = 10, Max = 20, WholeNumbers = true, Changed = values.Add });
-        Feed.BeginTouch(0, new(163, 10));
-        Feed.MoveTouch(0, new(165, 10));
+        Box(Root, 100, 0, 200, 20).Add(new Slider { Min = 10, Max = 20, Changed = values.Add });
+        Feed.BeginTouch(0, new(150, 10));
         Feed.MoveTouch(0, new(900, 300));
         Test.Step();
-        Assert.Equal([13, 20], values);
+        Assert.Equal([12.5f, 20], values);
     }
 }

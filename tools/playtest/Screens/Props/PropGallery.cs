@@ -43,11 +43,8 @@ internal sealed class PropGallery : Gallery
             distance: 6,
             height: 0.9f,
             spacing: 1.4f,
-            node => MatchProps.PracticeTarget(node),
-            node => Lifted(node, 1, lifted => MatchProps.DeathMark(lifted)),
-            node => new LootCrateModel(node).Lid.LocalEuler = new(-50, 0, 0),
+            node => PracticeTarget.Build(node),
             Hologram);
-        yield return Row("podium", distance: 6, height: 0.6f, spacing: 0, MatchProps.Podium);
     }
 
     private static Shot Row(string name, float distance, float height, float spacing, params Action<Node>[] props) =>

@@ -53,7 +53,6 @@ internal sealed class ThemeGallery : Gallery
         form.SliderRow("Sensitivity", 1, 10).Value = 4;
         form.ToggleRow("Invert look");
         form.ToggleRow("Bloom").IsOn = true;
-        form.ChoiceRow("Quality", Nothing, Nothing).Value = "High";
         var fields = form.Row();
         fields.Field("E-mail").Growing();
         fields.Field("Password", password: true).Growing().Value = "secret";

@@ -34,7 +34,7 @@ public sealed class SupplyCrateModel
 
     public SupplyCrateModel(Node node)
     {
-        Crate = node.AddPiece("Crate", Box).Node;
+        node.AddPiece("Crate", Box);
         Parachute = node.AddPiece("Parachute", Canopy, Silk).Node.Revolving(new(0, 20, 0));
     }
 
@@ -43,8 +43,6 @@ public sealed class SupplyCrateModel
         (Box, Material.Matte, Matrix4x4.CreateScale(1.7f)),
         (Canopy, Silk, Matrix4x4.CreateScale(1, 0.7f, 1) * Matrix4x4.CreateTranslation(0, 0.8f, 0)),
     ]);
-
-    public Node Crate { get; }
 
     /// <summary>Hide it on landing.</summary>
     public Node Parachute { get; }

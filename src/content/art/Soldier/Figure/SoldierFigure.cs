@@ -52,14 +52,6 @@ public sealed class SoldierFigure
     /// <summary>Shirt and sleeves, whose tint is the team's colour.</summary>
     public IReadOnlyList<MeshRenderer> TeamRenderers { get; }
 
-    /// <summary>Each hat and hair by item id, on a node of its own that is active while it is worn.</summary>
-    public IReadOnlyDictionary<int, MeshRenderer> Headwear => headwear;
-
-    /// <summary>
-    /// The renderers of each other slot, in the order of its pieces' <see cref="OutfitPiece.Meshes"/>.
-    /// </summary>
-    public IReadOnlyDictionary<OutfitSlot, MeshRenderer[]> Slots => slots;
-
     public Node this[Joint joint] => joints[(int)joint];
 
     /// <summary>Puts a weapon's distant model in the right hand, with its left hand's goal if it takes both.</summary>

@@ -94,13 +94,6 @@ public static partial class Ui
         return node.Add(new Slider { Min = min, Max = max, Fill = fill, Handle = handle, Changed = changed });
     }
 
-    /// <summary>An on-off switch.</summary>
-    public static Toggle Switch(this Node parent, Action<bool>? changed = null)
-    {
-        var node = parent.Area("Switch").Sized(46, Space.XL);
-        return node.Add(new Toggle { OnMark = node.SwitchFace(), Changed = changed });
-    }
-
     /// <summary>A labelled line of a form, to which a control is added.</summary>
     public static Node SettingRow(this Node parent, string label)
     {
@@ -124,16 +117,6 @@ public static partial class Ui
     {
         var row = parent.SettingRow(label);
         return row.Add(new Toggle { OnMark = row.Area("Switch").Sized(46, Space.XL).SwitchFace(), Changed = changed });
-    }
-
-    /// <summary>A value between two arrows; gives the text that shows the value.</summary>
-    public static Text ChoiceRow(this Node parent, string label, Action previous, Action next)
-    {
-        var choice = parent.SettingRow(label).Row(0).Wide(SettingControlWidth);
-        choice.IconButton($"{label} previous", Icons.Back, previous, ButtonKind.Quiet).Sized(36, 36);
-        var value = choice.Label("", TextStyles.Button, Theme.Accent).Growing();
-        choice.IconButton($"{label} next", Icons.Next, next, ButtonKind.Quiet).Sized(36, 36);
-        return value;
     }
 
     extension(Button button)

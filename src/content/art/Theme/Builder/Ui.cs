@@ -63,29 +63,23 @@ public static partial class Ui
 
     /// <summary>A scrolling column; entries go under its <c>Content.Node</c>.</summary>
     public static ScrollList List(this Node parent, string emptyText = "", float spacing = Space.XS) =>
-        parent.Scroller(emptyText, sideways: false, content => content.AsColumn(spacing));
+        parent.Scroller(emptyText, content => content.AsColumn(spacing));
 
     public static ScrollList GridList(
         this Node parent, float cellWidth, float cellHeight, int columns = 0, string emptyText = "") =>
-        parent.Scroller(emptyText, sideways: false, content => content.AsGrid(cellWidth, cellHeight, columns));
+        parent.Scroller(emptyText, content => content.AsGrid(cellWidth, cellHeight, columns));
 
-    public static ScrollList SidewaysList(this Node parent, string emptyText = "", float spacing = Space.S) =>
-        parent.Scroller(emptyText, sideways: true, content => content.AsRow(spacing));
-
-    private static ScrollList Scroller(this Node parent, string emptyText, bool sideways, Action<Node> layOut)
+    private static ScrollList Scroller(this Node parent, string emptyText, Action<Node> layOut)
     {
         const float Gutter = ScrollBarWidth + Space.XS;
         var view = parent.Area("List").Growing().Add<Mask>().Node;
         var content = view.Area("Content");
         layOut(content);
-        content.Fitting(sideways, !sideways).Widget.Pivot = Anchor.TopLeft;
-        content.Filling(sideways ? new Insets(0, 0, 0, Gutter) : new Insets(0, 0, Gutter, 0));
-        var list = view.Add(new ScrollList { Content = content.Widget, Sideways = sideways });
+        content.Fitting(width: false, height: true).Widget.Pivot = Anchor.TopLeft;
+        content.Filling(new Insets(0, 0, Gutter, 0));
+        var list = view.Add(new ScrollList { Content = content.Widget });
         var bar = view.Plate(Theme.Sunken, Surfaces.Pill).Named("Bar").Hidden().Node;
-        bar.Spanning(
-            sideways ? Anchor.BottomLeft : Anchor.BottomRight,
-            sideways ? Anchor.BottomRight : Anchor.TopRight,
-            sideways ? new Insets(0, -ScrollBarWidth, 0, 0) : new Insets(-ScrollBarWidth, 0, 0, 0));
+        bar.Spanning(Anchor.BottomRight, Anchor.TopRight, new Insets(-ScrollBarWidth, 0, 0, 0));
         list.Thumb = bar.Plate(Theme.Muted, Surfaces.Pill).Named("Thumb").Node.Add(new ScrollThumb(list)).Node.Widget;
         var notice = view.Paragraph(emptyText, Theme.Muted).Aligned(Anchor.Center).Filling(Space.L);
         view.Add(new EmptyNotice(content, notice.Node));

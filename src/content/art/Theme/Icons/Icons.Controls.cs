@@ -20,26 +20,12 @@ public static partial class Icons
         .Disc(13.4f, 6.2f, 2.4f).Line("11.6,11 9.4,15.4", 4)
         .Line("12,10.8 15,13.4 19,11.8|10,16 15.6,16.4 15.2,21.6|9.4,16.4 9.4,21.4 4,21.4", 2.3f));
 
-    public static readonly Sprite Slide = Draw(s => s
-        .Disc(6, 8.4f, 2.4f).Line("7.6,13 10.8,17.4", 4)
-        .Line("11,18.4 22,20|11,17 15.6,14.4 17.6,16.6|7,13 3,19|8,12.4 13.6,10.4", 2.3f));
-
-    public static readonly Sprite Vault = Draw(s => s
-        .Disc(7.4f, 3.6f, 2.3f).Line("8.6,8 13,10.6", 3.8f)
-        .Line("8,8.4 7.4,14|13.4,10.6 17.6,8 22,10.4|9,7.4 14,4.4", 2.2f)
-        .Faint.Box(4, 16, 14, 6.5f, 1));
-
     public static readonly Sprite Interact = Draw(s => s
         .Line("8.2,5 8.2,14|11.7,3.2 11.7,13|15.2,4.2 15.2,13|18.6,7 18.6,14|3.4,12.6 8.4,18.6", 2.7f)
         .Fill("6.9,12 19.95,12 19.95,16 ~19.95,22.3 13.4,22.3 ~9,22.3 6.9,18.5"));
 
     public static readonly Sprite Heal = Draw(s => s
         .Box(2, 7, 20, 14, 2.2f).Line("8.5,7 8.5,3.8 15.5,3.8 15.5,7", 1.7f).Cut.Put(Motifs.Cross, 12, 14, 0.47f));
-
-    public static readonly Sprite Flash = Draw(s => s
-        .Box(7, 8, 8.5f, 14.5f, 1.6f).Box(8.7f, 3.5f, 5, 3.6f, 0.7f).Line("13,4.3 ~18,4.6 18.3,14", 1.6f)
-        .Ring(6.2f, 4.4f, 2, 1.1f)
-        .Cut.Repeat(3, i => s.Disc(9.6f, 11.6f + (i * 3.6f), 0.95f).Disc(12.9f, 11.6f + (i * 3.6f), 0.95f)));
 
     public static readonly Sprite Emote = Draw(s => s
         .Disc(12, 12, 10.3f).Cut.Disc(8.5f, 9.3f, 1.6f).Disc(15.5f, 9.3f, 1.6f)

@@ -7,10 +7,8 @@ public static partial class Icons
         .Put(Motifs.Skull, 12, 12, 0.55f).Ring(12, 12, 9.3f, 1.4f).Around(4, arm => arm.Line("12,0.9 12,4.2", 1.5f)));
     public static readonly Sprite Shield = Draw(Motifs.Shield);
     public static readonly Sprite Cross = Draw(Motifs.Cross);
-    public static readonly Sprite Ammo = Draw(Motifs.Bullets);
     public static readonly Sprite Flag = Draw(Motifs.Flag);
     public static readonly Sprite Flame = Draw(Motifs.Flame);
-    public static readonly Sprite Explosion = Draw(s => s.Star(12, 12, 11.5f, 9, 0.55f).Cut.Star(12, 12, 5, 7, 0.5f));
     public static readonly Sprite Heart = Draw(s => s
         .Mirrored(half => half.Fill("12,7 ~10.5,3.3 7,3.3 ~2,3.6 2,9 ~2,14.5 12,21.5")));
 
@@ -19,10 +17,7 @@ public static partial class Icons
         .Star(20.3f, 3.8f, 3.4f, 6)
         .Cut.Arc(10, 14.3f, 5.3f, 270, 335, 1.3f));
 
-    public static readonly Sprite ArrowUp = Draw(Motifs.Arrow);
     public static readonly Sprite ArrowRight = Draw(s => s.Turned(90, Motifs.Arrow));
-    public static readonly Sprite ArrowDown = Draw(s => s.Turned(180, Motifs.Arrow));
-    public static readonly Sprite ArrowLeft = Draw(s => s.Turned(270, Motifs.Arrow));
 
     /// <summary>A dart that points up: a player on the map, or the way to something off the screen.</summary>
     public static readonly Sprite Heading = Draw(s => s.Fill("12,2 20.5,21 12,16.5 3.5,21"));
@@ -30,10 +25,6 @@ public static partial class Icons
     /// <summary>A triangle that points down at what is below it.</summary>
     public static readonly Sprite Marker = Draw(s => s.Fill("3,6 21,6 12,20"));
 
-    public static readonly Sprite Diamond = Draw(s => s
-        .Line("12,2 22,12 12,22 2,12 12,2", 1.7f).Star(12, 12, 5.5f, 2, 1));
-    public static readonly Sprite Pin = Draw(s => s
-        .Disc(12, 9.3f, 7.6f).Fill("5.7,13.6 18.3,13.6 12,23").Cut.Disc(12, 9.3f, 3));
     public static readonly Sprite HitMarker = Draw(s => s.Around(4, arm => arm.Fill("2,3.2 3.2,2 8.8,8.2 8.2,8.8")));
 
     /// <summary>An arc at the top of its square, to be turned towards an attacker.</summary>

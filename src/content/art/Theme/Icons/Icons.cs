@@ -5,7 +5,6 @@ public static partial class Icons
 {
     public static readonly Sprite Play = Draw(s => s.Fill("7,4.5 19.5,12 7,19.5").Line("7,4.5 19.5,12 7,19.5 7,4.5"));
     public static readonly Sprite Loadout = Draw(s => s.Put(Motifs.Rifle, 12, 12, 1.08f, -25));
-    public static readonly Sprite Pistol = Draw(Motifs.Pistol);
     public static readonly Sprite Profile = Draw(Motifs.Bust);
     public static readonly Sprite Clan = Draw(s => s.Put(Motifs.Shield, 12, 12).Cut.Star(12, 11.8f, 6));
     public static readonly Sprite Crown = Draw(Motifs.Crown);
@@ -15,10 +14,7 @@ public static partial class Icons
     public static readonly Sprite Back = Draw(s => s.Line("15,4.5 7.5,12 15,19.5", 2.6f));
     public static readonly Sprite Next = Draw(s => s.Line("9,4.5 16.5,12 9,19.5", 2.6f));
     public static readonly Sprite Plus = Draw(s => s.Line("12,4.5 12,19.5|4.5,12 19.5,12", 2.8f));
-    public static readonly Sprite Minus = Draw(s => s.Line("4.5,12 19.5,12", 2.8f));
-    public static readonly Sprite Crate = Draw(Motifs.Crate);
     public static readonly Sprite Booster = Draw(Motifs.Bolt);
-    public static readonly Sprite Refresh = Draw(Motifs.Cycle);
     public static readonly Sprite Search = Draw(s => s.Ring(10, 10, 6.5f, 2.2f).Line("15.2,15.2 21,21", 2.8f));
     public static readonly Sprite Send = Draw(s => s.Fill("2.5,3 22.5,12 2.5,21 5,13.2 14,12 5,10.8"));
     public static readonly Sprite Spinner = Draw(s => s
@@ -26,9 +22,6 @@ public static partial class Icons
     public static readonly Sprite Clock = Draw(s => s.Ring(12, 12, 9.3f).Line("12,6.8 12,12.3 15.8,14.5"));
     public static readonly Sprite Info = Draw(s => s
         .Disc(12, 12, 10.5f).Cut.Disc(12, 7, 1.5f).Line("12,11.3 12,17.3", 2.4f));
-
-    public static readonly Sprite Warning = Draw(s => s
-        .Fill("12,3 22,20 2,20").Line("12,3 22,20 2,20 12,3").Cut.Line("12,8.5 12,13.5", 2.3f).Disc(12, 17.3f, 1.4f));
 
     public static readonly Sprite Shop = Draw(s => s
         .Line("1.8,3.5 4.8,3.5 7.8,16.5 19,16.5").Fill("5.5,6 22,6 19.8,13.8 7.2,13.8").Disc(9, 20.3f, 1.9f)
@@ -54,13 +47,7 @@ public static partial class Icons
         .Box(4.5f, 10, 15, 12, 2).Line("8,10 8,7 ~8,3 12,3 ~16,3 16,7 16,10").Cut.Disc(12, 14.8f, 1.8f)
         .Line("12,15 12,18.4", 1.6f));
 
-    public static readonly Sprite Mail = Draw(s => s
-        .Box(2, 4.5f, 20, 15, 2).Cut.Line("2.5,6.5 12,13.3 21.5,6.5", 1.6f));
     public static readonly Sprite Video = Draw(s => s.Box(1.5f, 4.5f, 21, 15, 2.5f).Cut.Fill("9.5,8 16.3,12 9.5,16"));
-
-    public static readonly Sprite Region = Draw(s => s
-        .Ring(12, 12, 9.6f, 1.7f).Line("3.4,8.8 20.6,8.8|3.4,15.2 20.6,15.2", 1.4f)
-        .Mirrored(side => side.Line("12,2.6 ~3.8,12 12,21.4", 1.4f)));
 
     public static readonly Sprite Edit = Draw(s => s.Turned(45, pencil => pencil
         .Box(9.3f, 0, 5.4f, 3.4f, 1).Box(9.3f, 4.5f, 5.4f, 14).Fill("9.3,19.5 14.7,19.5 12,24.5")));
@@ -71,9 +58,6 @@ public static partial class Icons
 
     public static readonly Sprite Leave = Draw(s => s
         .Line("10,3.5 4,3.5 4,20.5 10,20.5|10,12 21,12|16.5,7.5 21,12 16.5,16.5", 2.2f));
-
-    public static readonly Sprite Eye = Draw(s => s
-        .Fill("1,12 ~12,-2 23,12 ~12,26").Cut.Disc(12, 12, 4.6f).Solid.Disc(12, 12, 2.5f));
 
     private static Sprite Draw(Action<Sketch> draw) => Sketch.Icon(draw);
 }

@@ -53,8 +53,6 @@ public sealed class ClipBuilder(string name, Wrap wrap)
 
     public ClipBuilder Set(string node, ClipProperty property, float value) => Key(node, property, new(value));
 
-    public ClipBuilder Set(string node, ClipProperty property, Vector2 value) => Key(node, property, new(value, 0, 0));
-
     public ClipBuilder Set(string node, ClipProperty property, Color value) =>
         Key(node, property, new(value.R, value.G, value.B, value.A));
 

@@ -5,9 +5,6 @@ namespace Skirmline.Engine;
 /// </summary>
 public sealed class ClipProperty
 {
-    /// <summary>A <see cref="MeshRenderer"/>'s tint.</summary>
-    public static readonly ClipProperty Tint = Of<MeshRenderer>(mesh => mesh.Tint, (mesh, tint) => mesh.Tint = tint);
-
     internal static readonly ClipProperty Position = new(
         node => new(node.LocalPosition, 0), (node, value) => node.LocalPosition = value.AsVector3());
 
@@ -33,10 +30,6 @@ public sealed class ClipProperty
 
     public static ClipProperty Of<T>(Func<T, float> get, Action<T, float> set)
         where T : class => new(node => new(get(node.Require<T>())), (node, value) => set(node.Require<T>(), value.X));
-
-    public static ClipProperty Of<T>(Func<T, Vector2> get, Action<T, Vector2> set)
-        where T : class => new(
-            node => new(get(node.Require<T>()), 0, 0), (node, value) => set(node.Require<T>(), value.AsVector2()));
 
     public static ClipProperty Of<T>(Func<T, Color> get, Action<T, Color> set)
         where T : class => new(

@@ -13,13 +13,11 @@ internal sealed class LayerRunner
 
     public LayerRunner(GraphLayer layer)
     {
-        (Layer, Weight) = (layer, layer.Weight);
+        Layer = layer;
         Reset();
     }
 
     public GraphLayer Layer { get; }
-
-    public float Weight { get; set; }
 
     public GraphState State => playing[^1].State;
 
@@ -57,7 +55,7 @@ internal sealed class LayerRunner
             Play(ref each, animator, mixer, seconds);
         }
 
-        mixer.CloseLayer(Weight, Layer.IsAdditive);
+        mixer.CloseLayer(Layer.Weight, Layer.IsAdditive);
     }
 
     private Transition? FirstOpen(List<Transition> exits, Animator animator)

@@ -11,7 +11,7 @@ internal sealed class AnimationSystem : AppSystem
     {
         foreach (var driver in Drivers)
         {
-            Log.Guard(driver, static each => each.Advance(each.IgnoresTimeScale ? Clock.RealDelta : Clock.Delta));
+            Log.Guard(driver, static each => each.Advance(Clock.Delta));
         }
     }
 }

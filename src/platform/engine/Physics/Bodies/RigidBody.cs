@@ -35,8 +35,6 @@ public sealed partial class RigidBody : Component
         }
     }
 
-    public bool FreezeRotation { get; set => Change(ref field, value); }
-
     public Vector3 Velocity { get; set; }
 
     /// <summary>In radians a second, about world axes.</summary>

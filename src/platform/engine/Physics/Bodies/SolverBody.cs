@@ -41,7 +41,7 @@ internal sealed class SolverBody
             Twin.AddShape(new SolverShape(shape.Colliders[i], shape.Volumes[i]), MassInertiaUpdateMode.Preserve);
         }
 
-        var inverse = owner.FreezeRotation ? default : Vector3.One / (shape.InertiaPerKilogram * owner.Mass);
+        var inverse = Vector3.One / (shape.InertiaPerKilogram * owner.Mass);
         Twin.SetMassInertia(
             new JSymmetricMatrix { M11 = inverse.X, M22 = inverse.Y, M33 = inverse.Z }, 1 / owner.Mass, true);
         (Twin.Friction, Twin.Restitution) = (owner.Friction, Maths.Clamp01(owner.Bounciness));
@@ -80,7 +80,7 @@ internal sealed class SolverBody
             Twin.Position = state.Position + (state.Rotation * centerOfMass);
             Twin.Orientation = state.Rotation;
             Twin.Velocity = state.Velocity;
-            Twin.AngularVelocity = Owner.FreezeRotation ? default : state.AngularVelocity.ClampLength(FastestSpin);
+            Twin.AngularVelocity = state.AngularVelocity.ClampLength(FastestSpin);
             Twin.SetActivationState(true);
         }
 

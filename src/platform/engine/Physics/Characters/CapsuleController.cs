@@ -23,9 +23,6 @@ public sealed class CapsuleController : Collider
     /// <summary>The steepest slope that it stands on, in degrees.</summary>
     public float SlopeLimit { get; set; } = 50;
 
-    /// <summary>Whether moves made in the fixed step are spread over the frames between steps.</summary>
-    public bool Interpolate { get; set; } = true;
-
     public bool IsGrounded => (Touched & CollisionSides.Below) != 0;
 
     /// <summary>What the last move touched.</summary>
@@ -59,7 +56,7 @@ public sealed class CapsuleController : Collider
         var start = walk.Feet;
         Touched = walk.Move(motion, IsGrounded);
         Velocity = Clock.Delta > 0 ? (walk.Feet - start) / Clock.Delta : default;
-        track.MoveTo(walk.Feet - offset, track.Rotation, Interpolate && App.Current.Clock.InFixedStep);
+        track.MoveTo(walk.Feet - offset, track.Rotation, App.Current.Clock.InFixedStep);
         ReportHits();
         return Touched;
     }

@@ -26,14 +26,9 @@ public sealed partial class Camera
         return new Vector3(offset + new Vector2(0.5f), local.Z);
     }
 
-    /// <summary>X and Y in pixels from the lower left; Z is the distance in front of the camera.</summary>
-    public Vector3 WorldToScreen(Vector3 point) => WorldToViewport(point) * new Vector3(PixelSize, 1);
-
     public Vector3 ViewportToWorld(Vector3 point) =>
         Node.Position
         + Node.ToWorldDirection(new Vector3((point.XY - new Vector2(0.5f)) * ViewSizeAt(point.Z), point.Z));
-
-    public Vector3 ScreenToWorld(Vector3 point) => ViewportToWorld(point / new Vector3(PixelSize, 1));
 
     /// <summary>Starts on the near plane.</summary>
     public Ray ViewportToRay(Vector2 point)
@@ -41,8 +36,6 @@ public sealed partial class Camera
         var near = ViewportToWorld(new Vector3(point, NearClip));
         return new Ray(near, ViewportToWorld(new Vector3(point, FarClip)) - near);
     }
-
-    public Ray ScreenToRay(Vector2 point) => ViewportToRay(point / PixelSize);
 
     private Vector2 ViewSizeAt(float distance) =>
         new Vector2(Aspect, 1) * 2 * (Orthographic ? OrthographicSize : distance * MathF.Tan(LensAngle / 2));

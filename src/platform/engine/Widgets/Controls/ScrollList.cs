@@ -6,10 +6,8 @@ public sealed class ScrollList : WidgetPart, IDragListener, IWheelListener
     private const float UnitsPerNotch = 64;
     private const float ShortestThumb = 0.08f;
 
-    /// <summary>Anchored and pivoted at the top, or at the left in a sideways list.</summary>
+    /// <summary>Anchored and pivoted at the top.</summary>
     public Widget Content { get; set; } = null!;
-
-    public bool Sideways { get; set; }
 
     /// <summary>Spans the part of its parent, the bar, that is in view; the bar hides when everything fits.</summary>
     public Widget? Thumb { get; set; }
@@ -18,34 +16,26 @@ public sealed class ScrollList : WidgetPart, IDragListener, IWheelListener
     public float Offset { get; set; }
 
     /// <summary>The content's length over the view's.</summary>
-    internal float Ratio => Along(Content.Size) / MathF.Max(Along(Widget.Size), 1);
-
-    public void ScrollToEnd()
-    {
-        WidgetSystem.Current.LayOut();
-        Offset = Along(Content.Size);
-    }
+    internal float Ratio => Content.Size.Y / MathF.Max(Widget.Size.Y, 1);
 
     void IWheelListener.OnWheel(float notches) => Offset -= notches * UnitsPerNotch;
 
     void IDragListener.OnDrag(PointerEvent pointer) => Drag(pointer.Delta);
 
-    internal void Drag(Vector2 pixels) => Offset += (Sideways ? -pixels.X : pixels.Y) / Widget.Frame.Scale;
+    internal void Drag(Vector2 pixels) => Offset += pixels.Y / Widget.Frame.Scale;
 
     protected override void LateTick()
     {
-        var range = MathF.Max(Along(Content.Size) - Along(Widget.Size), 0);
+        var range = MathF.Max(Content.Size.Y - Widget.Size.Y, 0);
         Offset = Math.Clamp(Offset, 0, range);
-        Content.AnchorOffset = Sideways ? new Vector2(-Offset, 0) : new Vector2(0, Offset);
+        Content.AnchorOffset = new Vector2(0, Offset);
         Thumb?.Node.Parent?.SetActive(range >= 1);
         if (Thumb is not null && range >= 1)
         {
             var length = MathF.Max(1 / Ratio, ShortestThumb);
             var start = Offset / range * (1 - length);
-            Thumb.AnchorMin = Sideways ? new Vector2(start, 0) : new Vector2(0, 1 - start - length);
-            Thumb.AnchorMax = Sideways ? new Vector2(start + length, 1) : new Vector2(1, 1 - start);
+            Thumb.AnchorMin = new Vector2(0, 1 - start - length);
+            Thumb.AnchorMax = new Vector2(1, 1 - start);
         }
     }
-
-    private float Along(Vector2 size) => Sideways ? size.X : size.Y;
 }

@@ -17,8 +17,6 @@ public sealed class Slider : Control, IDragListener
         set => Change(ref field, value);
     } = 1;
 
-    public bool WholeNumbers { get; set; }
-
     /// <summary>Kept within the limits; setting another value raises <see cref="Changed"/>.</summary>
     public float Value
     {
@@ -63,7 +61,7 @@ public sealed class Slider : Control, IDragListener
         }
     }
 
-    private float Limit(float value) => MathF.Max(Min, MathF.Min(Max, WholeNumbers ? MathF.Round(value) : value));
+    private float Limit(float value) => MathF.Max(Min, MathF.Min(Max, value));
 
     private void Change(ref float part, float value)
     {

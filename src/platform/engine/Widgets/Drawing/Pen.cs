@@ -18,10 +18,6 @@ public sealed class Pen
 
     public static void Remove(IImmediateDrawer drawer) => WidgetSystem.Current.Drawers.Remove(drawer);
 
-    /// <summary>Turns what follows clockwise about a point.</summary>
-    public void RotateAround(float degrees, Vector2 pivot) =>
-        Matrix *= Matrix3x2.CreateRotation(degrees * Maths.DegreesToRadians, pivot);
-
     public void DrawTexture(Rect rect, Texture texture) => list.AddPicture(FrameOf(rect), texture, Color);
 
     /// <summary>Draws rich text, whose style is in pixels.</summary>

@@ -8,8 +8,5 @@ public sealed class KeyBinding(Key key, params Key[] alternatives) : WidgetPart
 {
     public Key Key { get; } = key;
 
-    /// <summary>Clicks again as the key comes up, which makes a toggling control last as long as the key.</summary>
-    public bool ClicksOnRelease { get; init; }
-
     internal bool Answers(Key pressed) => pressed == Key || Array.IndexOf(alternatives, pressed) >= 0;
 }

@@ -29,10 +29,10 @@ internal sealed class KeyPresses(WidgetSystem widgets, InputState input)
     {
         for (var i = held.Count - 1; i >= 0; i--)
         {
-            if (held[i] is var (heldKey, binding) && heldKey == key)
+            if (held[i].Key == key)
             {
                 held.RemoveAt(i);
-                pointers[key].Release(binding.ClicksOnRelease ? binding.Node : null);
+                pointers[key].Release(null);
             }
         }
     }

@@ -8,8 +8,6 @@ public sealed class TabRow : Component
 
     public Action<int>? Chosen { get; set; }
 
-    public IReadOnlyList<Button> Buttons => buttons;
-
     /// <summary>The underlines, for code that switches them itself.</summary>
     public IReadOnlyList<Node> Marks => marks;
 

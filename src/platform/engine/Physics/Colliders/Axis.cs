@@ -1,8 +1,0 @@
-namespace Skirmline.Engine;
-
-public enum Axis
-{
-    X,
-    Y,
-    Z,
-}
