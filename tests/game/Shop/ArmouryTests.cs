@@ -99,10 +99,11 @@ public sealed class ArmouryTests : IDisposable
         ann.PressAll("Refill heal kits", "Refill heal kits", "Refill heal kits");
         Assert.Equal((0, 35), ann.Read(() => (DBManager.PlayerCurrency, DBManager.GetPurchase("heal.field-dressing"))));
 
-        ann.PressAll("Back", "Deploy");
+        Assert.True(ann.Sees("Insufficient Funds."));
+        ann.PressAll("OK", "Back", "Deploy");
         Assert.False(ann.Sees("Jammer"));
-        ann.Press("Sentry Gun");
-        Assert.Equal(5, ann.Read(() => nk_ClassManager.Instance.CurrentSkill));
+        ann.Press("Healing Field");
+        Assert.Equal(Streak.AreaHeal, ann.Read(() => nk_ClassManager.Instance.CurrentSkill));
         Assert.True(ann.App.Input.MouseCaptured);
         session.Run(12);
         Assert.True(Wears(bob.CopyOf(ann)!.TPInstance!.Node, ItemIds.BareHead));

@@ -40,6 +40,9 @@ public sealed class ShoppingTests : IDisposable
         ann.BackendLine.Refuse<SubtractCurrencyRequest>();
         RunErrands();
         Assert.Equal(before, ann.Belongings);
+        ann.PressAll("Loadout", "Primary", "Hornet", "Buy", "Confirm");
+        ann.WaitToSee("Error: 3, Refused.");
+        ann.PressAll("Back", "Play");
 
         ann.BackendLine.Allow<PurchaseRequest>();
         ann.BackendLine.Allow<SubtractCurrencyRequest>();
@@ -123,6 +126,7 @@ public sealed class ShoppingTests : IDisposable
         ann.BackendLine.Refuse<GrantItemsFunction>();
         ann.PressAll("Shop", "Open crate", "Confirm");
         ann.WaitToSee("Refused.");
+        session.Run(0.2f);
         Assert.Equal((1000, 300), ann.Funds);
 
         ann.BackendLine.Allow<GrantItemsFunction>();
@@ -166,6 +170,53 @@ public sealed class ShoppingTests : IDisposable
         session.Run(10);
 
         Assert.Equal((100, 3), (ann.Funds.Gold, Store.LoadOutData.Count));
+    }
+
+    [Theory]
+    [InlineData("Loadout,Primary,Hornet,Buy,Confirm", "purchase", 1000, 200)]
+    [InlineData("Loadout,Grenade,Buy,Confirm", "purchase", 2600, 200)]
+    [InlineData("Loadout,New loadout,Confirm", "charge", 3000, 100)]
+    [InlineData("Shop,Coins booster,Confirm", "save", 3000, 100)]
+    [InlineData("Shop,Open crate,Confirm", "charge", 3000, 100)]
+    [InlineData("Shop,Open crate,Confirm", "grant", 3000, 200)]
+    public void What_was_paid_for_as_the_line_broke_arrives_when_it_is_back(
+        string errand, string lostAnswer, int coins, int gold)
+    {
+        ann.Earn(coins: 2000, gold: 0);
+        var (line, before) = (ann.BackendLine, ann.Belongings.Replace($"{ann.Funds}", ""));
+        Action breakLine = lostAnswer switch
+        {
+            "purchase" => line.BreakAfter<PurchaseRequest>,
+            "charge" => line.BreakAfter<SubtractCurrencyRequest>,
+            "grant" => line.BreakAfter<GrantItemsFunction>,
+            _ => () => line.Refuse<SetUserDataRequest>(BackendErrorCode.TimedOut),
+        };
+        breakLine();
+        ann.PressAll(errand.Split(','));
+        session.Run(5);
+        Assert.False(Screen().Checkout.PurchasingWindow.ActiveSelf);
+
+        line.Unreachable = false;
+        line.Allow<SetUserDataRequest>();
+        session.Run(5);
+        Assert.Equal((coins, gold), ann.Funds);
+        Assert.NotEqual(before, ann.Belongings.Replace($"{ann.Funds}", ""));
+        line.Unreachable = true;
+        AssertNextLoginAgrees();
+    }
+
+    [Fact]
+    public void Money_whose_answer_is_lost_counts_once_and_money_that_never_arrived_is_not_shown()
+    {
+        ann.BackendLine.BreakAfter<AddCurrencyRequest>();
+        ann.Settle(() => DBManager.Credit(DBManager.Gold, 50));
+        ann.Settle(() => DBManager.Credit(DBManager.Gold, 7));
+        ann.Earn(coins: 500, gold: 0);
+        ann.BackendLine.Unreachable = false;
+        session.Run(5);
+
+        Assert.Equal((1000, 257), ann.Funds);
+        AssertNextLoginAgrees();
     }
 
     private nk_ClassCustomize Screen() => ann.Read(() => nk_Lobby.Instance.m_ClassManager);

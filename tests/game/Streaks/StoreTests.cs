@@ -34,6 +34,27 @@ public sealed class StoreTests
         Assert.True(bob.App.Input.MouseCaptured);
     }
 
+    [Fact]
+    public void ALateJoinerFindsTheStationAndItsGrenadesCostNoStock()
+    {
+        using var session = new Session();
+        var match = new DirectMatch();
+        var ann = match.Start(session, "Ann", "Bob")[0];
+        ann.Do(() => ann.Streaks.SpawnBattleStation(true));
+        var cyd = match.Join(session, "Cyd");
+        cyd.Deploy();
+        session.Run(1);
+        cyd.Hub.CurrentScore = 250;
+        OpenStore(cyd);
+
+        cyd.PressAll("Grenades", "Frag Grenade", "Flash Grenade", "Frag Grenade", "Close");
+        cyd.Tap(Key.G);
+        session.Run(2);
+
+        Assert.Equal((0, 2), (cyd.Hub.CurrentScore, cyd.Soldier.GManager.GrenadeCount));
+        Assert.Equal(15, cyd.Read(() => DBManager.GetPurchase(cyd.Soldier.GManager.GrenadeInfo.ProductKey)));
+    }
+
     [Theory]
     [InlineData("dies")]
     [InlineData("is moved away")]

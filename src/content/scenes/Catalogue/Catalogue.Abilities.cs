@@ -12,7 +12,7 @@ public static partial class Catalogue
         new("Jammer", "Blanks everybody else's map for 20 seconds.", Coins(1500), unlockLevel: 1),
         new("Supply Drop", "Calls in a crate of supplies."),
         new("Attack Helicopter", "A gunship hunts your enemies from above.", Coins(18000), unlockLevel: 8),
-        new("Sentry Gun", "A turret guards the ground in front of you."),
+        new("Sentry Gun", "A turret guards the ground in front of you.", Coins(8000), unlockLevel: 4),
         new("Air Strike", "A jet drops three missiles on the field. Take cover first.", Coins(10000), unlockLevel: 5),
         new("EMP", "Knocks out the enemy's map and streaks for 10 seconds.", Coins(5000), unlockLevel: 4),
         new("Healing Field", "Heals the soldiers who stand in it."),

@@ -55,7 +55,8 @@ internal static class LobbyNotices
 
     private static void Message(Node layer, nk_Lobby lobby)
     {
-        var toast = layer.Toast().At(Anchor.Top, 0, -LobbyParts.TopBarHeight - Space.S, 0, Space.Header);
+        // On the top bar, clear of the balances: anywhere below it would cover the controls of some page.
+        var toast = layer.Toast().At(Anchor.Top, -160, -Space.XS, 0, Space.Header);
         (lobby.KickMessageUI, lobby.KickMessageText) = (toast.Node.Named("Message").Hidden(), toast.Text.Literal());
         toast.Node.Add(new Button { Clicked = () => toast.Node.SetActive(false) });
     }

@@ -30,7 +30,7 @@ internal static class TopBar
     private static void Player(Node bar, LobbyParts parts)
     {
         var lobby = parts.Lobby;
-        var card = bar.Card("Player", () => parts.Open(LobbyMenu.Profile)).Sized(280, Space.Control).Node;
+        var card = bar.Card("Player", () => parts.Open(LobbyMenu.Profile)).Sized(360, Space.Control).Node;
         card.AsRow(Space.S, new Insets(Space.S, 0, Space.M, 0));
         lobby.LvlIcon.Add(card.Icon(null, Space.XXL, Color.White));
         var lines = card.Column(Space.XS).Growing().Aligned(Anchor.Left);

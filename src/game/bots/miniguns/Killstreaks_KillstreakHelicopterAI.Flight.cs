@@ -3,10 +3,12 @@ namespace Skirmline.Game;
 // From hover point to hover point, and home again.
 public sealed partial class Killstreaks_KillstreakHelicopterAI
 {
+    /// <summary>This close to its spawn point it is gone.</summary>
+    public const float HomeReach = 25;
+
     private const float ApproachSmoothing = 5;
     private const float ReturnSmoothing = 25;
     private const float HoverReach = 10;
-    private const float HomeReach = 25;
     private const float ShortestHover = 3;
     private const float LongestHover = 6;
 

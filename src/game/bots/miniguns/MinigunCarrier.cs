@@ -16,6 +16,7 @@ public abstract partial class MinigunCarrier : nk_RelayHelper
     private const float AimTolerance = 10;
 
     private float helicopterMinigunTimer;
+    private float minigunLastFire;
     private Quaternion correctGunRot = Quaternion.Identity;
 
     /// <summary>The gun's pivot, and the origin and direction of its shots.</summary>
@@ -26,6 +27,9 @@ public abstract partial class MinigunCarrier : nk_RelayHelper
 
     /// <summary>The range of the wait between two attempts. An attempt fires one shot at most.</summary>
     public Vector2 minigunWaitTimeBetweenAttemptedKills { get; set; }
+
+    /// <summary>The least time between two shots, however short the wait.</summary>
+    public float minigunFireRate { get; set; } = 0.1f;
 
     public LayerMask minigunLookLayers { get; set; }
 
@@ -47,8 +51,9 @@ public abstract partial class MinigunCarrier : nk_RelayHelper
             var seen = mayFire && !m_Manager.RoomMenu.isFinish ? FirstEnemyInSight() : null;
             currentTarget = seen ?? (mayFire && IsAlive(currentTarget) ? currentTarget : null);
             GunState = seen != null && minigunShootGo.Forward.AngleTo(Aim) <= AimTolerance ? 1 : 0;
-            if (GunState == 1)
+            if (GunState == 1 && Clock.Time > minigunLastFire + minigunFireRate)
             {
+                minigunLastFire = Clock.Time;
                 MinigunFireRaycast(dealsDamage: true);
             }
         }

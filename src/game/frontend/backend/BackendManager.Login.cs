@@ -91,8 +91,7 @@ public sealed partial class BackendManager
         }
 
         serverData.Merge(DBManager.playerKey, info.UserData.GetValueOrDefault(UserDataKeys.Player, ""));
-        DBManager.PlayerCurrency = info.Balances.GetValueOrDefault(Currencies.Coins);
-        DBManager.GoldCount = info.Balances.GetValueOrDefault(Currencies.Gold);
+        DBManager.AdoptBalances(info);
         DBManager.Overwrite(serverData.ToJson());
     }
 

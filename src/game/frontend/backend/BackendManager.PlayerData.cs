@@ -2,7 +2,7 @@ using Skirmline.Backend;
 
 namespace VRK;
 
-// Writes wait for no answer. The local values stay as they are when one fails.
+// Writes wait for no answer.
 public sealed partial class BackendManager
 {
     /// <summary>The statistic by which the leaderboard ranks.</summary>
@@ -51,14 +51,16 @@ public sealed partial class BackendManager
         Write(UserDataKeys.WinLose, PackedText.Join('-', DBManager.Win, DBManager.Lose));
     }
 
-    public static void VirtualCurrencyUpdate(int amount) => Send(new AddCurrencyRequest(Currencies.Coins, amount));
+    public static void VirtualCurrencyUpdate(int amount) =>
+        SendBooked(new AddCurrencyRequest(Currencies.Coins, amount));
 
-    public static void GoldUpdate(int amount) => Send(new AddCurrencyRequest(Currencies.Gold, amount));
+    public static void GoldUpdate(int amount) => SendBooked(new AddCurrencyRequest(Currencies.Gold, amount));
 
     public static void DecreaseVirtualCurrency(int amount) =>
-        Send(new SubtractCurrencyRequest(Currencies.Coins, amount));
+        SendBooked(new SubtractCurrencyRequest(Currencies.Coins, amount));
 
-    public static void DecreaseGoldCurrency(int amount) => Send(new SubtractCurrencyRequest(Currencies.Gold, amount));
+    public static void DecreaseGoldCurrency(int amount) =>
+        SendBooked(new SubtractCurrencyRequest(Currencies.Gold, amount));
 
     /// <summary>Makes the backend take over the local coin balance.</summary>
     public static void SetFunds() => Send(new AddCurrencyFunction(new CoinFunds(DBManager.PlayerCurrency)));
@@ -87,8 +89,6 @@ public sealed partial class BackendManager
 
         yield return Wait.NextFrame;
     }
-
-    private static void Write(string key, string value) => Send(new SetUserDataRequest(key, value));
 
     private static void OnGetUserDataSuccess(DataValues data)
     {

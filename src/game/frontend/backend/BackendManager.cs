@@ -64,6 +64,7 @@ public sealed partial class BackendManager : Component
     /// <summary>Ends the session and forgets everything that belonged to its account.</summary>
     public static void Reset()
     {
+        SaveUnsaved();
         Services.Backend.SignOut();
         ForgetAccount();
     }
@@ -127,5 +128,19 @@ public sealed partial class BackendManager : Component
         public string LinkSecret = "";
         public string LinkExpired = "";
         public string FoundPlayerId = "";
+
+        /// <summary>The checked writes of which it is not known whether they arrived.</summary>
+        public int Doubts;
+
+        /// <summary>How often money has been booked here before the backend was told.</summary>
+        public int Bookings;
+
+        /// <summary>What waits for the account to be read again.</summary>
+        public List<Action<PlayerInfo>> Inquiries { get; } = [];
+
+        /// <summary>The newest value of each key of the user data.</summary>
+        public Dictionary<string, string> Written { get; } = [];
+
+        public HashSet<string> Unsaved { get; } = [];
     }
 }

@@ -16,5 +16,9 @@ internal sealed class OutsideServices : AppSystem
         Backend.Pump(Clock.RealDelta);
     }
 
-    public override void Shutdown() => Backend.Dispose();
+    public override void Shutdown()
+    {
+        BackendManager.SaveUnsaved();
+        Backend.Dispose();
+    }
 }

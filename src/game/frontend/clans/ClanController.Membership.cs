@@ -13,19 +13,13 @@ public static partial class ClanController
     /// <summary>Takes the price and founds the clan; the gold comes back when the clan is refused.</summary>
     public static void CreateClan(string name, string description, Action<bool> onDone)
     {
-        Send(new SubtractCurrencyRequest(Currencies.Gold, FoundingPrice), _ => OnPaid(), OnFailed);
+        DBManager.Transfer(DBManager.Gold, -FoundingPrice, OnPaid, OnFailed);
 
-        void OnPaid()
+        void OnPaid() => Send(new CreateGroupRequest(name), OnCreated, error =>
         {
-            DBManager.BookCharge(DBManager.Gold, FoundingPrice);
-            Send(new CreateGroupRequest(name), OnCreated, error =>
-            {
-                Send(
-                    new AddCurrencyRequest(Currencies.Gold, FoundingPrice),
-                    _ => DBManager.BookCharge(DBManager.Gold, -FoundingPrice));
-                OnFailed(error);
-            });
-        }
+            DBManager.Credit(DBManager.Gold, FoundingPrice);
+            OnFailed(error);
+        });
 
         void OnCreated(GroupInfo group)
         {
@@ -41,7 +35,7 @@ public static partial class ClanController
 
         void OnFailed(BackendError error)
         {
-            Fail("Failed To Create Clan \n" + error.Message, error);
+            FailToChange("Failed To Create Clan \n" + error.Message, error);
             onDone(false);
         }
     }
@@ -73,12 +67,12 @@ public static partial class ClanController
     public static void LeaveClan(ClanInfo clan) => Send(
         new RemoveMemberRequest(clan.GroupKey, EntityKey.OfPlayer(userId)),
         _ => Drop(clan, "Done"),
-        error => Fail("Failed To Leave", error));
+        error => FailToChange("Failed To Leave", error));
 
     public static void DeleteClan(ClanInfo clan) => Send(
         new DeleteGroupRequest(clan.GroupKey),
         _ => Drop(clan, "Sucessfully Deleted"),
-        error => Fail("Failed To Delete Clan", error));
+        error => FailToChange("Failed To Delete Clan", error));
 
     private static void Accept(ClanInfo clan, IReadOnlyList<GroupApplication> applications)
     {
@@ -91,6 +85,16 @@ public static partial class ClanController
         if (applications.Count > 0)
         {
             LoadMembers(clan);
+        }
+    }
+
+    /// <summary>A change whose answer was lost may have happened, so the list is read again.</summary>
+    private static void FailToChange(string message, BackendError error)
+    {
+        Fail(message, error);
+        if (error.IsInconclusive)
+        {
+            WhenBack(GetPlayerJoinedGroup);
         }
     }
 

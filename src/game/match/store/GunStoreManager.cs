@@ -29,7 +29,11 @@ public sealed class GunStoreManager : nk_RelayHelper
 
     public WeaponCategory GetCategory(int index) => AllCategories[index];
 
-    public bool IsEquipped(WeaponStoreInfo item) => Weapons?.IsWeaponExist(item.ID, (int)item.Type) ?? false;
+    public bool IsEquipped(WeaponStoreInfo item) => Weapons is { } weapons && (item.Type == SlotType.Grenade
+        ? weapons.GrenadeCount > 0 && weapons.Grenade?.GunID == item.ID
+        : weapons.IsWeaponExist(item.ID, (int)item.Type));
+
+    public void RefreshMenu() => UIManager.RefreshWeaponUI();
 
     public void OnEnterTrigger(bool active)
     {
@@ -67,8 +71,16 @@ public sealed class GunStoreManager : nk_RelayHelper
 
         UI.CurrentScore -= item.Price;
         UI.UpdateScoreStreak();
-        weapons.GetGun(item.ID, (int)item.Type);
-        UIManager.RefreshWeaponUI();
+        if (item.Type == SlotType.Grenade)
+        {
+            weapons.GetGrenades(item.ID);
+        }
+        else
+        {
+            weapons.GetGun(item.ID, (int)item.Type);
+        }
+
+        RefreshMenu();
         m_Source.PlayOver(PurchaseSound);
     }
 

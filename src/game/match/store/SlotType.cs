@@ -1,8 +1,9 @@
 namespace Skirmline.Game;
 
-/// <summary>The slots of the weapon set that the store fills.</summary>
+/// <summary>Where the store puts what it sells.</summary>
 public enum SlotType
 {
     Primary,
     Secondary,
+    Grenade,
 }

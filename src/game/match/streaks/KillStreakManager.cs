@@ -63,6 +63,10 @@ public sealed partial class KillStreakManager : nk_RelayHelper
         }
     }
 
+    protected override void OnEnable() => nk_RelayCallbacks.PlayerEnteredRoom += ShowStationTo;
+
+    protected override void OnDisable() => nk_RelayCallbacks.PlayerEnteredRoom -= ShowStationTo;
+
     private static void Announce(string format, int id, SoundClip sound)
     {
         var announcer = nk_AnnouncerManager.Instance;
@@ -106,6 +110,14 @@ public sealed partial class KillStreakManager : nk_RelayHelper
             case Streak.EMP when !friendly:
                 CallEMP();
                 break;
+        }
+    }
+
+    private void ShowStationTo(Player newcomer)
+    {
+        if (Network.IsMaster && RoomMenu.BattleStation is { ActiveSelf: true } station)
+        {
+            View.Call(BattleSpawnRPC, newcomer, true, station.Position, station.Rotation);
         }
     }
 

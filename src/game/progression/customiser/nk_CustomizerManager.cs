@@ -100,12 +100,7 @@ public sealed class nk_CustomizerManager : Component
         }
 
         CurrentSlot = type;
-        AttachPanel.Clear();
-        foreach (var (id, info) in CurrentCustomizer.Attachments(type).Index().Where(entry => !entry.Item.CantPurchase))
-        {
-            AttachPanel.Add().Init(info, type, id, this);
-        }
-
+        ChangeAttachWindow(CurrentCustomizer.Attachments(type), type);
         UpdateInfo();
         ChangeWindow(PickerWindow);
     }
@@ -128,6 +123,15 @@ public sealed class nk_CustomizerManager : Component
     protected override void OnEnable() => Checkout.Sold += UpdateInfo;
 
     protected override void OnDisable() => Checkout.Sold -= UpdateInfo;
+
+    private void ChangeAttachWindow(IReadOnlyList<nk_AttachInfo> list, nk_AttachType type)
+    {
+        AttachPanel.Clear();
+        foreach (var (id, info) in list.Index().Where(entry => !entry.Item.CantPurchase))
+        {
+            AttachPanel.Add().Init(info, type, id, this);
+        }
+    }
 
     private void UpdateInfo()
     {

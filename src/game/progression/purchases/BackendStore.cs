@@ -17,16 +17,15 @@ public static class BackendStore
         }
         else
         {
-            BackendManager.Send(
-                new PurchaseRequest(obj.id, price.Code, price.amount), OnPurchaseSucceeded, OnVirtualPurchaseFailed);
+            DBManager.Transact(
+                new PurchaseRequest(obj.id, price.Code, price.amount),
+                price with { amount = -price.amount },
+                () => OnPurchaseSucceeded(obj),
+                OnVirtualPurchaseFailed);
         }
     }
 
-    private static void OnPurchaseSucceeded(Receipt receipt)
-    {
-        DBManager.BookCharge(receipt.Currency, receipt.Price);
-        IAPManager.GetInstance().PurchaseVerified(receipt.ItemId);
-    }
+    private static void OnPurchaseSucceeded(IAPObject obj) => IAPManager.GetInstance().PurchaseVerified(obj.id);
 
     private static void OnVirtualPurchaseFailed(BackendError error) =>
         IAPManager.OnPurchaseFailed(BackendManager.Describe(error));

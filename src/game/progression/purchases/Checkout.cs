@@ -100,7 +100,7 @@ public sealed class Checkout : Component
         }
 
         PurchasingWindow.SetActive(true);
-        DBManager.Transfer(DBManager.Gold, -gold, deliver, Refuse);
+        DBManager.Transfer(DBManager.Gold, -gold, deliver, error => Refuse(error.Message));
     }
 
     public void Finish()
@@ -131,7 +131,7 @@ public sealed class Checkout : Component
 
     private void OnPurchaseSuccess(string productId) => Finish();
 
-    private void OnPurchaseFailed(string error) => Uncover(RefusedSound);
+    private void OnPurchaseFailed(string error) => Refuse(error);
 
     /// <summary>False when the answer has outlived the scene.</summary>
     private bool Uncover(SoundClip sound)

@@ -34,21 +34,17 @@ public sealed partial class nk_ClassCustomize
 
     public IReadOnlyList<ClassInfo> GetSlotList(LoadOutSlot slot) => [.. SlotLists[slot]];
 
-    /// <summary>The first of the slot's list when the loadout holds something that is not in it.</summary>
-    public ClassInfo EquippedIn(LoadOutSlot slot) =>
-        SlotLists[slot].FirstOrDefault(entry => entry.IsEquipped) ?? SlotLists[slot].First();
+    /// <summary>The position of an item in a slot's list; 0 when the list does not hold it.</summary>
+    public int GetListId(LoadOutSlot slot, int id) =>
+        SlotLists[slot].Index().FirstOrDefault(entry => entry.Item.ID == id).Index;
+
+    public ClassInfo EquippedIn(LoadOutSlot slot) => GetSlotList(slot)[GetListId(slot, Store.GetCurrentLoadOut[slot])];
 
     /// <summary>Opens a slot's list on what is equipped.</summary>
     public void ShowDetailedInfo(LoadOutSlot slot)
     {
-        (CurrentWeaponSlot, CurrentWeaponInfo) = (slot, EquippedIn(slot));
-        PanelWeaponList.Offset = 0;
-        SlotRows.Clear();
-        for (var i = 0; i < SlotLists[slot].Count(); i++)
-        {
-            SlotRows.Add().GetInfo(i, this);
-        }
-
+        ShowList(slot);
+        CurrentWeaponInfo = EquippedIn(slot);
         ShowEntry();
     }
 
@@ -88,6 +84,16 @@ public sealed partial class nk_ClassCustomize
         }
     }
 
+    private void ShowList(LoadOutSlot slot)
+    {
+        (CurrentWeaponSlot, PanelWeaponList.Offset) = (slot, 0);
+        SlotRows.Clear();
+        for (var i = 0; i < SlotLists[slot].Count(); i++)
+        {
+            SlotRows.Add().GetInfo(i, this);
+        }
+    }
+
     private void ShowEntry()
     {
         if (CurrentWeaponInfo is not { } entry)
@@ -112,9 +118,11 @@ public sealed partial class nk_ClassCustomize
     {
         { IsForSale: true } => BuyAction,
         { IsEquipped: false } => EquipAction,
-        { Slot: LoadOutSlot.Primary or LoadOutSlot.Secondary } => CustomiseAction,
-        _ => -1,
+        _ => IsCustomizeButtonActive(entry) ? CustomiseAction : -1,
     };
+
+    private static bool IsCustomizeButtonActive(ClassInfo entry) =>
+        entry.Slot is LoadOutSlot.Primary or LoadOutSlot.Secondary;
 
     /// <summary>In the lobby a weapon is shown by itself, and anything else on the soldier.</summary>
     private void Exhibit(ClassInfo entry)

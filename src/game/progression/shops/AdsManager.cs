@@ -53,7 +53,7 @@ public sealed class AdsManager : Component
     private void OnRewarded()
     {
         Conclude("Ads Rewarded");
-        DBManager.Transfer(DBManager.Gold, GoldPerView, done: null, BackendManager.OnBackendMessageCall);
+        DBManager.Credit(DBManager.Gold, GoldPerView);
     }
 
     private void OnClosed()

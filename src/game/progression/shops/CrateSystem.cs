@@ -49,7 +49,11 @@ public sealed class CrateSystem : Component
         if (candidates.Count > 0 && Dice.Pick(candidates) is var prize
             && IAPManager.GetIAPObject(prize.ProductID) is { } product)
         {
-            BackendManager.Send(new GrantItemsFunction([product.id]), _ => Win(prize, product), e => Refund(e.Message));
+            BackendManager.SendChecked(
+                new GrantItemsFunction([product.id]),
+                tookEffect: info => info.Inventory.Contains(product.id),
+                () => Win(prize, product),
+                Refund);
         }
         else
         {
@@ -70,8 +74,11 @@ public sealed class CrateSystem : Component
         Reveal(CoinSprite, $"+{Consolation}", "Credits", rate: 0);
     }
 
-    private void Refund(string reason) =>
-        DBManager.Transfer(DBManager.Gold, CratePrice, () => Checkout.Refuse(reason), Checkout.Refuse);
+    private void Refund(BackendError error)
+    {
+        DBManager.Credit(DBManager.Gold, CratePrice);
+        Checkout.Refuse(error.Message);
+    }
 
     private void Reveal(Sprite? picture, string title, string kind, int rate)
     {

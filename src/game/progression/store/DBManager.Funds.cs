@@ -32,26 +32,61 @@ public sealed partial class DBManager
         -1);
 
     /// <summary>Adds an amount, or takes a negative one, here only once the backend has done so.</summary>
-    public static void Transfer(string currency, int amount, Action? done, Action<string> failed)
+    public static void Transfer(string currency, int amount, Action done, Action<BackendError> failed)
     {
         var code = new IAPCurrency(currency).Code;
-        BackendManager.Send<Balance>(
+        Transact<Balance>(
             amount < 0 ? new SubtractCurrencyRequest(code, -amount) : new AddCurrencyRequest(code, amount),
-            _ =>
+            new IAPCurrency(currency, amount),
+            done,
+            failed);
+    }
+
+    /// <summary>Pays the player what he is owed: once, however often the backend has to be asked.</summary>
+    public static void Credit(string currency, int amount)
+    {
+        var isPaid = false;
+        Attempt();
+
+        void Attempt()
+        {
+            if (!isPaid)
             {
-                BookCharge(currency, -amount);
-                done?.Invoke();
-            },
-            error => failed(error.Message));
+                Transfer(currency, amount, () => isPaid = true, OnFailed);
+            }
+        }
+
+        void OnFailed(BackendError error)
+        {
+            Log.Warning(BackendManager.Describe(error));
+            if (error.IsInconclusive)
+            {
+                BackendManager.WhenBack(Attempt);
+            }
+        }
     }
 
     public static Dictionary<string, int> GetCurrencies() => new() { [Coins] = PlayerCurrency };
 
-    /// <summary>Books a price that the backend has charged by itself.</summary>
-    internal static void BookCharge(string currency, int price)
+    /// <summary>Makes a request by which the backend changes a balance, and books the change once it has.</summary>
+    internal static void Transact<TAnswer>(
+        IRequest<TAnswer> request, IAPCurrency change, Action done, Action<BackendError> failed) =>
+        BackendManager.SendChecked(
+            request,
+            tookEffect: info => info.Balances.GetValueOrDefault(change.Code) == BalanceOf(change.name) + change.amount,
+            done: () =>
+            {
+                BalanceOf(change.name) += change.amount;
+                Save("");
+                done();
+            },
+            failed);
+
+    internal static void AdoptBalances(PlayerInfo info)
     {
-        BalanceOf(currency) -= price;
-        Save("");
+        PlayerCurrency = info.Balances.GetValueOrDefault(Currencies.Coins);
+        GoldCount = info.Balances.GetValueOrDefault(Currencies.Gold);
+        updatedDataEvent?.Invoke("");
     }
 
     private static int Move(string currency, int value, Action<int> tellBackend, int sign)

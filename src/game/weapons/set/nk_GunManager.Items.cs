@@ -12,6 +12,7 @@ public sealed partial class nk_GunManager
     private const float HealCooldown = 10;
 
     private nk_Gun? thrown;
+    private bool areGrenadesBought;
     private int grenadeId;
     private int healKitId;
 
@@ -83,6 +84,18 @@ public sealed partial class nk_GunManager
 
     public void UseSkillGun() => QuickThrow(SkillGun);
 
+    /// <summary>A full pouch of a grenade from the battle station, which takes nothing from the stock.</summary>
+    public void GetGrenades(int item)
+    {
+        if (thrown is not null && thrown == Grenade)
+        {
+            OnReturnWeapon();
+        }
+
+        Grenade?.Node.Destroy();
+        CarryGrenades(item, MostGrenades, bought: true);
+    }
+
     public void UseSupplyKits()
     {
         foreach (var gun in PlayerEquip)
@@ -103,8 +116,11 @@ public sealed partial class nk_GunManager
         if (charge == Grenade)
         {
             GrenadeCount--;
-            UseStored(GrenadeInfo);
             OnGrenadeCheck();
+            if (!areGrenadesBought)
+            {
+                UseStored(GrenadeInfo);
+            }
         }
     }
 
@@ -120,10 +136,16 @@ public sealed partial class nk_GunManager
 
     private void TakeItems(LoadOutInfo loadout)
     {
-        (grenadeId, healKitId) = (loadout.GrenadeID, loadout.HealID);
-        GrenadeCount = UI.RoomMenu.RoomSetting.IsTutorial ? TutorialGrenades : Stored(GrenadeInfo, MostGrenades);
+        var stock = Stored(GameData.GetWeapon(loadout.GrenadeID), MostGrenades);
+        CarryGrenades(loadout.GrenadeID, UI.RoomMenu.RoomSetting.IsTutorial ? TutorialGrenades : stock, bought: false);
+        healKitId = loadout.HealID;
         HealCount = Stored(HealKitInfo, MostHealKits);
-        (Grenade, SkillGun) = (Make(grenadeId), Make(ItemIds.SkillWeapon));
+        SkillGun = Make(ItemIds.SkillWeapon);
+    }
+
+    private void CarryGrenades(int item, int count, bool bought)
+    {
+        (grenadeId, GrenadeCount, areGrenadesBought, Grenade) = (item, count, bought, Make(item));
         UI.GrenadeIcon.Sprite = Grenade.Info.GunIcon;
         OnGrenadeCheck();
     }

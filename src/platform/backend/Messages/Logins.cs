@@ -31,6 +31,10 @@ public sealed record RegisterRequest(
 [Operation("login/recover")]
 public sealed record RecoveryMailRequest(string Email) : IRequest<Done>;
 
+/// <summary>Reads again what a login brings along.</summary>
+[Operation("account/holdings")]
+public sealed record GetPlayerInfoRequest(PlayerInfoQuery Info) : IQuery<PlayerInfo>;
+
 /// <summary>What a login shall bring along. A part that is not asked for comes back empty.</summary>
 public sealed record PlayerInfoQuery(IReadOnlyList<string> UserDataKeys, bool Inventory = true, bool Balances = true);
 

@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Skirmline.Backend;
 
 /// <summary>Why a request failed.</summary>
@@ -7,4 +9,10 @@ namespace Skirmline.Backend;
 public sealed record BackendError(
     BackendErrorCode Code,
     string Message,
-    IReadOnlyDictionary<string, string[]>? Details = null);
+    IReadOnlyDictionary<string, string[]>? Details = null)
+{
+    /// <summary>The backend did not refuse the request: a write may have taken effect all the same.</summary>
+    [JsonIgnore]
+    public bool IsInconclusive =>
+        Code is BackendErrorCode.Unreachable or BackendErrorCode.TimedOut or BackendErrorCode.ServerFault;
+}

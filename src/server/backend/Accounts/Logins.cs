@@ -15,6 +15,8 @@ internal sealed class Logins(ServiceSetup setup, OneTimeCodes codes)
         operations.ForAnyone<PlatformLoginRequest, LoginAnswer>(LimitingGuesses<PlatformLoginRequest>(WithCodeAsync));
         operations.ForAnyone<EmailLoginRequest, LoginAnswer>(WithEmailAsync);
         operations.ForAnyone<RegisterRequest, LoginAnswer>(RegisterAsync);
+        operations.ForPlayers<GetPlayerInfoRequest, PlayerInfo>((visit, request) =>
+            DescribeAsync(visit, visit.Account, isNew: false, request.Info));
     }
 
     private Func<Visit, T, Task<LoginAnswer>> LimitingGuesses<T>(Func<Visit, T, Task<LoginAnswer>> login) =>

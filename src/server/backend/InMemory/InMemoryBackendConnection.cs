@@ -11,6 +11,7 @@ public sealed class InMemoryBackendConnection : IBackendConnection
     private readonly Queue<Flight> flights = new();
     private readonly Dictionary<string, BackendReply> refused = [];
     private readonly List<BackendCall> served = [];
+    private string? cutAfter;
     private double now;
 
     internal InMemoryBackendConnection(BackendService service, Caller caller) =>
@@ -26,6 +27,9 @@ public sealed class InMemoryBackendConnection : IBackendConnection
         refused[OperationAttribute.PathOf(typeof(TRequest))] = BackendReply.Failure(code, message);
 
     public void Allow<TRequest>() => refused.Remove(OperationAttribute.PathOf(typeof(TRequest)));
+
+    /// <summary>The next request of a type takes effect, but the line breaks before its answer is back.</summary>
+    public void BreakAfter<TRequest>() => cutAfter = OperationAttribute.PathOf(typeof(TRequest));
 
     /// <summary>The requests of a type that have reached the backend, in order.</summary>
     public IReadOnlyList<TRequest> Served<TRequest>()
@@ -82,7 +86,14 @@ public sealed class InMemoryBackendConnection : IBackendConnection
         served.Add(call);
 
         // SQLite does all its work on the calling thread, so this never waits.
-        return service.HandleAsync(call, caller).GetAwaiter().GetResult();
+        var reply = service.HandleAsync(call, caller).GetAwaiter().GetResult();
+        if (call.Path == cutAfter)
+        {
+            (Unreachable, cutAfter) = (true, null);
+            return BackendReply.Unreachable;
+        }
+
+        return reply;
     }
 
     private sealed record Flight(

@@ -11,7 +11,7 @@ internal sealed class ShopGallery : Gallery
 
     private Client ann = null!;
 
-    public override IEnumerable<Shot> Shots() => [.. Gear(), .. Extras(), .. Shop(), .. Match()];
+    public override IEnumerable<Shot> Shots() => [.. Gear(), .. Extras(), .. Shop(), .. Cramped(), .. Match()];
 
     private IEnumerable<Shot> Gear()
     {
@@ -57,6 +57,27 @@ internal sealed class ShopGallery : Gallery
         yield return Then("shop/store/video", "Collect", "Watch video");
         yield return Shot.Then("shop/store/video-end", _ => ann.WaitToSee("Done"));
     }
+
+    /// <summary>On the smallest screen, worked by touch, under the longest name and clan tag.</summary>
+    private IEnumerable<Shot> Cramped() => ((Shot[])
+    [
+        new Shot("shop/cramped/main", studio =>
+        {
+            var longest = new string('W', 25);
+            ann = studio.Keep(new Session()).LaunchIntoLobby(longest);
+            studio.Show(ann.App);
+            ann.Do(() => DBManager.IncreaseFunds(DBManager.Coins, 1_234_567));
+            ann.Do(() => DBManager.IncreaseFunds(DBManager.Gold, 12_345));
+            ann.FoundClan(longest);
+            ann.App.Input.Mode = InputMode.Touch;
+            Press("Play");
+        }),
+        Then("shop/cramped/profile", "Profile"),
+        Then("shop/cramped/offers", "Shop"),
+        Then("shop/cramped/skills", "Loadout", "Skills"),
+        Then("shop/cramped/camouflage", "Gear", "Primary", "Customise", "Camouflage", "Ember"),
+        Then("shop/cramped/confirm", "Buy"),
+    ]).Select(shot => shot with { Size = Smallest });
 
     private IEnumerable<Shot> Match()
     {

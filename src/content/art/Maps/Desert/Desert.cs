@@ -66,7 +66,7 @@ internal sealed partial class Desert()
             new(-8, 0, -16), new(8, 0, 16),
         ],
         HoverPoints = [new(-14, 24, -18), new(14, 24, -18), new(14, 24, 18), new(-14, 24, 18)],
-        HelicopterEntry = new(0, 45, -140),
+        HelicopterEntry = new(0, 55, -55),
         Overview = new(new(-22, 15, -27), new(6, 4, 2)),
         Podium = new(new Spot(-5.5f, -13.5f, 190)),
     };

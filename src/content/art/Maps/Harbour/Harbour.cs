@@ -48,7 +48,7 @@ internal sealed partial class Harbour()
             new(-16, 0, -24), new(8, 0, 24),
         ],
         HoverPoints = [new(-4, 21, -20), new(-4, 21, 20), new(22, 20, -22), new(22, 20, 22), new(8, 22, 0)],
-        HelicopterEntry = new(130, 60, 0),
+        HelicopterEntry = new(62, 55, 0),
         Overview = new(new(17, 15, -33), new(-12, 3, 0)),
         Podium = new(new Spot(-32.5f, -13.5f, 200)),
     };

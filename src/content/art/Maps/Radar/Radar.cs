@@ -66,7 +66,7 @@ internal sealed partial class Radar()
             new(-16, 0, 0), new(16, 0, 0),
         ],
         HoverPoints = [new(-18, 22, -18), new(18, 22, -18), new(18, 22, 18), new(-18, 22, 18)],
-        HelicopterEntry = new(0, 60, 130),
+        HelicopterEntry = new(0, 55, 55),
         Overview = new(new(24, 14, -32), new(-2, 5, 0)),
         Podium = new(new Spot(11, -19, 150)),
     };

@@ -13,6 +13,7 @@ internal static class GunStore
             ("Heron", 250), ("Bulwark", 300), ("Vesper", 350), ("Lancet", 400), ("Anvil", 450)),
         Category("Secondary weapons", SlotType.Secondary,
             ("Warden", 50), ("Flicker", 100), ("Magistrate", 150), ("Mortise", 500)),
+        Category("Grenades", SlotType.Grenade, ("Frag Grenade", 150), ("Flash Grenade", 100)),
     ];
 
     public static void Build(MatchParts parts)

@@ -38,11 +38,13 @@ public static class Miniguns
     internal static Killstreaks_KillstreakHelicopterAI Helicopter(Node sky, KillStreakManager streaks, MapLayout? map)
     {
         var entry = sky.AddChild("Helicopter entry");
-        entry.Position = map?.HelicopterEntry ?? sky.ToWorldPoint(new Vector3(0, 50, -130));
+        entry.Position = map?.HelicopterEntry ?? sky.ToWorldPoint(new Vector3(0, 55, -55));
         entry.Rotation = Quaternion.Looking((sky.Position - entry.Position).Flat);
 
         var root = sky.AddChild("Helicopter").Hidden();
-        var model = new HelicopterModel(root);
+        var airframe = root.AddChild("Airframe");
+        var model = new HelicopterModel(airframe);
+        airframe.Add(new Receding(entry, Killstreaks_KillstreakHelicopterAI.HomeReach));
         root.Add(new NetworkView { IsClaimable = true });
         root.Sounding(StreakSounds.RotorLoop, 160, loop: true);
         var helicopter = root.Add(new Killstreaks_KillstreakHelicopterAI

@@ -17,9 +17,9 @@ internal static class StoreWindow
         root.Add(new Button { Clicked = card.OnInteract });
         root.Plate(Theme.Accent.WithAlpha(0.16f), Surfaces.Glow).Filling(new Insets(0, Space.XXL, 0, 0));
         root.Border(Theme.Line);
-        card.m_Icon = root.Picture(null).At(Anchor.Center, 0, 24, 360, 170);
+        card.m_Icon = root.Picture(null).At(Anchor.Center, 0, 24, 250, 170);
         card.m_Text = root.Label("", TextStyles.Heading with { Alignment = Anchor.Center })
-            .At(Anchor.Bottom, 0, Space.XL, 360, 32);
+            .At(Anchor.Bottom, 0, Space.XL, 280, 32);
     });
 
     private static readonly Template WeaponCard = new("Store weapon", root =>
