@@ -194,7 +194,7 @@ public sealed class ShoppingTests : IDisposable
         breakLine();
         ann.PressAll(errand.Split(','));
         session.Run(5);
-        Assert.False(Screen().Checkout.PurchasingWindow.ActiveSelf);
+        Assert.False(Screen().Checkout.PurchasingWindow.IsSetActive);
 
         line.Unreachable = false;
         line.Allow<SetUserDataRequest>();

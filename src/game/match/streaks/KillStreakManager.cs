@@ -115,7 +115,7 @@ public sealed partial class KillStreakManager : nk_RelayHelper
 
     private void ShowStationTo(Player newcomer)
     {
-        if (Network.IsMaster && RoomMenu.BattleStation is { ActiveSelf: true } station)
+        if (Network.IsMaster && RoomMenu.BattleStation is { IsSetActive: true } station)
         {
             View.Call(BattleSpawnRPC, newcomer, true, station.Position, station.Rotation);
         }

@@ -27,7 +27,7 @@ internal sealed class LoadoutMenus
     {
         var menus = new LoadoutMenus(parts);
         var tab = parts.AddTab(LobbyMenu.Equipment, "Loadout", Icons.Loadout, () => menus.OpenTab(GearTab));
-        parts.Lobby.MenuButtons[LobbyMenu.Customizer] = parts.Lobby.MenuButtons[LobbyMenu.Emotes] = tab;
+        parts.Lobby.MenuButtons[LobbyMenu.Emotes] = tab;
         menus.BuildTabs();
         ShopPage.Build(parts, menus.screen.Checkout);
     }
