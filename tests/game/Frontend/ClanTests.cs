@@ -56,6 +56,18 @@ public sealed class ClanTests : IDisposable
     }
 
     [Fact]
+    public void AFoundingWhoseLineBreaksIsPaidBackAndALongTagLeavesRoomForTheName()
+    {
+        ann.BackendLine.BreakAfter<CreateGroupRequest>();
+        ann.FoundClan("Owls of the Long Night");
+        ann.BackendLine.Unreachable = false;
+        session.Run(3);
+
+        Assert.Equal(500, ann.Read(() => DBManager.GoldCount));
+        AssertSees(ann, "[Owls of the L…]Ann");
+    }
+
+    [Fact]
     public void AFoundingThatFailsCostsNothing()
     {
         new Bystander(session, "Bob").Ask(new CreateGroupRequest(Owls));
