@@ -41,8 +41,9 @@ internal static class SimBenchmark
         session.Stepping += () => pilot.Play(Session.Frame);
         session.Run(OpeningSeconds);
 
-        var (times, bytes, frames) = (new FrameTimes(), 0L, (int)(seconds / Session.Frame));
-        for (var frame = 0; frame < frames; frame++)
+        // The gun game ends by its own rule.
+        var (times, bytes, frames, room) = (new FrameTimes(), 0L, 0, master.Hub.RoomMenu);
+        for (; frames < seconds / Session.Frame && !room.isFinish; frames++)
         {
             pilot.Play(Session.Frame);
             var (began, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
@@ -52,7 +53,7 @@ internal static class SimBenchmark
             session.Relay.Step(Session.Frame);
         }
 
-        var deaths = master.Read(() => master.Hub.RoomMenu.RoomSetting.AIManager.BotsStatistics.Sum(bot => bot.Deaths));
+        var deaths = room.RoomSetting.AIManager.BotsStatistics.Sum(bot => bot.Deaths);
         return new MapFigures(match.Map, times.MeanMs, times.WorstPercentileMs, bytes / frames, deaths);
     }
 
