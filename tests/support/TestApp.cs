@@ -1,6 +1,8 @@
 namespace Skirmline.Testing;
 
-/// <summary>An app that is current until disposed, and fails its test on any logged error that was not expected.</summary>
+/// <summary>
+/// An app that is current until disposed, and fails its test on any logged error that was not expected.
+/// </summary>
 public sealed class TestApp : IDisposable
 {
     public const float Frame = 1f / 60;

@@ -20,7 +20,8 @@ internal sealed class MatchCamera(Session session, string directory) : IDisposab
     public void Shoot()
     {
         Directory.CreateDirectory(directory);
-        window.Capture(session.Clients[0].App).Save(Path.GetFullPath(Path.Combine(directory, $"{session.Now:0000}.png")));
+        var file = Path.GetFullPath(Path.Combine(directory, $"{session.Now:0000}.png"));
+        window.Capture(session.Clients[0].App).Save(file);
     }
 
     public void Dispose() => window.Dispose();

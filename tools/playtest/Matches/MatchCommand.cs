@@ -8,10 +8,17 @@ internal static class MatchCommand
     public static Command Create()
     {
         var mode = new Option<GameMode>("--mode") { DefaultValueFactory = _ => GameMode.TDM };
-        var players = new Option<int>("--players") { Description = "Bots take the other places.", DefaultValueFactory = _ => 1 };
+        var players = new Option<int>("--players")
+        {
+            Description = "Bots take the other places.",
+            DefaultValueFactory = _ => 1,
+        };
         var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
         var map = new Option<string>("--map").AcceptOnlyFromAmong([.. Art.Atlas.Maps.Select(each => each.Name)]);
-        var minutes = new Option<float?>("--minutes") { Description = "The time on the clock; bomb rounds keep their own." };
+        var minutes = new Option<float?>("--minutes")
+        {
+            Description = "The time on the clock; bomb rounds keep their own.",
+        };
         var latency = new Option<int>("--latency") { Description = "Milliseconds each way." };
         var loss = new Option<float>("--loss") { Description = "Percent of the packets." };
         var lateJoin = new Option<float?>("--late-join") { Description = "Seconds after which one more player comes." };

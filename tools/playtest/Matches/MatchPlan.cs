@@ -8,7 +8,9 @@ public sealed record MatchPlan(GameMode Mode, int Players = 1, int Seed = 1)
     /// <summary>None leaves the choice to the lobby.</summary>
     public string? Map { get; init; }
 
-    /// <summary>The time on the clock, which control points shares among its rounds; bomb rounds keep their own.</summary>
+    /// <summary>
+    /// The time on the clock, which control points shares among its rounds; bomb rounds keep their own.
+    /// </summary>
     public float? Minutes { get; init; }
 
     /// <summary>Each way.</summary>

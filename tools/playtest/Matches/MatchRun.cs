@@ -29,7 +29,8 @@ public sealed class MatchRun : IDisposable
 
     public MatchOutcome Play()
     {
-        var waiting = new Queue<Client>(Names.Take(plan.Players + (plan.LateJoin is null ? 0 : 1)).Select(Session.LaunchIntoLobby));
+        var names = Names.Take(plan.Players + (plan.LateJoin is null ? 0 : 1));
+        var waiting = new Queue<Client>(names.Select(Session.LaunchIntoLobby));
         waiting.Peek().Do(ArrangeTheRoom);
         Enter(waiting.Dequeue());
         var start = Session.Now;
@@ -38,7 +39,8 @@ public sealed class MatchRun : IDisposable
             Enter(waiting.Dequeue());
         }
 
-        (float? At, Action Happen)[] events = [(plan.LateJoin, () => Enter(waiting.Dequeue())), (plan.HostLeaves, QuitTheMaster)];
+        (float? At, Action Happen)[] events =
+            [(plan.LateJoin, () => Enter(waiting.Dequeue())), (plan.HostLeaves, QuitTheMaster)];
         foreach (var (at, happen) in events.Where(each => each.At is not null).OrderBy(each => each.At))
         {
             if (!Session.RunUntil(() => entrants.Exists(IsOver), (float)(start + at!.Value - Session.Now)))
@@ -105,6 +107,7 @@ public sealed class MatchRun : IDisposable
 
         public int Coins { get; } = Client.Read(() => DBManager.PlayerCurrency);
 
-        public int BytesASecond => (int)((Client.RelayLine.Down.Bytes - entry.Bytes) / (Client.Session.Now - entry.Time));
+        public int BytesASecond =>
+            (int)((Client.RelayLine.Down.Bytes - entry.Bytes) / (Client.Session.Now - entry.Time));
     }
 }

@@ -90,7 +90,9 @@ internal sealed class Gunner(Hands hands, RandomSource random)
         foreach (var actor in nk_GameManager.Instance.AllPlayersInScene)
         {
             var distance = Vector3.Distance(eye, actor.m_Actor.Position);
-            if (distance < nearest.Distance && IsEnemy(actor) && !Physics.CastLine(eye, actor.m_Actor.Position, out _, Walls))
+            if (distance < nearest.Distance
+                && IsEnemy(actor)
+                && !Physics.CastLine(eye, actor.m_Actor.Position, out _, Walls))
             {
                 nearest = (actor.m_Actor, distance);
             }

@@ -2,7 +2,9 @@ using Skirmline.Game;
 
 namespace Skirmline.Playtest;
 
-/// <summary>A scripted player's hands on the keyboard and the mouse. Nothing here waits: the app answers next frame.</summary>
+/// <summary>
+/// A scripted player's hands on the keyboard and the mouse. Nothing here waits: the app answers next frame.
+/// </summary>
 internal sealed class Hands(InputState input)
 {
     private const float DegreesASecond = 420;
@@ -19,7 +21,9 @@ internal sealed class Hands(InputState input)
 
     public void Click(Pressable control) => input.Click(control.Point);
 
-    /// <summary>Moves the mouse toward a point, no faster than a wrist can, and tells how many degrees are left.</summary>
+    /// <summary>
+    /// Moves the mouse toward a point, no faster than a wrist can, and tells how many degrees are left.
+    /// </summary>
     public float TurnToward(nk_PlayerSync soldier, Vector3 point, float seconds)
     {
         var look = soldier.Controller.m_MouseLook;

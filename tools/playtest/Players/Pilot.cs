@@ -79,7 +79,8 @@ public sealed class Pilot
         var controls = WidgetSystem.Current.Pressables();
         foreach (var name in WaysIn)
         {
-            if (controls.FindAll(control => control.Node.Name.Equals(name, StringComparison.OrdinalIgnoreCase)) is [_, ..] ways)
+            var ways = controls.FindAll(control => control.Node.Name.Equals(name, StringComparison.OrdinalIgnoreCase));
+            if (ways.Count > 0)
             {
                 hands.Click(random.Pick(ways));
                 return;

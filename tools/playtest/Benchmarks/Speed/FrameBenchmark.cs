@@ -19,7 +19,11 @@ internal static class FrameBenchmark
     {
         var seconds = new Option<float>("--seconds") { Description = "Of each match.", DefaultValueFactory = _ => 30 };
         var matches = new Option<int>("--matches") { Description = "One on each map, unless given." };
-        var command = new Command("frame", "The whole game in its window: frames, loading, memory.") { seconds, matches };
+        var command = new Command("frame", "The whole game in its window: frames, loading, memory.")
+        {
+            seconds,
+            matches,
+        };
         command.SetAction(given =>
         {
             var data = Directory.CreateTempSubdirectory("skirmline-");
@@ -73,12 +77,18 @@ internal static class FrameBenchmark
         var map = Atlas.Maps[number % Atlas.Maps.Count].Name;
         player.Do(() => nk_RoomMenu.Instance.LeftOfRoom());
         player.WaitForLobby();
-        player.Do(() => nk_Lobby.Instance.m_scenes = [nk_Lobby.Instance.m_scenes.Single(each => each.m_SceneName == map)]);
+        player.Do(() =>
+            nk_Lobby.Instance.m_scenes = [nk_Lobby.Instance.m_scenes.Single(each => each.m_SceneName == map)]);
         player.SeekMatch(GameMode.TDM);
         var load = Load(player, map);
         var times = player.Play(new Pilot(player.App, seed: number), seconds);
         return new MatchFigures(
-            map, times.MedianRate, times.WorstPercentileRate, Math.Round(times.LongestMs), load, Environment.WorkingSet >> 20);
+            map,
+            times.MedianRate,
+            times.WorstPercentileRate,
+            Math.Round(times.LongestMs),
+            load,
+            Environment.WorkingSet >> 20);
     }
 
     /// <summary>The seconds from entering a room, through the loading card, until its map has been drawn.</summary>

@@ -35,7 +35,8 @@ internal static class SimBenchmark
     private static MapFigures Play(DirectMatch match, float seconds)
     {
         using var session = new Session();
-        var endless = match with { WithBots = true, Limit = int.MaxValue, Seconds = (int)(OpeningSeconds + seconds) * 2 };
+        var ample = (int)(OpeningSeconds + seconds) * 2;
+        var endless = match with { WithBots = true, Limit = int.MaxValue, Seconds = ample };
         var master = endless.Start(session, "Ann")[0];
         var pilot = new Pilot(master.App, seed: 1);
         session.Stepping += () => pilot.Play(Session.Frame);
@@ -57,5 +58,6 @@ internal static class SimBenchmark
         return new MapFigures(match.Map, times.MeanMs, times.WorstPercentileMs, bytes / frames, deaths);
     }
 
-    private sealed record MapFigures(string Map, double FrameMsMean, double FrameMsP99, long BytesPerFrame, int BotDeaths);
+    private sealed record MapFigures(
+        string Map, double FrameMsMean, double FrameMsP99, long BytesPerFrame, int BotDeaths);
 }
