@@ -59,6 +59,9 @@ public sealed partial class nk_PlayerSync : nk_RelayHelper, IStreamed
     /// <summary>The item id of the weapon in hand, as received.</summary>
     public int CurNetGun { get; private set; }
 
+    /// <summary>Holds the model's weapons; none without a model.</summary>
+    public Node? NetGunsRoot => TPInstance?.WeaponManager.Node;
+
     private static nk_UIReferences UIReference => nk_UIReferences.Instance;
 
     private nk_NetworkGun? ShownGun => TPInstance?.WeaponManager.CurrentGun;

@@ -22,4 +22,15 @@ public sealed class UtilityTests
         var level = levels.GetLevel((levels.ScorePerLevel * 100) - 1);
         Assert.Equal(new LevelInfo("Lv. 99", levels.ScorePerLevel * 99, levels.LevelIcons[^1]), level);
     }
+
+    [Theory]
+    [InlineData(70, 45)]
+    [InlineData(-70, 330)]
+    [InlineData(10, 10)]
+    public void A_pitch_is_held_within_its_limits(float pitch, float expected)
+    {
+        var clamped = nk_TouchHelper.ClampRotationAroundXAxis(Quaternion.FromEuler(pitch, 0, 0), -30, 45);
+
+        Assert.Equal(expected, Quaternion.Normalize(clamped).Euler.X, tolerance: 0.01f);
+    }
 }

@@ -5,9 +5,9 @@ namespace Skirmline.Game;
 /// </summary>
 public abstract class nk_RelayHelper : NetworkComponent
 {
-    private List<Player>? deltaPlayers;
-    private List<Player>? reconPlayers;
-    private GameMode? gameMode;
+    private List<Player>? cachedeltaplayers;
+    private List<Player>? cachereconplayers;
+    private GameMode? mGameMode;
 
     /// <summary>Whether the local client controls this object's view.</summary>
     public bool isMine => View.IsMine;
@@ -23,7 +23,7 @@ public abstract class nk_RelayHelper : NetworkComponent
 
     /// <summary>The room's mode, remembered once it is known; team deathmatch until then and outside rooms.</summary>
     public GameMode GetGameMode =>
-        Network.InRoom ? (gameMode ??= Network.Room?.Properties.GetGameMode()) ?? GameMode.TDM : GameMode.TDM;
+        Network.InRoom ? (mGameMode ??= Network.Room?.Properties.GetGameMode()) ?? GameMode.TDM : GameMode.TDM;
 
     public IReadOnlyList<Player> AllPlayerList => Network.Players;
 
@@ -38,10 +38,10 @@ public abstract class nk_RelayHelper : NetworkComponent
     /// <summary>The list is this object's own, and the next call empties it.</summary>
     public List<Player> GetPlayersInTeam(string team)
     {
-        (deltaPlayers ??= []).Clear();
-        (reconPlayers ??= []).Clear();
+        (cachedeltaplayers ??= []).Clear();
+        (cachereconplayers ??= []).Clear();
         var wanted = PlayerProperties.TeamNamed(team);
-        var found = wanted == Team.Delta ? deltaPlayers : reconPlayers;
+        var found = wanted == Team.Delta ? cachedeltaplayers : cachereconplayers;
         var players = Network.Players;
         for (var i = 0; wanted != Team.None && i < players.Count; i++)
         {

@@ -7,22 +7,22 @@ public sealed class nk_UpdateManager : Component
 {
     private static readonly SceneSingleton<nk_UpdateManager> Singleton = new();
 
-    private readonly TickList regular =
+    private readonly TickList regularArray =
         new(nameof(nk_MonoBehaviour.OnUpdate), each => each.OnUpdate(), skipsDisabled: true);
 
-    private readonly TickList slow =
+    private readonly TickList slowArray =
         new(nameof(nk_MonoBehaviour.OnSlowUpdate), each => each.OnSlowUpdate(), skipsDisabled: true);
 
-    private readonly TickList fixedStep =
+    private readonly TickList fixedArray =
         new(nameof(nk_MonoBehaviour.OnFixedUpdate), each => each.OnFixedUpdate(), skipsDisabled: false);
 
-    private readonly TickList late =
+    private readonly TickList lateArray =
         new(nameof(nk_MonoBehaviour.OnLateUpdate), each => each.OnLateUpdate(), skipsDisabled: false);
 
     private readonly TickList[] lists;
     private float lastSlowCall;
 
-    public nk_UpdateManager() => lists = [regular, fixedStep, slow, late];
+    public nk_UpdateManager() => lists = [regularArray, fixedArray, slowArray, lateArray];
 
     public static nk_UpdateManager? instance => Singleton.Find();
 
@@ -51,18 +51,18 @@ public sealed class nk_UpdateManager : Component
         behaviour.Node.Destroy();
     }
 
-    protected override void FixedTick() => fixedStep.Run();
+    protected override void FixedTick() => fixedArray.Run();
 
     protected override void Tick()
     {
-        if (!slow.IsEmpty && Clock.Time - lastSlowCall >= SlowUpdateTime)
+        if (!slowArray.IsEmpty && Clock.Time - lastSlowCall >= SlowUpdateTime)
         {
             lastSlowCall = Clock.Time;
-            slow.Run();
+            slowArray.Run();
         }
 
-        regular.Run();
+        regularArray.Run();
     }
 
-    protected override void LateTick() => late.Run();
+    protected override void LateTick() => lateArray.Run();
 }

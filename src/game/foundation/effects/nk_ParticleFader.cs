@@ -6,6 +6,8 @@ public sealed class nk_ParticleFader : Component
     /// <summary>Particles a second, each second.</summary>
     private const float FadeRate = 7;
 
+    private float fadeOutAt;
+
     public float Emission { get; set; } = 12;
 
     public bool StartFadeEmit { get; set; }
@@ -14,11 +16,14 @@ public sealed class nk_ParticleFader : Component
 
     public float DestroyTime { get; set; } = 7;
 
+    /// <summary>Begins the fade-out now.</summary>
+    public void DestroyParticles() => fadeOutAt = Clock.Time;
+
     protected override void OnEnable() => StartRoutine(Live(Node.Require<ParticleEmitter>()));
 
     private IEnumerator<Wait> Live(ParticleEmitter emitter)
     {
-        var fadeOutAt = DestroyAfterTime ? Clock.Time + DestroyTime : float.PositiveInfinity;
+        fadeOutAt = DestroyAfterTime ? Clock.Time + DestroyTime : float.PositiveInfinity;
         emitter.Rate = StartFadeEmit ? 0 : Emission;
         while (Clock.Time < fadeOutAt || emitter.Rate > 0)
         {

@@ -12,6 +12,16 @@ public static class nk_EventHandler
 
     public delegate void NewKill(string mtype, float m_score, bool isKill, int KillType);
 
+    public delegate void LocalPlayerDeath();
+
+    public delegate void LocalPlayerSpawn();
+
+    public delegate void LocalPlayerShake();
+
+    public delegate void OnAmmoResupply(int amount);
+
+    public delegate void PickUpWeapon(nk_OnPickUpInfo e);
+
     public delegate void ActorChange(Node actor, bool spawning, Team Owner, NetworkView? view);
 
     /// <summary>A row for the kill feed: killer, killed, weapon or cause, and team.</summary>
@@ -28,17 +38,17 @@ public static class nk_EventHandler
 
     public static ref Action<nk_OnDamageInfo>? OnDamage => ref All.Value.Damage;
 
-    public static ref Action? OnLocalPlayerDeath => ref All.Value.Death;
+    public static ref LocalPlayerDeath? OnLocalPlayerDeath => ref All.Value.Death;
 
-    public static ref Action? OnLocalPlayerSpawn => ref All.Value.Spawn;
+    public static ref LocalPlayerSpawn? OnLocalPlayerSpawn => ref All.Value.Spawn;
 
-    public static ref Action? OnLocalPlayerShake => ref All.Value.Shake;
+    public static ref LocalPlayerShake? OnLocalPlayerShake => ref All.Value.Shake;
 
     public static ref Action? OnJoinTeam => ref All.Value.JoinTeam;
 
-    public static ref Action<int>? OnGetAmmunation => ref All.Value.Ammunition;
+    public static ref OnAmmoResupply? OnGetAmmunation => ref All.Value.Ammunition;
 
-    public static ref Action<nk_OnPickUpInfo>? OnPickUpGun => ref All.Value.PickUp;
+    public static ref PickUpWeapon? OnPickUpGun => ref All.Value.PickUp;
 
     /// <summary>A soldier, a bot or the bomb has come or gone.</summary>
     public static ref ActorChange? RemoteActorsChange => ref All.Value.Actors;
@@ -77,12 +87,12 @@ public static class nk_EventHandler
         public Action? RoundEnd;
         public Action? SmallImpact;
         public Action<nk_OnDamageInfo>? Damage;
-        public Action? Death;
-        public Action? Spawn;
-        public Action? Shake;
+        public LocalPlayerDeath? Death;
+        public LocalPlayerSpawn? Spawn;
+        public LocalPlayerShake? Shake;
         public Action? JoinTeam;
-        public Action<int>? Ammunition;
-        public Action<nk_OnPickUpInfo>? PickUp;
+        public OnAmmoResupply? Ammunition;
+        public PickUpWeapon? PickUp;
         public ActorChange? Actors;
     }
 }

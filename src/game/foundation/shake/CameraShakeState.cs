@@ -2,6 +2,8 @@ namespace Skirmline.Game;
 
 public enum CameraShakeState
 {
-    FadingOut = 1,
-    Inactive = 3,
+    FadingIn,
+    FadingOut,
+    Sustained,
+    Inactive,
 }

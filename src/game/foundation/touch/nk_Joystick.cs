@@ -20,6 +20,21 @@ public sealed class nk_Joystick : Component, IPointerDownListener, IDragListener
 
     public float Vertical => InputVector.Z;
 
+    /// <summary>The place in <see cref="Input.Touches"/> of the finger on the stick; -1 for none.</summary>
+    public int GetTouchID
+    {
+        get
+        {
+            var index = Input.Touches.Count - 1;
+            while (index >= 0 && Input.Touches[index].FingerId != lastId)
+            {
+                index--;
+            }
+
+            return index;
+        }
+    }
+
     public void OnPointerDown(PointerEvent pointer)
     {
         lastId ??= pointer.PointerId;

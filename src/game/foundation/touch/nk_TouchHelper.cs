@@ -26,6 +26,8 @@ public sealed class nk_TouchHelper : Component
 
     public static ref ButtonEvent? OnCrouch => ref All.Value.Crouch;
 
+    public static ref ButtonEvent? OnJump => ref All.Value.Jump;
+
     public static ref ButtonEvent? OnPressE => ref All.Value.Interact;
 
     public static ref ButtonEvent? OnPause => ref All.Value.Pause;
@@ -55,9 +57,19 @@ public sealed class nk_TouchHelper : Component
         return hub.lookFinger = free.Contains(hub.lookFinger) ? hub.lookFinger : free.FirstOrDefault(NoFinger);
     }
 
+    /// <summary>Limits a rotation's pitch, in degrees. The result is scaled so that its W is 1.</summary>
+    public static Quaternion ClampRotationAroundXAxis(Quaternion rotation, float min, float max)
+    {
+        var scaled = rotation * (1 / rotation.W);
+        var pitch = Math.Clamp(float.RadiansToDegrees(2 * MathF.Atan(scaled.X)), min, max);
+        return scaled with { X = MathF.Tan(float.DegreesToRadians(pitch / 2)), W = 1 };
+    }
+
     public void OnReloadClicked() => OnReload?.Invoke();
 
     public void OnCrouchClicked() => OnCrouch?.Invoke();
+
+    public void OnJumpClicked() => OnJump?.Invoke();
 
     public void OnPressEClicked() => OnPressE?.Invoke();
 
@@ -89,6 +101,7 @@ public sealed class nk_TouchHelper : Component
     {
         public ButtonEvent? Reload;
         public ButtonEvent? Crouch;
+        public ButtonEvent? Jump;
         public ButtonEvent? Interact;
         public ButtonEvent? Pause;
         public ButtonEvent? Aim;

@@ -18,6 +18,9 @@ public sealed partial class nk_RoomMenu : nk_MonoBehaviour
 
     public Key PauseMenuKey { get; set; } = Key.Escape;
 
+    /// <summary>Holds the scoreboard button down.</summary>
+    public Key ScoreboardKey { get; set; } = Key.Tab;
+
     public nk_GameManager GM { get; set; } = null!;
 
     public nk_UIReferences UIReferences { get; set; } = null!;
@@ -63,13 +66,7 @@ public sealed partial class nk_RoomMenu : nk_MonoBehaviour
         nk_RelayCallbacks.LeftRoom += OnLeftRoom;
     }
 
-    public override void OnUpdate()
-    {
-        if (Input.WentDown(PauseMenuKey) && !WidgetSystem.Current.Took(PauseMenuKey))
-        {
-            OnPause();
-        }
-    }
+    public override void OnUpdate() => PauseControll();
 
     /// <summary>Leaves the room, and with it the match scene.</summary>
     public void LeftOfRoom()
@@ -104,6 +101,14 @@ public sealed partial class nk_RoomMenu : nk_MonoBehaviour
     [RemoteCall(SentBy.Anyone)]
     private void UnstoppableNotice(string playerName) =>
         nk_AnnouncerManager.Instance.UnstoppableNotice(Network.Sender.NickNameAndRole());
+
+    private void PauseControll()
+    {
+        if (Input.WentDown(PauseMenuKey) && !WidgetSystem.Current.Took(PauseMenuKey))
+        {
+            OnPause();
+        }
+    }
 
     private void OnPause()
     {

@@ -22,6 +22,9 @@ public sealed partial class nk_RoomSettings
 
     public bool CheckHalfTime => RoundsPlayed == MaxKills / 2;
 
+    /// <summary>The local player's team is behind.</summary>
+    public bool isLosingMatch => Leader != Team.None && Leader == m_Manager.LocalPlayerTeam.Opponent;
+
     private static int RoundsPlayed => TeamScores.Of(Team.Delta) + TeamScores.Of(Team.Recon);
 
     private Team Leader =>

@@ -69,6 +69,19 @@ public sealed partial class nk_RoomSettings : nk_MonoBehaviour
         }
     }
 
+    /// <summary>On this client, starts the ladder of weapons anew or sends the flags home.</summary>
+    public void ResetGameMode()
+    {
+        if (m_GameMode.IsEveryoneForHimself)
+        {
+            UI.GunRace.ResetRound();
+        }
+        else if (m_GameMode == GameMode.CTF)
+        {
+            Flags.ForEach(flag => flag.Reset());
+        }
+    }
+
     /// <summary>Shows the flags or the bomb sites, if the mode has them, or holds them back.</summary>
     public void ShowObjectives(bool show)
     {

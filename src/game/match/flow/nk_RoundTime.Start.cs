@@ -24,11 +24,17 @@ public sealed partial class nk_RoundTime
         }
         else
         {
-            m_CurrentState = RoundPhase.InRound;
-            UI.SetWaitingPlayersText(true);
+            ResetTimer();
             RoomSettings.ShowObjectives(false);
             CountTheLiving();
         }
+    }
+
+    /// <summary>Stops the clock to wait for players.</summary>
+    public void ResetTimer()
+    {
+        (m_CurrentState, Initialized) = (RoundPhase.InRound, false);
+        UI.SetWaitingPlayersText(true);
     }
 
     private void BeginCountDown()

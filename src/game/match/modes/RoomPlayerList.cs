@@ -26,10 +26,4 @@ public sealed class RoomPlayerList
     public int Deaths => m_Player?.GetDeaths() ?? m_BotStat!.Deaths;
 
     public int Score => m_Player?.GetPlayerScore() ?? m_BotStat!.Score;
-
-    /// <summary>By score. Kills and then names break a tie, so that every client finds the same order.</summary>
-    public static int BestFirst(RoomPlayerList one, RoomPlayerList other) =>
-        one.Score != other.Score ? other.Score.CompareTo(one.Score)
-        : one.Kill != other.Kill ? other.Kill.CompareTo(one.Kill)
-        : string.CompareOrdinal(one.Name, other.Name);
 }

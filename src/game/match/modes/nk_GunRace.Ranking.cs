@@ -10,6 +10,12 @@ public sealed partial class nk_GunRace
 
     public RoomPlayerList? Get2Player => PlayerList.ElementAtOrDefault(1);
 
+    /// <summary>By score. Kills and then names break a tie, so that every client finds the same order.</summary>
+    public static int GetSortPlayerByKills(RoomPlayerList one, RoomPlayerList other) =>
+        one.Score != other.Score ? other.Score.CompareTo(one.Score)
+        : one.Kill != other.Kill ? other.Kill.CompareTo(one.Kill)
+        : string.CompareOrdinal(one.Name, other.Name);
+
     public void OnSetUp() => UpdateUI();
 
     /// <summary>Ranks anew those who are in the room now.</summary>
@@ -18,7 +24,7 @@ public sealed partial class nk_GunRace
         PlayerList.Clear();
         PlayerList.AddRange(Network.Players.Select(player => new RoomPlayerList(player)));
         PlayerList.AddRange(UI.AIManager.BotsStatistics.Select(bot => new RoomPlayerList(bot)));
-        PlayerList.Sort(RoomPlayerList.BestFirst);
+        PlayerList.Sort(GetSortPlayerByKills);
         return PlayerList;
     }
 

@@ -39,6 +39,9 @@ public sealed partial class nk_GunRace : nk_MonoBehaviour
     /// <summary>The item id of a bot's weapon; one that has climbed the whole ladder keeps the last.</summary>
     public int GetAIWeapon(int kills) => GunOrderList[Math.Clamp(kills / KillsPerWeapon, 0, GunOrderList.Count - 1)];
 
+    /// <summary>Puts the local player back at the foot of the ladder.</summary>
+    public void ResetRound() => (CurrentLocalGun, CurrentLocalGunKill) = (0, 0);
+
     private void HandOutWeapon()
     {
         LevelUpSource.Play();

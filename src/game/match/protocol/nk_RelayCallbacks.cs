@@ -5,17 +5,27 @@ public sealed class nk_RelayCallbacks : Component, INetworkListener
 {
     private static readonly PerApp<Listeners> All = new();
 
+    public delegate void EPlayerPropertiesUpdate(Player player, IReadOnlyProperties changes);
+
+    public delegate void EPlayerLeftRoom(Player player);
+
+    public delegate void EMasterClientChanged(Player master);
+
+    public delegate void EPlayerEnteredRoom(Player player);
+
+    public delegate void ERoomPropertiesUpdate(IReadOnlyProperties changes);
+
     /// <summary>With the properties that changed; the local player's own count too.</summary>
-    public static ref Action<Player, IReadOnlyProperties>? PlayerPropertiesUpdate => ref All.Value.PlayerProperties;
+    public static ref EPlayerPropertiesUpdate? PlayerPropertiesUpdate => ref All.Value.PlayerProperties;
 
-    public static ref Action<Player>? PlayerLeftRoom => ref All.Value.PlayerLeft;
+    public static ref EPlayerLeftRoom? PlayerLeftRoom => ref All.Value.PlayerLeft;
 
-    public static ref Action<Player>? MasterClientChange => ref All.Value.MasterChanged;
+    public static ref EMasterClientChanged? MasterClientChange => ref All.Value.MasterChanged;
 
-    public static ref Action<Player>? PlayerEnteredRoom => ref All.Value.PlayerEntered;
+    public static ref EPlayerEnteredRoom? PlayerEnteredRoom => ref All.Value.PlayerEntered;
 
     /// <summary>With the properties that changed.</summary>
-    public static ref Action<IReadOnlyProperties>? RoomPropertiesUpdate => ref All.Value.RoomProperties;
+    public static ref ERoomPropertiesUpdate? RoomPropertiesUpdate => ref All.Value.RoomProperties;
 
     /// <summary>The local player has left.</summary>
     public static ref Action? LeftRoom => ref All.Value.LeftRoom;
@@ -39,11 +49,11 @@ public sealed class nk_RelayCallbacks : Component, INetworkListener
 
     private struct Listeners
     {
-        public Action<Player, IReadOnlyProperties>? PlayerProperties;
-        public Action<Player>? PlayerLeft;
-        public Action<Player>? MasterChanged;
-        public Action<Player>? PlayerEntered;
-        public Action<IReadOnlyProperties>? RoomProperties;
+        public EPlayerPropertiesUpdate? PlayerProperties;
+        public EPlayerLeftRoom? PlayerLeft;
+        public EMasterClientChanged? MasterChanged;
+        public EPlayerEnteredRoom? PlayerEntered;
+        public ERoomPropertiesUpdate? RoomProperties;
         public Action? LeftRoom;
     }
 }

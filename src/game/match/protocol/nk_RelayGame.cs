@@ -42,13 +42,7 @@ public sealed class nk_RelayGame : nk_RelayHelper, INetworkListener
         return names;
     }
 
-    void INetworkListener.OnEvent(byte code, Player sender)
-    {
-        if (code == PropertiesKeys.KickPlayerEvent && sender.IsMaster)
-        {
-            OnKick();
-        }
-    }
+    void INetworkListener.OnEvent(byte code, Player sender) => OnEventCustom(code, sender);
 
     protected override void OnCreate()
     {
@@ -57,4 +51,12 @@ public sealed class nk_RelayGame : nk_RelayHelper, INetworkListener
     }
 
     protected override void OnDestroy() => Network.RemoveListener(this);
+
+    private void OnEventCustom(byte code, Player sender)
+    {
+        if (code == PropertiesKeys.KickPlayerEvent && sender.IsMaster)
+        {
+            OnKick();
+        }
+    }
 }

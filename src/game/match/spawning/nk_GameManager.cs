@@ -90,6 +90,15 @@ public sealed partial class nk_GameManager : nk_RelayHelper
         nk_UtilityHelper.LockCursor(true);
     }
 
+    /// <summary>Replaces the local soldier with a new one; does nothing while there is none.</summary>
+    public void SpawnPlayerIfAlreadyInstanced()
+    {
+        if (OurPlayer != null)
+        {
+            SpawnPlayer();
+        }
+    }
+
     public void DestroyPlayer(bool activeCamera)
     {
         if (activeCamera || OurPlayer != null)

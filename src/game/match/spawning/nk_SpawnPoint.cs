@@ -16,7 +16,11 @@ public sealed class nk_SpawnPoint : nk_RelayHelper
 
     public bool isSafe { get; private set; }
 
-    public void DetectEnemyNearZone() => isSafe = !GameManager.AllPlayersInScene.Exists(IsEnemyInRange);
+    public void DetectEnemyNearZone() => isSafe = GetPlayersInRange().Count == 0;
+
+    /// <summary>The local player's enemies within <see cref="SafeDetectionArea"/>.</summary>
+    public List<nk_GameManager.AllOtherActors> GetPlayersInRange() =>
+        GameManager.AllPlayersInScene.FindAll(IsEnemyInRange);
 
     protected override void OnCreate() => GameManager.RegisterSpawnPoint(this);
 

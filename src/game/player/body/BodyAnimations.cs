@@ -26,10 +26,10 @@ public abstract class BodyAnimations : nk_MonoBehaviour
     /// <summary>Takes this frame's movement, relative to the way that <paramref name="body"/> faces.</summary>
     protected void Measure(Node body)
     {
-        var local = body.ToLocalDirection((Node.Position - lastPosition) / Clock.Delta);
+        var localVelocity = body.ToLocalDirection((Node.Position - lastPosition) / Clock.Delta);
         lastPosition = Node.Position;
-        vertical = Maths.Lerp(vertical, local.Z, Clock.Delta * SpeedEasing);
-        horizontal = Maths.Lerp(horizontal, local.X, Clock.Delta * SpeedEasing);
+        vertical = Maths.Lerp(vertical, localVelocity.Z, Clock.Delta * SpeedEasing);
+        horizontal = Maths.Lerp(horizontal, localVelocity.X, Clock.Delta * SpeedEasing);
     }
 
     protected void SetMotion()

@@ -5,6 +5,7 @@ public sealed class nk_PlayerAnimations : BodyAnimations
 {
     private float m_StepCycle;
     private float m_NextStep;
+    private GunType cacheWeaponType = GunType.Machinegun;
 
     public AnimatorGraph OriginalAnimator { get; set; } = null!;
 
@@ -21,11 +22,11 @@ public sealed class nk_PlayerAnimations : BodyAnimations
     /// <summary>The head's pitch, 0 to 360 degrees.</summary>
     public float HeadRot { get; set; }
 
-    public GunType cacheWeaponType { get; private set; } = GunType.Machinegun;
-
     public bool isCrouch => state == PlayerState.Crouching;
 
     private bool grounded => state != PlayerState.Jumping;
+
+    private bool isVault => state is PlayerState.Vaulting or PlayerState.Climbing;
 
     public override void OnUpdate()
     {
@@ -57,6 +58,8 @@ public sealed class nk_PlayerAnimations : BodyAnimations
             PlayUnlessEmoting(clip, UpperBodyLayer);
         }
     }
+
+    public GunType GetCurretWeaponType() => cacheWeaponType;
 
     public void SetNetworkWeapon(GunType type)
     {
@@ -102,7 +105,7 @@ public sealed class nk_PlayerAnimations : BodyAnimations
         m_animator.SetBool("isGround", grounded);
         m_animator.SetBool("Crouch", isCrouch);
         m_animator.SetBool("Sliding", state == PlayerState.Sliding);
-        m_animator.SetBool("isVaulting", state is PlayerState.Vaulting or PlayerState.Climbing);
+        m_animator.SetBool("isVaulting", isVault);
         m_animator.SetInt("ParkourType", (int)state);
         m_animator.SetInt("UpperState", (int)UpperState);
     }

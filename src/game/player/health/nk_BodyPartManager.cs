@@ -10,13 +10,15 @@ public sealed class nk_BodyPartManager : Component
 
     public ThirdPersonInstancer Instancer { get; set; } = null!;
 
+    public void DisableCollider() => HitBoxes.ForEach(box => box.Enabled = false);
+
     public void Ragdolled(bool isLocal, string killer, string weapon)
     {
         Instancer.m_Sync = null;
         Instancer.OnSetProtection(false);
         Instancer.Node.SetParent(null);
         Instancer.m_Animator.Die();
-        HitBoxes.ForEach(box => box.Enabled = false);
+        DisableCollider();
         if (isLocal)
         {
             LocalRagdoll.Node.SetActive(true);

@@ -18,6 +18,8 @@ public sealed class MouseLook
 
     public float XSensitivity { get; private set; } = 2;
 
+    public bool clampVerticalRotation { get; set; } = true;
+
     public float MinimumX { get; set; } = -90;
 
     public float MaximumX { get; set; } = 90;
@@ -57,15 +59,18 @@ public sealed class MouseLook
         var input = ui.InputManager.GetInput(XSensitivity);
         var recoil = RecoilValue.Euler;
         var frames = Clock.Delta * RecoilFramesPerSecond;
+        var recoilMouseY = Maths.AngleGap(0, recoil.X) * frames;
+        var recoilMouseX = -Maths.AngleGap(0, recoil.Y) * frames;
         var emoting = GunManager.PlayerSync.EmotePlaying;
-        pitch = Math.Clamp(pitch - input.Y - (Maths.AngleGap(0, recoil.Y) * frames), MinimumX, MaximumX);
+        pitch += recoilMouseX - input.Y;
+        pitch = clampVerticalRotation ? Math.Clamp(pitch, MinimumX, MaximumX) : pitch;
         if (emoting)
         {
             orbit += input.X;
         }
         else
         {
-            yaw = Maths.Repeat(yaw + input.X + (Maths.AngleGap(0, recoil.X) * frames), 360);
+            yaw = Maths.Repeat(yaw + input.X + recoilMouseY, 360);
         }
 
         Apply(emoting);

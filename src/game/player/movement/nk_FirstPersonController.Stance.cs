@@ -9,7 +9,7 @@ public sealed partial class nk_FirstPersonController
     private const float RunUpSeconds = 1;
     private const float SlideSeconds = 0.7f;
 
-    private float standingEyeHeight;
+    private Vector3 defaultCameraRPosition;
 
     /// <summary>Seconds spent running without a break.</summary>
     private float SlidingTimer;
@@ -80,7 +80,7 @@ public sealed partial class nk_FirstPersonController
         }
 
         var eye = CameraRoot.LocalPosition;
-        eye.Y = Maths.Lerp(eye.Y, Crouching ? CrouchedEyeHeight : standingEyeHeight, Clock.Delta * EyeEasing);
+        eye.Y = Maths.Lerp(eye.Y, Crouching ? CrouchedEyeHeight : defaultCameraRPosition.Y, Clock.Delta * EyeEasing);
         CameraRoot.LocalPosition = eye;
     }
 }

@@ -55,7 +55,7 @@ public sealed partial class nk_FirstPersonController : nk_MonoBehaviour
     public float VelocityMagnitude => Velocity.LengthSquared();
 
     /// <summary>Of the weapon in hand; it is taken off the walking speed.</summary>
-    public float WeaponWeight { get; set; }
+    public float WeaponWeight { get; private set; }
 
     /// <summary>The camera's pitch, 0 to 360 degrees.</summary>
     public float HeadRotation { get; set; }
@@ -76,6 +76,8 @@ public sealed partial class nk_FirstPersonController : nk_MonoBehaviour
         RoundClock.HaltsSoldiers
         || RoundClock.m_CurrentState == RoundPhase.PreRoundCountdown
         || DamageManager.PlayerSync.EmotePlaying;
+
+    public void SetWeaponWeight(float weight) => WeaponWeight = weight;
 
     public override void OnUpdate()
     {
@@ -128,7 +130,7 @@ public sealed partial class nk_FirstPersonController : nk_MonoBehaviour
 
     protected override void OnStart()
     {
-        standingEyeHeight = CameraRoot.LocalPosition.Y;
+        defaultCameraRPosition = CameraRoot.LocalPosition;
         m_MouseLook.Init();
         GunManager.SetUp();
         SilenceWalk = nk_ClassManager.Instance.IsPerkEnable(Perk.LightFoot);

@@ -34,6 +34,16 @@ public sealed class nk_WeaponAnin : Component
 
     public float GetReloadLength => LengthOf(m_AnimClip.ReloadAnim, ReloadSpeed);
 
+    /// <summary>How much the soldier's gait moves a weapon: 0 at rest or in the air, 1 walking, 2 running.</summary>
+    public static float GetTargetValue(nk_FirstPersonController motor) => motor.State switch
+    {
+        _ when !motor.isGrounded => 0,
+        PlayerState.Walking => 1,
+        PlayerState.Running => 2,
+        PlayerState.Crouching when motor.VelocityMagnitude > 1 => 1,
+        _ => 0,
+    };
+
     public void DrawWeapon() => Play(m_AnimClip.DrawAnim, DrawSpeed);
 
     /// <summary>Also ends a reload shell by shell.</summary>

@@ -5,6 +5,9 @@ public struct FireClock
 {
     private float nextFireTime;
 
+    /// <summary>More than <paramref name="seconds"/> have passed since the next shot fell due.</summary>
+    public readonly bool IsOverdueBy(float seconds) => seconds < Clock.Time - nextFireTime;
+
     /// <summary>Takes one shot that is due in this frame, and makes the next one due an interval after it.</summary>
     public bool TakeShot(float interval)
     {

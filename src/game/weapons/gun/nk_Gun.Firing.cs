@@ -48,6 +48,9 @@ public sealed partial class nk_Gun
 
     public bool m_CanFire => bulletsLeft > 0 && CanFire && !isReloading;
 
+    /// <summary>The weapon has been ready for longer than the time between two shots.</summary>
+    public bool FireRatePassed => fireClock.IsOverdueBy(Info.FireRate);
+
     /// <summary>The least spread in the soldier's present stance.</summary>
     public float BaseSpread =>
         baseSpread * StanceFactor * (Controller.IsMoving && Info.Type != GunType.Shotgun ? 2 : 1);

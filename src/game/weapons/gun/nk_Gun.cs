@@ -101,7 +101,7 @@ public sealed partial class nk_Gun : nk_MonoBehaviour
 
         isPutAway = false;
         (Node.LocalPosition, Node.LocalEuler) = (DefaultPos, DefaultRot);
-        Controller.WeaponWeight = Info.Weight;
+        Controller.SetWeaponWeight(Info.Weight);
         GManager.Source.Play(TakeSound);
         GManager.PlayerSync.SyncCustomizeData(reader?.m_Read ?? nk_ReadCustom.Unfitted);
         UI.AimButton.SetActive(CanDoAim);

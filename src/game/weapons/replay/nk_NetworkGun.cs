@@ -38,6 +38,8 @@ public sealed class nk_NetworkGun : Component
 
     private BarrelAttachment? Barrel => FittedModel?.ShownBarrel;
 
+    private SoundClip? Fire_Sound => Barrel?.FireSound ?? Original.FireSound;
+
     /// <summary>Every frame while this weapon shows.</summary>
     public void OnCheckFire()
     {
@@ -111,7 +113,7 @@ public sealed class nk_NetworkGun : Component
 
     private void ShowShot()
     {
-        Source.Play(Barrel?.FireSound ?? Original.FireSound);
+        Source.Play(Fire_Sound);
         TPInstance.m_Animator.PlayFireAnimation(Info.Type == GunType.Pistol ? GunType.Pistol : GunType.Machinegun);
         if (Barrel is not { HidesFlash: true })
         {

@@ -117,7 +117,7 @@ public sealed partial class nk_UIReferences
 
     private void ArrangeRows()
     {
-        cachePlayerScoreboard.Sort(static (one, other) => RoomPlayerList.BestFirst(one.Shown!, other.Shown!));
+        cachePlayerScoreboard.Sort(static (one, other) => nk_GunRace.GetSortPlayerByKills(one.Shown!, other.Shown!));
         foreach (var row in cachePlayerScoreboard)
         {
             var panel = GetGameMode.IsEveryoneForHimself ? FFAPanel

@@ -31,7 +31,7 @@ public sealed partial class nk_BombDefuse
         if (showsBar || holdStart is not null)
         {
             showsBar = holdStart is not null;
-            UIReference.ShowBar(showsBar ? 1 - HoldProgress : 0);
+            UIReference.ShowBar(showsBar ? TimeRemaing / TimeToActive : 0);
         }
     }
 

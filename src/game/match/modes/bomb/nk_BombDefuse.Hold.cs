@@ -37,7 +37,15 @@ public sealed partial class nk_BombDefuse : ITriggerListener
         && TimeManager.m_CurrentState == RoundPhase.InRound
         && (!isBussy || holder!.IsLocal);
 
-    private float HoldProgress => holdStart is { } start ? (Clock.Time - start) / TimeToActive : 0;
+    /// <summary>Seconds left of the local player's hold.</summary>
+    private float TimeRemaing => TimeToActive - ((Clock.Time - holdStart) ?? 0);
+
+    /// <summary>Forgets that the local soldier stands here, now and once more a second later.</summary>
+    public void PlayerReset()
+    {
+        visitor = null;
+        CallAfter(1, checkAgain);
+    }
 
     public void OnTriggerEnter(Collider other)
     {
@@ -55,6 +63,8 @@ public sealed partial class nk_BombDefuse : ITriggerListener
         }
     }
 
+    private void checkAgain() => visitor = null;
+
     private bool IsHolder(Player player) => holder?.Id == player.Id;
 
     private void FollowTheHold()
@@ -65,7 +75,7 @@ public sealed partial class nk_BombDefuse : ITriggerListener
             holdStart = held ? Clock.Time : null;
             View.Call(Active ? StartDesactiveBomb : StartPlantBomb, CallTarget.AllOrderedBuffered, held);
         }
-        else if (HoldProgress >= 1)
+        else if (TimeRemaing <= 0)
         {
             CompleteTheHold();
         }

@@ -101,13 +101,16 @@ public sealed partial class nk_BombDefuse : nk_RelayHelper
     [RemoteCall(SentBy.Anyone)]
     private void DesactiveBomb()
     {
-        if (!IsHolder(Network.Sender) || !Active || !CanUseThis)
+        if (IsHolder(Network.Sender) && Active && CanUseThis)
         {
-            return;
+            BombDefuseSecuence(Network.Sender);
         }
+    }
 
+    private void BombDefuseSecuence(Player defuser)
+    {
         (Active, RoundFinish, holder) = (false, true, null);
-        Reward(Network.Sender.IsLocal);
+        Reward(defuser.IsLocal);
         Announcement.Make(Announcement.BombDefused);
         TimeManager.EndRound(BombTeam, noticeDelay: DefusalPause);
     }

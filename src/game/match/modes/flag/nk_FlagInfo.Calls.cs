@@ -17,6 +17,8 @@ public sealed partial class nk_FlagInfo
         }
     }
 
+    private static void IncreaseScore() => TeamScores.AddPoint(LocalTeam);
+
     private static void Score(string notice, int amount)
     {
         nk_EventHandler.OnKillEvent(notice, amount, false, 0);
@@ -61,7 +63,7 @@ public sealed partial class nk_FlagInfo
     {
         if (IsDropped)
         {
-            GoHome();
+            Reset();
         }
     }
 
@@ -86,22 +88,15 @@ public sealed partial class nk_FlagInfo
             return;
         }
 
-        GoHome();
+        Reset();
         Announce(LocalTeam == Team ? Announcement.OtherFlagCaptured : Announcement.OwnFlagCaptured);
         if (capturer.IsLocal)
         {
             var name = capturer.NickNameAndRole();
             nk_EventHandler.KillEvent(name, "", nk_GameTexts.CaptureTheFlag, LocalTeam.ToString());
-            TeamScores.AddPoint(LocalTeam);
+            IncreaseScore();
             Score("SCORED", CaptureScore);
         }
-    }
-
-    private void GoHome()
-    {
-        (carrierView, IsHome) = (null, true);
-        Node.SetPose(m_HomePosition, m_HomeRotation);
-        Changed();
     }
 
     private void Changed()

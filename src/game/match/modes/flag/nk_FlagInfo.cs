@@ -34,6 +34,18 @@ public sealed partial class nk_FlagInfo : nk_FlagBase
 
     private static Team LocalTeam => nk_GameManager.Instance.LocalPlayerTeam;
 
+    /// <summary>The flag that a team is out to take; none in a match without flags.</summary>
+    public static nk_FlagInfo? GetFlag(Team team) =>
+        Scene.Find<nk_FlagInfo>() is { } flag ? (flag.Team == team ? flag.OtherFlag : flag) : null;
+
+    /// <summary>Puts this client's copy of the flag back on its stand.</summary>
+    public void Reset()
+    {
+        (carrierView, IsHome) = (null, true);
+        Node.SetPose(m_HomePosition, m_HomeRotation);
+        Changed();
+    }
+
     public void ResetHUDText()
     {
         ShowSide(Team == LocalTeam);
@@ -57,12 +69,12 @@ public sealed partial class nk_FlagInfo : nk_FlagBase
         HUDIcon.Enabled = carrier is not { isMine: true };
         if (carrier is not null)
         {
-            Node.SetPose(carrier.FlagPosition.Position, carrier.FlagPosition.Rotation);
+            UpdatePosition(carrier.FlagPosition);
             HandleFlagCapture(carrier);
         }
-        else if (carrierView is { } lost && Network.IsMaster && MayAsk())
+        else
         {
-            View.Call(OnDrop, CallTarget.AllOrderedBuffered, GroundBelow(), lost);
+            HandleFlagDrop();
         }
     }
 
@@ -73,14 +85,29 @@ public sealed partial class nk_FlagInfo : nk_FlagBase
     protected override void RequestPickup(nk_PlayerSettings toucher) =>
         View.Call(OnPickup, CallTarget.AllOrderedBuffered, toucher.View.Id, toucher.m_Team);
 
+    private void UpdatePosition(Node mount) => Node.SetPose(mount.Position, mount.Rotation);
+
     private void HandleFlagCapture(nk_PlayerSettings carrier)
     {
         var distance = Vector3.Distance(OtherFlag.Node.Position, Node.Position);
         if (carrier.isMine && OtherFlag.IsHome && distance < CaptureDistance && MayAsk())
         {
-            View.Call(OnCapture, CallTarget.AllOrderedBuffered);
+            CaptureFlag();
         }
     }
+
+    private void CaptureFlag() => View.Call(OnCapture, CallTarget.AllOrderedBuffered);
+
+    /// <summary>The master reports a flag whose carrier has died or gone.</summary>
+    private void HandleFlagDrop()
+    {
+        if (carrierView is { } lost && Network.IsMaster && MayAsk())
+        {
+            DropFlag(lost);
+        }
+    }
+
+    private void DropFlag(int lostBy) => View.Call(OnDrop, CallTarget.AllOrderedBuffered, GroundBelow(), lostBy);
 
     private Vector3 GroundBelow()
     {

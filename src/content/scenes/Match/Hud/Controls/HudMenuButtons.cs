@@ -11,7 +11,8 @@ internal static class HudMenuButtons
         Add(parent, 0, "Pause", Icons.Pause, touch.OnPauseClick).Capped(parts.Menu.PauseMenuKey);
 
         var scores = Add(parent, 1, "Scoreboard", Icons.Scoreboard, HudLook.IsTouch ? ui.ToggleScoreboard : null);
-        scores.Capped(Key.Tab).Keyed(Key.Tab).Held = HudLook.IsTouch ? null : ui.ShowScoreboard;
+        var scoresKey = parts.Menu.ScoreboardKey;
+        scores.Capped(scoresKey).Keyed(scoresKey).Held = HudLook.IsTouch ? null : ui.ShowScoreboard;
 
         Add(parent, 2, "Chat", Icons.Chat, touch.OnChat).Capped(Key.T).Keyed(Key.T);
         var field = parent.Field("Message", nk_ChatRoom.LongestLine).Tinted(Theme.Panel).Hidden();

@@ -1,0 +1,42 @@
+namespace Skirmline.Game.Tests;
+
+public sealed class ShakeTests
+{
+    [Fact]
+    public void A_single_shake_swells_and_dies_down()
+    {
+        using var test = new TestApp();
+        var shaker = new Node("Shaker").Add<CameraShaker>();
+        var shake = shaker.ShakeOnce(5, 10, fadeInTime: 1, fadeOutTime: 2);
+
+        test.Run(0.25f);
+        Assert.Equal(CameraShakeState.FadingIn, shake.CurrentState);
+        Assert.Equal(0.5f, shake.NormalizedFadeTime, tolerance: 0.06f);
+        test.Run(0.75f);
+        Assert.Equal(CameraShakeState.FadingOut, shake.CurrentState);
+        Assert.NotEqual(Vector3.Zero, shaker.Node.LocalPosition);
+        test.Run(0.6f);
+        Assert.Equal(CameraShakeState.Inactive, shake.CurrentState);
+        Assert.Equal(Vector3.Zero, shaker.Node.LocalPosition);
+    }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(0.5f, false)]
+    public void A_held_shake_lasts_until_it_fades_and_returns_only_if_kept(float fade, bool deleted)
+    {
+        using var test = new TestApp();
+        var shaker = new Node("Shaker").Add<CameraShaker>();
+        var shake = shaker.StartShake(5, 10, fade);
+        shake.DeleteOnInactive = deleted;
+
+        test.Run(2);
+        Assert.Equal((CameraShakeState.Sustained, 1f), (shake.CurrentState, shake.NormalizedFadeTime));
+        shake.StartFadeOut(fade);
+        test.Run(1);
+        Assert.Equal(Vector3.Zero, shaker.Node.LocalPosition);
+        shake.StartFadeIn(fade);
+        test.Run(1);
+        Assert.Equal(deleted, shaker.Node.LocalPosition == Vector3.Zero);
+    }
+}
