@@ -22,10 +22,16 @@ public sealed class ContentInspector
     public IEnumerable<string> Faults =>
         faults.Concat(idleButtons.Except(heldButtons).Select(button => $"{button} is wired to nothing"));
 
+    /// <summary>Every component met so far, be it in a scene or in a template.</summary>
+    public List<Component> Components { get; } = [];
+
+    public IEnumerable<Template> Templates => seen.OfType<Template>();
+
     public void InspectTree(Node node)
     {
         foreach (var component in node.GetAllInChildren<Component>(includeInactive: true))
         {
+            Components.Add(component);
             InspectMembers(component, component.ToString());
             if (component is Button { Clicked: null, Held: null } button
                 && !button.Node.Components.Any(other => other != button && other is IPressListener))

@@ -27,7 +27,7 @@ public sealed class ContentTests : IDisposable
                 inspector.Inspect(field.GetValue(null), $"{field.DeclaringType!.Name}.{field.Name}");
             }
 
-            AssertNone(inspector.Faults);
+            AssertNone(inspector.Faults.Concat(ClipCheck.FaultsOf(inspector)));
         });
     }
 
@@ -51,6 +51,47 @@ public sealed class ContentTests : IDisposable
             FaultsOf(scene));
     }
 
+    [Fact]
+    public void The_check_finds_a_missing_pool_or_clip()
+    {
+        var scene = new SceneDefinition("Faulty", () =>
+        {
+            MatchScene.On(Art.Atlas.Maps[0]).Build();
+            var all = Scene.Roots.SelectMany(root => root.GetAllInChildren<Component>(includeInactive: true)).ToList();
+            var pools = all.OfType<CustomPoolManager>().Single();
+            pools.NetworkPool.RemoveAll(pool => pool.ObjectPrefab == SoldierTemplate.Soldier);
+            pools.GrenadePooled.RemoveAll(pool => pool.Name == Catalogue.FragPool);
+            pools.ExplosionPooled.RemoveAll(pool => pool.Name == nk_BombDefuse.BlastPool);
+            all.OfType<nk_UIReferences>().Single().Team1ScoreAnim = new Node("Mute").Add(new ClipPlayer());
+        });
+
+        Assert.Equivalent(
+            new[]
+            {
+                $"Faulty: no pool \"{SoldierTemplate.Soldier.Name}\"",
+                $"Faulty: no pool \"{Catalogue.FragPool}\"",
+                $"Faulty: no pool \"{nk_BombDefuse.BlastPool}\"",
+                "Faulty: ClipPlayer on Mute cannot play \"Count\"",
+            },
+            FaultsOf(scene),
+            strict: true);
+    }
+
+    [Theory]
+    [MemberData(nameof(MapTests.Maps), MemberType = typeof(MapTests))]
+    public void In_a_running_match_every_spawn_point_has_a_way_to_every_objective(string map) =>
+        new DirectMatch(GameMode.CTF, map).Join(session, "Ann").Do(() =>
+        {
+            var all = Scene.Roots.SelectMany(root => root.GetAllInChildren<Component>(includeInactive: true)).ToList();
+            var objectives = all.FindAll(each => each is nk_FlagInfo or nk_BombDefuse);
+            var starts = all.OfType<nk_SpawnPoint>().Select(point => point.Node.Position + Vector3.Down).ToList();
+
+            Assert.Equal(4, objectives.Count);
+            Assert.NotEmpty(starts);
+            Assert.All(objectives, objective => Assert.All(
+                starts, start => Assert.True(Navigation.AreConnected(start, objective.Node.Position))));
+        });
+
     private static void AssertNone(IEnumerable<string> faults) =>
         Assert.True(string.Join('\n', faults) is var list && list == "", list);
 
@@ -58,6 +99,7 @@ public sealed class ContentTests : IDisposable
     private List<string> FaultsOf(SceneDefinition scene)
     {
         var inspector = new ContentInspector();
+        List<string> faults = [];
         var client = session.Launch("Ann", new SceneDefinition(scene.Name, () =>
         {
             scene.Build();
@@ -66,10 +108,11 @@ public sealed class ContentTests : IDisposable
                 inspector.InspectTree(root);
                 root.SetActive(false);
             }
+
+            faults = [.. inspector.Faults, .. ClipCheck.FaultsOf(inspector), .. PoolCheck.FaultsOf(inspector)];
         }));
-        List<string> faults = [.. inspector.Faults.Select(fault => $"{scene.Name}: {fault}")];
         client.Quit();
-        return faults;
+        return [.. faults.Select(fault => $"{scene.Name}: {fault}")];
     }
 
     private sealed class Rows : Component

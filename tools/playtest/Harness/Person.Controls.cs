@@ -20,6 +20,10 @@ public abstract partial class Person
     /// <summary>Whether a usable, uncovered control has this label or name.</summary>
     public bool CanPress(string labelOrName) => Find(labelOrName) is not null;
 
+    /// <summary>Where a control that can be pressed is, in pixels from the lower left.</summary>
+    public Rect PlaceOf(string labelOrName) =>
+        Find(labelOrName)?.ScreenRect ?? throw new ScriptException($"{Name} cannot press \"{labelOrName}\".");
+
     /// <summary>Waits for a control with this label or name, and clicks it.</summary>
     public void Press(string labelOrName)
     {

@@ -23,10 +23,11 @@ internal static class MatchCommand
         var loss = new Option<float>("--loss") { Description = "Percent of the packets." };
         var lateJoin = new Option<float?>("--late-join") { Description = "Seconds after which one more player comes." };
         var hostLeaves = new Option<float?>("--host-leaves") { Description = "Seconds after which the master quits." };
+        var cut = new Option<bool>("--cut") { Description = "The master's line is cut instead of his quitting." };
         var shots = new Option<string>("--shots") { Description = "A folder for a picture every ten seconds." };
         var command = new Command("match", "Scripted players play one match to its rewards.")
         {
-            mode, players, seed, map, minutes, latency, loss, lateJoin, hostLeaves, shots,
+            mode, players, seed, map, minutes, latency, loss, lateJoin, hostLeaves, cut, shots,
         };
         command.Validators.Add(given =>
         {
@@ -45,6 +46,7 @@ internal static class MatchCommand
                 LossPercent = given.GetValue(loss),
                 LateJoin = given.GetValue(lateJoin),
                 HostLeaves = given.GetValue(hostLeaves),
+                CutsLine = given.GetValue(cut),
             },
             given.GetValue(shots)));
         return command;

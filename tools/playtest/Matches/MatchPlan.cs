@@ -23,4 +23,7 @@ public sealed record MatchPlan(GameMode Mode, int Players = 1, int Seed = 1)
 
     /// <summary>Seconds into the match at which the master quits the game.</summary>
     public float? HostLeaves { get; init; }
+
+    /// <summary>The master does not quit: his line is cut, and the others have none until he times out.</summary>
+    public bool CutsLine { get; init; }
 }

@@ -15,12 +15,14 @@ public sealed class MatchRun : IDisposable
 
     private readonly MatchPlan plan;
     private readonly List<Entrant> entrants = [];
+    private string? room;
+    private double? hostLeavesAt;
 
     public MatchRun(MatchPlan plan)
     {
         this.plan = plan;
         Session = new Session(plan.Seed, new LinkConditions(plan.LatencyMs, plan.LatencyMs / 10.0, plan.LossPercent));
-        Session.Stepping += () => entrants.ForEach(entrant => entrant.Pilot.Play(Session.Frame));
+        Session.Stepping += Act;
     }
 
     public static int MostPlayers => Names.Length;
@@ -39,26 +41,22 @@ public sealed class MatchRun : IDisposable
             Enter(waiting.Dequeue());
         }
 
-        (float? At, Action Happen)[] events =
-            [(plan.LateJoin, () => Enter(waiting.Dequeue())), (plan.HostLeaves, QuitTheMaster)];
-        foreach (var (at, happen) in events.Where(each => each.At is not null).OrderBy(each => each.At))
+        hostLeavesAt = start + plan.HostLeaves;
+        if (start + plan.LateJoin - Session.Now is { } delay && !Session.RunUntil(IsOver, (float)delay))
         {
-            if (!Session.RunUntil(() => entrants.Exists(IsOver), (float)(start + at!.Value - Session.Now)))
-            {
-                happen();
-            }
+            Enter(waiting.Dequeue());
         }
 
-        Session.RunUntil(() => entrants.Exists(IsOver), LongestMatch);
+        Session.RunUntil(IsOver, LongestMatch);
         var traffic = entrants.Select(entrant => entrant.BytesASecond).DefaultIfEmpty().Max();
         var finished = Session.RunUntil(() => entrants.TrueForAll(entrant => entrant.Hub.FinalUI.IsSetActive), 15);
+        hostLeavesAt = null;
+        Session.RunUntil(() => entrants.TrueForAll(SeesOnlyEntrants), 15);
         Session.Run(SettleSeconds);
         return new MatchOutcome(finished, traffic, [.. entrants.Select(ReadResult)]);
     }
 
     public void Dispose() => Session.Dispose();
-
-    private static bool IsOver(Entrant entrant) => entrant.Hub.IsDestroyed || entrant.Hub.RoomMenu.isFinish;
 
     private static ClientOutcome ReadResult(Entrant entrant)
     {
@@ -71,6 +69,23 @@ public sealed class MatchRun : IDisposable
             [.. hub.ScoreboardUI.GetAllInChildren<nk_PlayerScoreboardUI>().Select(ScoreRow.Of)],
             DBManager.Score - entrant.Experience,
             DBManager.PlayerCurrency - entrant.Coins));
+    }
+
+    private bool IsOver() => entrants.TrueForAll(entrant => entrant.Hub.IsDestroyed)
+        || entrants.Exists(entrant => entrant.Hub.RoomMenu.isFinish);
+
+    private bool SeesOnlyEntrants(Entrant entrant) =>
+        entrant.Client.Read(() => Network.Players.Count) == entrants.Count;
+
+    private void Act()
+    {
+        if (Session.Now >= hostLeavesAt)
+        {
+            hostLeavesAt = null;
+            RemoveTheMaster();
+        }
+
+        entrants.ForEach(entrant => entrant.Pilot.Play(Session.Frame));
     }
 
     private void ArrangeTheRoom()
@@ -86,14 +101,28 @@ public sealed class MatchRun : IDisposable
     private void Enter(Client client)
     {
         client.JoinMatch(plan.Mode);
-        entrants.Add(new Entrant(client, new Pilot(client.App, (plan.Seed * 100) + Array.IndexOf(Names, client.Name))));
+        var joined = client.Read(() => Network.Room!.Name);
+
+        // Someone who comes as the match ends finds its room closed, and is given another.
+        if (joined == (room ??= joined) || !IsOver())
+        {
+            var seed = (plan.Seed * 100) + Array.IndexOf(Names, client.Name);
+            entrants.Add(new Entrant(client, new Pilot(client.App, seed)));
+        }
     }
 
-    private void QuitTheMaster()
+    private void RemoveTheMaster()
     {
         var master = entrants.First(entrant => entrant.Client.Read(() => Network.IsMaster));
         entrants.Remove(master);
-        master.Client.Quit();
+        if (plan.CutsLine)
+        {
+            master.Client.RelayLine.IsCut = true;
+        }
+        else
+        {
+            master.Client.Quit();
+        }
     }
 
     /// <summary>A player in the match, with what he had when he came.</summary>

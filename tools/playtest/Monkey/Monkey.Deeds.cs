@@ -2,6 +2,11 @@ namespace Skirmline.Playtest;
 
 internal sealed partial class Monkey
 {
+    private const int ControlsCompared = 3;
+    private const float EagerChance = 0.2f;
+
+    private static readonly string[] WaysIn = ["Play as guest", "Find match", "Deploy"];
+
     private static readonly Key[] AllKeys =
         [.. Enum.GetValues<Key>().Where(key => key is > Key.None and < Key.WheelUp)];
 
@@ -10,7 +15,7 @@ internal sealed partial class Monkey
 
     private static readonly Key[] TappedKeys =
     [
-        Key.R, Key.C, Key.E, Key.G, Key.H, Key.V, Key.Q, Key.X, Key.Tab, Key.MouseLeft,
+        Key.R, Key.C, Key.E, Key.G, Key.H, Key.V, Key.Q, Key.X, Key.B, Key.T, Key.Tab, Key.Escape, Key.MouseLeft,
         Key.Digit1, Key.Digit2, Key.Digit3, Key.Digit4, Key.Digit5, Key.Digit6, Key.Digit7,
     ];
 
@@ -21,6 +26,9 @@ internal sealed partial class Monkey
     ];
 
     private readonly HashSet<Key> held = [];
+    private readonly Dictionary<string, int> presses = [];
+
+    private InputState Input => cage.App.Input;
 
     /// <summary>What is done while the mouse turns the view.</summary>
     private void Fight()
@@ -32,10 +40,10 @@ internal sealed partial class Monkey
                 break;
             case < 0.65f:
                 var turn = random.InUnitCircle * new Vector2(40, 12);
-                Wait(random.Range(0.05f, 0.5f), () => app.Input.TurnMouse(turn));
+                Wait(random.Range(0.05f, 0.5f), () => Input.TurnMouse(turn));
                 break;
             case < 0.8f:
-                app.Input.Tap(random.Pick(TappedKeys));
+                Input.Tap(random.Pick(TappedKeys));
                 break;
             case < 0.9f:
                 Wait(random.Range(0.5f, 3));
@@ -52,21 +60,21 @@ internal sealed partial class Monkey
         ReleaseAll();
         switch (random.Value)
         {
-            case < 0.7f when app.Input.IsTyping:
-                app.Input.Type(random.Pick(Texts));
-                app.Input.Tap(random.Pick([Key.Enter, Key.Tab, Key.Backspace, Key.Home]));
+            case < 0.7f when Input.IsTyping:
+                Input.Type(random.Pick(Texts));
+                Input.Tap(random.Pick([Key.Enter, Key.Tab, Key.Backspace, Key.Home]));
                 break;
             case < 0.7f when controls.Count > 0:
-                app.Input.Click(random.Pick(controls).Point);
+                Input.Click(Choose(controls).Point);
                 break;
             case < 0.8f:
                 Drag(controls.Count > 0 ? random.Pick(controls).Point : Anywhere(), Anywhere());
                 break;
             case < 0.85f:
-                app.Input.Click(Anywhere());
+                Input.Click(Anywhere());
                 break;
             case < 0.9f:
-                app.Input.Tap(Key.Escape);
+                Input.Tap(Key.Escape);
                 break;
             default:
                 Fumble();
@@ -74,38 +82,52 @@ internal sealed partial class Monkey
         }
     }
 
+    /// <summary>Now and then what leads toward a match; else the least pressed of a few controls.</summary>
+    private Pressable Choose(List<Pressable> controls)
+    {
+        var chosen = random.Value < EagerChance ? controls.Find(control => WaysIn.Contains(control.Node.Name)) : null;
+        chosen ??= Enumerable.Range(0, ControlsCompared).Select(_ => random.Pick(controls))
+            .MinBy(control => presses.GetValueOrDefault(NameOf(control)))!;
+        presses[NameOf(chosen)] = presses.GetValueOrDefault(NameOf(chosen)) + 1;
+        Tell($"presses {NameOf(chosen)}");
+        return chosen;
+
+        static string NameOf(Pressable control) =>
+            control.Node.Get<TextField>() is null ? control.Label : control.Node.Name;
+    }
+
     private void Fumble()
     {
         if (random.Value < 0.3f)
         {
-            app.Input.TurnWheel(random.Range(-3, 4));
+            Input.TurnWheel(random.Range(-3, 4));
         }
         else
         {
-            app.Input.Tap(random.Pick(AllKeys));
+            Input.Tap(random.Pick(AllKeys));
         }
     }
 
     private void Drag(Vector2 from, Vector2 to)
     {
-        app.Input.MoveMouse(from);
-        app.Input.Press(Key.MouseLeft);
-        Wait(random.Range(0.05f, 0.6f), () => app.Input.MoveMouse(from = from.LerpTo(to, 0.2f)));
-        app.Input.Release(Key.MouseLeft);
+        Input.MoveMouse(from);
+        Input.Press(Key.MouseLeft);
+        Wait(random.Range(0.05f, 0.6f), () => Input.MoveMouse(from = from.LerpTo(to, 0.2f)));
+        Input.Release(Key.MouseLeft);
     }
 
-    private Vector2 Anywhere() => new Vector2(random.Value, random.Value) * app.Display.Size;
+    private Vector2 Anywhere() => new Vector2(random.Value, random.Value) * cage.App.Display.Size;
 
     private void Flip(Key key)
     {
         if (held.Remove(key))
         {
-            app.Input.Release(key);
+            Input.Release(key);
         }
         else
         {
             held.Add(key);
-            app.Input.Press(key);
+            Input.Press(key);
         }
     }
 

@@ -48,7 +48,13 @@ public sealed partial class nk_Lobby : Component
         {
             // Back from a match. Should the connection have to be made again, the tags must not get lost.
             CheckPlayerName(Network.Nickname);
-            Ads.OnBtnViewAdClicked();
+
+            // A video would hide the news of a lost connection, and could not be paid for.
+            if (Network.IsConnected)
+            {
+                Ads.OnBtnViewAdClicked();
+            }
+
             GoToMainMenu();
         }
         else if (BackendManager.username != "")

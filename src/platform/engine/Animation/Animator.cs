@@ -32,6 +32,9 @@ public sealed partial class Animator(AnimatorGraph graph) : ClipDriver
     public void Play(string state, int layer = 0, float progress = 0) =>
         layers[layer].Enter(layers[layer].Layer.Require(state), 0, progress);
 
+    public bool HasState(string state, int layer = 0) =>
+        layer < layers.Length && layers[layer].Layer.Find(state) is not null;
+
     /// <summary>The state that a layer is in, or is fading into.</summary>
     public string StateName(int layer = 0) => layers[layer].State.Name;
 

@@ -38,6 +38,8 @@ public sealed class ClipPlayer(params IEnumerable<Clip> clips) : ClipDriver
         }
     }
 
+    public bool Has(string name) => Find(name) is not null;
+
     public bool IsPlaying(string name) => Find(name)?.IsPlaying ?? false;
 
     public bool IsPlaying(Clip clip) => this[clip].IsPlaying;

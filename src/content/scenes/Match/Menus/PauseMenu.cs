@@ -57,7 +57,8 @@ internal static class PauseMenu
         window.Body.Label("The match goes on meanwhile.", TextStyles.Small, Theme.Muted);
         var buttons = window.Body.Column();
         buttons.MenuButton("Resume", Icons.Play, hub.Resume, ButtonKind.Primary).Keyed(Key.Enter);
-        buttons.MenuButton("Scoreboard", Icons.Scoreboard, hub.ActiveScoreboard);
+        buttons.MenuButton("Scoreboard", Icons.Scoreboard, hub.ActiveScoreboard)
+            .Node.SetActive(!parts.Settings.IsTutorial);
         buttons.MenuButton("Options", Icons.Options, () => OpenOptions(hub));
         var suicide = buttons.MenuButton("Suicide", Icons.Skull, () =>
         {

@@ -6,6 +6,8 @@ namespace Skirmline.Game;
 /// </summary>
 public sealed partial class nk_BombDefuse : nk_RelayHelper
 {
+    public const string BlastPool = "Explosion_Big";
+
     private const float BlastDamage = 300;
     private const float DefusalPause = 3;
     private const float HurriedBelow = 15;
@@ -127,7 +129,7 @@ public sealed partial class nk_BombDefuse : nk_RelayHelper
         BombObject.SetActive(false);
         Reward(ActorPlant == LocalName);
         CustomPoolManager.Instance.SpawnExplosionPool(
-            "Explosion_Big",
+            BlastPool,
             BombObject.Position,
             Node.Rotation,
             blast => blast.SetUp("Bomb", BlastDamage, !Network.IsMaster));

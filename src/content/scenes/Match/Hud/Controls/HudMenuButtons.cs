@@ -10,11 +10,15 @@ internal static class HudMenuButtons
         // The match's menu reads this key itself, also while the button is hidden.
         Add(parent, 0, "Pause", Icons.Pause, touch.OnPauseClick).Capped(parts.Menu.PauseMenuKey);
 
-        var scores = Add(parent, 1, "Scoreboard", Icons.Scoreboard, HudLook.IsTouch ? ui.ToggleScoreboard : null);
-        var scoresKey = parts.Menu.ScoreboardKey;
-        scores.Capped(scoresKey).Keyed(scoresKey).Held = HudLook.IsTouch ? null : ui.ShowScoreboard;
+        var hasScores = !parts.Settings.IsTutorial;
+        if (hasScores)
+        {
+            var scores = Add(parent, 1, "Scoreboard", Icons.Scoreboard, HudLook.IsTouch ? ui.ToggleScoreboard : null);
+            var scoresKey = parts.Menu.ScoreboardKey;
+            scores.Capped(scoresKey).Keyed(scoresKey).Held = HudLook.IsTouch ? null : ui.ShowScoreboard;
+        }
 
-        Add(parent, 2, "Chat", Icons.Chat, touch.OnChat).Capped(Key.T).Keyed(Key.T);
+        Add(parent, hasScores ? 2 : 1, "Chat", Icons.Chat, touch.OnChat).Capped(Key.T).Keyed(Key.T);
         var field = parent.Field("Message", nk_ChatRoom.LongestLine).Tinted(Theme.Panel).Hidden();
         ui.ChatInputField = field.At(Anchor.TopLeft, HudLook.Margin, -HudMinimap.Bottom - 46, 400, 40);
         (field.Submitted, field.EditEnded) = (touch.OnChatFinish, _ => parts.Chat.CloseField());
