@@ -87,4 +87,17 @@ public sealed class PlayerTests : RangeTest
             Assert.Equal(locked, Keys.CursorLocked);
         }
     }
+
+    [Fact]
+    public void TheBodyFacesALadderWhileClimbingAndTurnsOnFromThere()
+    {
+        var body = Scene.Find<playerrotate>()!;
+        (body.climbing, body.ladderforward, body.rotationX) = (true, Vector3.Right, -40);
+        Run(1);
+        Assert.Equal(90, body.Node.Euler.Y, 0.5f);
+
+        (body.climbing, body.rotationX) = (false, 30);
+        Run(1);
+        Assert.Equal(120, body.Node.Euler.Y, 0.5f);
+    }
 }

@@ -22,7 +22,7 @@ public sealed class WeaponSelectionBarUI : Component
         if (validColumnIndex(indexColumn))
         {
             var icon = weaponIconPrefab.Instantiate(columnTransforms[indexColumn]).Require<WeaponIconController>();
-            icon.iconWeapon.Sprite = weaponSprite;
+            icon.GetIconWeapon().Sprite = weaponSprite;
             SetWeaponIconDefault(icon);
             weaponIconColumns[indexColumn].Add(icon);
         }

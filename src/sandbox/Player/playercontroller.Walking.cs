@@ -52,7 +52,8 @@ public sealed partial class @playercontroller
         wantedspeed = Maths.Lerp(wantedspeed, speed, PaceRate * Clock.Delta);
 
         var stick = new Vector3(Input.Axis(Buttons.Sideways), 0, Input.Axis(Buttons.Ahead)).Normalized;
-        var targetVelocity = Quaternion.FromEuler(0, mycamera.Euler.Y, 0) * stick * wantedspeed;
+        var targetDirection = Quaternion.FromEuler(0, mycamera.Euler.Y, 0) * stick;
+        var targetVelocity = targetDirection * wantedspeed;
         moveDirection = moveDirection.LerpTo(targetVelocity, inputsmoothspeed) with { Y = moveDirection.Y };
 
         Animate(weaponAnimator, controller.IsGrounded, localvelocity.Length());

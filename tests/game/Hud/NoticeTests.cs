@@ -81,11 +81,11 @@ public sealed class NoticeTests : HudScenario
         {
             for (var kill = 0; kill < 12; kill++)
             {
-                medals.NewKill(headshot: false, melee: false);
+                medals.NewKill(heatshot: false, MeleeKill: false);
             }
 
             medals.ResetStreak();
-            medals.NewKill(headshot: true, melee: true);
+            medals.NewKill(heatshot: true, MeleeKill: true);
         });
         Assert.Equal(
             ["Untouchable", "Untouchable", "Kill", "Head shot", "Up close"],

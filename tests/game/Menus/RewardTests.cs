@@ -16,7 +16,7 @@ public sealed class RewardTests
             Score = 600,
             Kills = 10,
             Headshots = 2,
-            SecondsPlayed = 300,
+            timePlayed = 300,
             Money = 1230,
             Won = won,
             DoublesExperience = moreXp,

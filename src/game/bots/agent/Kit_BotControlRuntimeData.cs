@@ -3,13 +3,19 @@ namespace Skirmline.Game;
 /// <summary>What a bot remembers from one decision to the next. Times are the clock's.</summary>
 internal sealed class Kit_BotControlRuntimeData
 {
+    public enum Gait
+    {
+        Walking,
+        Running,
+    }
+
     /// <summary>The point that it wants to look at.</summary>
     public Vector3 lookTarget { get; set; }
 
     /// <summary>The point that it does look at.</summary>
     public Vector3 smoothedLookTarget { get; set; }
 
-    public bool IsRunning { get; set; }
+    public Gait m_State { get; set; }
 
     public float lastRoutine { get; set; }
 

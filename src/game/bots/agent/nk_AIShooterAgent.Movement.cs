@@ -1,3 +1,5 @@
+using Gait = Skirmline.Game.Kit_BotControlRuntimeData.Gait;
+
 namespace Skirmline.Game;
 
 // On the master: where the bot goes and looks.
@@ -62,7 +64,7 @@ public sealed partial class nk_AIShooterAgent
             DecideWay();
         }
 
-        Agent.Speed = kbcrd.IsRunning ? RunSpeed : WalkSpeed;
+        Agent.Speed = kbcrd.m_State == Gait.Running ? RunSpeed : WalkSpeed;
         Agent.StoppingDistance =
             UpperState != WeaponPose.Firing ? 0 : HasHighGround ? float.PositiveInfinity : StandOffDistance;
         Turn();
@@ -71,9 +73,9 @@ public sealed partial class nk_AIShooterAgent
     private void DecideWay()
     {
         var (remaining, isWandering) = (Agent.RemainingDistance, Target == null);
-        kbcrd.IsRunning = isWandering && remaining > RunningDistance;
-        if (remaining <= (isWandering ? WanderOnDistance : ArrivalDistance)
-            || Clock.Time - kbcrd.lastForceNewWaypoint > WaypointSeconds)
+        kbcrd.m_State = isWandering && remaining > RunningDistance ? Gait.Running : Gait.Walking;
+        var reachedDestination = remaining <= (isWandering ? WanderOnDistance : ArrivalDistance);
+        if (reachedDestination || Clock.Time - kbcrd.lastForceNewWaypoint > WaypointSeconds)
         {
             ChooseDestination();
         }

@@ -45,6 +45,8 @@ public sealed partial class nk_AIShooterAgent
 
     private float AngleTo(Node target) => LookTarget.Forward.AngleTo(AimPointOf(target) - LookTarget.Position);
 
+    private bool isAimingNearEngage(Node target) => AngleTo(target) < shootingAngleDifference;
+
     private bool CanSeePlayer(Node enemy, float distance) =>
         AngleTo(enemy) < spottingFov && (distance <= HearingDistance || AIWeapon.HasClearShot(enemy));
 
@@ -67,7 +69,7 @@ public sealed partial class nk_AIShooterAgent
             ChooseDestination();
         }
 
-        if (AngleTo(Target) < shootingAngleDifference && AIWeapon.CanReach(Target))
+        if (isAimingNearEngage(Target) && AIWeapon.CanReach(Target))
         {
             UpperState = WeaponPose.Firing;
             AIWeapon.Fire();

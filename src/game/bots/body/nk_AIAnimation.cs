@@ -91,7 +91,7 @@ public sealed class nk_AIAnimation : BodyAnimations, IReachSource
     protected override void OnStart() => OnSetUp();
 
     private WeaponPose PoseOf(nk_AIShooterAgent bot) =>
-        bot.AIWeapon.IsReloading ? WeaponPose.Reloading
+        !bot.AIWeapon.canFire ? WeaponPose.Reloading
         : bot.UpperState == WeaponPose.Idle && IsAtARun ? WeaponPose.Running
         : bot.UpperState;
 

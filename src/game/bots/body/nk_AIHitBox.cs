@@ -12,7 +12,6 @@ public sealed class nk_AIHitBox : Component
     public bool isHead { get; set; }
 
     /// <inheritdoc cref="nk_AIShooterAgent.DoDamage"/>
-    public void DoDamage(
-        int damage, string weapon, Vector3 source, int attackerViewId, bool fromBot, Team attackerTeam) =>
-        AI.AI?.DoDamage(isHead ? HeadDamage : damage, weapon, source, attackerViewId, fromBot, attackerTeam);
+    public void DoDamage(int damage, string wn, Vector3 source, int viewID, bool fromBot, Team team) =>
+        AI.AI?.DoDamage(isHead ? HeadDamage : damage, wn, source, viewID, fromBot, team);
 }

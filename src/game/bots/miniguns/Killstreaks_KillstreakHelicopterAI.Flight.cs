@@ -20,7 +20,7 @@ public sealed partial class Killstreaks_KillstreakHelicopterAI
     private const float LeanSeconds = 0.1f;
 
     private FlightState helicopterState;
-    private Vector3 hoverPoint;
+    private int helicopterCurrentHoverPoint;
     private float helicopterTimer;
     private float helicopterCameIntoExistance;
     private Vector3 refVel;
@@ -58,7 +58,8 @@ public sealed partial class Killstreaks_KillstreakHelicopterAI
         MoveOn();
     }
 
-    private void MoveOn() => (hoverPoint, helicopterState) = (Dice.Pick(HoverPoints), FlightState.Approaching);
+    private void MoveOn() =>
+        (helicopterCurrentHoverPoint, helicopterState) = (Dice.Range(0, HoverPoints.Count), FlightState.Approaching);
 
     private void Fly()
     {
@@ -73,7 +74,7 @@ public sealed partial class Killstreaks_KillstreakHelicopterAI
             return;
         }
 
-        var distance = Approach(hoverPoint, ApproachSmoothing);
+        var distance = Approach(HoverPoints[helicopterCurrentHoverPoint], ApproachSmoothing);
         if (helicopterState == FlightState.Approaching && distance <= HoverReach)
         {
             helicopterState = FlightState.Hovering;

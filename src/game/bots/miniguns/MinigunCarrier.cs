@@ -15,6 +15,7 @@ public abstract partial class MinigunCarrier : nk_RelayHelper
     /// <summary>It holds its fire until it points this many degrees or fewer beside its target.</summary>
     private const float AimTolerance = 10;
 
+    private readonly List<Node> PlayersInRoom = [];
     private float helicopterMinigunTimer;
     private float minigunLastFire;
     private Quaternion correctGunRot = Quaternion.Identity;
@@ -58,9 +59,7 @@ public abstract partial class MinigunCarrier : nk_RelayHelper
             }
         }
 
-        var angles = Quaternion.Looking(Aim).Euler;
-        var pitch = Math.Clamp(Maths.AngleGap(0, angles.X), minigunUpDownMinMax.X, minigunUpDownMinMax.Y);
-        Turn(Quaternion.FromEuler(new Vector3(pitch, angles.Y, 0)), TurnEasing);
+        Turn(m_TargetRotation, TurnEasing);
     }
 
     /// <summary>Every frame on the other clients.</summary>
@@ -87,6 +86,17 @@ public abstract partial class MinigunCarrier : nk_RelayHelper
     private Vector3 Aim => currentTarget != null
         ? currentTarget.Position + (Vector3.Up * AimLift) - minigunShootGo.Position
         : Node.Forward;
+
+    /// <summary>Along the aim, as far as the gun's pitch allows.</summary>
+    private Quaternion m_TargetRotation
+    {
+        get
+        {
+            var angles = Quaternion.Looking(Aim).Euler;
+            var pitch = Math.Clamp(Maths.AngleGap(0, angles.X), minigunUpDownMinMax.X, minigunUpDownMinMax.Y);
+            return Quaternion.FromEuler(new Vector3(pitch, angles.Y, 0));
+        }
+    }
 
     private static bool IsAlive(Node? body)
     {
@@ -116,14 +126,28 @@ public abstract partial class MinigunCarrier : nk_RelayHelper
         return true;
     }
 
-    private Node? FirstEnemyInSight()
+    /// <summary>The list is filled anew by the next call.</summary>
+    private List<Node> AllEnemyPlayers()
     {
+        PlayersInRoom.Clear();
         var ownTeam = Network.LocalPlayer.GetPlayerTeam();
         foreach (var actor in m_Manager.AllPlayersInScene)
         {
             var body = actor.m_Actor;
-            if (body != null && body.Tag != Tags.Player && !GetGameMode.AreFriends(actor.m_PlayerTeam, ownTeam)
-                && CanSeePlayer(body))
+            if (body != null && body.Tag != Tags.Player && !GetGameMode.AreFriends(actor.m_PlayerTeam, ownTeam))
+            {
+                PlayersInRoom.Add(body);
+            }
+        }
+
+        return PlayersInRoom;
+    }
+
+    private Node? FirstEnemyInSight()
+    {
+        foreach (var body in AllEnemyPlayers())
+        {
+            if (CanSeePlayer(body))
             {
                 return body;
             }

@@ -31,6 +31,13 @@ public sealed partial class nk_AIMananger
         return false;
     }
 
+    /// <summary>On the master: the live bot that has a view.</summary>
+    public nk_AIShooterAgent? GetBot(int viewID) => AllBots.Find(bot => bot.View.Id == viewID);
+
+    /// <summary>On the master: the live bots that are not of a team, apart from one.</summary>
+    public List<Node> GetOtherBots(Node bot, Team team) =>
+        [.. AllBots.Where(other => other.AITeam != team && other.Node != bot).Select(other => other.Node)];
+
     /// <summary>Ends a round or the match for the bots. Their records stay for the next fill.</summary>
     public void DestroyAllBots()
     {

@@ -9,6 +9,15 @@ public sealed partial class nk_AIMananger
     /// <summary>Recon's places: half of the room's, always.</summary>
     public List<PlayersSlots> Team2PlayersSlots { get; } = [];
 
+    /// <summary>Whether a player could join: a bot gives way to him.</summary>
+    public bool hasSpaceInTeam(Team team) => SlotsOf(team).Exists(place => place.Player == "");
+
+    /// <summary>Whether a place is held by nobody.</summary>
+    public bool hasSpaceInTeamForBot(Team team) => SlotsOf(team).Contains(PlayersSlots.Free);
+
+    /// <summary>None for a name that is no bot's.</summary>
+    public Team GetBotTeam(string name) => GetStats(name)?.Team ?? Team.None;
+
     private List<PlayersSlots> SlotsOf(Team team) => team == Team.Recon ? Team2PlayersSlots : Team1PlayersSlots;
 
     private void SetUpSlots()
@@ -24,13 +33,23 @@ public sealed partial class nk_AIMananger
     {
         foreach (var team in Teams)
         {
-            var players = GetPlayersInTeam(team.ToString()).Select(player => new PlayersSlots(player.Name, ""));
-            var bots = BotsStatistics.Where(bot => bot.Team == team).Select(bot => new PlayersSlots("", bot.Name));
-            var (holders, places) = (players.Concat(bots).ToList(), SlotsOf(team));
+            var (players, places) = (GetPlayersInTeam(team.ToString()), SlotsOf(team));
             for (var i = 0; i < places.Count; i++)
             {
-                places[i] = i < holders.Count ? holders[i] : PlayersSlots.Free;
+                places[i] = i < players.Count ? new PlayersSlots(players[i].Name, "") : PlayersSlots.Free;
             }
+
+            BotsStatistics.FindAll(bot => bot.Team == team).ForEach(bot => CheckPlayerSlot(bot.Name, team));
+        }
+    }
+
+    /// <summary>Gives a bot the team's first free place, if there is one.</summary>
+    private void CheckPlayerSlot(string name, Team team)
+    {
+        if (hasSpaceInTeamForBot(team))
+        {
+            var places = SlotsOf(team);
+            places[places.IndexOf(PlayersSlots.Free)] = new PlayersSlots("", name);
         }
     }
 
@@ -39,7 +58,7 @@ public sealed partial class nk_AIMananger
     {
         var (manager, team) = (RoomSetting.m_Manager, RoomSetting.m_Manager.LocalPlayerTeam);
         var hasNoPlace = GetPlayersInTeam(team.ToString()).IndexOf(Network.LocalPlayer) >= SlotsOf(team).Count;
-        if (hasNoPlace && !manager.GameFinish && SlotsOf(team.Opponent).Exists(place => place.Player == ""))
+        if (hasNoPlace && !manager.GameFinish && hasSpaceInTeam(team.Opponent))
         {
             var wasPlaying = manager.OurPlayer != null;
             RoomSetting.RoomMenu.RegisterSideTeam();

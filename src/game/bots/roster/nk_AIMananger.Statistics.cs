@@ -10,6 +10,8 @@ public sealed partial class nk_AIMananger
 
     public delegate void StatEvent(BotsStats record);
 
+    public delegate void StatChangeEvent(BotsStats record);
+
     /// <summary>The master's whole list has arrived.</summary>
     public static ref EEvent? OnMaterStatsReceived => ref All.Value.Received;
 
@@ -17,7 +19,7 @@ public sealed partial class nk_AIMananger
     public static ref StatEvent? OnBotStatUpdate => ref All.Value.Update;
 
     /// <summary>On every client: a record has been added, has changed its figures, or has just been removed.</summary>
-    public static ref StatEvent? OnBotStatChange => ref All.Value.Change;
+    public static ref StatChangeEvent? OnBotStatChange => ref All.Value.Change;
 
     public List<BotsStats> BotsStatistics { get; } = [];
 
@@ -114,6 +116,6 @@ public sealed partial class nk_AIMananger
     {
         public EEvent? Received;
         public StatEvent? Update;
-        public StatEvent? Change;
+        public StatChangeEvent? Change;
     }
 }

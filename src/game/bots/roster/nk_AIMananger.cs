@@ -98,9 +98,9 @@ public sealed partial class nk_AIMananger : nk_RelayHelper
     private void OnPlayerLeft(Player player) => Refill();
 
     // The bodies went with the last master, and he may not have told a newcomer of the records.
-    private void OnMasterClientChanged(Player master)
+    private void OnMasterClientChanged(Player newMaster)
     {
-        if (master.IsLocal)
+        if (newMaster.IsLocal)
         {
             Refill();
             ShareStatistics(CallTarget.Others);

@@ -28,8 +28,8 @@ public sealed partial class nk_AIShooterWeapon
 
     public Template bloodParticle { get; set; } = null!;
 
-    /// <summary>Known on the master only.</summary>
-    public bool IsReloading { get; private set; }
+    /// <summary>False during a reload, which only the master knows of.</summary>
+    public bool canFire { get; private set; } = true;
 
     /// <summary>Whether the target is within the weapon's range and out of cover.</summary>
     public bool CanReach(Node target) =>
@@ -41,7 +41,7 @@ public sealed partial class nk_AIShooterWeapon
     /// <summary>On the master: fires at the bot's target, if a shot is due.</summary>
     public void Fire()
     {
-        if (IsReloading || Clock.Time < attackTime || Weapon?.Info is not { } gun || AI.Target == null)
+        if (!canFire || Clock.Time < attackTime || Weapon?.Info is not { } gun || AI.Target == null)
         {
             return;
         }
@@ -52,7 +52,7 @@ public sealed partial class nk_AIShooterWeapon
         AI.AIAnim?.ShowShot(pattern?.FireSound);
         if (--bullets == 0)
         {
-            IsReloading = true;
+            canFire = false;
             CallAfter(ReloadSeconds, FillMagazine);
         }
 
@@ -67,7 +67,7 @@ public sealed partial class nk_AIShooterWeapon
     private void FillMagazine()
     {
         CancelCall(FillMagazine);
-        (bullets, IsReloading) = (pattern?.bulletsPerClip ?? 0, false);
+        (bullets, canFire) = (pattern?.bulletsPerClip ?? 0, true);
     }
 
     /// <summary>Finds what a shot meets beyond the bot's own body.</summary>

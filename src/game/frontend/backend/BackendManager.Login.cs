@@ -30,7 +30,7 @@ public sealed partial class BackendManager
         },
         error =>
         {
-            Report(error);
+            OnBackendError(error);
             onDone?.Invoke(false);
         });
 
@@ -53,10 +53,10 @@ public sealed partial class BackendManager
     public static void Register(string email, string userName, string password) =>
         SignIn(new RegisterRequest(email, userName, password, Info: accountParams));
 
-    public static void ForgotPassword(string email) => Send(
-        new RecoveryMailRequest(email),
-        _ => loginFailedEvent?.Invoke("Recovery Email sent. Please check your inbox."),
-        OnLoginError);
+    public static void ForgotPassword(string email) =>
+        Send(new RecoveryMailRequest(email), _ => OnEmailRecovery(), OnLoginError);
+
+    private static void OnEmailRecovery() => loginFailedEvent?.Invoke("Recovery Email sent. Please check your inbox.");
 
     private static void SignIn(IRequest<LoginAnswer> request) => Send(request, OnLoggedIn, OnLoginError);
 
@@ -73,7 +73,7 @@ public sealed partial class BackendManager
         Send(new FindAccountRequest(PlayerId: userId), OnGetProfileSuccess);
         Send(new GetUserDataRequest(), OnGetUserDataSuccess);
         ClanController.GetPlayerJoinedGroup();
-        Send(new GetTitleDataRequest(), OnTitleData);
+        ServerGetTitleData();
         if (answer.Info is { } info)
         {
             FillLocalStore(info);
@@ -101,6 +101,8 @@ public sealed partial class BackendManager
         EmailID = account.Email ?? "";
         Current.Value.HasProfile = true;
     }
+
+    private static void ServerGetTitleData() => Send(new GetTitleDataRequest(), OnTitleData);
 
     private static void OnTitleData(DataValues title)
     {

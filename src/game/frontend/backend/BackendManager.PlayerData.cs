@@ -77,7 +77,7 @@ public sealed partial class BackendManager
             Send(new GrantItemsFunction(durable), _ => granted = true, error =>
             {
                 granted = false;
-                Report(error);
+                OnBackendError(error);
             });
             yield return Wait.Until(() => granted.HasValue);
         }

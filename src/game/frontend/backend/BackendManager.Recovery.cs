@@ -59,7 +59,7 @@ public sealed partial class BackendManager
         Current.Value.Bookings++;
         Send(request, onFailure: error =>
         {
-            Report(error);
+            OnBackendError(error);
             RereadSoon();
         });
     }
@@ -71,7 +71,7 @@ public sealed partial class BackendManager
         account.Unsaved.Remove(key);
         Send(new SetUserDataRequest(key, value), onFailure: error =>
         {
-            Report(error);
+            OnBackendError(error);
             if (error.IsInconclusive)
             {
                 account.Unsaved.Add(key);

@@ -50,7 +50,7 @@ public sealed partial class BackendManager : Component
     {
         var asker = Current.Value;
         Services.Backend.Send(
-            request, answer => Deliver(onSuccess, answer), error => Deliver(onFailure ?? Report, error));
+            request, answer => Deliver(onSuccess, answer), error => Deliver(onFailure ?? OnBackendError, error));
 
         void Deliver<T>(Action<T>? handler, T value)
         {
@@ -85,7 +85,7 @@ public sealed partial class BackendManager : Component
         ClanController.JoinedClans.Clear();
     }
 
-    private static void Report(BackendError error)
+    private static void OnBackendError(BackendError error)
     {
         loginFailedEvent?.Invoke(error.Message);
         Log.Warning(Describe(error));

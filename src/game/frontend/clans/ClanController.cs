@@ -22,6 +22,9 @@ public static partial class ClanController
     /// <summary>The list, or something about a clan in it, is different now.</summary>
     public static ref Action? Changed => ref Listeners.Value;
 
+    /// <summary>What the groups know the player as; none while nobody is signed in.</summary>
+    public static EntityKey? PlayerKey => entityKey;
+
     /// <summary>Empty without a clan.</summary>
     public static string GetMainClanName() => JoinedClans is [var main, ..] ? main.ClanName : "";
 
@@ -68,7 +71,7 @@ public static partial class ClanController
         {
             foreach (var member in members)
             {
-                clan.IsClanAdmin |= role == GroupRole.AdminsId && member.Key.Id == entityKey?.Id;
+                clan.IsClanAdmin |= role == GroupRole.AdminsId && member.Key.Id == PlayerKey?.Id;
                 if (names.TryGetValue(member.PlayerId, out var name))
                 {
                     Enrol(name);

@@ -84,7 +84,7 @@ public sealed partial class nk_Lobby : INetworkListener
             LoadingScreen.SetActive(true);
             serverchangeRequested = true;
             KeepRegion(PendingRegion = position);
-            CallAfter(RegionSwitchDelay, Disconect);
+            CallAfter(RegionSwitchDelay, DelayDisconnect);
         }
         else if (ServerRegion.ElementAtOrDefault(position) is { } code)
         {
@@ -166,6 +166,8 @@ public sealed partial class nk_Lobby : INetworkListener
         DisconnectCause.Replaced => "This account has connected from somewhere else.",
         _ => "The connection to the server was lost.",
     };
+
+    private void DelayDisconnect() => Network.Disconnect();
 
     private void KeepRegion(int position)
     {

@@ -3,7 +3,7 @@ namespace Skirmline.Game;
 /// <summary>The soldier who stands in the menus.</summary>
 public sealed class CharacterPreview : Component
 {
-    private (int Id, Node Model)? weapon;
+    private (int Id, Node Model)? CurrentRightHandGun;
 
     public SoldierArmorRender Outfit { get; set; } = null!;
 
@@ -20,14 +20,14 @@ public sealed class CharacterPreview : Component
 
     public void ShowWeapon(int id)
     {
-        if (weapon?.Id != id)
+        if (CurrentRightHandGun?.Id != id)
         {
-            weapon?.Model.SetActive(false);
-            weapon?.Model.Destroy();
-            weapon = (id, Arm(id));
+            CurrentRightHandGun?.Model.SetActive(false);
+            CurrentRightHandGun?.Model.Destroy();
+            CurrentRightHandGun = (id, Arm(id));
         }
 
-        weapon?.Model.GetInChildren<nk_ReadCustom>(includeInactive: true)?.Read();
+        CurrentRightHandGun?.Model.GetInChildren<nk_ReadCustom>(includeInactive: true)?.Read();
     }
 
     protected override void OnCreate() => ShowLoadOut();

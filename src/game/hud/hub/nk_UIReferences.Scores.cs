@@ -50,15 +50,16 @@ public sealed partial class nk_UIReferences
     /// <summary>Ignores a name that is no weapon's.</summary>
     public void AddWeaponScore(string m_Name, int Amount)
     {
-        if (MatchWeaponStat.Find(record => record.GunName == m_Name) is { } known)
+        if (!IsAlreadyInList(m_Name) && GameData.IsWeapon(m_Name))
         {
-            known.m_Score += Amount;
+            MatchWeaponStat.Add(new WeaponStatInfo(m_Name, 0));
         }
-        else if (GameData.IsWeapon(m_Name))
-        {
-            MatchWeaponStat.Add(new WeaponStatInfo(m_Name, Amount));
-        }
+
+        MatchWeaponStat.Find(record => record.GunName == m_Name)?.m_Score += Amount;
     }
+
+    /// <summary>Whether a weapon has scored in this match.</summary>
+    public bool IsAlreadyInList(string m_Name) => MatchWeaponStat.Exists(record => record.GunName == m_Name);
 
     /// <summary>Shows the money, and the button of the chosen kill streak.</summary>
     public void UpdateScoreStreak()

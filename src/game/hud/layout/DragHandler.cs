@@ -15,11 +15,13 @@ public sealed class DragHandler : Component, IPointerDownListener, IDragListener
     /// <summary>The real control; none outside a match.</summary>
     public Widget? IngameBt { get; set; }
 
-    public string CustomKeyX => Node.Name + m_CustomKeyX;
+    public string CustomKeyX => prefID + m_CustomKeyX;
 
-    public string CustomKeyY => Node.Name + m_CustomKeyY;
+    public string CustomKeyY => prefID + m_CustomKeyY;
 
-    public string CustomKeySize => Node.Name + m_CustomKeySize;
+    public string CustomKeySize => prefID + m_CustomKeySize;
+
+    private string prefID => Node.Name;
 
     private Placing Current => new(Node.Widget.AnchorOffset, Node.LocalScale.X);
 

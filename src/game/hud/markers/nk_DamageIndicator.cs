@@ -17,6 +17,8 @@ public sealed class nk_DamageIndicator : nk_MonoBehaviour
     /// <summary>In degrees: 0 ahead, 90 to the right, -90 to the left.</summary>
     public float rotationOffset { get; private set; }
 
+    private Node? IndicatorPivot => IndicatorImage?.Node.Parent;
+
     /// <param name="direction">Where the attacker stands; zero when there is none.</param>
     public void AttackFrom(Vector3 direction)
     {
@@ -39,7 +41,7 @@ public sealed class nk_DamageIndicator : nk_MonoBehaviour
         var forward = camera != null ? camera.Node.Forward : Node.Forward;
         var way = (attackDirection - target.Position).Normalized;
         rotationOffset = (1 - Vector3.Dot(forward, way)) * (Vector3.Cross(forward, way).Y > 0 ? 90 : -90);
-        IndicatorImage.Node.Parent?.LocalEuler = new Vector3(0, 0, -rotationOffset);
+        IndicatorPivot?.LocalEuler = new Vector3(0, 0, -rotationOffset);
         IndicatorImage.Opacity = alpha -= Clock.Delta;
     }
 

@@ -102,7 +102,7 @@ public sealed partial class nk_HudManager : IImmediateDrawer
         }
 
         var pivot = nk_HudUtility.GetPivot(Screen - (2 * ArrowMargin), direction, arrowSize) + ArrowMargin;
-        pen.Matrix = Matrix3x2.CreateRotation(MathF.Atan2(direction.Y, direction.X), pivot) * ToPixels;
+        pen.Matrix = Matrix3x2.CreateRotation(nk_HudUtility.GetRotation(direction), pivot) * ToPixels;
         pen.DrawTexture(Around(pivot, new Vector2(arrowSize)), arrow);
         pen.Matrix = ToPixels;
 

@@ -16,6 +16,9 @@ public static class nk_HudUtility
         return direction == Vector2.Zero ? Vector2.UnitY : direction;
     }
 
+    /// <summary>The radians by which an arrow that points right must turn to point in a direction.</summary>
+    public static float GetRotation(Vector2 direction) => MathF.Atan2(direction.Y, direction.X);
+
     /// <summary>Where an arrow of a size touches the screen's edge, seen from the centre in a direction.</summary>
     public static Vector2 GetPivot(Vector2 screen, Vector2 direction, float size) =>
         (screen / 2) + Reach(direction, (screen - new Vector2(size)) / 2);

@@ -19,6 +19,11 @@ public abstract class NoticeQueue<T> : Component
     /// <summary>The queue; its head is the one that shows.</summary>
     public IReadOnlyList<T> Kills => queue;
 
+    private bool AlreadyShow => showing is not null;
+
+    /// <summary>False during the pause after a notice.</summary>
+    private bool Avaible => Clock.Time >= pauseEnd;
+
     /// <summary>Ends the notice at the head of the queue.</summary>
     public void Close()
     {
@@ -39,7 +44,7 @@ public abstract class NoticeQueue<T> : Component
             return;
         }
 
-        if (showing is null && Clock.Time >= pauseEnd)
+        if (!AlreadyShow && Avaible)
         {
             showing = Present(queue[0]);
         }

@@ -29,7 +29,7 @@ public sealed class nk_KillNotifierManager : NoticeQueue<nk_KillInfo>
 
     public int MeleeStreak { get; private set; } = NoKill;
 
-    public void NewKill(bool headshot, bool melee)
+    public void NewKill(bool heatshot, bool MeleeKill)
     {
         Streak = Advance(Streak, KillStreaks);
         if (Streak == Unstoppable)
@@ -37,12 +37,12 @@ public sealed class nk_KillNotifierManager : NoticeQueue<nk_KillInfo>
             UI.RoomMenu.UnstopNotice();
         }
 
-        if (headshot)
+        if (heatshot)
         {
             HeadShotStreak = Advance(HeadShotStreak, HeadShotKillStreak);
         }
 
-        if (melee)
+        if (MeleeKill)
         {
             MeleeStreak = Advance(MeleeStreak, MeleeKillStreak);
         }

@@ -20,7 +20,7 @@ public sealed record MatchReward
 
     public int Headshots { get; init; }
 
-    public int SecondsPlayed { get; init; }
+    public int timePlayed { get; init; }
 
     /// <summary>The match money that was not spent.</summary>
     public int Money { get; init; }
@@ -32,15 +32,18 @@ public sealed record MatchReward
     /// <summary>All but those for the money.</summary>
     public bool DoublesCoins { get; init; }
 
-    public int Experience => (DoublesExperience ? 2 : 1)
-        * (Score + (Won ? WinExperience : LossExperience) + ForTime + (ExperiencePerHeadshot * Headshots));
+    public int Experience => (DoublesExperience ? 2 : 1) * (Score + winScore + scorePerTime + hsscore);
 
     public int CoinsForMoney => Money / MoneyPerCoin;
 
     public int Coins => CoinsForMoney + ((DoublesCoins ? 2 : 1) * CoinsForDeeds);
 
-    private int ForTime => PerSecond * SecondsPlayed;
+    private int winScore => Won ? WinExperience : LossExperience;
+
+    private int hsscore => ExperiencePerHeadshot * Headshots;
+
+    private int scorePerTime => PerSecond * timePlayed;
 
     private int CoinsForDeeds =>
-        (CoinsPerKill * Kills) + (CoinsPerHeadshot * Headshots) + ForTime + (ReachedNewLevel ? LevelUpCoins : 0);
+        (CoinsPerKill * Kills) + (CoinsPerHeadshot * Headshots) + scorePerTime + (ReachedNewLevel ? LevelUpCoins : 0);
 }

@@ -51,7 +51,7 @@ public sealed partial class nk_UIReferences
             Score = Network.LocalPlayer.GetPlayerScore(),
             Kills = Network.LocalPlayer.GetKills(),
             Headshots = Headshots,
-            SecondsPlayed = Maths.RoundToInt(GM.PlayedTime),
+            timePlayed = Maths.RoundToInt(GM.PlayedTime),
             Money = CurrentScore,
             ReachedNewLevel = isReachedNewLevel,
             DoublesExperience = boosted.Experience,

@@ -85,7 +85,7 @@ public static class KillCredit
 
         if (weapon.Contains("Knife"))
         {
-            notifier.NewKill(headshot: false, melee: true);
+            notifier.NewKill(heatshot: false, MeleeKill: true);
             UI.Melee++;
         }
         else if (weapon.Contains("Grenade"))
@@ -94,7 +94,7 @@ public static class KillCredit
         }
         else
         {
-            notifier.NewKill(headShot, melee: false);
+            notifier.NewKill(headShot, MeleeKill: false);
         }
     }
 }

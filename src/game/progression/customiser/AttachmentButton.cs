@@ -11,8 +11,10 @@ public sealed class AttachmentButton : Component
     {
         if (m_Customizer.Manager is { } screen)
         {
-            var tab = m_Type == nk_AttachType.Barrel ? screen.BarrelHUD : screen.CamoHUD;
-            tab.AnchorOffset = screen.UICanvas.WorldToCanvas(Node.Position, screen.m_Camera).XY;
+            ButtonPos(screen).AnchorOffset = screen.UICanvas.WorldToCanvas(Node.Position, screen.m_Camera).XY;
         }
     }
+
+    private Widget ButtonPos(nk_CustomizerManager screen) =>
+        m_Type == nk_AttachType.Barrel ? screen.BarrelHUD : screen.CamoHUD;
 }

@@ -13,10 +13,10 @@ public sealed class nk_Customizer : Component
 
     /// <summary>What fits this weapon, by position; the first of a kind is its default.</summary>
     public IReadOnlyList<nk_AttachInfo> Attachments(nk_AttachType type) =>
-    [
-        .. (type == nk_AttachType.Barrel ? Enumerable.Range(0, Model.Barrel.Count) : Model.Camo)
-            .Select(id => nk_GameData.Instance.AllAttachments[id]),
-    ];
+        [.. CatalogueIds(type).Select(id => nk_GameData.Instance.AllAttachments[id])];
+
+    /// <summary>The place in the catalogue of what is at a position; 0 when nothing is.</summary>
+    public int GetAttachmentID(nk_AttachType type, int ID) => CatalogueIds(type).ElementAtOrDefault(ID);
 
     /// <summary>The position of what is on the model, which may be only a preview.</summary>
     public int Shown(nk_AttachType type) => type == nk_AttachType.Barrel ? Model.BarrelID : Model.CamoID;
@@ -28,6 +28,13 @@ public sealed class nk_Customizer : Component
     {
         (Model.BarrelID, Model.CamoID) = typ == nk_AttachType.Barrel ? (ID, Model.CamoID) : (Model.BarrelID, ID);
         Model.RendererModule();
+    }
+
+    /// <summary>Puts an attachment on, and stores the choice.</summary>
+    public void SetAttachment(nk_AttachType typ, int ID)
+    {
+        ChangeAttachment(typ, ID);
+        Save();
     }
 
     /// <summary>Stores what is on the model, apart from what the player does not own.</summary>
@@ -64,4 +71,7 @@ public sealed class nk_Customizer : Component
     }
 
     protected override void Tick() => Rotate();
+
+    private IEnumerable<int> CatalogueIds(nk_AttachType type) =>
+        type == nk_AttachType.Barrel ? Enumerable.Range(0, Model.Barrel.Count) : Model.Camo;
 }

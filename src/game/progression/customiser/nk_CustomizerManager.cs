@@ -52,8 +52,11 @@ public sealed class nk_CustomizerManager : Component
     /// <summary>This frame's turn, in degrees; unlike a soldier's look, it is as quick upwards as sideways.</summary>
     public Vector2 Drag => InputM.TouchPad.TouchPad.LookInput() * RotateSpeed;
 
+    /// <summary>The position of the attachment in view.</summary>
+    private int CacheAttachmentID => CurrentCustomizer?.Shown(CurrentSlot) ?? 0;
+
     private nk_AttachInfo? CacheAttachmentInfo =>
-        CurrentCustomizer?.Attachments(CurrentSlot).ElementAtOrDefault(CurrentCustomizer.Shown(CurrentSlot));
+        CurrentCustomizer?.Attachments(CurrentSlot).ElementAtOrDefault(CacheAttachmentID);
 
     public Template? GetCustomizer(string t_active) => AllCustom.FirstOrDefault(weapon => weapon.Name == t_active);
 
@@ -114,7 +117,7 @@ public sealed class nk_CustomizerManager : Component
     /// <summary>Equips the attachment in view.</summary>
     public void OnSelectItem()
     {
-        CurrentCustomizer?.Save();
+        CurrentCustomizer?.SetAttachment(CurrentSlot, CacheAttachmentID);
         UpdateInfo();
     }
 
@@ -138,7 +141,7 @@ public sealed class nk_CustomizerManager : Component
         if (CurrentCustomizer is { } weapon && CacheAttachmentInfo is { } info)
         {
             (InfoText.Value, DescriptionText.Value) = (info.Name, info.Description);
-            var equipped = weapon.isEquiped(CurrentSlot, weapon.Shown(CurrentSlot));
+            var equipped = weapon.isEquiped(CurrentSlot, CacheAttachmentID);
             InteractButtons.ShowOnly(info.Locked ? BuyAction : equipped ? -1 : EquipAction);
             AttachPanel.ForEach(button => button.Refresh(weapon));
         }

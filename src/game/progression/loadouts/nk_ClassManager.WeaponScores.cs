@@ -36,8 +36,8 @@ public sealed partial class nk_ClassManager
     public int GetWeaponLevel(string m_Name) =>
         ScorePerLevel == 0 ? 0 : (WeaponStats.Find(record => record.GunName == m_Name)?.m_Score ?? 0) / ScorePerLevel;
 
-    public string GetHighestWeapon() =>
-        WeaponStats.MaxBy(record => record.m_Score)?.GunName ?? nk_GameData.Instance.GetWeapon(0).Name;
+    public string GetHighestWeapon() => WeaponStats.Min(Comparer<WeaponStatInfo>.Create(GetSortWeapon))?.GunName
+        ?? nk_GameData.Instance.GetWeapon(0).Name;
 
     public void SaveWeaponStat()
     {
@@ -58,4 +58,7 @@ public sealed partial class nk_ClassManager
             WeaponStats.Add(new WeaponStatInfo(text.Text(1 + (2 * i)), text.Int(2 + (2 * i))));
         }
     }
+
+    /// <summary>The higher score first.</summary>
+    private static int GetSortWeapon(WeaponStatInfo one, WeaponStatInfo other) => other.m_Score.CompareTo(one.m_Score);
 }

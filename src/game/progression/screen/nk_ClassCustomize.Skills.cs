@@ -8,9 +8,9 @@ public sealed partial class nk_ClassCustomize
     /// <summary>The window of a match.</summary>
     public Node? SkillWindowRoot { get; set; }
 
-    public ButtonList<SkillSelectionUI> SkillButtons { get; set; } = null!;
+    public ButtonList<SkillSelectionUI> SkillPanel { get; set; } = null!;
 
-    public void ShowSkillWindow(bool active) => SkillWindowRoot?.SetActive(active && SkillButtons.Count > 0);
+    public void ShowSkillWindow(bool active) => SkillWindowRoot?.SetActive(active && SkillPanel.Count > 0);
 
     public void OnSelectSkill(int ID)
     {
@@ -26,14 +26,16 @@ public sealed partial class nk_ClassCustomize
         }
     }
 
+    private static int SortByUnlock(KillStreakInfo a, KillStreakInfo b) => a.UnlockLevel - b.UnlockLevel;
+
     private void ShowSkillButton()
     {
         var inMatch = RoomSettings is not null;
         var listed = GameData.AllKillStreaks.Where(skill => !inMatch || IAPManager.IsUnlocked(skill.ProductKey));
-        SkillButtons.Clear();
-        foreach (var skill in listed.OrderBy(skill => skill.UnlockLevel))
+        SkillPanel.Clear();
+        foreach (var skill in listed.Order(Comparer<KillStreakInfo>.Create(SortByUnlock)))
         {
-            SkillButtons.Add().SetUp(skill, this, EnableSelection: inMatch);
+            SkillPanel.Add().SetUp(skill, this, EnableSelection: inMatch);
         }
 
         ShowSkillWindow(false);

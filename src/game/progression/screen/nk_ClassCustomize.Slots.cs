@@ -14,7 +14,7 @@ public sealed partial class nk_ClassCustomize
 
     public ScrollList PanelWeaponList { get; set; } = null!;
 
-    public ButtonList<nk_ClassInfoUI> SlotRows { get; set; } = null!;
+    public ButtonList<nk_ClassInfoUI> cacheButton { get; set; } = null!;
 
     /// <summary>The entry's picture, name and stock.</summary>
     public HudClassContent EntryHUD { get; set; } = null!;
@@ -31,6 +31,9 @@ public sealed partial class nk_ClassCustomize
     public LoadOutSlot CurrentWeaponSlot { get; private set; }
 
     public ClassInfo? CurrentWeaponInfo { get; private set; }
+
+    /// <summary>The outfit of the lobby's soldier; none in a match.</summary>
+    private SoldierArmorRender? SoldierModel => Lobby?.Preview.Outfit;
 
     public IReadOnlyList<ClassInfo> GetSlotList(LoadOutSlot slot) => [.. SlotLists[slot]];
 
@@ -87,10 +90,10 @@ public sealed partial class nk_ClassCustomize
     private void ShowList(LoadOutSlot slot)
     {
         (CurrentWeaponSlot, PanelWeaponList.Offset) = (slot, 0);
-        SlotRows.Clear();
+        cacheButton.Clear();
         for (var i = 0; i < SlotLists[slot].Count(); i++)
         {
-            SlotRows.Add().GetInfo(i, this);
+            cacheButton.Add().GetInfo(i, this);
         }
     }
 
@@ -109,7 +112,7 @@ public sealed partial class nk_ClassCustomize
         DetailedGadgetHUD.Root.SetActive(!entry.IsWeapon && entry.Slot != LoadOutSlot.Hair);
         DetailedHUD.Show(entry.Info);
         DetailedGadgetHUD.Show(entry);
-        SlotRows.ForEach(row => row.Refresh());
+        cacheButton.ForEach(row => row.Refresh());
         InteractButtons.ShowOnly(ActionFor(entry));
         Exhibit(entry);
     }
@@ -135,10 +138,10 @@ public sealed partial class nk_ClassCustomize
         }
 
         Lobby?.EnableCharacter();
-        Lobby?.Preview.Outfit.Wear(entry.Slot, entry.ID);
+        SoldierModel?.Wear(entry.Slot, entry.ID);
         if (entry.Slot == LoadOutSlot.Hair)
         {
-            Lobby?.Preview.Outfit.ReadHat(ItemIds.BareHead);
+            SoldierModel?.ReadHat(ItemIds.BareHead);
         }
     }
 

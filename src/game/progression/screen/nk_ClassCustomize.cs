@@ -22,7 +22,7 @@ public sealed partial class nk_ClassCustomize : Component
     /// <summary>The rows of the summary.</summary>
     public Dictionary<LoadOutSlot, HudClassContent> SlotHUD { get; } = [];
 
-    public ButtonList<nk_LoadoutButton> LoadOutButtons { get; set; } = null!;
+    public ButtonList<nk_LoadoutButton> LoadOutPanel { get; set; } = null!;
 
     public Node LoadOutAddButton { get; set; } = null!;
 
@@ -50,14 +50,12 @@ public sealed partial class nk_ClassCustomize : Component
     /// <summary>Shows the current loadout in the summary and on the soldier; in a match, to the others too.</summary>
     public void TakeCurrentClass()
     {
-        foreach (var (slot, row) in SlotHUD)
+        foreach (var slot in SlotHUD.Keys)
         {
-            var entry = EquippedIn(slot);
-            (row.Icon.Sprite, row.WeaponNameText.Value) = (entry.Info.GunIcon, entry.Title);
-            row.ValueText.Value = entry.IsStocked ? entry.Stock : "";
+            ShowInSummary(EquippedIn(slot));
         }
 
-        LoadOutButtons.ForEach(button => button.Refresh());
+        LoadOutPanel.ForEach(button => button.Refresh());
         Lobby?.Preview.ShowLoadOut();
         StopEmotePreview();
         RoomSettings?.UpdatePlayerArmor();
@@ -68,7 +66,28 @@ public sealed partial class nk_ClassCustomize : Component
     {
         Store.CurrentSlot = ID;
         TakeCurrentClass();
-        Store.SaveClass();
+        SaveClass();
+    }
+
+    public void SaveClass() => Store.SaveClass();
+
+    /// <summary>Whether an item is in the current loadout, in whatever slot.</summary>
+    public bool isAlreadySelected(int id) => Store.GetCurrentLoadOut.Ids.Contains(id);
+
+    /// <summary>Saves the loadouts, and shows an entry of a slot's list in that slot's row of the summary.</summary>
+    public void ChangeSlotClass(LoadOutSlot slot, int listid)
+    {
+        SaveClass();
+        ShowInSummary(GetSlotList(slot)[listid]);
+    }
+
+    /// <summary>Empties the summary; the loadout stays as it is.</summary>
+    public void ResetClassHUD()
+    {
+        foreach (var (slot, row) in SlotHUD)
+        {
+            row.Show(icon: null, "None", EquippedIn(slot).IsStocked ? "00" : "");
+        }
     }
 
     public void OnPurchaseLoadOut()
@@ -78,7 +97,7 @@ public sealed partial class nk_ClassCustomize : Component
             Checkout.Charge(LoadOutPrice, "NOT HAVE ENOUGH FUNDS TO PURCHASE THIS", () =>
             {
                 Store.AddNewLoadOutSlot();
-                Store.SaveClass();
+                SaveClass();
                 Checkout.Finish();
             });
         }
@@ -100,15 +119,18 @@ public sealed partial class nk_ClassCustomize : Component
         IAPManager.purchaseSucceededEvent -= MarkHealKit;
     }
 
+    private void ShowInSummary(ClassInfo entry) =>
+        SlotHUD[entry.Slot].Show(entry.Info.GunIcon, entry.Title, entry.IsStocked ? entry.Stock : "");
+
     private void OnSold()
     {
-        if (LoadOutButtons.Count != Store.LoadOutData.Count)
+        if (LoadOutPanel.Count != Store.LoadOutData.Count)
         {
             BuildLoadOutButtons();
         }
 
         TakeCurrentClass();
-        SkillButtons.ForEach(button => button.Refresh());
+        SkillPanel.ForEach(button => button.Refresh());
         ChangeMsg(CacheTextID);
         ChangeEmotes(CacheEmoteID, PlayAnim: false);
         ShowPerks();
@@ -120,10 +142,10 @@ public sealed partial class nk_ClassCustomize : Component
 
     private void BuildLoadOutButtons()
     {
-        LoadOutButtons.Clear();
+        LoadOutPanel.Clear();
         for (var i = 0; i < Store.LoadOutData.Count; i++)
         {
-            LoadOutButtons.Add().SetUp(i, this);
+            LoadOutPanel.Add().SetUp(i, this);
         }
 
         LoadOutAddButton.SetActive(HasRoomForLoadOut);

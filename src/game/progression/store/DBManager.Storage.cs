@@ -60,22 +60,7 @@ public sealed partial class DBManager
     public void Init()
     {
         Singleton.Value = this;
-        gameData = memoryOnly ? new StoreDocument() : StoreDocument.Parse(Read());
-        if (!keepLegacy)
-        {
-            DropLegacyProducts();
-        }
-
-        if (IAPManager.GetCurrencies().Any(currency => currency.name == ""))
-        {
-            Log.Error(
-                "Found Currency in IAP Settings without a name. "
-                + "The database will not know how to save it. Cancelling.");
-            return;
-        }
-
-        ConvertBooleans();
-        Save("");
+        InitDB();
     }
 
     private static void Write(string json)
@@ -96,6 +81,26 @@ public sealed partial class DBManager
         var cipher = DES.Create();
         cipher.Key = Encoding.UTF8.GetBytes(GetInstance().obfuscKey);
         return cipher;
+    }
+
+    private void InitDB()
+    {
+        gameData = memoryOnly ? new StoreDocument() : StoreDocument.Parse(Read());
+        if (!keepLegacy)
+        {
+            DropLegacyProducts();
+        }
+
+        if (IAPManager.GetCurrencies().Any(currency => currency.name == ""))
+        {
+            Log.Error(
+                "Found Currency in IAP Settings without a name. "
+                + "The database will not know how to save it. Cancelling.");
+            return;
+        }
+
+        ConvertBooleans();
+        Save("");
     }
 
     private void DropLegacyProducts()

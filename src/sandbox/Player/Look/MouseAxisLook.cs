@@ -45,11 +45,11 @@ public abstract class MouseAxisLook(string axis) : Component
     protected abstract void Turn(float degrees);
 
     /// <summary>The local rotation after this frame, as far toward a target as fixed steps would have come.</summary>
-    protected Quaternion Towards(Quaternion target)
+    protected Quaternion Towards(Quaternion tRotation)
     {
         var urgency = MathF.Min(MathF.Max(totalOffset * smoothFactor, 1), smoothFactor);
         var perStep = Maths.Clamp01(urgency * Clock.FixedStep * FollowRate / smoothFactor);
-        return Node.LocalRotation.SlerpTo(target, 1 - MathF.Pow(1 - perStep, Clock.Delta / Clock.FixedStep));
+        return Node.LocalRotation.SlerpTo(tRotation, 1 - MathF.Pow(1 - perStep, Clock.Delta / Clock.FixedStep));
     }
 
     /// <summary>The degrees of kick that this step takes back.</summary>

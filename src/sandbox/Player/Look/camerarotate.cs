@@ -27,7 +27,8 @@ public sealed class @camerarotate() : MouseAxisLook(Buttons.MouseY)
     {
         var back = TakeBack();
         offsetY = Gather(offsetY, back) ? offsetY : 0;
-        rotationY += offsetY - back + (Input.IsHeld(Buttons.Aim) ? 0 : MathF.Sin(Clock.Time) * IdleSway);
+        var idleSway = Input.IsHeld(Buttons.Aim) ? 0 : IdleSway;
+        rotationY += offsetY - back + (MathF.Sin(Clock.Time) * idleSway);
     }
 
     protected override void Turn(float degrees)

@@ -10,6 +10,10 @@ public sealed class @playerrotate() : MouseAxisLook(Buttons.MouseX)
     /// <summary>The kick of each step, to a random side.</summary>
     public float offsetX;
 
+    /// <summary>Holds the body to <see cref="ladderforward"/>; afterwards it turns on from there.</summary>
+    public bool climbing;
+    public Vector3 ladderforward;
+
     protected override void FixedTick()
     {
         var back = TakeBack();
@@ -21,6 +25,11 @@ public sealed class @playerrotate() : MouseAxisLook(Buttons.MouseX)
     protected override void Turn(float degrees)
     {
         rotationX = ClampAngle(rotationX + degrees, minimumX, maximumX);
+        if (climbing)
+        {
+            (originalRotation, rotationX) = (Quaternion.Looking(ladderforward), 0);
+        }
+
         Node.LocalRotation = Towards(originalRotation * Quaternion.AroundAxis(Vector3.Up, rotationX));
     }
 }

@@ -93,7 +93,7 @@ internal sealed class FrontendGallery : Gallery
         });
         yield return Then("lobby/loading-map", () =>
         {
-            ann.WaitUntil(() => Scene.Find<nk_SceneLoader>()!.RootUI is { Node.IsActive: true, Opacity: > 0.95f });
+            ann.WaitUntil(() => nk_SceneLoaderUtils.GetLoader()!.RootUI is { Node.IsActive: true, Opacity: > 0.95f });
         });
     }
 

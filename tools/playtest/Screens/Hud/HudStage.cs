@@ -55,7 +55,7 @@ internal sealed class HudStage
             UI.RoomMenu.m_Chat.SetChat(LongChat);
             nk_EventHandler.OnKillEvent(nk_GameTexts.HeatShotBonus, 25, true, 2);
             nk_EventHandler.OnKillEvent(nk_GameTexts.KilledEnemy, 50, false, 0);
-            nk_KillNotifierUtils.GetManager.NewKill(headshot: false, melee: false);
+            nk_KillNotifierUtils.GetManager.NewKill(heatshot: false, MeleeKill: false);
             Announcement.Make(Announcement.OtherFlagCaptured);
             UI.SetPickUp(true, 0, weapons[0].Name);
             UI.ShowBar(0.6f);

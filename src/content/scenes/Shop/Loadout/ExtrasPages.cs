@@ -33,7 +33,7 @@ internal static class ExtrasPages
     {
         column.Label("You choose one of your skills as a match begins, and can call it once in every life.")
             .Tall(Space.XL);
-        screen.SkillButtons = column.GridList(0, 152, columns: 4).Of<SkillSelectionUI>(ShopCards.SkillForSale);
+        screen.SkillPanel = column.GridList(0, 152, columns: 4).Of<SkillSelectionUI>(ShopCards.SkillForSale);
     }
 
     public static void Banners(nk_ClassCustomize screen, Node column)

@@ -51,7 +51,7 @@ internal static class GearScreens
     {
         var area = column.Area("Browser").Growing();
         screen.PanelWeaponList = area.LeftSide(SideWidth).List(spacing: 6);
-        screen.SlotRows = screen.PanelWeaponList.Of<nk_ClassInfoUI>(ShopCards.SlotRow);
+        screen.cacheButton = screen.PanelWeaponList.Of<nk_ClassInfoUI>(ShopCards.SlotRow);
         var picture = Between(area).Area("Item").At(Anchor.Center, 0, 0, 460, 260);
         picture.SetActive(customise is null);
 
@@ -86,7 +86,7 @@ internal static class GearScreens
     private static void Loadouts(nk_ClassCustomize screen, Node column)
     {
         var strip = column.Grid(0, LoadoutHeight, columns: nk_ClassManager.MaxLoadOutSlot);
-        screen.LoadOutButtons = new(ShopCards.Loadout, strip);
+        screen.LoadOutPanel = new(ShopCards.Loadout, strip);
         var add = screen.LoadOutAddButton = strip.Tile("New loadout", () => screen.Checkout.Confirm(
             "NEW LOADOUT", Icons.Loadout, nk_ClassCustomize.LoadOutPrice, screen.OnPurchaseLoadOut)).Node;
         add.AsColumn(0, 5).GoldPrice(nk_ClassCustomize.LoadOutPrice).Aligned(Anchor.Center).Growing();

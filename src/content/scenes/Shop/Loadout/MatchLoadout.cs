@@ -73,6 +73,6 @@ internal static class MatchLoadout
         var window = canvas.Node.Window("Choose your skill", 1060, close: () => screen.ShowSkillWindow(false));
         screen.SkillWindowRoot = window.Root.Hidden();
         window.Body.Label("It is yours for this match. You can call it once in every life.", color: Theme.Muted);
-        screen.SkillButtons = new(ShopCards.SkillToUse, window.Body.Grid(0, 148, columns: 4));
+        screen.SkillPanel = new(ShopCards.SkillToUse, window.Body.Grid(0, 148, columns: 4));
     }
 }

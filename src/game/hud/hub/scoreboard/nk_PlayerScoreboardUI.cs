@@ -24,12 +24,15 @@ public sealed class nk_PlayerScoreboardUI : Component
     /// <summary>Whom the row was last bound to.</summary>
     public RoomPlayerList? Shown { get; private set; }
 
+    /// <summary>None on a bot's row.</summary>
+    public Player? cachePlayer => Shown?.m_Player;
+
     public void Init(RoomPlayerList contender)
     {
         Shown = contender;
-        BotLevel = contender.m_Player is null ? Dice.Range(0, BotLevels) : 0;
+        BotLevel = cachePlayer is null ? Dice.Range(0, BotLevels) : 0;
         Node.Name = contender.Name;
-        var isOwn = contender.m_Player is { IsLocal: true };
+        var isOwn = cachePlayer is { IsLocal: true };
         BackgroundImage.Color = BackgroundImage.Color.WithAlpha(isOwn ? OwnRowOpacity : 0);
     }
 
@@ -45,7 +48,7 @@ public sealed class nk_PlayerScoreboardUI : Component
         DeathsText.SetNumber(shown.Deaths);
         ScoreText.SetNumber(shown.Score);
         var levels = nk_LevelManager.Instance;
-        LevelIcon.Sprite = shown.m_Player is { } player
+        LevelIcon.Sprite = cachePlayer is { } player
             ? levels.GetPlayerLevelInfo(player).Icon
             : levels.GetLevelIcon(BotLevel);
     }

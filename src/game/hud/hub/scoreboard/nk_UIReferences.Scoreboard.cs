@@ -69,10 +69,19 @@ public sealed partial class nk_UIReferences
     public bool ExistPlayerOnList(Player player) => GetPlayerScoreboardUI(player) is not null;
 
     public nk_PlayerScoreboardUI? GetPlayerScoreboardUI(Player player) =>
-        cachePlayerScoreboard.Find(row => row.Shown?.m_Player == player);
+        cachePlayerScoreboard.Find(row => row.cachePlayer == player);
 
     public nk_PlayerScoreboardUI? GetBotScoreboardUI(nk_AIMananger.BotsStats bot) =>
         cachePlayerScoreboard.Find(row => row.Shown?.m_BotStat == bot);
+
+    /// <summary>A bot that still has a record gets a new row with the next update.</summary>
+    public void RemoveUIBot(string Name)
+    {
+        if (cachePlayerScoreboard.Find(row => row.Shown?.m_BotStat?.Name == Name) is { } found)
+        {
+            RemoveUIPlayer(found);
+        }
+    }
 
     private void OnBotStatChange(nk_AIMananger.BotsStats bot) => UpdateScoreboard();
 

@@ -19,6 +19,8 @@ public abstract class WareCard : Component
     /// <summary>Marks what the detail panel shows.</summary>
     public Node InView { get; set; } = null!;
 
+    public void IsSelected(bool selected) => Selected.SetActive(selected);
+
     protected void Show(string name, Sprite? icon, string productKey, bool? locked = null)
     {
         (NameText.Value, Icon.Sprite) = (name, icon);
@@ -28,7 +30,7 @@ public abstract class WareCard : Component
 
     protected void Mark(bool selected, bool inView)
     {
-        Selected.SetActive(selected);
+        IsSelected(selected);
         InView.SetActive(inView);
     }
 }

@@ -5,7 +5,7 @@ public sealed record HudGadgetContent(Node Root, StatBar Value)
 {
     public void Show(ClassInfo entry)
     {
-        Value.Name.Value = entry.Slot == LoadOutSlot.Heal ? "Healing Point" : "Armor Point";
+        Value.ValueName.Value = entry.Slot == LoadOutSlot.Heal ? "Healing Point" : "Armor Point";
         Value.Show(entry.Info.Damage);
     }
 }
