@@ -50,7 +50,7 @@ public sealed partial class nk_Lobby : Component
             CheckPlayerName(Network.Nickname);
 
             // A video would hide the news of a lost connection, and could not be paid for.
-            if (Network.IsConnected)
+            if (!nk_RelayGame.Instance.LostConnectionInMatch)
             {
                 Ads.OnBtnViewAdClicked();
             }
