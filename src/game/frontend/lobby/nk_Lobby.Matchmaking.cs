@@ -75,7 +75,7 @@ public sealed partial class nk_Lobby
         }
 
         // From here on nothing may hang up: the map would load without its room.
-        CancelCall(Disconect);
+        CancelCall(DelayDisconnect);
         BackendManager.DisplayNameAccepted -= EnterNameLogin;
         BackendManager.OnBackendCall -= MessageCall;
         search?.Stop();
