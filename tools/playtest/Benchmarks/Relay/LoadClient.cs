@@ -29,8 +29,16 @@ internal sealed class LoadClient : IConnectionReceiver, IDisposable
 
     public List<float> DelaysMs { get; } = new(capacity: 4096);
 
+    /// <summary>The client keeps still until then.</summary>
+    public double ArrivesAt { get; set; }
+
     public void Step()
     {
+        if (load.Now < ArrivesAt)
+        {
+            return;
+        }
+
         connection.Poll();
         if (room is not null && connection.TakeStreamTick(room.CreatedAt))
         {

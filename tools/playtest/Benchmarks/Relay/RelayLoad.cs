@@ -9,6 +9,7 @@ internal sealed class RelayLoad(int clients, double seconds)
     public const int RoomSize = 8;
 
     private const int Threads = 4;
+    private const double ArrivalSeconds = 2;
     private const double JoinSeconds = 60;
     private const double WarmUpSeconds = 4;
     private const double DrainSeconds = 1;
@@ -35,6 +36,13 @@ internal sealed class RelayLoad(int clients, double seconds)
             var access = new LocalDirectory(settings, $"{host.EndPoint}", $"Client {number}").AccessTo(null);
             return new LoadClient(this, transport, access, $"Room {number / RoomSize}");
         }).ToList();
+
+        // A room's ticks count from its creation, so rooms all made in one instant would tick as no real ones do.
+        var opening = Now;
+        foreach (var (number, client) in all.Index())
+        {
+            client.ArrivesAt = opening + (ArrivalSeconds * (number / RoomSize * RoomSize) / clients);
+        }
 
         var threads = all.Chunk((clients + Threads - 1) / Threads).Select(Drive).ToList();
         SpinWait.SpinUntil(() => Volatile.Read(ref seated) == clients, TimeSpan.FromSeconds(JoinSeconds));
