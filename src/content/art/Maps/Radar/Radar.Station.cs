@@ -21,7 +21,7 @@ internal sealed partial class Radar
     private static void Operations(Site site)
     {
         site.Hall(Bunker, new(18, RoofHeight, 14), "lw.dl ld.l lw.dl ld.l");
-        site.Mass(Bunker.Plinth, default, new(4.6f, RoofHeight - 0.3f, 3));
+        Core(site);
         site.BothWays(() =>
         {
             site.Row(2, 2.25f, _ => site.ControlDesk(0, -1.96f));
@@ -45,6 +45,26 @@ internal sealed partial class Radar
         site.RoundSolid(4.3f, 1.2f);
         using var equator = site.At(0, 0, y: 1.2f);
         site.DomeSolid(5, 6.4f);
+    }
+
+    /// <summary>The column under the radome, with its equipment racks at both ends.</summary>
+    private static void Core(Site site)
+    {
+        var (m, size) = (site.Body, new Vector3(4.6f, RoofHeight - 0.3f, 3));
+        site.Mass(Bunker.Plinth, default, size);
+        m.Box(Paints.Iron, new(0, 0.09f, 0), new(size.X + 0.06f, 0.18f, size.Z + 0.06f), 0.02f);
+        m.Box(Installations.Orange, new(0, size.Y - 0.25f, 0), new(size.X + 0.1f, 0.16f, size.Z + 0.1f), 0.03f);
+        site.BothWays(() =>
+        {
+            using var end = site.At(size.X / 2, 0, -90);
+            m.Box(Paints.Steel, new(0, 1.2f, -0.06f), new(2.2f, 2.2f, 0.12f), 0.03f);
+            m.Ribs(Paints.Iron, new(0, 1.45f, -0.125f), 1.6f, 0.45f, 0.1f);
+            site.Row(8, 0.2f, light => site.Glow.Patch(
+                light % 3 == 1 ? Paints.Hazard : Color.Hex(0x62E8B0), new(0, 0.75f, -0.13f), 0.08f, 0.05f));
+            m.Patch(Paints.Chalk, new(0, 2.05f, -0.13f), 0.9f, 0.16f);
+            m.Mirror(() => m.Pipe(
+                Installations.Orange, 0.05f, 6, new(0.8f, 2.3f, -0.08f), new(0.8f, size.Y - 0.33f, -0.08f)));
+        });
     }
 
     private static void Roof(Site site)
