@@ -5,7 +5,7 @@ public sealed class ArmouryTests : IDisposable
     /// <summary>In the order of the loadout's slots.</summary>
     private static readonly IReadOnlyList<(string Slot, string Item)> Choices =
     [
-        ("Primary", "Hornet"), ("Secondary", "Flicker"), ("Melee", "Talon Knife"), ("Grenade", "Flash Grenade"),
+        ("Primary", "Hornet"), ("Secondary", "Flicker"), ("Melee", "Crescent Knife"), ("Grenade", "Flash Grenade"),
         ("Heal kit", "Medic Pouch"), ("Headgear", "Patrol Cap"), ("Hair", "Ponytail"), ("Face", "Goggles"),
         ("Scarf", "Bandana"), ("Body", "Field Jacket"), ("Shoulder", "Radio Mount"), ("Legs", "Knee Guards"),
     ];

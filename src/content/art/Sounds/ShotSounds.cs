@@ -73,7 +73,7 @@ public static class ShotSounds
         mix.Sweep(Wave.Saw, 200, 1500, 0.6f).LowPass(3000).Tremolo(38).Arch(0.3f).Level(0.5f);
     });
 
-    private static readonly SoundClip TalonSwing = Synth.Clip("Talon swing", 0.28f, 0.4f, mix =>
+    private static readonly SoundClip CrescentSwing = Synth.Clip("Crescent swing", 0.28f, 0.4f, mix =>
     {
         mix.Swish(0, 4800, 1300, 0.19f);
         mix.Ring(0.07f, 5200, 0.2f, 0.12f);
@@ -83,7 +83,7 @@ public static class ShotSounds
     public static SoundClip Of(WeaponDesign weapon) => weapon.Name switch
     {
         "Field Knife" => KnifeSwing,
-        "Talon Knife" => TalonSwing,
+        "Crescent Knife" => CrescentSwing,
         "Frag Grenade" or "Flash Grenade" => Throw,
         "Tempest" => TempestThrow,
         "Mortise" => Launcher,

@@ -23,7 +23,7 @@ public static class Armoury
         Pistols.Flicker,
         HeavyWeapons.Mortise,
         Equipment.Bomb,
-        Knives.Talon,
+        Knives.Crescent,
         Grenades.Flash,
     ];
 

@@ -98,7 +98,7 @@ public static partial class Catalogue
             Description = "Never runs dry.",
             Damage = Flat(75), Range = (3, 3), PerMinute = 110, Accuracy = 100,
         },
-        new(18, "Talon Knife", Melee, Knife, Coins(8000))
+        new(18, "Crescent Knife", Melee, Knife, Coins(8000))
         {
             Description = "A slower cut that needs no second.",
             Damage = Flat(120), Range = (3, 3), PerMinute = 75, Accuracy = 100,

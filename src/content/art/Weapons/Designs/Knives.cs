@@ -8,7 +8,7 @@ public static class Knives
 {
     public static readonly WeaponDesign Field = Knife("Field Knife", DrawField, Olive);
 
-    public static readonly WeaponDesign Talon = Knife("Talon Knife", DrawTalon, Red);
+    public static readonly WeaponDesign Crescent = Knife("Crescent Knife", DrawCrescent, Red);
 
     private static WeaponDesign Knife(string name, Action<Gunsmith> draw, Color paint)
     {
@@ -36,7 +36,7 @@ public static class Knives
             g.Metal.Profile(Steel, 4, 0, (-14, 72), (-20, 73), (-14, 81)));
     }
 
-    private static void DrawTalon(Gunsmith g)
+    private static void DrawCrescent(Gunsmith g)
     {
         g.Body.Profile(g.Paint, 21, 5, (-8, -56), (20, -52), (13, -24), (17, -12), (12, 0), (16, 14), (12, 28),
             (24, 52), (-14, 56), (-19, 10), (-17, -28));
