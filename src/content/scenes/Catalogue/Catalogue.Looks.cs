@@ -47,6 +47,7 @@ public static partial class Catalogue
         Camo("Arctic", Coins(2000), "Snow over slate."),
         Camo("Urban", Coins(3000), "Concrete and asphalt."),
         Camo("Ember", Gold(300), "For those who want to be seen."),
+        Camo("Dusk", Coins(1800), "Violet and rose, for the last light on the water."),
     ];
 
     private static Ware Banner(string name, Price price) =>

@@ -64,6 +64,6 @@ internal sealed class WeaponGallery : Gallery
         var weapon = Hold(design, new ViewPose(new(0.16f, -0.07f, 1), new(0, -80, 0))).Weapon;
         weapon.Body.Material = Camouflage.All[choice].Material ?? design.Coat;
         weapon.Barrels[0].SetActive(false);
-        weapon.Barrels[choice].SetActive(true);
+        weapon.Barrels[choice % weapon.Barrels.Count].SetActive(true);
     }
 }

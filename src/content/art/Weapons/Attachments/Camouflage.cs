@@ -17,6 +17,7 @@ public sealed record Camouflage(string Name, Material? Material, Sprite Icon)
         Of("Arctic", Blotches(3, 4, 0xF2F6F8, 0xC2D0DA, 0x8C9EAE, 0x586878)),
         Of("Urban", Blotches(4, 8, 0x8A9098, 0xC4C8CC, 0x565C66, 0x282C32)),
         Of("Ember", Embers()),
+        Of("Dusk", Blotches(6, 2, 0x4A4466, 0x7E6486, 0xB8807C, 0x2A2838)),
     ];
 
     /// <summary>The cloth of the first-person sleeves.</summary>
