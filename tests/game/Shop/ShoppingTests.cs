@@ -53,8 +53,8 @@ public sealed class ShoppingTests : IDisposable
         Assert.Equal([Perk.None, Perk.LockedSlot, Perk.None, Perk.LockedSlot], Store.Perks);
         Assert.Contains("heal.medic-pouch_1", ann.Belongings);
 
-        ann.PressAll("Loadout", "Perks", "Scavenger");
-        Assert.Equal(Perk.Scavenger, Store.Perks[2]);
+        ann.PressAll("Loadout", "Perks", "Forager");
+        Assert.Equal(Perk.Forager, Store.Perks[2]);
         AssertNextLoginAgrees();
     }
 

@@ -9,7 +9,7 @@ public static class Perk
     public const int BlastShield = 3;
     public const int LastGift = 5;
     public const int FastKnife = 6;
-    public const int Scavenger = 8;
+    public const int Forager = 8;
     public const int GrenadeWarning = 9;
     public const int FastDraw = 10;
 

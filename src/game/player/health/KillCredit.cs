@@ -21,7 +21,7 @@ public static class KillCredit
         var team = player.GetPlayerTeam();
         nk_EventHandler.KillEvent(player.NickNameAndRole(), victim, weapon, team.ToString());
         player.PostKill(1);
-        if (nk_ClassManager.Instance.IsPerkEnable(Perk.Scavenger))
+        if (nk_ClassManager.Instance.IsPerkEnable(Perk.Forager))
         {
             nk_EventHandler.OnResupplyAmmo(ScavengedRounds);
         }
