@@ -14,9 +14,15 @@ public sealed record MatchOutcome(bool Finished, int DownBytesPerS, IReadOnlyLis
         && client.Rows.ToHashSet().SetEquals(Clients[0].Rows));
 }
 
-/// <summary>What one client's screens say at the end.</summary>
+/// <summary>What one client's screens say at the end, and how often he heard each announcement.</summary>
 public sealed record ClientOutcome(
-    string Name, string Winner, int[] TeamScores, IReadOnlyList<ScoreRow> Rows, int Experience, int Coins);
+    string Name,
+    string Winner,
+    int[] TeamScores,
+    IReadOnlyList<ScoreRow> Rows,
+    int Experience,
+    int Coins,
+    IReadOnlyDictionary<string, int> Heard);
 
 public sealed record ScoreRow(string Name, int Kills, int Deaths, int Score)
 {

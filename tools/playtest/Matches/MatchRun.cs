@@ -68,7 +68,8 @@ public sealed class MatchRun : IDisposable
             [hub.RoomMenu.RoomSetting.Team_1_Score, hub.RoomMenu.RoomSetting.Team_2_Score],
             [.. hub.ScoreboardUI.GetAllInChildren<nk_PlayerScoreboardUI>().Select(ScoreRow.Of)],
             DBManager.Score - entrant.Experience,
-            DBManager.PlayerCurrency - entrant.Coins));
+            DBManager.PlayerCurrency - entrant.Coins,
+            entrant.Witness.Tally));
     }
 
     private bool IsOver() => entrants.TrueForAll(entrant => entrant.Hub.IsDestroyed)
@@ -85,7 +86,11 @@ public sealed class MatchRun : IDisposable
             RemoveTheMaster();
         }
 
-        entrants.ForEach(entrant => entrant.Pilot.Play(Session.Frame));
+        entrants.ForEach(entrant =>
+        {
+            entrant.Pilot.Play(Session.Frame);
+            entrant.Witness.Look();
+        });
     }
 
     private void ArrangeTheRoom()
@@ -131,6 +136,8 @@ public sealed class MatchRun : IDisposable
         private readonly (double Time, long Bytes) entry = (Client.Session.Now, Client.RelayLine.Down.Bytes);
 
         public nk_UIReferences Hub { get; } = Client.Hub;
+
+        public Witness Witness { get; } = new(Client);
 
         public int Experience { get; } = Client.Read(() => DBManager.Score);
 

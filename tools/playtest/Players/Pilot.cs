@@ -11,6 +11,9 @@ public sealed class Pilot
     private const float ThinkSeconds = 0.5f;
     private const float StreakChance = 0.04f;
 
+    /// <summary>Within this many metres of a bomb site he plants or defuses before he fights.</summary>
+    private const float CommitsWithin = 8;
+
     /// <summary>The controls that lead into play, by name; the first that can be pressed is.</summary>
     private static readonly string[] WaysIn = ["Use skill", "Deploy"];
 
@@ -91,7 +94,9 @@ public sealed class Pilot
     private void Act(nk_PlayerSync soldier, float seconds)
     {
         var isBusy = match!.RoomSetting.BombDefuse is { isStarted: true } or { isStartedDesactive: true };
-        if (!isBusy && gunner.Fight(soldier, seconds))
+        var isCommitted = objective is { Interacts: true } site
+            && Vector3.Distance(site.Place, soldier.TPModelPos.Position) < CommitsWithin;
+        if (!isBusy && !isCommitted && gunner.Fight(soldier, seconds))
         {
             return;
         }
