@@ -17,6 +17,7 @@ public sealed class StaticStateTests
     [InlineData("Skirmline.Relay.Client")]
     [InlineData("Skirmline.Backend")]
     [InlineData("Skirmline.Device")]
+    [InlineData("Skirmline.Desktop")]
     [InlineData("Skirmline.Game")]
     [InlineData("Skirmline.Sandbox")]
     [InlineData("Skirmline.Art")]
@@ -30,7 +31,7 @@ public sealed class StaticStateTests
 
     [Fact]
     public void The_search_finds_each_kind_of_offender() => Assert.Equal(
-        ["<Property>k__BackingField", "Array", "List", "Plain", "Set"],
+        ["<Property>k__BackingField", "Array", "Dice", "List", "Plain", "Set"],
         MutableStaticsOf(typeof(Offenders)).Select(name => name.Split('.')[^1]).Order(StringComparer.Ordinal));
 
     private static IEnumerable<string> MutableStaticsOf(Type type) =>
@@ -41,10 +42,13 @@ public sealed class StaticStateTests
     private static bool IsMutable(FieldInfo field) =>
         !field.IsLiteral
         && !(field.DeclaringType == typeof(App) && field.IsDefined(typeof(ThreadStaticAttribute)))
-        && (!field.IsInitOnly || HoldsMutableCollection(field));
+        && (!field.IsInitOnly || HoldsMutableState(field));
 
-    /// <summary>An array kept within its assembly counts as a table, and a concurrent collection as a cache.</summary>
-    private static bool HoldsMutableCollection(FieldInfo field)
+    /// <summary>
+    /// An array kept within its assembly counts as a table, and a concurrent collection as a cache; a random source
+    /// changes with every draw.
+    /// </summary>
+    private static bool HoldsMutableState(FieldInfo field)
     {
         var type = field.FieldType;
         if (type.IsArray)
@@ -52,7 +56,7 @@ public sealed class StaticStateTests
             return field.IsPublic && field.DeclaringType!.IsVisible;
         }
 
-        return type == typeof(StringBuilder)
+        return type == typeof(StringBuilder) || type == typeof(Random)
             || (type.IsAssignableTo(typeof(IEnumerable))
                 && type.Namespace is not ("System.Collections.Immutable" or "System.Collections.Concurrent")
                 && type.GetMethods().Any(method => method.Name is "Add" or "Push" or "Enqueue"));
@@ -66,6 +70,7 @@ public sealed class StaticStateTests
         public static readonly List<int> List = [];
         public static readonly HashSet<int> Set = [];
         public static readonly int[] Array = [1];
+        public static readonly Random Dice = new(1);
         public static int Plain = 1;
 
         public static int Property { get; set; }
