@@ -8,10 +8,22 @@ internal sealed class Screenshots : IDisposable
     public void Save(Snapshot snapshot)
     {
         var time = DateTime.Now.ToString("G").Replace('/', '_').Replace(' ', '_').Replace(':', '_');
-        saving = saving.ContinueWith(_ => Write(snapshot, $"Screenshot{time}.png"));
+        saving = saving.ContinueWith(_ => Write(snapshot, FreeName($"Screenshot{time}")));
     }
 
     public void Dispose() => saving.Wait();
+
+    /// <summary>Two pictures in one second both stay.</summary>
+    private static string FreeName(string stem)
+    {
+        var file = $"{stem}.png";
+        for (var copy = 2; File.Exists(file); copy++)
+        {
+            file = $"{stem}_{copy}.png";
+        }
+
+        return file;
+    }
 
     private static void Write(Snapshot snapshot, string file)
     {
