@@ -28,7 +28,7 @@ public sealed class HandsOnTests(SharedWindow shared)
     });
 
     [WindowFact]
-    public Task ACapsuleWalksWhereTheCapturedMouseTurnsIt() => shared.Run((window, app) =>
+    public Task ACapsuleWalksWhereTheCapturedMouseTurnsItAndNotWhereAResizeMovesIt() => shared.Run((window, app) =>
     {
         var floor = new Node("Floor") { IsStatic = true, Position = Vector3.Down * 0.5f };
         floor.Add(new MeshRenderer(Model.Mesh(m => m.Box(Color.Gray, default, new(40, 1, 40)))));
@@ -43,7 +43,8 @@ public sealed class HandsOnTests(SharedWindow shared)
         Act(window, app, "keydown w");
         Act(window, app, "keyup w");
         var stop = body.Position;
-        Play(window, app);
+        Act(window, app, "search --name Skirmline windowsize --sync 1 1");
+        Act(window, app, "search --name Skirmline windowsize --sync 640 360");
 
         Assert.Equal(90, body.Euler.Y, tolerance: 1);
         Assert.InRange(stop.X, 0.5f, 5);

@@ -6,7 +6,7 @@ namespace Skirmline.Desktop;
 /// <summary>Passes on the mouse and the fingers, and captures the mouse while the app wants it.</summary>
 internal sealed class PointerFeed
 {
-    /// <summary>Capturing moves the pointer, which must not be taken for the player's hand.</summary>
+    /// <summary>Capturing or resizing moves the pointer, which must not be taken for the player's hand.</summary>
     private const int FramesToSettle = 2;
 
     private const int FirstFinger = InputState.MouseFinger + 1;
@@ -16,10 +16,17 @@ internal sealed class PointerFeed
     private readonly HashSet<Key> held = [];
     private bool captured;
     private int settling;
+    private Vector2 window;
 
     public void Feed(InputState input, Vector2 displaySize)
     {
         Capture(input.MouseCaptured);
+        var size = new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        if (size != window)
+        {
+            (window, settling) = (size, FramesToSettle);
+        }
+
         if (!captured)
         {
             input.MoveMouse(OnDisplay(Raylib.GetMousePosition(), displaySize));
