@@ -33,6 +33,16 @@ public sealed class SelectorTests : RangeTest
     }
 
     [Fact]
+    public void TheKnifeLeavesOnlyTheGrenadesInThePouch()
+    {
+        var rounds = Named("Round count").Single();
+        Draw<knifeWeapon>();
+        Assert.Equal(("", false), (Selector.ammotext.Value, rounds.IsSetActive));
+        Draw<AutoShooter>();
+        Assert.Equal(("30 / 180", true), (Selector.ammotext.Value, rounds.IsSetActive));
+    }
+
+    [Fact]
     public void AReserveStaysWithItsWeaponWhenTheCursorHurriesOn()
     {
         Tap(Key.Digit2);

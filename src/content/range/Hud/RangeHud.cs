@@ -17,11 +17,8 @@ internal sealed class RangeHud
         Heart.Add(new ClipPlayer(HeartPump) { PlayOnEnable = true });
         Health = vitals.Label("", TextStyles.Number).At(Anchor.Left, 56, 0, 68, 40);
 
-        var pouch = screen.Area("Pouch").Backed(Theme.Glass).At(Anchor.BottomRight, -24, 24, 290, 56);
-        pouch.Icon(Icons.Grenade).At(Anchor.Left, 12, 0, 28, 28);
-        Grenades = pouch.Label("", TextStyles.Number).At(Anchor.Left, 46, 0, 44, 40);
-        pouch.Divider().At(Anchor.Left, 96, 0, 1, 36);
-        Ammo = pouch.Label("", TextStyles.Number).Aligned(Anchor.Right).At(Anchor.Right, -16, 0, 168, 40);
+        var pouch = Pouch.Build(screen);
+        (Grenades, Ammo) = (pouch.Grenades, pouch.Ammo);
 
         Bar = SelectionBar.Build(screen);
     }
