@@ -13,7 +13,7 @@ public sealed class @shell : Component, IContactListener
     public void OnContact(Contact contact)
     {
         Node.SetLayerOfTree(BitOperations.TrailingZeroCount(desiredmask.Bits));
-        if (!myAudioSource.IsPlaying)
+        if (!myAudioSource.IsPlaying && shellsounds.Count > 0)
         {
             myAudioSource.Play(Dice.Pick(shellsounds));
         }

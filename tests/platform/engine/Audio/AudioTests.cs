@@ -31,6 +31,19 @@ public sealed class AudioTests : IDisposable
     }
 
     [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void AShuffleNeverRepeatsItselfAndPlaysWhatItHas(int count)
+    {
+        var clips = Enumerable.Range(0, count).Select(index => new SoundClip($"{index}", 1, () => [])).ToArray();
+        var shuffle = new SoundShuffle(clips);
+        var picks = Enumerable.Range(0, 30).Select(_ => shuffle.Next()).ToList();
+        Assert.Equal(Math.Min(count, 3), picks.OfType<SoundClip>().Distinct().Count());
+        Assert.True(count < 2 || picks.Zip(picks.Skip(1)).All(pair => pair.First != pair.Second));
+    }
+
+    [Theory]
     [InlineData(1, 2, 0.5f, 1)]
     [InlineData(1, -8, 0.25f, -1)]
     [InlineData(1, 100, 0, 1)]
