@@ -106,5 +106,15 @@ public sealed class MinigunTests
         Assert.DoesNotContain(range.Players, player => player.SeesHelicopter);
     }
 
+    [Theory]
+    [InlineData(0, -13, 90, 0)]
+    [InlineData(100, -13, 90, 90)]
+    [InlineData(300, -13, 90, 347)]
+    [InlineData(370, -13, 90, 10)]
+    [InlineData(200, -13, 90, 347)]
+    [InlineData(-20, -60, 45, 340)]
+    public void TheGunsPitchStaysBetweenItsLimits(float angle, float min, float max, float clamped) =>
+        Assert.Equal(clamped, MinigunCarrier.ClampAngle(angle, min, max), 3);
+
     private static bool HasBoth(Client player) => player.SeesHelicopter && player.Finds<nk_AISentryGun>() != null;
 }

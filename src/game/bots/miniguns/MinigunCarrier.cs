@@ -93,9 +93,27 @@ public abstract partial class MinigunCarrier : nk_RelayHelper
         get
         {
             var angles = Quaternion.Looking(Aim).Euler;
-            var pitch = Math.Clamp(Maths.AngleGap(0, angles.X), minigunUpDownMinMax.X, minigunUpDownMinMax.Y);
+            var pitch = ClampAngle(angles.X, minigunUpDownMinMax.X, minigunUpDownMinMax.Y);
             return Quaternion.FromEuler(new Vector3(pitch, angles.Y, 0));
         }
+    }
+
+    /// <summary>Keeps an angle on the arc from one limit up to the other, all in degrees.</summary>
+    /// <returns>From 0 up to 360: the angle, or the limit that it passed.</returns>
+    public static float ClampAngle(float angle, float min, float max)
+    {
+        (angle, min, max) = (Maths.Repeat(angle, 360), Maths.Repeat(min, 360), Maths.Repeat(max, 360));
+        angle = Passes(angle, min, isLower: true) ? angle : min;
+        return Passes(angle, max, isLower: false) ? angle : max;
+
+        // Angles are compared within their half turns, so that 350 counts as below 10 and above 300.
+        static bool Passes(float angle, float limit, bool isLower)
+        {
+            var (a, l) = (Half(angle), Half(limit));
+            return (angle > 180 != limit > 180) == isLower ? a < l : a > l;
+        }
+
+        static float Half(float angle) => angle > 180 ? angle - 180 : angle;
     }
 
     private static bool IsAlive(Node? body)
