@@ -18,8 +18,9 @@ internal static class RecoveryPage
         </style>
         <h1>NEW PASSWORD</h1>
         <form method="post">
-          <input id="password" type="password" aria-label="New password" autocomplete="new-password" autofocus
-                 required minlength="{{Rules.MinPasswordLength}}" maxlength="{{Rules.MaxPasswordLength}}">
+          <input id="password" type="password" placeholder="New password, at least {{Rules.MinPasswordLength}} characters"
+                 aria-label="New password" autocomplete="new-password" autofocus required
+                 minlength="{{Rules.MinPasswordLength}}" maxlength="{{Rules.MaxPasswordLength}}">
           <button>SET PASSWORD</button>
         </form>
         <p id="outcome" role="status"></p>
