@@ -24,7 +24,7 @@ public sealed class nk_ChatRoom : nk_MonoBehaviour
     public void CloseField() => ShowField(false);
 
     /// <summary>Shows a line to the local player alone.</summary>
-    public void AddLine(string text) => UI.SetChat("Server:", RichText.Escape(text), Color.White);
+    public void AddLine(string text) => UI.SetChat("Server", RichText.Escape(text), Color.White);
 
     private static string Shortened(string line) => line.Length > LongestLine ? line[..LongestLine] : line;
 
