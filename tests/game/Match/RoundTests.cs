@@ -79,6 +79,34 @@ public sealed class RoundTests : IDisposable
     }
 
     [Fact]
+    public void TheHalfTimeSwapOfScoresAndSidesIsNoChangeOfLead()
+    {
+        Client[] everyone = [ann, bob, cyd];
+        var heard = new HashSet<nk_AnInfo>(ReferenceEqualityComparer.Instance);
+        var leads = everyone.ToDictionary(client => client, _ => 0);
+        session.Stepping += () =>
+        {
+            foreach (var client in everyone)
+            {
+                leads[client] += client.Read(() => nk_UIReferences.Instance is { IsDestroyed: false } hub
+                    ? hub.Announcer.Kills.Where(heard.Add).Count(IsLead)
+                    : 0);
+            }
+        };
+
+        ann.Slay(bob);
+        ann.WaitUntil(() => RoomOf(ann).Team_2_Score == 1, seconds: 15);
+        session.Run(3);
+
+        Assert.All(everyone, client => Assert.Equal(1, leads[client]));
+
+        bool IsLead(nk_AnInfo notice) => notice.KillName is var text
+            && (text == TextOf(Announcement.OwnTeamLeads) || text == TextOf(Announcement.EnemyTeamLeads));
+
+        string TextOf(int id) => nk_UIReferences.Instance.Announcer.KillsStreaks[id].KillName;
+    }
+
+    [Fact]
     public void TheMatchEndsWhenNoEnemyIsLeft()
     {
         bob.Do(Network.Disconnect);

@@ -2,7 +2,8 @@ namespace Skirmline.Game;
 
 public sealed partial class nk_RoomSettings
 {
-    private Team announcedLeader;
+    /// <summary>Whether the lead last announced was the local team's; none before the first.</summary>
+    private bool? announcedOwnLead;
     private int announcedDistance;
 
     /// <summary>Delta's score, as the relay last reported it.</summary>
@@ -81,12 +82,13 @@ public sealed partial class nk_RoomSettings
         ShowScore(UI.Team2ScoreText, UI.Team2ScoreAnim, Team_2_Score);
     }
 
+    // Judged by side, not by team name, so that the half-time swap of scores and teams is no change of lead.
     private void AnnounceLeader()
     {
-        if (Leader != Team.None && Leader != announcedLeader)
+        var isOwn = Leader == m_Manager.LocalPlayerTeam;
+        if (Leader != Team.None && isOwn != announcedOwnLead)
         {
-            announcedLeader = Leader;
-            var isOwn = Leader == m_Manager.LocalPlayerTeam;
+            announcedOwnLead = isOwn;
             Announcement.Make(isOwn ? Announcement.OwnTeamLeads : Announcement.EnemyTeamLeads);
         }
     }
