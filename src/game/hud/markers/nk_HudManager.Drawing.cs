@@ -51,13 +51,14 @@ public sealed partial class nk_HudManager : IImmediateDrawer
         pen.DrawTexture(Around(centre, size), info.m_Icon);
     }
 
-    private static ReadOnlySpan<char> Label(nk_HudInfo info, float distance, Span<char> room)
+    /// <param name="lineBreak">What parts the distance from the text above it.</param>
+    private static ReadOnlySpan<char> Label(nk_HudInfo info, float distance, string lineBreak, Span<char> room)
     {
         Span<char> digits = stackalloc char[16];
         distance.TryFormat(digits, out var count, "N0");
-        var lineBreak = info.m_Text == "" ? "" : "\n";
+        lineBreak = info.m_Text == "" ? "" : lineBreak;
         return info.ShowDistance
-            && room.TryWrite($"{info.m_Text}{lineBreak}<color=white>[{digits[..count]}m]</color>", out var length)
+            && room.TryWrite($"{info.m_Text}{lineBreak}<color=whitte>[{digits[..count]}m]</color>", out var length)
             ? room[..length]
             : info.m_Text;
     }
@@ -91,7 +92,7 @@ public sealed partial class nk_HudManager : IImmediateDrawer
 
         var size = info.IconSizeAt(distance, IconSize);
         DrawIcon(pen, info, point, size);
-        DrawLabel(pen, info, distance, point, size.Y, -Vector2.UnitY);
+        DrawLabel(pen, info, distance, "\n", point, size.Y, -Vector2.UnitY);
     }
 
     private void OffScreen(Pen pen, nk_HudInfo info, Vector2 direction, float distance)
@@ -108,13 +109,14 @@ public sealed partial class nk_HudManager : IImmediateDrawer
 
         var badge = pivot - (direction * (((arrowSize + OffScreenIconSize) / 2) + Gap));
         DrawIcon(pen, info, badge, new Vector2(OffScreenIconSize));
-        DrawLabel(pen, info, distance, badge, OffScreenIconSize, -direction);
+        DrawLabel(pen, info, distance, "\n ", badge, OffScreenIconSize, -direction);
     }
 
     /// <summary>Sets the label clear of an icon, on one side of it.</summary>
-    private void DrawLabel(Pen pen, nk_HudInfo info, float distance, Vector2 icon, float iconSize, Vector2 side)
+    private void DrawLabel(
+        Pen pen, nk_HudInfo info, float distance, string lineBreak, Vector2 icon, float iconSize, Vector2 side)
     {
-        var label = Label(info, distance, stackalloc char[LongestLabel]);
+        var label = Label(info, distance, lineBreak, stackalloc char[LongestLabel]);
         var size = pen.Measure(label, TextStyle);
         var clearance = ((size + new Vector2(iconSize)) / 2) + new Vector2(Gap);
         var centre = icon + nk_HudUtility.Reach(side, clearance);
