@@ -9,6 +9,10 @@ public sealed class nk_PlayerSpectator : nk_MonoBehaviour
 
     private static readonly Vector3 Shoulder = new(0, 0.6f, 0);
 
+    /// <summary>The middle of the view and four points around it, in the camera's own axes.</summary>
+    private static readonly Vector3[] ViewEdges =
+        [Vector3.Zero, new(0, WallClearance, 0), new(0, -WallClearance, 0), new(WallClearance, 0, 0), new(-WallClearance, 0, 0)];
+
     private int CurrentTarget;
     private float x;
     private float y = 15;
@@ -78,9 +82,23 @@ public sealed class nk_PlayerSpectator : nk_MonoBehaviour
         distance = Math.Clamp(distance - (ZoomRate * Input.Axis("Mouse ScrollWheel")), distanceMin, distanceMax);
         var rotation = Quaternion.FromEuler(y, x, 0);
         var back = rotation * Vector3.Back;
+        Node.SetPose(centre + (back * MathF.Max(Reach(centre, rotation) - WallClearance, 0)), rotation);
+    }
+
+    /// <summary>How far back the camera may go before the edges of its view meet a wall or a ceiling.</summary>
+    private float Reach(Vector3 centre, Quaternion rotation)
+    {
         var solid = LayerMask.Raycastable.Without(Layers.HitBox);
-        var isBlocked = Physics.Raycast(centre, back, out var wall, distance, solid);
-        var reach = isBlocked ? wall.Distance - WallClearance : distance;
-        Node.SetPose(centre + (back * MathF.Max(reach, 0)), rotation);
+        var back = rotation * Vector3.Back;
+        var reach = distance + WallClearance;
+        foreach (var edge in ViewEdges)
+        {
+            if (Physics.Raycast(centre + (rotation * edge), back, out var wall, reach, solid))
+            {
+                reach = wall.Distance;
+            }
+        }
+
+        return reach;
     }
 }
