@@ -25,7 +25,7 @@ public sealed partial class nk_FirstPersonController
 
     public bool Sliding { get; private set; }
 
-    /// <summary>Crouches or stands up; after a run-up, slides.</summary>
+    /// <summary>Crouches or stands up; after a run-up of more than a second, slides.</summary>
     private void OnCrouchClicked()
     {
         if (!isGrounded || Sliding || MoveToStarted)
@@ -37,7 +37,7 @@ public sealed partial class nk_FirstPersonController
         {
             SetCrouching(!Crouching);
         }
-        else
+        else if (SlidingTimer > RunUpSeconds)
         {
             StartRoutine(Slide());
         }
