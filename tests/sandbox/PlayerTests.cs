@@ -43,6 +43,20 @@ public sealed class PlayerTests : RangeTest
     }
 
     [Fact]
+    public void FootstepsAreHeardOnEveryFloorThatIsWalkedOn()
+    {
+        var feet = Scene.Find<HeadController>()!;
+        Vector3[] floors = [FiringRange.Start.Position, FiringRange.CrawlMouth];
+        foreach (var floor in floors)
+        {
+            StandAt(floor);
+            feet.footaudiosource.Stop();
+            feet.playfootsound();
+            Assert.True(feet.footaudiosource.IsPlaying, $"Silent at {floor}.");
+        }
+    }
+
+    [Fact]
     public void CratesArePushedAlsoAfterAJump()
     {
         var crate = Named("Crate").MinBy(node => node.Position.X)!;

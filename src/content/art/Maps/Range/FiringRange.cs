@@ -38,7 +38,10 @@ public sealed partial class FiringRange
     {
         site.Atmosphere = new Atmosphere { SunElevation = 38, SunBearing = 140, HazeEnd = 420 };
         MadeOf(site, RangeSurface.Dirt, DrawGround);
-        MadeOf(site, RangeSurface.Concrete, DrawWalls, DrawApron, DrawCrawl);
+        MadeOf(site, RangeSurface.Concrete, DrawWalls, DrawCrawl);
+
+        // The floor of the firing line is plain: it must sound underfoot, and it is marked as concrete is.
+        MadeOf(site, RangeSurface.Plain, DrawApron);
         MadeOf(site, RangeSurface.Wood, DrawBenches, DrawKeys);
         MadeOf(site, RangeSurface.Metal, DrawTower, DrawYard);
         DrawLanes(site);
