@@ -164,6 +164,7 @@ public sealed partial class nk_Lobby : Component
     private IEnumerator<Wait> StartFade()
     {
         LoadingScreen.SetActive(true);
+        Log.Info("StartFade");
         yield return Wait.Seconds(StartUpDelay);
         RefreshClanList();
         GetPlayerName();
