@@ -53,6 +53,20 @@ public sealed class LobbyTests : IDisposable
         ann.WaitForLobby();
     }
 
+    [Fact]
+    public void AQuestionLeftOpenWhenTheLineDropsIsGoneAfterTheRetry()
+    {
+        ann.PressAll("Loadout", "New loadout");
+        Assert.True(ann.CanPress("Confirm"));
+        ann.RelayLine.IsCut = true;
+        ann.WaitToSee("The connection to the server was lost.", seconds: 30);
+
+        ann.RelayLine.IsCut = false;
+        ann.Press("Retry");
+        ann.WaitForLobby();
+        Assert.False(ann.CanPress("Confirm"));
+    }
+
     [Theory]
     [InlineData("Anna", "Successfully Updated", "Anna")]
     [InlineData("Bob", "There's an User That Using this name!", "Ann")]

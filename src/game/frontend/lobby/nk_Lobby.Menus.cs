@@ -68,6 +68,9 @@ public sealed partial class nk_Lobby
         };
         m_CustomizeManager.ChangeWindow(nk_CustomizerManager.ListWindow);
         m_ClassManager.TakeCurrentClass();
+
+        // A question about an item belongs to the page that showed it.
+        m_ClassManager.Checkout.Cancel();
     }
 
     public void EnableCharacter() => Characters.SetActive(true);
