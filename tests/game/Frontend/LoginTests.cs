@@ -55,6 +55,20 @@ public sealed class LoginTests : IDisposable
     }
 
     [Fact]
+    public void WhatWasTypedToSignInIsCarriedToTheRegistration()
+    {
+        var ann = session.Launch("Ann");
+        ann.Type("E-mail", Email);
+        ann.Type("Password", Password);
+        ann.Press("Register");
+        ann.Type("Nickname", "Ann");
+        ann.Press("Create account");
+        ann.WaitToSee("Welcome, recruit");
+
+        Assert.Equal(Email, ann.Read(() => BackendManager.EmailID));
+    }
+
+    [Fact]
     public void ALinkedAccountSignsInElsewhereAndLoggingOutForgetsIt()
     {
         var ann = session.LaunchIntoLobby("Ann");

@@ -17,9 +17,24 @@ internal static class LoginForms
                 .Fitting();
 
         Node[] forms = [Form("Sign-in form"), Form("Registration form").Hidden(), Form("Recovery form").Hidden()];
-        SignIn(forms[0], login, () => forms.ShowOnly(1), () => forms.ShowOnly(2));
-        Registration(forms[1], login, () => forms.ShowOnly(0));
-        Recovery(forms[2], login, () => forms.ShowOnly(0));
+        var registration = Registration(forms[1], login, () => forms.ShowOnly(0));
+        var recovery = Recovery(forms[2], login, () => forms.ShowOnly(0));
+
+        // What the player has typed comes along, so that he need not type it twice.
+        SignIn(
+            forms[0],
+            login,
+            typed =>
+            {
+                Carry(typed.EmailField, registration.EmailField);
+                Carry(typed.PWField, registration.PWField);
+                forms.ShowOnly(1);
+            },
+            typed =>
+            {
+                Carry(typed.EmailField, recovery.EmailField);
+                forms.ShowOnly(2);
+            });
     }
 
     public static TextField EmailField(this Node form) => form.Field("E-mail", EmailLength);
@@ -37,7 +52,15 @@ internal static class LoginForms
         fields[^1].Submitted = _ => send();
     }
 
-    private static void SignIn(Node form, UILogin login, Action register, Action recover)
+    private static void Carry(TextField from, TextField to)
+    {
+        if (from.Value != "")
+        {
+            to.Value = from.Value;
+        }
+    }
+
+    private static void SignIn(Node form, UILogin login, Action<CustomLoginUI> register, Action<CustomLoginUI> recover)
     {
         form.Button("Play as guest", login.GuestLogin, ButtonKind.Primary, Icons.Play).Tall(Space.Header);
         var rule = form.Row(Space.M).Tall(Space.Control);
@@ -54,12 +77,12 @@ internal static class LoginForms
         Chain(fields.LoginWithCustomAccount, fields.EmailField, fields.PWField);
         var buttons = form.Row(Space.M);
         buttons.Button("Sign in", fields.LoginWithCustomAccount).Growing();
-        buttons.Button("Register", register).Growing();
-        var forgot = form.Button("Forgot your password?", recover, ButtonKind.Quiet).Tall(Space.XXL).Label;
-        (forgot.Style, forgot.Color) = (TextStyles.Small with { Size = 14 }, Theme.Muted);
+        buttons.Button("Register", () => register(fields)).Growing();
+        var forgot = form.Button("Forgot your password?", () => recover(fields), ButtonKind.Quiet).Tall(Space.XXL);
+        (forgot.Label.Style, forgot.Label.Color) = (TextStyles.Small with { Size = 14 }, Theme.Muted);
     }
 
-    private static void Registration(Node form, UILogin login, Action back)
+    private static CustomRegisterUI Registration(Node form, UILogin login, Action back)
     {
         form.Heading("New account").Tall(Space.Control);
         var fields = form.Add(new CustomRegisterUI
@@ -72,15 +95,17 @@ internal static class LoginForms
         Chain(fields.RegisterCustomAccount, fields.EmailField, fields.NickNameField, fields.PWField);
         form.Label("A password has at least six characters.", TextStyles.Small, Theme.Muted);
         Answers(form, "Create account", fields.RegisterCustomAccount, back);
+        return fields;
     }
 
-    private static void Recovery(Node form, UILogin login, Action back)
+    private static ForgotPasswordUI Recovery(Node form, UILogin login, Action back)
     {
         form.Heading("Forgotten password").Tall(Space.Control);
         form.Paragraph("We will mail you a link with which you can choose a new one.", Theme.Muted);
         var fields = form.Add(new ForgotPasswordUI { LoginManager = login, EmailField = form.EmailField() });
         Chain(fields.ForgotPW, fields.EmailField);
         Answers(form, "Send link", fields.ForgotPW, back);
+        return fields;
     }
 
     private static void Answers(Node form, string title, Action send, Action back)
