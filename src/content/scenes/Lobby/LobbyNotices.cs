@@ -5,6 +5,9 @@ internal static class LobbyNotices
 {
     private const float DialogWidth = 460;
 
+    /// <summary>From the right edge of the screen to just left of the top bar's player card.</summary>
+    private const float ClearOfPlayerCard = 764;
+
     public static void Build(LobbyParts parts)
     {
         var (lobby, layer) = (parts.Lobby, parts.Notices);
@@ -55,8 +58,10 @@ internal static class LobbyNotices
 
     private static void Message(Node layer, nk_Lobby lobby)
     {
-        // On the top bar, clear of the balances: anywhere below it would cover the controls of some page.
-        var toast = layer.Toast().At(Anchor.Top, -160, -Space.XS, 0, Space.Header);
+        // On the top bar, growing leftwards from the player's card: anywhere below it would cover the controls of some
+        // page, and the card holds the name.
+        var toast = layer.Toast().At(Anchor.TopRight, -ClearOfPlayerCard, -Space.XS, 0, Space.Header);
+        toast.Node.Widget.Pivot = Anchor.TopRight;
         (lobby.KickMessageUI, lobby.KickMessageText) = (toast.Node.Named("Message").Hidden(), toast.Text.Literal());
         toast.Node.Add(new Button { Clicked = () => toast.Node.SetActive(false) });
     }
