@@ -34,11 +34,11 @@ internal sealed unsafe class GpuTexture : IDisposable
         return made;
     }
 
-    /// <summary>A square of depths, which a shader reads by comparing.</summary>
-    public static GpuTexture Depths(int side)
+    /// <summary>A field of depths, which a shader reads by comparing.</summary>
+    public static GpuTexture Depths(int width, int height)
     {
         var made = new GpuTexture(repeats: false);
-        Gl.TexImage2D(Gl.Texture2D, 0, Gl.Depth16, side, side, 0, Gl.DepthComponent, Gl.UnsignedShort, null);
+        Gl.TexImage2D(Gl.Texture2D, 0, Gl.Depth16, width, height, 0, Gl.DepthComponent, Gl.UnsignedShort, null);
         Set(Gl.CompareMode, Gl.CompareToReference);
         return made;
     }

@@ -35,9 +35,9 @@ internal sealed class Surface : IDisposable
         .With(Gl.ColorAttachment, Gl.Rgba8, Samples)
         .With(Gl.DepthAttachment, Gl.Depth24, Samples);
 
-    public static Surface ForShadows(int side)
+    public static Surface ForShadows(int width, int height)
     {
-        var surface = Offscreen(side, side).With(Gl.DepthAttachment, GpuTexture.Depths(side));
+        var surface = Offscreen(width, height).With(Gl.DepthAttachment, GpuTexture.Depths(width, height));
         Gl.DrawBuffer(Gl.Zero);
         Gl.ReadBuffer(Gl.Zero);
         return surface;

@@ -1,7 +1,7 @@
 namespace Skirmline.Desktop;
 
 /// <summary>What one step of the quality option buys.</summary>
-/// <param name="ShadowSide">The texels along the static shadow map; 0 for no shadows.</param>
+/// <param name="ShadowSide">The texels along the longer side of the static shadow map; 0 for no shadows.</param>
 /// <param name="Lighting">What lit surfaces are compiled with.</param>
 internal sealed record QualityLevel(int ShadowSide, bool AntiAliased, ShaderFeatures Lighting)
 {

@@ -23,10 +23,11 @@ internal sealed class SunShadows(GpuStore store) : IDisposable
         }
 
         drawn = (scenery, towardSun, quality.ShadowSide);
-        if (fixedMap?.Side != quality.ShadowSide)
+        var size = quality.ShadowSide > 0 ? ShadowMap.Fit(scenery.Field, towardSun, quality.ShadowSide) : default;
+        if (fixedMap?.Size != size)
         {
             fixedMap?.Dispose();
-            fixedMap = quality.ShadowSide > 0 ? new ShadowMap(store, quality.ShadowSide) : null;
+            fixedMap = size == default ? null : new ShadowMap(store, size.Width, size.Height);
         }
 
         if (fixedMap is not null)
@@ -44,7 +45,7 @@ internal sealed class SunShadows(GpuStore store) : IDisposable
     /// <summary>Draws the shadows of what moves in front of a camera.</summary>
     public void Follow(Camera camera, Stage stage)
     {
-        movingMap ??= new ShadowMap(store, MovingSide);
+        movingMap ??= new ShadowMap(store, MovingSide, MovingSide);
         var ahead = camera.Node.Position + (camera.Node.Forward * MovingReach * 0.8f);
         var frustum = movingMap.Begin(Bounds.Around(ahead, new Vector3(2, 1, 2) * MovingReach), drawn.TowardSun);
         foreach (var renderer in stage.Renderers)

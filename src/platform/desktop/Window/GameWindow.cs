@@ -30,6 +30,7 @@ public sealed class GameWindow : IDisposable
             throw new NoDisplayException(obstacle);
         }
 
+        Housekeeper.MapLargeBlocksApart();
         Raylib.SetTraceLogLevel(Raylib_cs.TraceLogLevel.Warning);
         Raylib.SetConfigFlags(options.Hidden ? ConfigFlags.HiddenWindow : ConfigFlags.ResizableWindow);
         Raylib.InitWindow(options.Width, options.Height, Title);

@@ -88,7 +88,8 @@ internal static class FrameBenchmark
             times.WorstPercentileRate,
             Math.Round(times.LongestMs),
             load,
-            Environment.WorkingSet >> 20);
+            Environment.WorkingSet >> 20,
+            GC.GetGCMemoryInfo().TotalCommittedBytes >> 20);
     }
 
     /// <summary>The seconds from entering a room, through the loading card, until its map has been drawn.</summary>
@@ -101,5 +102,11 @@ internal static class FrameBenchmark
     }
 
     private sealed record MatchFigures(
-        string Map, double FpsMedian, double FpsP1, double LongestFrameMs, double MapLoadS, long RssMib);
+        string Map,
+        double FpsMedian,
+        double FpsP1,
+        double LongestFrameMs,
+        double MapLoadS,
+        long RssMib,
+        long ManagedMib);
 }
