@@ -48,6 +48,27 @@ public sealed class SoldierTests : IDisposable
     }
 
     [Fact]
+    public void ASlideCutShortByTheEndOfTheMatchStillEndsStanding()
+    {
+        var controller = ann.Soldier.Controller;
+        float Eye() => ann.Read(() => controller.CameraRoot.LocalPosition.Y);
+        var standing = Eye();
+        ann.App.Input.Press(Key.W);
+        ann.App.Input.Press(Key.LeftShift);
+        session.Run(1.6f);
+        ann.App.Input.Tap(Key.C);
+        session.Step(2);
+
+        ann.EndMatch();
+        Assert.True(controller.Sliding);
+        session.Run(1.5f);
+
+        Assert.False(controller.Sliding || controller.Crouching || controller.LegAnimator.Node.IsSetActive);
+        Assert.Equal(2, ann.Read(() => controller.m_CharacterController.Height));
+        Assert.Equal(standing, Eye(), tolerance: 0.05f);
+    }
+
+    [Fact]
     public void ARunnerCrossesEveryObstacleOfTheMap()
     {
         foreach (var obstacle in ann.Read(() => Scene.FindAll<ParkourObjectInfo>()))

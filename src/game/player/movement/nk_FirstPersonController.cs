@@ -85,7 +85,14 @@ public sealed partial class nk_FirstPersonController : nk_MonoBehaviour
         m_MouseLook.LookRotation();
         PlayCameraClip();
         UI.Crosshair.OnMove(IsMoving && !RoundClock.HaltsSoldiers);
-        if (RoundClock.HaltsSoldiers || MoveToStarted)
+        if (MoveToStarted)
+        {
+            return;
+        }
+
+        // A halted soldier still stands up from a slide or a crouch that ends under him.
+        FitShapeToStance();
+        if (RoundClock.HaltsSoldiers)
         {
             return;
         }
@@ -97,7 +104,6 @@ public sealed partial class nk_FirstPersonController : nk_MonoBehaviour
             Land();
         }
 
-        FitShapeToStance();
         m_PreviouslyGrounded = isGrounded;
     }
 
