@@ -24,6 +24,7 @@ public sealed class CatalogueTests
         Assert.All(Wardrobe.Pieces, art => Assert.Equal(art.Name, data.GetWeapon(art.Id).Name));
         Assert.Equal(MuzzleDevice.All.Select(art => art.Name), Catalogue.Barrels.Select(barrel => barrel.Name));
         Assert.Equal(SoldierGraphs.EmoteStates, data.AllEmotes.Skip(1).Select(emote => emote.m_AnimName));
+        Assert.Distinct(data.AllEmotes.Select(emote => emote.Icon));
     }
 
     [Fact]

@@ -20,12 +20,12 @@ public static partial class Catalogue
     /// <summary>Each is named as its animation state is; the first stands for none.</summary>
     public static IReadOnlyList<Ware> Emotes { get; } =
     [
-        Emote("None", Free),
-        Emote("Salute", Free),
-        Emote("Wave", Free),
-        Emote("Cheer", Coins(1500)),
-        Emote("Flex", Coins(3000)),
-        Emote("Dance", Gold(200)),
+        Emote("None", Free, Icons.Stand),
+        Emote("Salute", Free, Icons.Salute),
+        Emote("Wave", Free, Icons.Wave),
+        Emote("Cheer", Coins(1500), Icons.Cheer),
+        Emote("Flex", Coins(3000), Icons.Flex),
+        Emote("Dance", Gold(200), Icons.Dance),
     ];
 
     /// <summary>In the order of the barrel types.</summary>
@@ -53,7 +53,7 @@ public static partial class Catalogue
     private static Ware Banner(string name, Price price) =>
         new("Banner", name, price) { Icon = KillBanners.All.First(art => art.Name == name).Picture };
 
-    private static Ware Emote(string name, Price price) => new("Emote", name, price) { Icon = Icons.Emote };
+    private static Ware Emote(string name, Price price, Sprite icon) => new("Emote", name, price) { Icon = icon };
 
     private static Ware Barrel(string name, Price price, string description) =>
         new("Barrel", name, price)

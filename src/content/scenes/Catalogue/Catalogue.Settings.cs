@@ -41,6 +41,7 @@ public static partial class Catalogue
     {
         m_Name = emote.Name,
         m_ProductKey = emote.ProductKey,
+        Icon = emote.Icon,
         m_AnimName = index == 0 ? "" : emote.Name,
         Music = Tunes.Emotes.ElementAtOrDefault(index - 1),
     };

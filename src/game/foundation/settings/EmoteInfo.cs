@@ -10,5 +10,7 @@ public sealed class EmoteInfo
     /// <summary>The animation state that plays it.</summary>
     public string m_AnimName { get; init; } = "";
 
+    public Sprite? Icon { get; init; }
+
     public SoundClip? Music { get; init; }
 }

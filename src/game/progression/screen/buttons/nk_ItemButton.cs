@@ -28,7 +28,7 @@ public sealed class nk_ItemButton : WareCard
                 Mark(store.CurrentMsgSlot == ItemID, m_Manager?.CacheTextID == ItemID);
                 break;
             case ItemKind.Emote when data.AllEmotes[ItemID] is var emote:
-                Show(emote.m_Name, Icon.Sprite, emote.m_ProductKey);
+                Show(emote.m_Name, emote.Icon ?? Icon.Sprite, emote.m_ProductKey);
                 Mark(store.CurrentEmoteSlot == ItemID, !PlayAnim && m_Manager?.CacheEmoteID == ItemID);
                 break;
             case ItemKind.Perk when data.AllPerks[ItemID] is var perk:
