@@ -14,13 +14,15 @@ public static class RangeScene
         return app;
     }
 
-    /// <summary>Makes the weapons' meshes and icons, on any thread, so that the selection bar opens at once.</summary>
+    /// <summary>Makes the weapons' meshes and icons and the scope's picture, on any thread, so that none waits.</summary>
     public static void PrepareArt()
     {
         foreach (var icon in Rack.Icons)
         {
             _ = icon.Texture.Pixels;
         }
+
+        _ = ScopedRifles.Heron.ScopePicture?.Texture.Pixels;
     }
 
     private static void Build()

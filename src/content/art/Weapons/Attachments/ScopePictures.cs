@@ -1,18 +1,21 @@
 namespace Skirmline.Art;
 
-/// <summary>Square views through a telescope: clear in the lens, black from its rim to the edges.</summary>
+/// <summary>
+/// Square views through a telescope: clear in the lens, black from its rim to the edges. They are large and few guns
+/// show them, so they are not made ahead in every process but while such a gun is raised.
+/// </summary>
 public static class ScopePictures
 {
     private const int Size = 1024;
     private const float Rim = 490;
 
-    public static readonly Sprite MilDot = Picture(
+    public static Sprite MilDot { get; } = Picture(
         ink: (along, off) => MathF.Min(
             off - (along > 300 ? 5 : 1),
             along is > 25 and < 275 ? new Vector2(Maths.Repeat(along + 25, 50) - 25, off).Length() - 4 : Rim),
         lit: point => point.Length() - 3);
 
-    public static readonly Sprite Chevron = Picture(
+    public static Sprite Chevron { get; } = Picture(
         ink: (along, off) => MathF.Min(
             MathF.Max(off - 1 - (Maths.InverseLerp(260, 320, along) * 5), 44 - along),
             along is > 40 and < 240 ? MathF.Max(MathF.Abs(Maths.Repeat(along + 22, 44) - 22) - 1, off - 9) : Rim),

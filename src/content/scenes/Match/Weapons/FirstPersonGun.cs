@@ -123,6 +123,7 @@ internal static class FirstPersonGun
     /// </summary>
     private static void AddScope(nk_Gun gun, WeaponRig rig, Sprite picture)
     {
+        _ = Task.Run(() => picture.Texture.Pixels);
         rig.Node.Add(new ScopeSetting { ParentGun = gun, OnAimPos = Vector3.Back * ScopeApproach });
         gun.Node.Add(new nk_SniperScope
         {
