@@ -86,6 +86,22 @@ public sealed class DrawingTests : WidgetTest
     }
 
     [Fact]
+    public void OneFrameOfManyLargeSizesFitsTheAtlas()
+    {
+        const int count = 17;
+        for (var i = 1; i <= count; i++)
+        {
+            var shade = (byte)i;
+            var stencil = new Stencil(8, 8, (width, height) => [.. Enumerable.Repeat(shade, width * height)]);
+            Box(Root, 0, 0, 128 + (i * 16), 128 + (i * 16)).Add(new Image { Sprite = new(stencil) });
+        }
+
+        var shades = Draw().Chunk(6).Select(quad => quad[0].Uv * CoverageAtlas.Size)
+            .Select(texel => list.Atlas.Pixels[((int)texel.Y * CoverageAtlas.Size) + (int)texel.X]);
+        Assert.Equal(Enumerable.Range(1, count).Select(i => (byte)i), shades);
+    }
+
+    [Fact]
     public void ASteadyFrameAllocatesNothing()
     {
         var column = Root.AddChild("List").Add<ColumnLayout>().Node.Add<Mask>().Node.Add<MouseTurn>().Node;

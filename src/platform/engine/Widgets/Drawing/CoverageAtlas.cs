@@ -8,12 +8,11 @@ public sealed class CoverageAtlas
     private const int Gutter = 2;
     private const int SolidSide = 4;
 
-    /// <summary>Shelves come in heights of this step, so that like sizes share one.</summary>
-    private const int ShelfStep = 8;
-
     private readonly Dictionary<GlyphShape, (Rect Uv, Rect Box)> glyphs = [];
     private readonly Dictionary<(Stencil, int, int), Rect> stencils = [];
-    private readonly Dictionary<int, (int X, int Y)> shelves = [];
+
+    /// <summary>The top of what is stored, as runs of columns that cover the width from the left.</summary>
+    private readonly List<(int X, int Y, int Width)> skyline = [];
     private int usedRows;
     private (int From, int To) changed = (Size, 0);
 
@@ -40,7 +39,8 @@ public sealed class CoverageAtlas
     {
         glyphs.Clear();
         stencils.Clear();
-        shelves.Clear();
+        skyline.Clear();
+        skyline.Add((0, 0, Size));
         Array.Clear(Pixels, 0, usedRows * Size);
         (changed, usedRows, IsFull) = ((0, Math.Max(usedRows, changed.To)), 0, false);
         Store([.. Enumerable.Repeat(byte.MaxValue, SolidSide * SolidSide)], SolidSide, SolidSide);
@@ -70,20 +70,12 @@ public sealed class CoverageAtlas
 
     private Rect Store(byte[] picture, int width, int height)
     {
-        var shelfHeight = (height + Gutter + ShelfStep - 1) / ShelfStep * ShelfStep;
-        if (!shelves.TryGetValue(shelfHeight, out var at) || at.X + width > Size)
+        if (!TryPlace(width, height, out var at))
         {
-            if (usedRows + shelfHeight > Size)
-            {
-                IsFull = true;
-                return new Rect(new Vector2((SolidSide + 1f) / Size), Vector2.Zero);
-            }
-
-            at = (0, usedRows);
-            usedRows += shelfHeight;
+            IsFull = true;
+            return new Rect(new Vector2((SolidSide + 1f) / Size), Vector2.Zero);
         }
 
-        shelves[shelfHeight] = (at.X + width + Gutter, at.Y);
         for (var row = 0; row < height; row++)
         {
             Array.Copy(picture, row * width, Pixels, ((at.Y + row) * Size) + at.X, width);
@@ -91,5 +83,66 @@ public sealed class CoverageAtlas
 
         changed = (Math.Min(changed.From, at.Y), Math.Max(changed.To, at.Y + height));
         return new Rect(new Vector2(at.X, at.Y) / Size, new Vector2(width, height) / Size);
+    }
+
+    /// <summary>Finds the lowest place where a box and its gutter fit on the skyline, and raises the skyline there.</summary>
+    private bool TryPlace(int width, int height, out (int X, int Y) at)
+    {
+        (at, var best, var bestTop) = (default, -1, int.MaxValue);
+        for (var i = 0; i < skyline.Count && skyline[i].X + width <= Size; i++)
+        {
+            var (x, y) = (skyline[i].X, 0);
+            var reach = Math.Min(width + Gutter, Size - x);
+            for (var j = i; j < skyline.Count && skyline[j].X < x + reach; j++)
+            {
+                y = Math.Max(y, skyline[j].Y);
+            }
+
+            var top = Math.Min(y + height + Gutter, Size);
+            if (y + height <= Size && top < bestTop)
+            {
+                (at, best, bestTop) = ((x, y), i, top);
+            }
+        }
+
+        if (best >= 0)
+        {
+            Raise(best, Math.Min(width + Gutter, Size - at.X), bestTop);
+        }
+
+        return best >= 0;
+    }
+
+    /// <summary>Puts a run of the given width and top at the start of run <paramref name="index"/>.</summary>
+    private void Raise(int index, int width, int top)
+    {
+        var (x, end) = (skyline[index].X, skyline[index].X + width);
+        var covered = index;
+        while (covered < skyline.Count && skyline[covered].X + skyline[covered].Width <= end)
+        {
+            covered++;
+        }
+
+        if (covered < skyline.Count && skyline[covered].X < end)
+        {
+            var cut = skyline[covered];
+            skyline[covered] = (end, cut.Y, cut.X + cut.Width - end);
+        }
+
+        skyline.RemoveRange(index, covered - index);
+        skyline.Insert(index, (x, top, width));
+        if (index + 1 < skyline.Count && skyline[index + 1].Y == top)
+        {
+            skyline[index] = (x, top, width + skyline[index + 1].Width);
+            skyline.RemoveAt(index + 1);
+        }
+
+        if (index > 0 && skyline[index - 1].Y == top)
+        {
+            skyline[index - 1] = (skyline[index - 1].X, top, skyline[index - 1].Width + skyline[index].Width);
+            skyline.RemoveAt(index);
+        }
+
+        usedRows = Math.Max(usedRows, top);
     }
 }
