@@ -105,11 +105,13 @@ public sealed class BlastTests
     public void TheSkillWeaponIsThrownToTheEndAndCostsNoGrenade()
     {
         using var range = new FiringRange();
+        var anvil = Catalogue.ItemNamed("Anvil").Id;
         range.Ann.Do(range.Set.UseSkillGun);
         range.Ann.Tap(Key.Q);
         range.Ann.Tap(Key.G);
+        range.Ann.Do(() => range.Set.ChangeTo(anvil));
 
         range.Ann.WaitUntil(() => Scene.Find<nk_Blast>()?.WeaponName == "Tempest", seconds: 4);
-        Assert.Equal((3, true), (range.Set.GrenadeCount, range.Gun.IsRunning));
+        Assert.Equal((3, true, anvil), (range.Set.GrenadeCount, range.Gun.IsRunning, range.Gun.GunID));
     }
 }

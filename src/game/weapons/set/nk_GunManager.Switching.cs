@@ -18,8 +18,10 @@ public sealed partial class nk_GunManager
     /// </summary>
     public bool CanSwich => inHands is not null && inHands == CurrentGun?.Node && !isClimbing;
 
+    private bool AreHandsTied => isBlocked || Started || IsThrowingSkill;
+
     /// <summary>A throw of the skill weapon is not given up for anything, since its streak is already spent.</summary>
-    private bool AreHandsTied => isBlocked || Started || (thrown is not null && thrown == SkillGun);
+    private bool IsThrowingSkill => thrown is not null && thrown == SkillGun;
 
     public int SwitchNext() => Cycle(1);
 
@@ -111,12 +113,21 @@ public sealed partial class nk_GunManager
         (inHands, thrown) = (null, null);
     }
 
+    /// <summary>During a throw of the skill weapon the new weapon waits in the slot until the throw is done.</summary>
     private void Replace(int slot, int item)
     {
-        PutAllAway();
+        var isThrowingSkill = IsThrowingSkill;
+        if (!isThrowingSkill)
+        {
+            PutAllAway();
+        }
+
         PlayerEquip[slot]?.Node.Destroy();
         (PlayerEquip[slot], m_Current) = (Make(item), slot);
-        OnReturnWeapon();
+        if (!isThrowingSkill)
+        {
+            OnReturnWeapon();
+        }
     }
 
     private void Drop(nk_Gun? gun)
