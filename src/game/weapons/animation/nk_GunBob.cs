@@ -23,8 +23,6 @@ public sealed class nk_GunBob : nk_MonoBehaviour
 
     public void OnRoundEnd() => RoundEnd = true;
 
-    public void Reset() => RoundEnd = false;
-
     public void OnPlayFootstep() => motor.PlayFootStepAudio();
 
     public override void OnUpdate()

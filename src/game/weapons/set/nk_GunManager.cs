@@ -107,22 +107,6 @@ public sealed partial class nk_GunManager : nk_MonoBehaviour
         }
     }
 
-    /// <summary>Empties the set, so that it can be filled anew.</summary>
-    public void Reset()
-    {
-        PutAllAway();
-        foreach (var held in Node.Children.Where(child => child.Get<nk_Gun>() != null || child == bombHands))
-        {
-            held.Destroy();
-        }
-
-        Array.Clear(PlayerEquip);
-        (Grenade, SkillGun, Bomb, BombDefuse) = (null, null, null, null);
-        (m_Current, GrenadeCount, HealTimer, m_color, Started) = (0, 0, HealCooldown, Color.White, false);
-        LookAt(null);
-        GunBob.Reset();
-    }
-
     public override void OnUpdate()
     {
         if (CurrentGun is not { } gun)
