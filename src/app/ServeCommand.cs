@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Net;
+using Skirmline.Server.Backend;
 
 namespace Skirmline.Launcher;
 
@@ -7,7 +8,9 @@ internal static class ServeCommand
 {
     private const int DefaultPort = 7777;
 
-    private const string Help = """
+    private static readonly BackendLimits Limits = new();
+
+    private static readonly string Help = $"""
         Runs the backend (TCP) and the relay (UDP) on one port. Environment variables set the rest:
           SKIRMLINE_PUBLIC_HOST   the name under which players reach this machine
           SKIRMLINE_DATABASE      a PostgreSQL connection string; else a file in the data folder
@@ -17,6 +20,11 @@ internal static class ServeCommand
                                   for recovery mail; else it goes to the data folder
           SKIRMLINE_REGIONS       regions relayed elsewhere, as eu=host:port,asia=host:port
           SKIRMLINE_RELAY_SECRET  the same on every machine that relays for this backend
+        Limits, as a count in a span of s, m, h or d:
+          SKIRMLINE_LIMIT_PASSWORD_GUESSES  {Limits.PasswordGuesses,-6} wrong passwords for one account from one address
+          SKIRMLINE_LIMIT_FAILED_LOGINS     {Limits.FailedLogins,-6} failed logins from one address
+          SKIRMLINE_LIMIT_NEW_ACCOUNTS      {Limits.NewAccounts,-6} accounts made from one address
+          SKIRMLINE_LIMIT_NEW_CLANS         {Limits.NewClans,-6} clans founded by one account
         """;
 
     public static Command Create()

@@ -97,6 +97,22 @@ public sealed class AccountTests : IDisposable
     }
 
     [Fact]
+    public void A_log_out_ends_the_session_even_when_its_answer_is_lost()
+    {
+        var ann = session.LaunchIntoLobby("Ann");
+        ann.BackendLine.BreakAfter<SignOutRequest>();
+        ann.OpenPage("Profile");
+        ann.PressAndWait("Log out");
+
+        ann.WaitToSee("Play as guest");
+        Assert.Equal(BackendErrorCode.NotSignedIn, ann.BackendLine.Repeat<GetUserDataRequest>()?.Code);
+        ann.BackendLine.Unreachable = false;
+        ann.Press("Play as guest");
+        ann.WaitForLobby();
+        Assert.Null(ann.BackendLine.Repeat<GetUserDataRequest>());
+    }
+
+    [Fact]
     public void A_refused_registration_says_what_is_wrong_with_each_field()
     {
         Listening(session.Launch("Ann", Shortcuts.Empty))

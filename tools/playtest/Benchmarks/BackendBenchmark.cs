@@ -37,7 +37,12 @@ internal static class BackendBenchmark
         var folder = Directory.CreateTempSubdirectory("skirmline-bench-");
         try
         {
-            var options = new BackendOptions { DataFolder = folder.FullName, Content = Content };
+            var options = new BackendOptions
+            {
+                DataFolder = folder.FullName,
+                Content = Content,
+                Limits = new() { NewAccounts = new(Accounts, TimeSpan.FromHours(1)) },
+            };
             await using var host = await BackendHost.StartAsync(options);
             using var connection = new HttpBackendConnection(host.Address);
             var logins = Enumerable.Range(0, Accounts).Select(LoginOf).ToArray();

@@ -44,8 +44,18 @@ public sealed class BackendClient(IBackendConnection connection) : IDisposable
         }
     }
 
-    /// <summary>Forgets the session. Requests already made still go out under it.</summary>
-    public void SignOut() => sessionToken = null;
+    /// <summary>
+    /// Ends the session on the backend once the requests already made have gone out under it, and forgets it here at
+    /// once, so that the player is signed out whether or not that last request arrives.
+    /// </summary>
+    public void SignOut()
+    {
+        if (sessionToken != null)
+        {
+            Send(new SignOutRequest());
+            sessionToken = null;
+        }
+    }
 
     /// <summary>Call once a frame. If a handler throws, the answers behind it come with the next call.</summary>
     public void Pump(float seconds)

@@ -31,6 +31,10 @@ public sealed record RegisterRequest(
 [Operation("login/recover")]
 public sealed record RecoveryMailRequest(string Email) : IRequest<Done>;
 
+/// <summary>Ends the session that it is sent under: its token is refused from then on.</summary>
+[Operation("login/sign-out")]
+public sealed record SignOutRequest : IRequest<Done>;
+
 /// <summary>Reads again what a login brings along.</summary>
 [Operation("account/holdings")]
 public sealed record GetPlayerInfoRequest(PlayerInfoQuery Info) : IQuery<PlayerInfo>;

@@ -5,9 +5,11 @@ internal sealed class Logins(ServiceSetup setup, OneTimeCodes codes)
 {
     private const int MaxDeviceDescription = 200;
 
-    private readonly Throttle passwordsByEmail = new(limit: 10);
-    private readonly Throttle passwordsBySource = new(limit: 50);
-    private readonly Throttle guessesBySource = new(limit: 50);
+    // By account and address together, so that a stranger's guesses cannot lock the owner out.
+    private readonly Throttle passwordsByEmailAndSource = new(setup.Limits.PasswordGuesses);
+    private readonly Throttle passwordsBySource = new(setup.Limits.FailedLogins);
+    private readonly Throttle guessesBySource = new(setup.Limits.FailedLogins);
+    private readonly Throttle accountsBySource = new(setup.Limits.NewAccounts, "Too many new accounts.");
 
     public void AddTo(OperationTable operations)
     {
@@ -15,6 +17,7 @@ internal sealed class Logins(ServiceSetup setup, OneTimeCodes codes)
         operations.ForAnyone<PlatformLoginRequest, LoginAnswer>(LimitingGuesses<PlatformLoginRequest>(WithCodeAsync));
         operations.ForAnyone<EmailLoginRequest, LoginAnswer>(WithEmailAsync);
         operations.ForAnyone<RegisterRequest, LoginAnswer>(RegisterAsync);
+        operations.ForPlayers<SignOutRequest, Done>((visit, _) => Sessions.EndAsync(visit));
         operations.ForPlayers<GetPlayerInfoRequest, PlayerInfo>((visit, request) =>
             DescribeAsync(visit, visit.Account, isNew: false, request.Info));
     }
@@ -57,8 +60,9 @@ internal sealed class Logins(ServiceSetup setup, OneTimeCodes codes)
     private async Task<LoginAnswer> WithEmailAsync(Visit visit, EmailLoginRequest request)
     {
         string key = Rules.Fold(Rules.Email(request.Email));
+        string attempt = $"{key} from {visit.Caller.Source}";
         passwordsBySource.Charge(visit.Caller.Source, visit.Now);
-        passwordsByEmail.Charge(key, visit.Now);
+        passwordsByEmailAndSource.Charge(attempt, visit.Now);
         var account = await visit.Db.Accounts.FirstOrDefaultAsync(account => account.EmailKey == key);
         if (!setup.Passwords.Verify(account, request.Password))
         {
@@ -66,7 +70,7 @@ internal sealed class Logins(ServiceSetup setup, OneTimeCodes codes)
         }
 
         passwordsBySource.Refund(visit.Caller.Source, visit.Now);
-        passwordsByEmail.Refund(key, visit.Now);
+        passwordsByEmailAndSource.Refund(attempt, visit.Now);
         return await StartSessionAsync(visit, account!, isNew: false, request.Info);
     }
 
@@ -101,8 +105,10 @@ internal sealed class Logins(ServiceSetup setup, OneTimeCodes codes)
         return (account, true);
     }
 
+    /// <summary>Counts the account against its address's allowance, unless it is not stored after all.</summary>
     private Account Create(Visit visit)
     {
+        accountsBySource.Reserve(visit, visit.Caller.Source);
         var content = setup.Content;
         string id = setup.Secrets.NewId();
         var account = new Account { Id = id, Coins = content.StartingCoins, Gold = content.StartingGold };

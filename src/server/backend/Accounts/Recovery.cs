@@ -11,8 +11,10 @@ internal sealed class Recovery(ServiceSetup setup, OneTimeCodes codes)
 
     private static readonly TimeSpan Lifetime = TimeSpan.FromMinutes(30);
 
-    private readonly Throttle byEmail = new(limit: 3);
-    private readonly Throttle bySource = new(limit: 20);
+    private static readonly TimeSpan Window = TimeSpan.FromMinutes(5);
+
+    private readonly Throttle byEmail = new(new RateLimit(3, Window));
+    private readonly Throttle bySource = new(new RateLimit(20, Window));
 
     public void AddTo(OperationTable operations)
     {

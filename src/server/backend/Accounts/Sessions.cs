@@ -7,14 +7,25 @@ internal static class Sessions
     public static void Start(Visit visit, Account account, string token) => visit.Db.Sessions.Add(
         new Session { Hash = Secrets.Hash(token), AccountId = account.Id, Expires = visit.UnixIn(Lifetime) });
 
-    public static async Task<Account> AccountOfAsync(Visit visit, string? token)
+    /// <summary>Finds the account that the token signs in, or refuses.</summary>
+    public static async Task OpenAsync(Visit visit, string? token)
     {
         var (hash, now) = (Secrets.Hash(token ?? ""), visit.UnixNow);
         var open = visit.Db.Sessions.Where(session => session.Hash == hash && session.Expires > now);
-        return await open.Select(session => session.Account).FirstOrDefaultAsync()
-            ?? throw new Refusal(BackendErrorCode.NotSignedIn, "You are not signed in. Please log in again.");
+        visit.Account = await open.Select(session => session.Account).FirstOrDefaultAsync() ?? throw NotSignedIn();
+        visit.SessionHash = hash;
+    }
+
+    /// <summary>Ends the session of the visit, so that its token is refused from now on.</summary>
+    public static async Task<Done> EndAsync(Visit visit)
+    {
+        visit.Db.Sessions.Remove(await visit.Db.Sessions.FindAsync(visit.SessionHash) ?? throw NotSignedIn());
+        return new Done();
     }
 
     public static async Task EndAllAsync(Visit visit, Account account) => visit.Db.Sessions.RemoveRange(
         await visit.Db.Sessions.Where(session => session.AccountId == account.Id).ToListAsync());
+
+    private static Refusal NotSignedIn() =>
+        new(BackendErrorCode.NotSignedIn, "You are not signed in. Please log in again.");
 }

@@ -1,10 +1,9 @@
 namespace Skirmline.Server.Backend;
 
-/// <summary>Allows each key a number of attempts, then none until its window of five minutes has passed.</summary>
-internal sealed class Throttle(int limit)
+/// <summary>Allows each key a number of attempts, then none until its window has passed.</summary>
+/// <param name="why">The refusal's first sentence.</param>
+internal sealed class Throttle(RateLimit limit, string why = "Too many attempts.")
 {
-    private static readonly TimeSpan Window = TimeSpan.FromMinutes(5);
-
     private readonly Dictionary<string, (int Count, DateTimeOffset Ends)> attempts = [];
     private DateTimeOffset nextSweep;
 
@@ -18,6 +17,14 @@ internal sealed class Throttle(int limit)
             attempts[key] = (count + 1, ends);
             Sweep(now);
         }
+    }
+
+    /// <summary>Counts something that the visit makes, unless its changes are not stored after all.</summary>
+    public void Reserve(Visit visit, string key)
+    {
+        var now = visit.Now;
+        Charge(key, now);
+        visit.Abandoned += () => Refund(key, now);
     }
 
     /// <summary>Takes back an attempt that has turned out honest.</summary>
@@ -34,16 +41,16 @@ internal sealed class Throttle(int limit)
     {
         lock (attempts)
         {
-            if (Current(key, now).Count >= limit)
+            if (Current(key, now).Count >= limit.Count)
             {
                 throw new Refusal(
-                    BackendErrorCode.TooManyAttempts, "Too many attempts. Please wait five minutes and try again.");
+                    BackendErrorCode.TooManyAttempts, $"{why} Please wait {limit.Span()} and try again.");
             }
         }
     }
 
     private (int Count, DateTimeOffset Ends) Current(string key, DateTimeOffset now) =>
-        attempts.TryGetValue(key, out var entry) && entry.Ends > now ? entry : (0, now + Window);
+        attempts.TryGetValue(key, out var entry) && entry.Ends > now ? entry : (0, now + limit.Window);
 
     private void Sweep(DateTimeOffset now)
     {
@@ -52,7 +59,7 @@ internal sealed class Throttle(int limit)
             return;
         }
 
-        nextSweep = now + Window;
+        nextSweep = now + limit.Window;
         foreach (var (key, _) in attempts.Where(entry => entry.Value.Ends <= now))
         {
             attempts.Remove(key);

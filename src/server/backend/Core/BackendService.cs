@@ -20,7 +20,7 @@ internal sealed class BackendService
         Profiles.AddTo(Operations);
         new PlayerData(setup.Content).AddTo(Operations);
         new Economy(setup.Content).AddTo(Operations);
-        new Groups(setup.Secrets).AddTo(Operations);
+        new Groups(setup.Secrets, setup.Limits.NewClans).AddTo(Operations);
         GroupMembership.AddTo(Operations);
         new RelayTickets(setup.Relay).AddTo(Operations);
     }
@@ -56,13 +56,23 @@ internal sealed class BackendService
         var visit = new Visit(db, caller, time.GetUtcNow());
         if (operation.NeedsSession)
         {
-            visit.Account = await Sessions.AccountOfAsync(visit, call.SessionToken);
+            await Sessions.OpenAsync(visit, call.SessionToken);
         }
 
-        object answer = await operation.Run(visit, call.Body);
-        if (!await database.TryCommitAsync(db))
+        object answer;
+        try
         {
-            return null;
+            answer = await operation.Run(visit, call.Body);
+            if (!await database.TryCommitAsync(db))
+            {
+                visit.Abandoned?.Invoke();
+                return null;
+            }
+        }
+        catch
+        {
+            visit.Abandoned?.Invoke();
+            throw;
         }
 
         await (visit.AfterCommit?.Invoke() ?? Task.CompletedTask);

@@ -8,6 +8,7 @@ namespace Skirmline.Server.Backend;
 /// <param name="Time">The clock of everything that expires.</param>
 /// <param name="Secrets">The source of ids and tokens.</param>
 /// <param name="Passwords">The password hasher.</param>
+/// <param name="Limits">What one address or one account may do.</param>
 internal sealed record ServiceSetup(
     TitleContent Content,
     RelayRouting? Relay,
@@ -15,4 +16,5 @@ internal sealed record ServiceSetup(
     Func<Uri> PublicRoot,
     TimeProvider Time,
     Secrets Secrets,
-    Passwords Passwords);
+    Passwords Passwords,
+    BackendLimits Limits);

@@ -20,8 +20,14 @@ internal sealed class Visit(BackendDb db, Caller caller, DateTimeOffset now)
         set => account = value;
     }
 
+    /// <summary>The hash of the token of the session that <see cref="Account"/> was found by.</summary>
+    public string SessionHash { get; set; } = "";
+
     /// <summary>Work outside the database, done once the changes are stored.</summary>
     public Func<Task>? AfterCommit { get; set; }
+
+    /// <summary>Takes back what was counted outside the database, when the changes are not stored.</summary>
+    public Action? Abandoned { get; set; }
 
     public long UnixIn(TimeSpan span) => (now + span).ToUnixTimeSeconds();
 }

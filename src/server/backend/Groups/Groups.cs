@@ -3,10 +3,12 @@ using System.Text.Json.Nodes;
 namespace Skirmline.Server.Backend;
 
 /// <summary>Founding, finding and deleting groups, and the objects stored on them.</summary>
-internal sealed class Groups(Secrets secrets)
+internal sealed class Groups(Secrets secrets, RateLimit newGroups)
 {
     private const int MaxObjects = 8;
     private const int MaxObjectLength = 8 * 1024;
+
+    private readonly Throttle foundedByAccount = new(newGroups, "Too many new clans.");
 
     public void AddTo(OperationTable operations)
     {
@@ -91,6 +93,8 @@ internal sealed class Groups(Secrets secrets)
         {
             throw new Refusal(BackendErrorCode.NameTaken, "A clan with that name already exists.");
         }
+
+        foundedByAccount.Reserve(visit, visit.Account.Id);
 
         var group = new Group { Id = secrets.NewId(), Name = request.Name, NameKey = Rules.Fold(request.Name) };
         visit.Db.Groups.Add(group);

@@ -37,7 +37,8 @@ public sealed class BackendHost : IAsyncDisposable
             () => Address.Root,
             options.Time,
             Secrets.Unpredictable,
-            new Passwords(new PasswordHasherOptions()));
+            new Passwords(new PasswordHasherOptions()),
+            options.Limits);
         web = BuildServer();
         web.Run(new HttpFront(new BackendService(database, setup), database, options.LogFault).ServeAsync);
         sweeper = options.Time.CreateTimer(_ => sweep = SweepAsync(), null, SweepInterval, SweepInterval);

@@ -34,6 +34,8 @@ public sealed record BackendOptions
     /// <summary>Without a mail server, mail is written into the data folder.</summary>
     public SmtpSettings? Smtp { get; init; }
 
+    public BackendLimits Limits { get; init; } = new();
+
     public TimeProvider Time { get; init; } = TimeProvider.System;
 
     /// <summary>Takes the server's own faults, on any thread. Requests are never logged.</summary>
@@ -48,6 +50,13 @@ public sealed record BackendOptions
         CertificatePath = Variable("CERTIFICATE") ?? CertificatePath,
         CertificatePassword = Variable("CERTIFICATE_PASSWORD") ?? CertificatePassword,
         Smtp = HostVariable("SMTP_HOST") is { } host ? SmtpFromEnvironment(host) : Smtp,
+        Limits = new BackendLimits
+        {
+            PasswordGuesses = LimitVariable("LIMIT_PASSWORD_GUESSES") ?? Limits.PasswordGuesses,
+            FailedLogins = LimitVariable("LIMIT_FAILED_LOGINS") ?? Limits.FailedLogins,
+            NewAccounts = LimitVariable("LIMIT_NEW_ACCOUNTS") ?? Limits.NewAccounts,
+            NewClans = LimitVariable("LIMIT_NEW_CLANS") ?? Limits.NewClans,
+        },
     };
 
     private static SmtpSettings SmtpFromEnvironment(string host) => new(
@@ -67,6 +76,18 @@ public sealed record BackendOptions
     private static int? PortVariable(string name) => Variable(name) is not { } text ? null
         : ushort.TryParse(text, out ushort port) ? port
         : throw new FormatException($"SKIRMLINE_{name} must be a port number.");
+
+    private static RateLimit? LimitVariable(string name)
+    {
+        try
+        {
+            return Variable(name) is { } text ? RateLimit.Parse(text) : null;
+        }
+        catch (FormatException problem)
+        {
+            throw new FormatException($"SKIRMLINE_{name}: {problem.Message}");
+        }
+    }
 
     private static string? Variable(string name) =>
         Environment.GetEnvironmentVariable("SKIRMLINE_" + name) is { Length: > 0 } value ? value : null;

@@ -1,3 +1,5 @@
+using System.Net;
+using System.Net.Sockets;
 using Microsoft.AspNetCore.Http;
 
 namespace Skirmline.Server.Backend;
@@ -72,9 +74,22 @@ internal sealed class HttpFront(BackendService service, Database database, Actio
             ? authorization[Bearer.Length..]
             : null;
         string host = new HostString(http.Request.Headers.Host.ToString()).Host;
-        var caller = new Caller($"{http.Connection.RemoteIpAddress}", host);
+        var caller = new Caller(SourceOf(http.Connection.RemoteIpAddress), host);
         return await service.HandleAsync(new BackendCall(path, token, body.ToArray()), caller);
     }
+
+    /// <summary>
+    /// The address that limits are counted by. A machine on IPv6 is given a whole network of 2^64 addresses, so that
+    /// network counts as one.
+    /// </summary>
+    private static string SourceOf(IPAddress? address) => address switch
+    {
+        null => "",
+        { IsIPv4MappedToIPv6: true } => $"{address.MapToIPv4()}",
+        { AddressFamily: AddressFamily.InterNetworkV6 } =>
+            $"{new IPAddress([.. address.GetAddressBytes()[..8], .. new byte[8]])}/64",
+        _ => $"{address}",
+    };
 
     private async Task<BackendReply> CheckHealthAsync()
     {

@@ -14,7 +14,13 @@ public sealed class InMemoryBackend : IDisposable
     private int connections;
 
     /// <summary><paramref name="time"/> dates what expires, tickets too; the system's calendar by default.</summary>
-    public InMemoryBackend(TitleContent content, int seed = 1, RelayRouting? relay = null, TimeProvider? time = null)
+    /// <param name="limits">Each connection counts as an address of its own.</param>
+    public InMemoryBackend(
+        TitleContent content,
+        int seed = 1,
+        RelayRouting? relay = null,
+        TimeProvider? time = null,
+        BackendLimits? limits = null)
     {
         service = new BackendService(database, new ServiceSetup(
             content,
@@ -23,7 +29,8 @@ public sealed class InMemoryBackend : IDisposable
             () => new Uri("http://localhost"),
             time ?? TimeProvider.System,
             new Secrets(new Random(seed).NextBytes),
-            new Passwords(new PasswordHasherOptions { IterationCount = 1 })));
+            new Passwords(new PasswordHasherOptions { IterationCount = 1 }),
+            limits ?? new BackendLimits()));
     }
 
     public IReadOnlyList<Mail> SentMail => outbox;

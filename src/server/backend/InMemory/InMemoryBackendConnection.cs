@@ -38,6 +38,17 @@ public sealed class InMemoryBackendConnection : IBackendConnection
         return [.. served.Where(call => call.Path == path).Select(call => BackendJson.Read<TRequest>(call.Body))];
     }
 
+    /// <summary>
+    /// Serves the last request of a type once more, under the session that it went with, as a stolen token would be
+    /// used; null when it succeeds.
+    /// </summary>
+    public BackendError? Repeat<TRequest>()
+    {
+        string path = OperationAttribute.PathOf(typeof(TRequest));
+        var reply = service.HandleAsync(served.Last(call => call.Path == path), caller).GetAwaiter().GetResult();
+        return reply.Status == BackendReply.Ok ? null : BackendJson.Read<BackendError>(reply.Body);
+    }
+
     public Task<BackendReply> PostAsync(BackendCall call, CancellationToken cancellation)
     {
         if (Latency <= 0f && flights.Count == 0)

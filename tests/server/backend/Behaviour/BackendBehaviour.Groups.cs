@@ -66,11 +66,29 @@ public abstract partial class BackendBehaviour
     }
 
     [Fact]
+    public async Task An_account_founds_a_few_clans_a_day()
+    {
+        var (ann, bob) = (await Guest("ann"), await Guest("bob"));
+        await ann.Does(new CreateGroupRequest("Wolves"));
+        await ann.IsRefused(new CreateGroupRequest("WOLVES"), NameTaken);
+        for (int clan = 1; clan < 5; clan++)
+        {
+            await ann.Does(new DeleteGroupRequest((await ann.Does(new CreateGroupRequest($"Pack {clan}"))).Group));
+        }
+
+        await ann.IsRefused(new CreateGroupRequest("Owls"), TooManyAttempts);
+        await bob.Does(new CreateGroupRequest("Owls"));
+        Clock.Now += TimeSpan.FromDays(1);
+        await ann.Does(new CreateGroupRequest("Larks"));
+    }
+
+    [Fact]
     public async Task A_clan_holds_200_however_many_are_accepted_at_once()
     {
-        var admins = await Task.WhenAll(Enumerable.Range(0, 5).Select(_ => Guest("ann")));
+        var host = await Start(Options with { Limits = new() { NewAccounts = new(250, TimeSpan.FromHours(1)) } });
+        var admins = await Task.WhenAll(Enumerable.Range(0, 5).Select(_ => Guest("ann", host)));
         var clan = (await admins[0].Does(new CreateGroupRequest("Wolves"))).Group;
-        var applicant = Stranger();
+        var applicant = Stranger(host.Address);
         var waiting = new List<EntityKey>();
         for (int index = 0; index < 197 + admins.Length; index++)
         {

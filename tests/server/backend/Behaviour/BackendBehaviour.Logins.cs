@@ -25,13 +25,17 @@ public abstract partial class BackendBehaviour
     }
 
     [Fact]
-    public async Task A_session_is_needed_and_expires()
+    public async Task A_session_is_needed_and_ends_at_sign_out_or_in_two_weeks()
     {
         await Stranger().IsRefused(new GetUserDataRequest(), NotSignedIn);
-        var ann = await Guest("ann");
-        await ann.Does(new GetUserDataRequest());
-        Clock.Now += TimeSpan.FromDays(15);
+        var (ann, annElsewhere) = (await Guest("ann"), await Guest("ann"));
+        await ann.Does(new SignOutRequest());
         await ann.IsRefused(new GetUserDataRequest(), NotSignedIn);
+        await ann.IsRefused(new SignOutRequest(), NotSignedIn);
+
+        await annElsewhere.Does(new GetUserDataRequest());
+        Clock.Now += TimeSpan.FromDays(15);
+        await annElsewhere.IsRefused(new GetUserDataRequest(), NotSignedIn);
     }
 
     [Fact(Timeout = 60_000)]
@@ -67,17 +71,38 @@ public abstract partial class BackendBehaviour
     }
 
     [Fact]
-    public async Task Guessing_passwords_closes_the_login_for_a_while()
+    public async Task Guessing_passwords_closes_the_login_from_that_address_alone_for_a_while()
     {
-        var ann = await Registered("ann");
+        await Registered("ann");
+        var (thief, owner) = (StrangerAt("127.0.0.2"), StrangerAt("127.0.0.3"));
         for (int guess = 0; guess < 10; guess++)
         {
-            await ann.IsRefused(new EmailLoginRequest("ann@example.org", $"guess {guess}"), WrongCredentials);
+            await thief.IsRefused(new EmailLoginRequest("ann@example.org", $"guess {guess}"), WrongCredentials);
         }
 
-        await ann.IsRefused(new EmailLoginRequest("ann@example.org", Sample.Password), TooManyAttempts);
+        await thief.IsRefused(new EmailLoginRequest("ann@example.org", Sample.Password), TooManyAttempts);
+        await owner.Does(new EmailLoginRequest("ANN@example.org", Sample.Password));
         Clock.Now += TimeSpan.FromMinutes(5);
-        await ann.Does(new EmailLoginRequest("ann@example.org", Sample.Password));
+        await thief.Does(new EmailLoginRequest("ann@example.org", Sample.Password));
+    }
+
+    [Fact]
+    public async Task An_address_makes_the_accounts_of_a_household_and_then_none_for_an_hour()
+    {
+        var (flood, neighbour) = (StrangerAt("127.0.0.2"), StrangerAt("127.0.0.3"));
+        await flood.Does(new RegisterRequest("ann@example.org", "ann", Sample.Password));
+        await flood.IsRefused(new RegisterRequest("ANN@example.org", "bob", Sample.Password), EmailTaken);
+        for (int device = 1; device < 10; device++)
+        {
+            await flood.Does(new DeviceLoginRequest($"device-{device:D2}"));
+        }
+
+        await flood.IsRefused(new DeviceLoginRequest("device-10"), TooManyAttempts);
+        await flood.IsRefused(new RegisterRequest("bob@example.org", "bob", Sample.Password), TooManyAttempts);
+        await flood.Does(new DeviceLoginRequest("device-01"));
+        await neighbour.Does(new DeviceLoginRequest("device-10"));
+        Clock.Now += TimeSpan.FromHours(1);
+        await flood.Does(new DeviceLoginRequest("device-11"));
     }
 
     [Fact]

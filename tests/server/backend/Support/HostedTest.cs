@@ -49,9 +49,15 @@ public abstract class HostedTest(string? connectionString = null) : IAsyncLifeti
         return hosts[^1];
     }
 
-    private protected Visitor Stranger(BackendAddress? address = null)
+    private protected Visitor Stranger(BackendAddress? address = null) =>
+        Visiting(new HttpBackendConnection(address ?? Host.Address));
+
+    /// <summary>A stranger on another machine, which stands at a loopback address such as 127.0.0.2.</summary>
+    private protected Visitor StrangerAt(string address) => Visiting(new LineFrom(address, Host.Address));
+
+    private Visitor Visiting(IBackendConnection connection)
     {
-        var visitor = new Visitor(new HttpBackendConnection(address ?? Host.Address));
+        var visitor = new Visitor(connection);
         visitors.Enqueue(visitor);
         return visitor;
     }
