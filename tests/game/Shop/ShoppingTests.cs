@@ -90,8 +90,10 @@ public sealed class ShoppingTests : IDisposable
         Assert.True(ann.Sees("You need 1000 more coins."));
         Assert.False(ann.CanPress("Confirm"));
         ann.Tap(Key.Enter);
-        ann.PressAll("Cancel", "Back", "Banners", "Wildfire", "Emotes", "Flex", "Skills");
-        Assert.False(ann.CanPress("Jammer"));
+        ann.PressAll("Cancel", "Back", "Banners", "Wildfire", "Emotes", "Flex", "Skills", "Jammer");
+        Assert.True(ann.Sees("You need 500 more coins."));
+        Assert.False(ann.CanPress("Confirm"));
+        ann.Press("Cancel");
         Assert.Equal(before, ann.Belongings);
 
         // Without confirmations, the last gold still buys, and then the shop refuses.
