@@ -21,6 +21,7 @@ internal sealed class Servers(BackendHost backend, RelayHost relay) : IDisposabl
     public static Task<Servers> StartAsync(string dataFolder, IPEndPoint endPoint, Deployment? deployment = null) =>
         Task.Run(async () =>
         {
+            var staff = StaffFile.Read(dataFolder);
             var secret = deployment?.RelaySecret ?? RandomNumberGenerator.GetHexString(SecretDigits);
             var relay = new RelayHost(new RelaySettings(secret, GameInfo.Regions), endPoint);
             var regions = GameInfo.Regions.ToDictionary(
@@ -28,7 +29,7 @@ internal sealed class Servers(BackendHost backend, RelayHost relay) : IDisposabl
             var options = new BackendOptions
             {
                 DataFolder = dataFolder,
-                Content = Catalogue.Title(),
+                Content = Catalogue.Title(staff),
                 Relay = new RelayRouting(secret, regions),
                 Listen = endPoint.Address,
                 Port = endPoint.Port,

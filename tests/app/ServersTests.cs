@@ -46,6 +46,20 @@ public sealed class ServersTests : IDisposable
         Assert.Contains("The disk is full.", failure?.Message);
     }
 
+    [Fact]
+    public async Task The_staff_file_of_the_data_folder_gives_its_accounts_roles_and_a_bad_line_stops_the_servers()
+    {
+        var (id, staff) = ("", Path.Combine(data.FullName, StaffFile.Name));
+        await Play(data.FullName, _ => id = BackendManager.userId);
+        File.WriteAllText(staff, $"# Who wears a tag\n{id} DEV 00C7FF\n");
+        await Play(data.FullName, _ => Assert.Equal($"{id} DEV 00C7FFFF", string.Join('\n', BackendManager.GameTeam)));
+
+        File.AppendAllText(staff, "Ann admin\n");
+        var refusal = await Assert.ThrowsAsync<FormatException>(
+            () => Servers.StartAsync(data.FullName, new IPEndPoint(IPAddress.Loopback, 0)));
+        Assert.StartsWith($"{staff}: Line 3 ", refusal.Message);
+    }
+
     /// <summary>Runs a script as the guest of a data folder, against the servers that keep their data there.</summary>
     internal static async Task Play(string dataFolder, Action<SocketClient> script)
     {

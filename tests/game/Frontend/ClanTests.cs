@@ -55,16 +55,29 @@ public sealed class ClanTests : IDisposable
         AssertSees(bob, "Clan Not Found");
     }
 
-    [Fact]
-    public void AFoundingWhoseLineBreaksIsPaidBackAndALongTagLeavesRoomForTheName()
+    [Theory]
+    [InlineData("charge")]
+    [InlineData("group")]
+    public void AFoundingWhoseAnswerIsLostIsPaidForOnceAndALongTagLeavesRoomForTheName(string lostAnswer)
     {
-        ann.BackendLine.BreakAfter<CreateGroupRequest>();
+        var told = new List<string>();
+        ann.Do(() => BackendManager.OnBackendCall += told.Add);
+        Action breakLine = lostAnswer == "charge"
+            ? ann.BackendLine.BreakAfter<SubtractCurrencyRequest>
+            : ann.BackendLine.BreakAfter<CreateGroupRequest>;
+        breakLine();
         ann.FoundClan("Owls of the Long Night");
         ann.BackendLine.Unreachable = false;
-        session.Run(3);
+        session.Run(5);
 
-        Assert.Equal(500, ann.Read(() => DBManager.GoldCount));
+        Assert.Equal(0, ann.Read(() => DBManager.GoldCount));
+        Assert.DoesNotContain(told, text => text.StartsWith("Failed To Create Clan", StringComparison.Ordinal));
         AssertSees(ann, "[Owls of the L…]Ann");
+        ann = ann.Restart();
+        ann.WaitForLobby();
+        Assert.Equal(
+            (0, "Owls of the Long Night"),
+            ann.Read(() => (DBManager.GoldCount, ClanController.GetMainClanName())));
     }
 
     [Fact]

@@ -96,15 +96,41 @@ public sealed class LobbyTests : IDisposable
     }
 
     [Fact]
-    public void AStaffMemberWearsHisTagAlsoAfterALostMatch()
+    public void AnAccountThatTheServerListsWearsItsRoleTagInAMatchAndOthersOnlyTheirNames()
     {
-        var id = ann.Read(() => BackendManager.userId);
-        ann.Do(() => nk_Lobby.Instance.LoadLocalLevel(SceneNames.MainMenu));
-        session.Step(2);
-        ann.Do(() => nk_Lobby.Instance.GameTeam = [new GameTeamInfo(id, Color.Red, Role.GM)]);
-        ann.WaitForLobby();
+        var published = new Dictionary<string, string>(Catalogue.Title().TitleData);
+        using var staffed = new Session(title: Catalogue.Title() with { TitleData = published });
+        var (mod, bob) = (staffed.LaunchIntoLobby("Mod"), staffed.LaunchIntoLobby("Bob"));
+        published[BackendManager.GameTeamKey] = $"# The team\n\n{mod.Read(() => BackendManager.userId)} GM FF0000";
+        mod = mod.SignInAgain();
 
-        Assert.Equal(" <color=#FF0000FF>[GM]</color>Ann", ann.Read(() => Network.LocalPlayer.NickNameAndRole()));
+        foreach (var client in (Client[])[mod, bob])
+        {
+            client.JoinMatch(GameMode.TDM);
+        }
+
+        var shown = bob.Read(() => Network.Players.Select(player => player.NickNameAndRole()).Order().ToList());
+        Assert.Equal([" <color=#FF0000FF>[GM]</color>Mod", "Bob"], shown);
+    }
+
+    [Theory]
+    [InlineData("4f0c2a9e GM FF0000\n", "4f0c2a9e GM FF0000FF", 0)]
+    [InlineData("# staff\n\n  4f0c2a9e   DEV  #00FF0080  \r\n", "4f0c2a9e DEV 00FF0080", 0)]
+    [InlineData("4f0c2a9e GM FF0000\n4f0c2a9e gm FF0000", null, 2)]
+    [InlineData("4f0c2a9e GM", null, 1)]
+    [InlineData("4f0c2a9e 1 FF0000", null, 1)]
+    [InlineData("4f0c2a9e GM red", null, 1)]
+    public void TheStaffListIsReadLineByLineAndABadLineIsNamed(string list, string? read, int badLine)
+    {
+        if (read is null)
+        {
+            var refusal = Assert.Throws<FormatException>(() => GameTeamInfo.Parse(list));
+            Assert.StartsWith($"Line {badLine} ", refusal.Message);
+        }
+        else
+        {
+            Assert.Equal(read, string.Join('\n', GameTeamInfo.Parse(list)));
+        }
     }
 
     [Theory]

@@ -118,6 +118,28 @@ public sealed class ArmouryTests : IDisposable
         Assert.Equal(nk_UCrosshair.CrossStyle, ann.Hub.Crosshair.currentCross);
     }
 
+    [Fact]
+    public void A_skill_above_his_level_shows_its_lock_and_is_bought_and_chosen_all_the_same()
+    {
+        var (ann, bob) = (Wealthy(), session.LaunchIntoLobby("Bob"));
+        ann.PressAll("Loadout", "Skills");
+        Assert.True(ann.Sees("Unlocks on Level 1"));
+        ann.PressAll("Jammer", "Confirm");
+        ann.WaitUntil(() => DBManager.isPurchased(Catalogue.Streaks[Streak.CounterUAV].ProductKey));
+        ann.Press("Play");
+
+        foreach (var client in (Client[])[ann, bob])
+        {
+            client.JoinMatch(GameMode.TDM);
+            client.Press("Deploy");
+        }
+
+        Assert.True(ann.Sees("Unlocks on Level 1"));
+        ann.Press("Jammer");
+        Assert.Equal(Streak.CounterUAV, ann.Read(() => nk_ClassManager.Instance.CurrentSkill));
+        Assert.Equal(0, ann.Read(() => nk_LevelManager.Instance.GetLevelID()));
+    }
+
     private static (string?, int?, int?) FittingsOf(nk_ReadCustom? model) =>
         (model?.UniqueName, model?.BarrelID, model?.CamoID);
 

@@ -90,8 +90,10 @@ public sealed class ShoppingTests : IDisposable
         Assert.True(ann.Sees("You need 1000 more coins."));
         Assert.False(ann.CanPress("Confirm"));
         ann.Tap(Key.Enter);
-        ann.PressAll("Cancel", "Back", "Banners", "Wildfire", "Emotes", "Flex", "Skills");
-        Assert.False(ann.CanPress("Jammer"));
+        ann.PressAll("Cancel", "Back", "Banners", "Wildfire", "Emotes", "Flex", "Skills", "Jammer");
+        Assert.True(ann.Sees("You need 500 more coins."));
+        Assert.False(ann.CanPress("Confirm"));
+        ann.Press("Cancel");
         Assert.Equal(before, ann.Belongings);
 
         // Without confirmations, the last gold still buys, and then the shop refuses.
@@ -141,6 +143,14 @@ public sealed class ShoppingTests : IDisposable
         ann.Settle(() => BackendManager.GetInstance().StartRoutine(BackendManager.SetPurchase(prizes)));
         ann.PressAll("Collect", "Open crate", "Confirm", "Collect");
         Assert.Equal((2000, 100), ann.Funds);
+
+        // Coins whose answer is lost are not refunded as well.
+        ann.BackendLine.BreakAfter<AddCurrencyRequest>();
+        ann.PressAll("Open crate", "Confirm");
+        session.Run(5);
+        ann.BackendLine.Unreachable = false;
+        ann.Press("Collect");
+        Assert.Equal((3000, 0), ann.Funds);
         AssertNextLoginAgrees();
     }
 
@@ -176,14 +186,18 @@ public sealed class ShoppingTests : IDisposable
     [InlineData("Loadout,Primary,Hornet,Buy,Confirm", "purchase", 1000, 200)]
     [InlineData("Loadout,Grenade,Buy,Confirm", "purchase", 2600, 200)]
     [InlineData("Loadout,New loadout,Confirm", "charge", 3000, 100)]
+    [InlineData("Loadout,Perks,Perk slot 3,Confirm", "charge", 3000, 100)]
+    [InlineData("Shop,Coins booster,Confirm", "charge", 3000, 100)]
     [InlineData("Shop,Coins booster,Confirm", "save", 3000, 100)]
     [InlineData("Shop,Open crate,Confirm", "charge", 3000, 100)]
-    [InlineData("Shop,Open crate,Confirm", "grant", 3000, 200)]
-    public void What_was_paid_for_as_the_line_broke_arrives_when_it_is_back(
+    [InlineData("Shop,Open crate,Confirm", "grant", 3000, 100)]
+    public void What_was_paid_for_as_the_line_broke_arrives_when_it_is_back_and_is_not_refused_too(
         string errand, string lostAnswer, int coins, int gold)
     {
         ann.Earn(coins: 2000, gold: 0);
         var (line, before) = (ann.BackendLine, ann.Belongings.Replace($"{ann.Funds}", ""));
+        var told = new List<string>();
+        ann.Do(() => BackendManager.OnBackendCall += told.Add);
         Action breakLine = lostAnswer switch
         {
             "purchase" => line.BreakAfter<PurchaseRequest>,
@@ -201,6 +215,7 @@ public sealed class ShoppingTests : IDisposable
         session.Run(5);
         Assert.Equal((coins, gold), ann.Funds);
         Assert.NotEqual(before, ann.Belongings.Replace($"{ann.Funds}", ""));
+        Assert.DoesNotContain(told, text => text.Contains("cannot be reached", StringComparison.Ordinal));
         line.Unreachable = true;
         AssertNextLoginAgrees();
     }

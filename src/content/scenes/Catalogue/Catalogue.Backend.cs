@@ -10,10 +10,15 @@ public static partial class Catalogue
     private const int StartingStock = 15;
 
     /// <summary>What a backend must know to serve this game.</summary>
-    public static TitleContent Title() => new()
+    /// <param name="staff">The accounts that wear a staff tag, as <see cref="GameTeamInfo.Parse"/> reads them.</param>
+    public static TitleContent Title(string staff = "") => new()
     {
         Products = [.. Sold.Select(ware => BackendProductOf(ware.ToProduct()))],
-        TitleData = new Dictionary<string, string> { [BackendManager.VersionKey] = GameInfo.Version },
+        TitleData = new Dictionary<string, string>
+        {
+            [BackendManager.VersionKey] = GameInfo.Version,
+            [BackendManager.GameTeamKey] = staff,
+        },
         StartingCoins = StartingCoins,
         StartingGold = StartingGold,
         StartingUserData = new Dictionary<string, string>

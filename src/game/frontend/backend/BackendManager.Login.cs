@@ -8,13 +8,20 @@ public sealed partial class BackendManager
     /// <summary>The title data's key of the version that is published.</summary>
     public const string VersionKey = "BundleID";
 
+    /// <summary>The title data's key of the staff list, which only the server's operator sets.</summary>
+    public const string GameTeamKey = "GameTeam";
+
     private static readonly PlayerInfoQuery accountParams = new([UserDataKeys.Player]);
     private static readonly PerApp<(string? Version, bool IsOther)> Published = new();
+    private static readonly PerApp<IReadOnlyList<GameTeamInfo>> Staff = new(() => []);
 
     public static string? BundleID => Published.Value.Version;
 
     /// <summary>The published version is not the one that is running.</summary>
     public static bool HasNewUpdate => Published.Value.IsOther;
+
+    /// <summary>The accounts that wear a staff tag, as the server publishes them.</summary>
+    public static IReadOnlyList<GameTeamInfo> GameTeam => Staff.Value;
 
     public static void LoginWithDevice(Action<bool>? onDone = null) => Send(
         new DeviceLoginRequest(
@@ -108,11 +115,25 @@ public sealed partial class BackendManager
     {
         var version = title.Values.GetValueOrDefault(VersionKey);
         Published.Value = (version, version != GameInfo.Version);
+        Staff.Value = StaffIn(title.Values.GetValueOrDefault(GameTeamKey, ""));
 
         // Without his own data a player would save defaults over his progress.
         if (Current.Value.HasProfile && nk_ClassManager.Instance.m_Ready)
         {
             ReceiveSuccessEvent?.Invoke();
+        }
+    }
+
+    private static IReadOnlyList<GameTeamInfo> StaffIn(string list)
+    {
+        try
+        {
+            return GameTeamInfo.Parse(list);
+        }
+        catch (FormatException problem)
+        {
+            Log.Warning($"The server's staff list is not read: {problem.Message}");
+            return [];
         }
     }
 }

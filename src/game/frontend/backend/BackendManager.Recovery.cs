@@ -11,13 +11,21 @@ public sealed partial class BackendManager
     private static readonly BackendError StillInDoubt = new(
         BackendErrorCode.Unreachable, "The server has not confirmed your last purchase yet. Please try again.");
 
+    private static readonly BackendError Unsettled = new(
+        BackendErrorCode.Unreachable, "The server has not confirmed your purchase yet. It is settled once it answers.");
+
     /// <summary>
-    /// Makes a write that must not be repeated on a guess. When its answer is lost, the account tells whether it took
-    /// effect. If that cannot be read either, the write fails for now, and is still done if it proves to have
-    /// arrived; until that is known, every other such write fails.
+    /// Makes a write that must not be repeated on a guess. It ends in exactly one of <paramref name="done"/> and
+    /// <paramref name="failed"/>: when its answer is lost, the account is read again for as long as it takes, and
+    /// tells which. Should that not be at once, <paramref name="undecided"/> hears so. Until the outcome is known,
+    /// every other such write fails.
     /// </summary>
     public static void SendChecked<TAnswer>(
-        IRequest<TAnswer> request, Func<PlayerInfo, bool> tookEffect, Action done, Action<BackendError> failed)
+        IRequest<TAnswer> request,
+        Func<PlayerInfo, bool> tookEffect,
+        Action done,
+        Action<BackendError> failed,
+        Action<BackendError>? undecided = null)
     {
         var account = Current.Value;
         if (account.Doubts > 0)
@@ -30,19 +38,20 @@ public sealed partial class BackendManager
 
         void Investigate(BackendError error)
         {
-            Action? fail = () => failed(error);
             account.Doubts++;
             account.Inquiries.Add(info =>
             {
                 account.Doubts--;
-                (tookEffect(info) ? done : fail)?.Invoke();
-                fail = null;
+                if (tookEffect(info))
+                {
+                    done();
+                }
+                else
+                {
+                    failed(error);
+                }
             });
-            Reread(onSilence: () =>
-            {
-                fail?.Invoke();
-                fail = null;
-            });
+            Reread(onSilence: () => undecided?.Invoke(Unsettled));
         }
     }
 

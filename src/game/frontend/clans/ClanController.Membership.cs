@@ -4,42 +4,9 @@ using static VRK.BackendManager;
 
 namespace Skirmline.Game;
 
-// Founding, joining, leaving and deleting. The list changes only when the backend has agreed.
+// Joining, leaving and deleting. The list changes only when the backend has agreed.
 public static partial class ClanController
 {
-    /// <summary>In gold.</summary>
-    public const int FoundingPrice = 500;
-
-    /// <summary>Takes the price and founds the clan; the gold comes back when the clan is refused.</summary>
-    public static void CreateClan(string name, string description, Action<bool> onDone)
-    {
-        DBManager.Transfer(DBManager.Gold, -FoundingPrice, OnPaid, OnFailed);
-
-        void OnPaid() => Send(new CreateGroupRequest(name), OnCreated, error =>
-        {
-            DBManager.Credit(DBManager.Gold, FoundingPrice);
-            OnFailed(error);
-        });
-
-        void OnCreated(GroupInfo group)
-        {
-            Log.Info($"Group Created: {group.Name} - {group.Group.Id}");
-            var clan = new ClanInfo(group) { ClanDescription = description };
-            JoinedClans.Add(clan);
-            WriteData(clan);
-            LoadMembers(clan);
-            OnBackendMessageCall("Successed To Create Clan");
-            Changed?.Invoke();
-            onDone(true);
-        }
-
-        void OnFailed(BackendError error)
-        {
-            FailToChange("Failed To Create Clan \n" + error.Message, error);
-            onDone(false);
-        }
-    }
-
     /// <summary>Finds a clan by its name and applies to it.</summary>
     public static void GetGroupKey(string name) =>
         Send(new FindGroupRequest(name), group => JoinExistGroup(group.Group), error => Fail("Clan Not Found", error));

@@ -19,7 +19,8 @@ public sealed partial class nk_Lobby : Component
 
     public Color ClanColor { get; set; }
 
-    public IReadOnlyList<GameTeamInfo> GameTeam { get; set; } = [];
+    /// <summary>The staff, as the server's operator lists them.</summary>
+    public IReadOnlyList<GameTeamInfo> GameTeam => BackendManager.GameTeam;
 
     public GameTeamInfo? CurrentTeamUser { get; private set; }
 

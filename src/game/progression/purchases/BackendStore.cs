@@ -21,7 +21,8 @@ public static class BackendStore
                 new PurchaseRequest(obj.id, price.Code, price.amount),
                 price with { amount = -price.amount },
                 () => OnPurchaseSucceeded(obj),
-                OnVirtualPurchaseFailed);
+                OnVirtualPurchaseFailed,
+                error => IAPManager.OnPurchaseUndecided(error.Message));
         }
     }
 

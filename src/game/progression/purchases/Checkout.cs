@@ -1,3 +1,4 @@
+using Skirmline.Backend;
 using VRK;
 
 namespace Skirmline.Game;
@@ -100,7 +101,7 @@ public sealed class Checkout : Component
         }
 
         PurchasingWindow.SetActive(true);
-        DBManager.Transfer(DBManager.Gold, -gold, deliver, error => Refuse(error.Message));
+        DBManager.Transfer(DBManager.Gold, -gold, deliver, error => Refuse(error.Message), Defer);
     }
 
     public void Finish()
@@ -117,16 +118,27 @@ public sealed class Checkout : Component
         BackendManager.OnBackendMessageCall(reason);
     }
 
+    /// <summary>Frees the screen while the backend has yet to say whether a purchase went through.</summary>
+    public void Defer(BackendError notice) => Defer(notice.Message);
+
+    public void Defer(string notice)
+    {
+        Uncover(sound: null);
+        BackendManager.OnBackendMessageCall(notice);
+    }
+
     protected override void OnEnable()
     {
         IAPManager.purchaseSucceededEvent += OnPurchaseSuccess;
         IAPManager.purchaseFailedEvent += OnPurchaseFailed;
+        IAPManager.purchaseUndecidedEvent += Defer;
     }
 
     protected override void OnDisable()
     {
         IAPManager.purchaseSucceededEvent -= OnPurchaseSuccess;
         IAPManager.purchaseFailedEvent -= OnPurchaseFailed;
+        IAPManager.purchaseUndecidedEvent -= Defer;
     }
 
     private void OnPurchaseSuccess(string productId) => Finish();
@@ -134,12 +146,15 @@ public sealed class Checkout : Component
     private void OnPurchaseFailed(string error) => Refuse(error);
 
     /// <summary>False when the answer has outlived the scene.</summary>
-    private bool Uncover(SoundClip sound)
+    private bool Uncover(SoundClip? sound)
     {
         if (IsRunning)
         {
             PurchasingWindow.SetActive(false);
-            Speaker.PlayOver(sound);
+            if (sound is not null)
+            {
+                Speaker.PlayOver(sound);
+            }
         }
 
         return IsRunning;

@@ -1,13 +1,15 @@
 namespace VRK;
 
 /// <summary>
-/// The product table and the way to buy from it. A purchase ends in exactly one of the two events. It shares its node,
-/// which outlives the scenes, with the <see cref="DBManager"/>.
+/// The product table and the way to buy from it. A purchase ends in exactly one of the two events; one whose answer
+/// was lost may first raise <see cref="purchaseUndecidedEvent"/>. It shares its node, which outlives the scenes, with
+/// the <see cref="DBManager"/>.
 /// </summary>
 public sealed class IAPManager : Component
 {
     private static readonly SceneSingleton<IAPManager> Singleton = new();
-    private static readonly PerApp<(Action<string>? Succeeded, Action<string>? Failed)> Listeners = new();
+    private static readonly PerApp<(Action<string>? Succeeded, Action<string>? Failed, Action<string>? Undecided)>
+        Listeners = new();
 
     private readonly Dictionary<string, IAPObject> IAPObjects = [];
 
@@ -16,6 +18,9 @@ public sealed class IAPManager : Component
 
     /// <summary>With the reason.</summary>
     public static ref Action<string>? purchaseFailedEvent => ref Listeners.Value.Failed;
+
+    /// <summary>With a notice that the backend has yet to say whether a purchase went through.</summary>
+    public static ref Action<string>? purchaseUndecidedEvent => ref Listeners.Value.Undecided;
 
     public IReadOnlyList<IAPGroup> IAPs { get; init; } = [];
 
@@ -62,6 +67,8 @@ public sealed class IAPManager : Component
         Log.Info($"IAPManager reports: PurchaseFailed. Error: {error}");
         purchaseFailedEvent?.Invoke(error);
     }
+
+    public static void OnPurchaseUndecided(string notice) => purchaseUndecidedEvent?.Invoke(notice);
 
     /// <summary>Announces a product without granting it.</summary>
     public static void InvokePurchaseSuccessEvent(string id) => purchaseSucceededEvent?.Invoke(id);

@@ -53,11 +53,12 @@ public sealed class CrateSystem : Component
                 new GrantItemsFunction([product.id]),
                 tookEffect: info => info.Inventory.Contains(product.id),
                 () => Win(prize, product),
-                Refund);
+                Refund,
+                Checkout.Defer);
         }
         else
         {
-            DBManager.Transfer(DBManager.Coins, Consolation, Console, Refund);
+            DBManager.Transfer(DBManager.Coins, Consolation, Console, Refund, Checkout.Defer);
         }
     }
 

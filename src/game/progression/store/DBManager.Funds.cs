@@ -31,15 +31,20 @@ public sealed partial class DBManager
         IsGold(currency) ? BackendManager.DecreaseGoldCurrency : BackendManager.DecreaseVirtualCurrency,
         -1);
 
-    /// <summary>Adds an amount, or takes a negative one, here only once the backend has done so.</summary>
-    public static void Transfer(string currency, int amount, Action done, Action<BackendError> failed)
+    /// <summary>
+    /// Adds an amount, or takes a negative one, here only once the backend has done so. Ends as
+    /// <see cref="BackendManager.SendChecked"/> does.
+    /// </summary>
+    public static void Transfer(
+        string currency, int amount, Action done, Action<BackendError> failed, Action<BackendError>? undecided = null)
     {
         var code = new IAPCurrency(currency).Code;
         Transact<Balance>(
             amount < 0 ? new SubtractCurrencyRequest(code, -amount) : new AddCurrencyRequest(code, amount),
             new IAPCurrency(currency, amount),
             done,
-            failed);
+            failed,
+            undecided);
     }
 
     /// <summary>Pays the player what he is owed: once, however often the backend has to be asked.</summary>
@@ -70,7 +75,11 @@ public sealed partial class DBManager
 
     /// <summary>Makes a request by which the backend changes a balance, and books the change once it has.</summary>
     internal static void Transact<TAnswer>(
-        IRequest<TAnswer> request, IAPCurrency change, Action done, Action<BackendError> failed) =>
+        IRequest<TAnswer> request,
+        IAPCurrency change,
+        Action done,
+        Action<BackendError> failed,
+        Action<BackendError>? undecided) =>
         BackendManager.SendChecked(
             request,
             tookEffect: info => info.Balances.GetValueOrDefault(change.Code) == BalanceOf(change.name) + change.amount,
@@ -80,7 +89,8 @@ public sealed partial class DBManager
                 Save("");
                 done();
             },
-            failed);
+            failed,
+            undecided);
 
     internal static void AdoptBalances(PlayerInfo info)
     {

@@ -39,9 +39,11 @@ public sealed class SkillSelectionUI : Component
         var owned = IAPManager.IsUnlocked(cacheInfo.ProductKey);
         var reached = nk_LevelManager.Instance.GetLevelID() >= cacheInfo.UnlockLevel;
         Price.Show(cacheInfo.ProductKey, forSale: !owned);
-        StateText.Value = !owned || !reached ? "" : selects ? "Select" : "Owned";
+        StateText.Value = !owned ? "" : selects ? "Select" : "Owned";
+
+        // The level is only shown: a skill below it can still be bought and chosen.
         LockedUI.SetActive(!reached);
-        m_Button.Interactable = reached && (selects || !owned);
+        m_Button.Interactable = selects || !owned;
     }
 
     public void OnInteract() => Manager?.OnSelectSkill(cacheInfo.ID);

@@ -1,0 +1,102 @@
+using Skirmline.Backend;
+using VRK;
+using static VRK.BackendManager;
+
+namespace Skirmline.Game;
+
+// Founding a clan: a charge and a group, each of whose answers may be lost.
+public static partial class ClanController
+{
+    /// <summary>In gold.</summary>
+    public const int FoundingPrice = 500;
+
+    /// <summary>
+    /// Takes the price and founds the clan; the gold comes back when the clan is refused. When an answer is lost, the
+    /// backend decides later which of the two happened, and <paramref name="onDone"/> hears false at once.
+    /// </summary>
+    public static void CreateClan(string name, string description, Action<bool> onDone)
+    {
+        var report = onDone;
+        var known = JoinedClans.Select(clan => clan.ClanID).ToHashSet();
+        DBManager.Transfer(DBManager.Gold, -FoundingPrice, OnPaid, OnFailed, Undecided);
+
+        void OnPaid() => Send(new CreateGroupRequest(name), OnCreated, error =>
+        {
+            if (error.IsInconclusive)
+            {
+                Undecided(error);
+                WhenBack(() => FindFounded(error));
+            }
+            else
+            {
+                Refund(error);
+            }
+        });
+
+        // A group that the player was not in before, under this name, can only be the one he has just founded.
+        void FindFounded(BackendError lost) => Send(
+            new ListMembershipsRequest(),
+            answer =>
+            {
+                var founded = answer.Groups.FirstOrDefault(group => !known.Contains(group.Group.Id)
+                    && string.Equals(group.Name, name, StringComparison.OrdinalIgnoreCase));
+                if (founded is null)
+                {
+                    Refund(lost);
+                }
+                else
+                {
+                    OnCreated(founded);
+                }
+            },
+            error =>
+            {
+                if (error.IsInconclusive)
+                {
+                    WhenBack(() => FindFounded(lost));
+                }
+            });
+
+        void OnCreated(GroupInfo group)
+        {
+            Log.Info($"Group Created: {group.Name} - {group.Group.Id}");
+            var clan = JoinedClans.Find(clan => clan.ClanID == group.Group.Id);
+            if (clan is null)
+            {
+                clan = new ClanInfo(group);
+                JoinedClans.Add(clan);
+            }
+
+            clan.ClanDescription = description;
+            WriteData(clan);
+            LoadMembers(clan);
+            OnBackendMessageCall("Successed To Create Clan");
+            Changed?.Invoke();
+            Report(true);
+        }
+
+        void Refund(BackendError error)
+        {
+            DBManager.Credit(DBManager.Gold, FoundingPrice);
+            OnFailed(error);
+        }
+
+        void OnFailed(BackendError error)
+        {
+            Fail("Failed To Create Clan \n" + error.Message, error);
+            Report(false);
+        }
+
+        void Undecided(BackendError notice)
+        {
+            OnBackendMessageCall(notice.Message);
+            Report(false);
+        }
+
+        void Report(bool founded)
+        {
+            report?.Invoke(founded);
+            report = null;
+        }
+    }
+}
