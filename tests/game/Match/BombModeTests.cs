@@ -128,6 +128,32 @@ public sealed class BombModeTests : IDisposable
         Assert.True(SiteOf(attacker).IsBombActive);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void NobodyMovesOnceTheBombHasDecidedTheRound(bool defused)
+    {
+        HoldTheSite(attacker, 7.5f);
+        SendHome(attacker);
+        if (defused)
+        {
+            HoldTheSite(defender, 7.5f);
+        }
+        else
+        {
+            session.Run(21);
+        }
+
+        var soldier = defender.Soldier;
+        var place = soldier.Node.Position;
+        defender.App.Input.Press(Key.W);
+        session.Run(1);
+
+        Assert.True(defender.Read(() => nk_RoomMenu.Instance.RoomSetting.TimeManager.isFinish));
+        Assert.Equal((PlayerState.Idle, 0f), (soldier.Controller.State, soldier.Controller.speed));
+        Assert.InRange(Vector3.Distance(place, soldier.Node.Position), 0, 0.05f);
+    }
+
     private static nk_BombDefuse SiteOf(Client client) =>
         client.Read(() => nk_RoomMenu.Instance.RoomSetting.BombDefuse!);
 
