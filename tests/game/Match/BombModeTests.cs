@@ -58,7 +58,7 @@ public sealed class BombModeTests : IDisposable
     {
         HoldTheSite(attacker, 7.5f);
         var away = attacker.Read(() => nk_GameManager.Instance.AllSpawnPoint[0].Node.Position + Vector3.Down);
-        attacker.StandAt(attacker.Read(() => nk_GameManager.Instance.ReconSpawnPoint[0].Node.Position + Vector3.Down));
+        SendHome(attacker);
         StepOntoTheSite(defender);
         defender.App.Input.Press(Key.E);
         session.Run(3);
@@ -83,6 +83,7 @@ public sealed class BombModeTests : IDisposable
         attacker.App.Input.Press(Key.E);
         session.Run(2);
         attacker.Do(Network.Disconnect);
+        session.Run(1);
 
         HoldTheSite(mate, 7.5f);
 
@@ -101,15 +102,73 @@ public sealed class BombModeTests : IDisposable
         AssertScores(delta: 2, recon: 2);
     }
 
+    [Fact]
+    public void WhoeverStepsOntoASiteThatSomeoneHoldsMustStepOntoItAgainOnceItIsFree()
+    {
+        Room.Join(session, "Cyd");
+        var mate = Room.Join(session, "Dee");
+        mate.Press("Spy Plane");
+        StepOntoTheSite(attacker);
+        attacker.App.Input.Press(Key.E);
+        session.Run(1);
+        StepOntoTheSite(mate, aside: 1.5f);
+        attacker.App.Input.Release(Key.E);
+        session.Run(1);
+
+        Assert.False(mate.Sees("PLANT"));
+        mate.Hold(7.5f, Key.E);
+        session.Run(0.5f);
+        Assert.False(SiteOf(attacker).IsBombActive);
+
+        SendHome(mate);
+        StepOntoTheSite(mate, aside: 1.5f);
+        Assert.True(mate.Sees("PLANT"));
+        mate.Hold(7.5f, Key.E);
+        session.Run(0.5f);
+        Assert.True(SiteOf(attacker).IsBombActive);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void NobodyMovesOnceTheBombHasDecidedTheRound(bool defused)
+    {
+        HoldTheSite(attacker, 7.5f);
+        SendHome(attacker);
+        if (defused)
+        {
+            HoldTheSite(defender, 7.5f);
+        }
+        else
+        {
+            session.Run(21);
+        }
+
+        var soldier = defender.Soldier;
+        var place = soldier.Node.Position;
+        defender.App.Input.Press(Key.W);
+        session.Run(1);
+
+        Assert.True(defender.Read(() => nk_RoomMenu.Instance.RoomSetting.TimeManager.isFinish));
+        Assert.Equal((PlayerState.Idle, 0f), (soldier.Controller.State, soldier.Controller.speed));
+        Assert.InRange(Vector3.Distance(place, soldier.Node.Position), 0, 0.05f);
+    }
+
     private static nk_BombDefuse SiteOf(Client client) =>
         client.Read(() => nk_RoomMenu.Instance.RoomSetting.BombDefuse!);
 
-    private void StepOntoTheSite(Client client)
+    private void StepOntoTheSite(Client client, float aside = 0)
     {
         // They keep apart, since a soldier kicks by himself at an enemy within reach.
         var site = SiteOf(client).Node;
-        client.StandAt(site.ToWorldPoint(new Vector3(0, 0, client == defender ? -1.5f : 1.5f)));
+        client.StandAt(site.ToWorldPoint(new Vector3(aside, 0, client == defender ? -1.5f : 1.5f)));
         client.Face(site.Position + (Vector3.Up * 20));
+        session.Run(0.5f);
+    }
+
+    private void SendHome(Client client)
+    {
+        client.StandAt(client.Read(() => nk_GameManager.Instance.ReconSpawnPoint[0].Node.Position + Vector3.Down));
         session.Run(0.5f);
     }
 

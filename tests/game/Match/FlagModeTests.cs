@@ -50,6 +50,28 @@ public class FlagModeTests
         Assert.All([bob, cy], client => Assert.True(FlagOf(client, Team.Recon).IsHome));
     }
 
+    [Theory]
+    [InlineData("Radar", 6, 3.7f, 0, 0)]
+    [InlineData("Harbour", -12, 2.6f, 0, 2.6f)]
+    public void AFlagDroppedUpHighLiesAsHighAsItsStandWhereverSomeoneCanReachItThere(
+        string map, float x, float y, float z, float height)
+    {
+        // The roof of the operations block covers a hall; the container under the catwalk is solid to the ground.
+        using var session = new Session(network: new LinkConditions(LatencyMs: 60));
+        var players = (Room with { Map = map }).Start(session, "Ann", "Bob");
+        var (ann, bob) = (players[0], players[1]);
+        Touch(ann, Team.Recon);
+        ann.StandAt(new Vector3(x, y, z));
+        session.Run(1);
+
+        ann.Do(ann.Soldier.PDM.Suicide);
+        session.Run(1);
+
+        Assert.All(players, client => Assert.Equal(height, FlagOf(client, Team.Recon).Node.Position.Y, 0.1f));
+        Touch(bob, Team.Recon);
+        Assert.All(players, client => Assert.True(FlagOf(client, Team.Recon).IsHome));
+    }
+
     [Fact]
     public void OfTwoWhoTouchTheFlagAtOnceOneCarriesItOnEveryClient()
     {

@@ -35,6 +35,19 @@ public sealed class StoreTests
     }
 
     [Fact]
+    public void TheStationComesToAGunGameToo()
+    {
+        using var session = new Session();
+        var players = new DirectMatch(GameMode.GR).Start(session, "Ann", "Bob");
+        var (ann, bob) = (players[0], players[1]);
+
+        bob.WaitUntil(() => nk_RoomMenu.Instance.BattleStation.IsSetActive, seconds: 62);
+
+        Assert.Equal(ann.Hub.RoomMenu.BattleStation.Position, bob.Hub.RoomMenu.BattleStation.Position);
+        OpenStore(bob);
+    }
+
+    [Fact]
     public void ALateJoinerFindsTheStationAndItsGrenadesCostNoStock()
     {
         using var session = new Session();

@@ -41,10 +41,6 @@ public sealed partial class nk_RoundTime : nk_MonoBehaviour
 
     public bool BDRoundStarted => Initialized && !isFinish;
 
-    /// <summary>Soldiers stand still once the match is over, or a round that the bomb did not decide.</summary>
-    public bool HaltsSoldiers =>
-        RoomMenu.isFinish || (isFinish && RoomSettings.BombDefuse is not { isRoundFinished: true });
-
     public bool GetTimeServed => Scene.SecondsSinceLoad > SettlingSeconds;
 
     internal static bool IsStamped => Network.Room?.Properties.Contains(StartTimeKey) ?? false;

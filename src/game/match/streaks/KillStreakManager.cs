@@ -53,10 +53,10 @@ public sealed partial class KillStreakManager : nk_RelayHelper
         View.Call(ScoreStreakRPC, CallTarget.Others, id);
     }
 
-    /// <summary>On the master. The gun game has no station, since its ladder decides the weapons.</summary>
+    /// <summary>On the master.</summary>
     public void SpawnBattleStation(bool active)
     {
-        if (BattleStationSpawnPoint.Count > 0 && GetGameMode != GameMode.GR)
+        if (BattleStationSpawnPoint.Count > 0)
         {
             var point = Dice.Pick(BattleStationSpawnPoint);
             View.Call(BattleSpawnRPC, CallTarget.All, active, point.Position, point.Rotation);

@@ -41,7 +41,7 @@ public sealed class nk_PlayerSpectator : nk_MonoBehaviour
     public void ChangeTarget(bool next)
     {
         var mates = Manager.TeammatesInScene;
-        UI.SpectatorUI.Root.SetActive(mates.Count > 0 && !Manager.RoomMenu.RoomSetting.TimeManager.HaltsSoldiers);
+        UI.SpectatorUI.Root.SetActive(mates.Count > 0 && !Manager.RoomMenu.RoomSetting.TimeManager.isFinish);
         if (mates.Count == 0)
         {
             target = null;

@@ -73,7 +73,7 @@ public sealed partial class nk_FirstPersonController : nk_MonoBehaviour
     private nk_RoundTime RoundClock => Instance.RoomMenu.RoomSetting.TimeManager;
 
     private bool IsHeldStill =>
-        RoundClock.HaltsSoldiers
+        RoundClock.isFinish
         || RoundClock.m_CurrentState == RoundPhase.PreRoundCountdown
         || DamageManager.PlayerSync.EmotePlaying;
 
@@ -84,7 +84,7 @@ public sealed partial class nk_FirstPersonController : nk_MonoBehaviour
         Velocity = m_CharacterController.Velocity;
         m_MouseLook.LookRotation();
         PlayCameraClip();
-        UI.Crosshair.OnMove(IsMoving && !RoundClock.HaltsSoldiers);
+        UI.Crosshair.OnMove(IsMoving && !RoundClock.isFinish);
         if (MoveToStarted)
         {
             return;
@@ -92,7 +92,7 @@ public sealed partial class nk_FirstPersonController : nk_MonoBehaviour
 
         // A halted soldier still stands up from a slide or a crouch that ends under him.
         FitShapeToStance();
-        if (RoundClock.HaltsSoldiers)
+        if (RoundClock.isFinish)
         {
             return;
         }

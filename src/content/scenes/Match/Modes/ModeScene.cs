@@ -37,11 +37,20 @@ public static class ModeScene
         var marker = HudMarks.Marker(node, Icons.Flag, HudLook.Friend);
         marker.HudInfo.Offset = Vector3.Up * (FlagProps.Height + 0.3f);
         node.Add<NetworkView>();
-        node.Add(new SphereCollider { IsTrigger = true, Radius = FlagReach, Center = Vector3.Up });
+        node.Add(new SphereCollider
+        {
+            IsTrigger = true,
+            Radius = FlagReach,
+            Center = Vector3.Up * SoldierTemplate.CentreHeight,
+        });
         return node.Add(new nk_FlagInfo
         {
             Team = team,
             HUDIcon = marker,
+
+            // The trigger is as high as a soldier's middle, so his capsule meets it when his feet are near its foot.
+            TouchRise = SoldierTemplate.CentreHeight - SoldierTemplate.BodyRadius,
+            TouchRadius = FlagReach + SoldierTemplate.BodyRadius,
             ShowSide = isOwn =>
             {
                 stand.Show(isOwn);

@@ -8,6 +8,8 @@ public static class SoldierTemplate
 
     public const float CentreHeight = 1;
 
+    public const float BodyRadius = 0.4f;
+
     private const float EyeHeight = 0.65f;
 
     public static readonly Template Soldier = new("Soldier", Build);
@@ -18,7 +20,7 @@ public static class SoldierTemplate
         var settings = root.Add<nk_PlayerSettings>();
         var soldier = root.Add<nk_PlayerSync>();
         var scene = root.Add<InstanceManager>();
-        var capsule = root.Add(new CapsuleController { Radius = 0.4f, Height = 2 * CentreHeight });
+        var capsule = root.Add(new CapsuleController { Radius = BodyRadius, Height = 2 * CentreHeight });
         settings.m_Sync = soldier;
         settings.LocalObjects = Asleep(root.AddChild("Local"));
         settings.RemoteObjects = Asleep(root.AddChild("Remote"));

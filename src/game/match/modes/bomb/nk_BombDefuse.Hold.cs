@@ -9,7 +9,7 @@ public sealed partial class nk_BombDefuse : ITriggerListener
     /// <summary>When the local player asked for the site.</summary>
     private float? holdStart;
 
-    /// <summary>The local soldier, while he stands in the site.</summary>
+    /// <summary>The local soldier, while he stands in the site that was free when he entered it.</summary>
     private Collider? visitor;
 
     /// <summary>The local player is planting, at either site.</summary>
@@ -35,7 +35,9 @@ public sealed partial class nk_BombDefuse : ITriggerListener
         && nk_GameManager.isAlive
         && CanUseThis
         && TimeManager.m_CurrentState == RoundPhase.InRound
-        && (!isBussy || holder!.IsLocal);
+        && !IsHeldByAnother;
+
+    private bool IsHeldByAnother => isBussy && !holder!.IsLocal;
 
     /// <summary>Seconds left of the local player's hold.</summary>
     private float TimeRemaing => TimeToActive - ((Clock.Time - holdStart) ?? 0);
@@ -47,9 +49,10 @@ public sealed partial class nk_BombDefuse : ITriggerListener
         CallAfter(1, checkAgain);
     }
 
+    /// <summary>Whoever enters while another plants or defuses here must come in again once the site is free.</summary>
     public void OnTriggerEnter(Collider other)
     {
-        if (other.Node.Tag == Tags.Player)
+        if (other.Node.Tag == Tags.Player && !IsHeldByAnother)
         {
             visitor = other;
         }

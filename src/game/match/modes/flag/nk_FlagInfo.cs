@@ -17,6 +17,14 @@ public sealed partial class nk_FlagInfo : nk_FlagBase
 
     public nk_Hud HUDIcon { get; set; } = null!;
 
+    /// <summary>
+    /// A soldier touches the flag while his feet stand within <see cref="TouchRadius"/> of the upright through its
+    /// foot, from this far below the foot to as far above it.
+    /// </summary>
+    public float TouchRise { get; set; }
+
+    public float TouchRadius { get; set; }
+
     /// <summary>Colours the flag, its stand and its marker; true for the local team's.</summary>
     public Action<bool> ShowSide { get; set; } = null!;
 
@@ -107,7 +115,34 @@ public sealed partial class nk_FlagInfo : nk_FlagBase
         }
     }
 
-    private void DropFlag(int lostBy) => View.Call(OnDrop, CallTarget.AllOrderedBuffered, GroundBelow(), lostBy);
+    private void DropFlag(int lostBy) => View.Call(OnDrop, CallTarget.AllOrderedBuffered, DropPlace(), lostBy);
+
+    /// <summary>Under the carrier at the height of the stand, or on the ground where no soldier could reach that.</summary>
+    private Vector3 DropPlace()
+    {
+        var ground = GroundBelow();
+        var level = ground with { Y = m_HomePosition.Y };
+        return IsWithinReach(level) ? level : ground;
+    }
+
+    /// <summary>
+    /// Whether a soldier could stand on walkable ground to touch a flag there; a few points of the upright stand in
+    /// for all of it.
+    /// </summary>
+    private bool IsWithinReach(Vector3 foot)
+    {
+        const int Samples = 4;
+        for (var i = 0; i <= Samples; i++)
+        {
+            var feet = foot + (Vector3.Up * TouchRise * ((2f * i / Samples) - 1));
+            if (Navigation.FindNearest(feet, TouchRadius, out _))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
 
     private Vector3 GroundBelow()
     {
