@@ -16,8 +16,9 @@ public sealed class GameHost : IDisposable
     private readonly Task<Servers>? ownServers;
     private readonly GameServices services;
 
+    /// <param name="size">Opens the window at this size; without it, where the player left it last time.</param>
     /// <exception cref="NoDisplayException">There is nowhere to open the window.</exception>
-    public GameHost(string dataFolder, BackendAddress? server, Action<LogEntry> log)
+    public GameHost(string dataFolder, BackendAddress? server, Action<LogEntry> log, (int, int)? size = null)
     {
         LoginRehearsal.Begin();
 
@@ -29,7 +30,11 @@ public sealed class GameHost : IDisposable
                 ? Servers.ClientOf(ownServers!)
                 : new BackendClient(new HttpBackendConnection(server));
             services = ServicesIn(dataFolder, backend);
-            Window = new GameWindow(new WindowOptions());
+            Window = new GameWindow(new WindowOptions
+            {
+                Size = size,
+                Preferences = size is null ? services.Preferences : null,
+            });
             _ = Task.Factory.StartNew(Stockroom.Fill, TaskCreationOptions.LongRunning);
             App = GameApp.Create(services, Random.Shared.Next(), log);
         }

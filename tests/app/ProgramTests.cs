@@ -67,6 +67,31 @@ public sealed class ProgramTests : IDisposable
         Array.ForEach(both, desk => desk.Program.Stop());
     }
 
+    [WindowFact]
+    public void The_window_fits_a_small_screen_fills_it_on_F11_and_opens_next_time_where_it_was_left()
+    {
+        var small = (960, 540);
+        using (var first = new Desk(small, "--data", Folder("Ann")))
+        {
+            first.WaitForWindowAt("0 0 960 540");
+            first.Do("search --onlyvisible --name Skirmline windowsize --sync %1 700 400 windowmove --sync %1 100 80");
+            first.WaitForWindowAt("100 80 700 400");
+            first.Do("key F11");
+            first.WaitForWindowAt("0 0 960 540");
+            first.Do("key F11");
+            first.WaitForWindowAt("100 80 700 400");
+            first.Do("key F11");
+            first.WaitForWindowAt("0 0 960 540");
+            first.Program.Stop();
+        }
+
+        using var second = new Desk(small, "--data", Folder("Ann"));
+        second.WaitForWindowAt("100 80 700 400");
+        second.Do("key F11");
+        second.WaitForWindowAt("0 0 960 540");
+        second.Program.Stop();
+    }
+
     private static void EnterMatch(Desk desk)
     {
         desk.SignInAsFarAs("Find match");

@@ -18,8 +18,14 @@ internal sealed class Desk : IDisposable
     private readonly Picture blank;
 
     public Desk(params string[] arguments)
+        : this((Picture.Width, Picture.Height), arguments)
     {
-        var size = $"{Picture.Width}x{Picture.Height}x24";
+    }
+
+    /// <summary>On a screen of another size than the one that the pictures and landmarks are for.</summary>
+    public Desk((int Width, int Height) screenSize, params string[] arguments)
+    {
+        var size = $"{screenSize.Width}x{screenSize.Height}x24";
         var options = $"-displayfd 1 -screen 0 {size} -nolisten tcp -noreset -fbdir";
         screen = new Running("Xvfb", [.. options.Split(' '), pixels.FullName]);
         display = ":" + screen.ReadAfter("");
@@ -62,6 +68,13 @@ internal sealed class Desk : IDisposable
         WaitUntil(() => Look().DifferenceFrom(blank) > NewViewShare, "a picture");
     }
 
+    /// <summary>Waits for the game's window to lie at "X Y WIDTH HEIGHT" on the screen.</summary>
+    public void WaitForWindowAt(string place)
+    {
+        var seen = "";
+        WaitUntil(() => (seen = WindowPlace()) == place, $"the window at {place}, not at {seen},");
+    }
+
     /// <summary>Does something again and again, until the view is plainly another.</summary>
     public void ChangeView(string deed)
     {
@@ -88,6 +101,15 @@ internal sealed class Desk : IDisposable
         screen.Stop();
         screen.Dispose();
         pixels.Delete(recursive: true);
+    }
+
+    private string WindowPlace()
+    {
+        var geometry = Do("search --onlyvisible --name Skirmline getwindowgeometry --shell %1")
+            .Split('\n', StringSplitOptions.RemoveEmptyEntries)
+            .Select(line => line.Split('='))
+            .ToDictionary(pair => pair[0], pair => pair[^1]);
+        return string.Join(' ', ((string[])["X", "Y", "WIDTH", "HEIGHT"]).Select(geometry.GetValueOrDefault));
     }
 
     private bool IsAnswered(string button)

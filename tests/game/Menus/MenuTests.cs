@@ -17,6 +17,13 @@ public sealed class MenuTests
         ann.Tap(Key.Escape);
         Assert.True(ann.App.Input.MouseCaptured);
 
+        ann.Tap(Key.B);
+        Assert.True(ann.Sees("Salute"));
+        ann.Tap(Key.Escape);
+        Assert.False(ann.Sees("Salute"));
+        Assert.False(ann.Hub.isMenuActive);
+        Assert.True(ann.App.Input.MouseCaptured);
+
         ann.Tap(Key.Escape);
         foreach (var window in (string[])["Options", "Scoreboard", "Leave match"])
         {

@@ -48,6 +48,6 @@ public sealed class SharedWindow : ICollectionFixture<SharedWindow>, IDisposable
     private static GameWindow Open()
     {
         VirtualScreen.Start();
-        return new GameWindow(new WindowOptions { Width = 640, Height = 360 });
+        return new GameWindow(new WindowOptions { Size = (640, 360) });
     }
 }

@@ -7,6 +7,12 @@ public sealed class TutorialScene
 
     private const int TargetHitPoints = 30;
 
+    /// <summary>How deep a line across a yard is.</summary>
+    private const float LineDepth = 1.5f;
+
+    /// <summary>Reaches from before the exit's square to the wall behind its door, both under the marker.</summary>
+    private const float ExitDepth = 3;
+
     private static readonly Template TargetWreck = new("Target wreck", node =>
     {
         BlastEffects.Wreck(node.AddChild("Splinters", Vector3.Up), Color.Hex(0xD9C9A3));
@@ -73,7 +79,7 @@ public sealed class TutorialScene
             () => During(TutorialStep.Streak, () => Hub.ChangeTutorialWindow(TutorialStep.Done)));
 
         On(TutorialStep.Done, () => PointAt(course.Exit));
-        var exit = Zone(course.Exit, () => Hub.LeftRoom(true));
+        var exit = Zone(course.Exit, () => Hub.LeftRoom(true), ExitDepth);
         exit.SetActive(false);
         On(TutorialStep.Done, () => exit.SetActive(true));
     }
@@ -110,11 +116,11 @@ public sealed class TutorialScene
         Zone(place, () => waypoint.SetActive(waypoint.IsSetActive && waypoint.Position != place.Position));
     }
 
-    /// <summary>A line across the whole yard that acts when the player steps on it.</summary>
-    private Node Zone(Spot spot, Action entered)
+    /// <summary>A band across the whole yard that acts when the player steps on it, or is on it as it begins.</summary>
+    private Node Zone(Spot spot, Action entered, float depth = LineDepth)
     {
         var zone = Placed("Zone", spot);
-        zone.Add(new BoxCollider { IsTrigger = true, Size = new Vector3(course.Field.Size.X, 8, 1.5f) });
+        zone.Add(new BoxCollider { IsTrigger = true, Size = new Vector3(course.Field.Size.X, 8, depth) });
         zone.Add(new OnPlayerEventTrigger { OnEnterTrigger = entered });
         return zone;
     }

@@ -7,7 +7,11 @@ namespace Skirmline.Desktop;
 /// <summary>Passes on keys and typed text. Presses come from the window's queue, so the shortest one counts.</summary>
 internal sealed class KeyboardFeed
 {
+    /// <summary>The key that the window keeps for itself, as desktop programs do, to fill the screen.</summary>
+    private const KeyboardKey FullScreenKey = KeyboardKey.F11;
+
     private readonly List<KeyboardKey> held = [];
+    private bool fullScreenPressed;
 
     public void Feed(InputState input)
     {
@@ -40,6 +44,14 @@ internal sealed class KeyboardFeed
         }
     }
 
+    /// <summary>Whether the full-screen key went down since the last call.</summary>
+    public bool TakeFullScreenPress()
+    {
+        var pressed = fullScreenPressed;
+        fullScreenPressed = false;
+        return pressed;
+    }
+
     private static bool TypeNext(InputState input)
     {
         var character = Raylib.GetCharPressed();
@@ -54,7 +66,8 @@ internal sealed class KeyboardFeed
 
     private void Press(InputState input, KeyboardKey code)
     {
-        if (KeyMap.Of(code) is not Key.None and var key)
+        fullScreenPressed |= code == FullScreenKey;
+        if (code != FullScreenKey && KeyMap.Of(code) is not Key.None and var key)
         {
             if (held.Remove(code))
             {

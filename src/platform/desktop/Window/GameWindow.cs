@@ -7,9 +7,10 @@ namespace Skirmline.Desktop;
 public sealed class GameWindow : IDisposable
 {
     private const string Title = "Skirmline";
-    private const int MinimumWidth = 640;
-    private const int MinimumHeight = 360;
     private const float FirstFrame = 1f / 60;
+
+    /// <summary>The size at which a hidden window works, and at which a shown one waits to be placed.</summary>
+    private static readonly (int Width, int Height) OpeningSize = (1280, 720);
 
     private readonly Renderer renderer;
     private readonly FramePacer pacer = new();
@@ -19,6 +20,7 @@ public sealed class GameWindow : IDisposable
     private readonly SystemClipboard clipboard = new();
     private readonly PointerFeed pointer;
     private readonly SoundCard? sound;
+    private readonly WindowPlacement? placement;
     private Surface? screen;
     private bool isSynchronised;
 
@@ -32,10 +34,18 @@ public sealed class GameWindow : IDisposable
 
         Housekeeper.MapLargeBlocksApart();
         Raylib.SetTraceLogLevel(Raylib_cs.TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(options.Hidden ? ConfigFlags.HiddenWindow : ConfigFlags.ResizableWindow);
-        Raylib.InitWindow(options.Width, options.Height, Title);
-        Raylib.SetWindowMinSize(MinimumWidth, MinimumHeight);
+        Raylib.SetConfigFlags(options.Hidden ? ConfigFlags.HiddenWindow
+            : ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow);
+        var (width, height) = options.Size ?? OpeningSize;
+        Raylib.InitWindow(width, height, Title);
+        Raylib.SetWindowMinSize(WindowPlace.SmallestWidth, WindowPlace.SmallestHeight);
         Raylib.SetExitKey(Raylib_cs.KeyboardKey.Null);
+        if (!options.Hidden)
+        {
+            placement = new WindowPlacement(options.Preferences);
+            placement.Open(options.Size);
+        }
+
         renderer = new Renderer();
         pointer = new PointerFeed();
         sound = options.Hidden ? null : SoundCard.Open();
@@ -51,6 +61,8 @@ public sealed class GameWindow : IDisposable
             app.Step(seconds);
             seconds = Show(app);
         }
+
+        placement?.Keep();
     }
 
     /// <summary>Hands the app the window's size and what the player has done; call it once before each step.</summary>
@@ -64,6 +76,10 @@ public sealed class GameWindow : IDisposable
         app.Input.Clipboard = clipboard;
         pointer.Feed(app.Input, app.Display.Size);
         keyboard.Feed(app.Input);
+        if (keyboard.TakeFullScreenPress())
+        {
+            placement?.ToggleFullScreen();
+        }
     }
 
     /// <summary>Shows the app as it stands, waits for its frame-rate limit and returns the frame's seconds.</summary>

@@ -15,6 +15,9 @@ internal static class FrameBenchmark
 {
     private const float Patience = 60;
 
+    /// <summary>The size at which the figures are given, whatever the screen.</summary>
+    private static readonly (int, int) MeasuredSize = (1280, 720);
+
     public static Command Create()
     {
         var seconds = new Option<float>("--seconds") { Description = "Of each match.", DefaultValueFactory = _ => 30 };
@@ -47,7 +50,7 @@ internal static class FrameBenchmark
         var started = process.StartTime + screenWatch.Elapsed;
 
         var errors = new ErrorTally();
-        using var game = new GameHost(dataFolder, server: null, errors.Note);
+        using var game = new GameHost(dataFolder, server: null, errors.Note, MeasuredSize);
         game.Window.Feed(game.App);
         var player = new WindowPlayer(game);
         player.WaitToSee("Play as guest", Patience);

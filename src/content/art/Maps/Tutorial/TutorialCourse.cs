@@ -7,6 +7,10 @@ public static class TutorialCourse
     private const float Width = 24;
     private const float Yard = 14;
     private const float Length = Yard * 6;
+
+    /// <summary>How far into the last yard the exit door stands, and the square on the ground that runs up to it.</summary>
+    private const float ExitDoor = 6.75f;
+    private const float ExitSquare = ExitDoor - 1.15f;
     private static readonly string[] Lessons = ["VAULT", "RIFLE", "SIDEARM", "GRENADE", "SUPPORT"];
     private static readonly Color Grass = Color.Hex(0x7C9A4E);
     private static readonly Color Earth = Color.Hex(0xB59C72);
@@ -29,7 +33,7 @@ public static class TutorialCourse
             GrenadeLine = In(4, 0, -4.5f),
             GrenadeTargets = [In(4, 6, 3.5f, 215), In(4, 7.6f, 3.6f, 220), In(4, 7.4f, 2, 230)],
             StreakYard = In(5, 0, -2),
-            Exit = In(5, 0, 5),
+            Exit = In(5, 0, ExitSquare),
             Gates = [.. Lessons.Select((_, yard) => In(yard, 0, Yard / 2))],
         };
         layout.Scenery.Root.Add(
@@ -126,10 +130,10 @@ public static class TutorialCourse
     private static void Parade(Site site)
     {
         site.Bay(Paints.Chalk, 0, -1, 8, 8);
-        site.Bay(Paints.Hazard, 0, 5, 2, 2);
+        site.Bay(Paints.Hazard, 0, ExitSquare, 2, 2);
         site.Generator(Paints.Olive, -9, 4, 20);
         site.Drums(Paints.Olive, 9.5f, 4.5f);
-        using var _ = site.At(0, 6.75f);
+        using var _ = site.At(0, ExitDoor);
         site.Body.Box(Paints.Hazard, new(0, 1.9f, 0.1f), new(4.4f, 3.8f, 0.4f));
         site.Body.Ribs(Paints.Olive, new(0, 0, -0.12f), 4, 3.5f, 0.3f);
         site.Sign(Color.Hex(0x2E9A58), "EXIT", new(new Vector3(0, 4.2f, 0)), 0.55f);

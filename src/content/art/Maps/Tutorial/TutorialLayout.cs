@@ -30,6 +30,7 @@ public sealed record TutorialLayout(Scenery Scenery)
 
     public required Spot StreakYard { get; init; }
 
+    /// <summary>The middle of the square that runs up to the exit door, 2 m across.</summary>
     public required Spot Exit { get; init; }
 
     /// <summary>The gateways, 4 m wide and high, that lead out of each yard into the next.</summary>

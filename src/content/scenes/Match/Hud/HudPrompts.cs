@@ -13,11 +13,15 @@ internal static class HudPrompts
         AddPickUp(ui, parent);
     }
 
-    /// <summary>Adds the emote panel, and gives the column for its buttons.</summary>
+    /// <summary>Adds the emote panel, which Esc closes, and gives the column for its buttons.</summary>
     public static Node Emotes(nk_UIReferences ui, Node parent)
     {
         ui.EmoteRoot = parent.Panel("Emote panel").AsColumn(Space.S, Space.M).Hidden();
-        ui.EmoteRoot.At(Anchor.Left, 100, -60, 230, 250).Add<FreePointer>().Node.Caption("Emotes");
+        ui.EmoteRoot.At(Anchor.Left, 100, -60, 230, 250).Add<FreePointer>();
+        var header = ui.EmoteRoot.Row(Space.S).Named("Header").Tall(Space.Control);
+        header.Caption("Emotes").Growing();
+        header.IconButton("Close", Icons.Close, () => ui.EmoteRoot.SetActive(false), ButtonKind.Quiet)
+            .Keyed(Key.Escape);
         return ui.EmoteRoot.List("You own no emotes yet.").Content.Node;
     }
 
