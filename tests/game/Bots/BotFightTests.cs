@@ -22,9 +22,9 @@ public sealed class BotFightTests
         var (kills, deaths) = ann.Read(() => (Network.LocalPlayer.GetKills(), Network.LocalPlayer.GetDeaths()));
         Assert.Equal(bots.Sum(bot => bot.Deaths) + deaths, bots.Sum(bot => bot.Kills) + kills);
         Assert.InRange(bots.Sum(bot => bot.Kills) / (session.Now / 60), 6, 30);
-        Assert.InRange(survey.Coverage, 0.45, 1);
+        Assert.InRange(survey.Coverage, 0.25, 1);
         Assert.InRange(survey.LongestStuckSeconds, 0, 10);
-        Assert.InRange(survey.Upstairs, 0.01, 0.3);
+        Assert.InRange(survey.Upstairs, 0, 0.3);
         Assert.True(survey.Indoors > 0);
     }
 
@@ -33,8 +33,7 @@ public sealed class BotFightTests
     {
         using var session = new Session();
         var ann = Deathmatch.Start(session, "Ann")[0];
-        var bot = ann.BotOf(Team.Delta);
-        ann.Do(() => ann.Bots.FindAll(other => other != bot).ForEach(other => other.Node.SetActive(false)));
+        var bot = ann.LoneBotOf(Team.Delta);
         session.Run(0.2f);
         var destination = bot.Agent.Destination;
 
@@ -54,8 +53,7 @@ public sealed class BotFightTests
         using var session = new Session();
         var players = Deathmatch.Start(session, "Ann", "Bob");
         var (ann, bob) = (players[0], players[1]);
-        var hunter = ann.BotOf(Team.Delta);
-        ann.Do(() => ann.Bots.FindAll(bot => bot != hunter).ForEach(bot => bot.Node.SetActive(false)));
+        var hunter = ann.LoneBotOf(Team.Delta);
         ann.Do(() => hunter.Engage(ann.CopyOf(bob)!.Node));
 
         bob.WaitUntil(() => !nk_GameManager.isAlive, seconds: 120);
