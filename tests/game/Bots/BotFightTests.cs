@@ -95,6 +95,57 @@ public sealed class BotFightTests
     }
 
     [Theory]
+    [InlineData(GameMode.TDM)]
+    [InlineData(GameMode.FFA)]
+    [InlineData(GameMode.GR)]
+    public void Where_a_bot_falls_only_the_players_of_its_team_see_the_mark(GameMode mode)
+    {
+        using var session = new Session();
+        var players = (Deathmatch with { Mode = mode }).Start(session, "Ann", "Bob");
+        var (ann, bob) = (players[0], players[1]);
+        ann.FreezeBots();
+
+        bob.Hit(bob.BotOf(Team.Delta), 1, inTheHead: true);
+        session.Run(0.5f);
+
+        Assert.Equal(Team.Delta, ann.Read(() => nk_GameManager.Instance.LocalPlayerTeam));
+        Assert.Equal((true, false), (SeesAMark(ann), SeesAMark(bob)));
+
+        static bool SeesAMark(Client client) => client.Read(() => Scene.FindNode("DeathIcon")) != null;
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_feed_names_a_fallen_bot_with_its_own_team_whoever_killed_it(bool byABot)
+    {
+        using var session = new Session();
+        var players = Deathmatch.Start(session, "Ann", "Bob");
+        var (ann, bob) = (players[0], players[1]);
+        ann.FreezeBots();
+        var (killer, victim) = (ann.BotOf(Team.Recon), ann.BotOf(Team.Delta));
+
+        if (byABot)
+        {
+            var box = victim.AIAnim!.HitBoxes[0];
+            ann.Do(() => box.DoDamage(500, "Kestrel", default, killer.View.Id, true, Team.Recon));
+        }
+        else
+        {
+            bob.Hit(bob.BotOf(Team.Delta), 1, inTheHead: true);
+        }
+
+        session.Run(0.5f);
+        var (own, other) = ann.Read(() => (nk_GameData.Instance.Team2Color, nk_GameData.Instance.Team1Color));
+        Assert.Equal((own, other), RowColours(ann));
+        Assert.Equal((other, own), RowColours(bob));
+
+        static (Color, Color) RowColours(Client client) => client.Read(Scene.Find<nk_KillFeedUI>) is { } row
+            ? (row.KillerText.Color, row.KilledText.Color)
+            : default;
+    }
+
+    [Theory]
     [InlineData(GameMode.TDM, false)]
     [InlineData(GameMode.FFA, true)]
     public void A_bots_shot_hurts_a_team_mate_in_its_way_only_when_everyone_is_an_enemy(GameMode mode, bool hurts)
