@@ -22,9 +22,9 @@ public sealed class BotFightTests
         var (kills, deaths) = ann.Read(() => (Network.LocalPlayer.GetKills(), Network.LocalPlayer.GetDeaths()));
         Assert.Equal(bots.Sum(bot => bot.Deaths) + deaths, bots.Sum(bot => bot.Kills) + kills);
         Assert.InRange(bots.Sum(bot => bot.Kills) / (session.Now / 60), 6, 30);
-        Assert.InRange(survey.Coverage, 0.45, 1);
+        Assert.InRange(survey.Coverage, 0.25, 1);
         Assert.InRange(survey.LongestStuckSeconds, 0, 10);
-        Assert.InRange(survey.Upstairs, 0.01, 0.3);
+        Assert.InRange(survey.Upstairs, 0, 0.3);
         Assert.True(survey.Indoors > 0);
     }
 
@@ -33,8 +33,7 @@ public sealed class BotFightTests
     {
         using var session = new Session();
         var ann = Deathmatch.Start(session, "Ann")[0];
-        var bot = ann.BotOf(Team.Delta);
-        ann.Do(() => ann.Bots.FindAll(other => other != bot).ForEach(other => other.Node.SetActive(false)));
+        var bot = ann.LoneBotOf(Team.Delta);
         session.Run(0.2f);
         var destination = bot.Agent.Destination;
 
@@ -54,8 +53,7 @@ public sealed class BotFightTests
         using var session = new Session();
         var players = Deathmatch.Start(session, "Ann", "Bob");
         var (ann, bob) = (players[0], players[1]);
-        var hunter = ann.BotOf(Team.Delta);
-        ann.Do(() => ann.Bots.FindAll(bot => bot != hunter).ForEach(bot => bot.Node.SetActive(false)));
+        var hunter = ann.LoneBotOf(Team.Delta);
         ann.Do(() => hunter.Engage(ann.CopyOf(bob)!.Node));
 
         bob.WaitUntil(() => !nk_GameManager.isAlive, seconds: 120);
@@ -94,6 +92,57 @@ public sealed class BotFightTests
         bob.Hit(reborn, 10);
         Assert.Equal(90, reborn.Health);
         Assert.True(corpse == null);
+    }
+
+    [Theory]
+    [InlineData(GameMode.TDM)]
+    [InlineData(GameMode.FFA)]
+    [InlineData(GameMode.GR)]
+    public void Where_a_bot_falls_only_the_players_of_its_team_see_the_mark(GameMode mode)
+    {
+        using var session = new Session();
+        var players = (Deathmatch with { Mode = mode }).Start(session, "Ann", "Bob");
+        var (ann, bob) = (players[0], players[1]);
+        ann.FreezeBots();
+
+        bob.Hit(bob.BotOf(Team.Delta), 1, inTheHead: true);
+        session.Run(0.5f);
+
+        Assert.Equal(Team.Delta, ann.Read(() => nk_GameManager.Instance.LocalPlayerTeam));
+        Assert.Equal((true, false), (SeesAMark(ann), SeesAMark(bob)));
+
+        static bool SeesAMark(Client client) => client.Read(() => Scene.FindNode("DeathIcon")) != null;
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_feed_names_a_fallen_bot_with_its_own_team_whoever_killed_it(bool byABot)
+    {
+        using var session = new Session();
+        var players = Deathmatch.Start(session, "Ann", "Bob");
+        var (ann, bob) = (players[0], players[1]);
+        ann.FreezeBots();
+        var (killer, victim) = (ann.BotOf(Team.Recon), ann.BotOf(Team.Delta));
+
+        if (byABot)
+        {
+            var box = victim.AIAnim!.HitBoxes[0];
+            ann.Do(() => box.DoDamage(500, "Kestrel", default, killer.View.Id, true, Team.Recon));
+        }
+        else
+        {
+            bob.Hit(bob.BotOf(Team.Delta), 1, inTheHead: true);
+        }
+
+        session.Run(0.5f);
+        var (own, other) = ann.Read(() => (nk_GameData.Instance.Team2Color, nk_GameData.Instance.Team1Color));
+        Assert.Equal((own, other), RowColours(ann));
+        Assert.Equal((other, own), RowColours(bob));
+
+        static (Color, Color) RowColours(Client client) => client.Read(Scene.Find<nk_KillFeedUI>) is { } row
+            ? (row.KillerText.Color, row.KilledText.Color)
+            : default;
     }
 
     [Theory]

@@ -17,6 +17,14 @@ internal static class BotShortcuts
 
         public nk_AIShooterAgent BotOf(Team team) => client.Bots.First(bot => bot.AITeam == team);
 
+        /// <summary>On the master: a bot of that team, whom all the others leave alone in the scene.</summary>
+        public nk_AIShooterAgent LoneBotOf(Team team)
+        {
+            var lone = client.BotOf(team);
+            client.Do(() => client.Bots.FindAll(bot => bot != lone).ForEach(bot => bot.Node.SetActive(false)));
+            return lone;
+        }
+
         /// <summary>On the master: the living bots stop thinking, and leave the scenario alone.</summary>
         public void FreezeBots() => client.Do(() => client.Roster.AllBots.ForEach(bot => bot.Freeze()));
 

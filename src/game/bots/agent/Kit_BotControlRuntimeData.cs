@@ -21,9 +21,6 @@ internal sealed class Kit_BotControlRuntimeData
 
     public float lastForceNewWaypoint { get; set; }
 
-    /// <summary>Until when it keeps to its way upstairs.</summary>
-    public float climbDeadline { get; set; }
-
     /// <summary>When it last looked for a target.</summary>
     public float lastEngagePlayerSet { get; set; }
 

@@ -16,7 +16,7 @@ public sealed partial class nk_AIShooterAgent
     /// <summary>Shown on the cards; it stops nothing.</summary>
     public int Armor { get; set; } = 100;
 
-    /// <summary>Marks where a team-mate fell.</summary>
+    /// <summary>Marks where one of the local player's team fell.</summary>
     public Template DeathIcon { get; set; } = null!;
 
     public bool death { get; private set; }
@@ -67,7 +67,7 @@ public sealed partial class nk_AIShooterAgent
         Fall();
         if (isLocalHit)
         {
-            KillCredit.AddKill(AIName, headShot: false, weapon);
+            KillCredit.AddKill(AIName, headShot: false, weapon, feedTeam: AITeam);
         }
         else if (fromBot)
         {
@@ -88,7 +88,7 @@ public sealed partial class nk_AIShooterAgent
         MiniMapItem.HideItem();
         Agent.Enabled = AIWeapon.Enabled = DrawName.Enabled = MiniMapItem.Enabled = false;
         nk_EventHandler.OnRemoteActorChange(Node, false, AITeam, null);
-        if (isFriend)
+        if (AITeam == Room.m_Manager.LocalPlayerTeam)
         {
             EffectPool.Spawn(DeathIcon, Node.Position, Quaternion.Identity);
         }
@@ -100,9 +100,8 @@ public sealed partial class nk_AIShooterAgent
         if (isMine)
         {
             var name = killer?.Name ?? UnknownKiller;
-            var team = killer?.Get<nk_AIShooterAgent>()?.AITeam ?? AITeam.Opponent;
             Room.AIManager.SetBotKill(name);
-            nk_EventHandler.KillEvent(name, AIName, weapon, team.ToString());
+            nk_EventHandler.KillEvent(name, AIName, weapon, AITeam.ToString());
         }
     }
 

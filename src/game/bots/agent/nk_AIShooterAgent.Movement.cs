@@ -9,11 +9,6 @@ public sealed partial class nk_AIShooterAgent
     private const float WaypointSeconds = 5;
     private const float ArrivalDistance = 0.5f;
 
-    /// <summary>How long a bot keeps to a wander point upstairs. Any sooner, and it would never get there.</summary>
-    private const float ClimbSeconds = 20;
-
-    private const float StoreyHeight = 1.5f;
-
     /// <summary>A wandering bot this near its destination picks the next.</summary>
     private const float WanderOnDistance = 3;
 
@@ -32,9 +27,6 @@ public sealed partial class nk_AIShooterAgent
 
     public float RunSpeed { get; set; } = 6;
 
-    /// <summary>While it fires, it stops this far short of where it was going.</summary>
-    public float StandOffDistance { get; set; }
-
     public float lookingInputSmooth { get; set; } = 5;
 
     /// <summary>Wander points lie within this distance of the scene's origin.</summary>
@@ -42,16 +34,11 @@ public sealed partial class nk_AIShooterAgent
 
     private static bool IsRoundRunning => Room.TimeManager is { isFinish: false, m_CurrentState: RoundPhase.InRound };
 
-    private bool IsClimbing => Clock.Time < kbcrd.climbDeadline && Agent.RemainingDistance > ArrivalDistance;
-
-    private bool HasHighGround => Target != null && Node.Position.Y - Target.Position.Y > StoreyHeight;
-
     private void WriteToPlayerInput()
     {
         Agent.IsStopped = !IsRoundRunning;
         if (Agent.IsStopped)
         {
-            UpperState = WeaponPose.Idle;
             return;
         }
 
@@ -65,8 +52,6 @@ public sealed partial class nk_AIShooterAgent
         }
 
         Agent.Speed = kbcrd.m_State == Gait.Running ? RunSpeed : WalkSpeed;
-        Agent.StoppingDistance =
-            UpperState != WeaponPose.Firing ? 0 : HasHighGround ? float.PositiveInfinity : StandOffDistance;
         Turn();
     }
 
@@ -84,20 +69,13 @@ public sealed partial class nk_AIShooterAgent
     /// <summary>When no ground is found to wander to, the bot keeps its destination and tries again.</summary>
     private void ChooseDestination()
     {
-        if (IsClimbing)
-        {
-            return;
-        }
-
-        kbcrd.climbDeadline = 0;
         if (Target != null)
         {
-            Agent.SetDestination(FeetOf(Target) + (Dice.InUnitSphere * Dice.Range(0, EngageRadius)));
+            GoNear(Target);
         }
         else if (Navigation.FindNearest(Dice.InUnitSphere * maxDistance, maxDistance, out var point))
         {
             Agent.SetDestination(point);
-            kbcrd.climbDeadline = point.Y - FeetOf(Node).Y > StoreyHeight ? Clock.Time + ClimbSeconds : 0;
         }
         else
         {
@@ -106,6 +84,9 @@ public sealed partial class nk_AIShooterAgent
 
         kbcrd.lastForceNewWaypoint = Clock.Time;
     }
+
+    private void GoNear(Node target) =>
+        Agent.SetDestination(FeetOf(target) + (Dice.InUnitSphere * Dice.Range(0, EngageRadius)));
 
     private Vector3 FeetOf(Node soldier) => soldier.Position + TPRoot.LocalPosition;
 

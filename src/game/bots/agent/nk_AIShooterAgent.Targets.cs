@@ -16,9 +16,6 @@ public sealed partial class nk_AIShooterAgent
     /// <summary>Degrees from its line of sight within which it notices an enemy.</summary>
     public float spottingFov { get; set; } = 90;
 
-    /// <summary>Within this distance it notices an enemy whatever stands between them.</summary>
-    public float HearingDistance { get; set; } = float.PositiveInfinity;
-
     /// <summary>It fires when its aim is off by fewer degrees than this.</summary>
     public float shootingAngleDifference { get; set; } = 5;
 
@@ -47,8 +44,8 @@ public sealed partial class nk_AIShooterAgent
 
     private bool isAimingNearEngage(Node target) => AngleTo(target) < shootingAngleDifference;
 
-    private bool CanSeePlayer(Node enemy, float distance) =>
-        AngleTo(enemy) < spottingFov && (distance <= HearingDistance || AIWeapon.HasClearShot(enemy));
+    /// <summary>Walls hide nobody: only the bot's field of view counts.</summary>
+    private bool CanSeePlayer(Node enemy) => AngleTo(enemy) < spottingFov;
 
     private void FiringDecision()
     {
@@ -66,10 +63,10 @@ public sealed partial class nk_AIShooterAgent
         if (Clock.Time > kbcrd.lastEngagePosSet)
         {
             kbcrd.lastEngagePosSet = Clock.Time + Dice.Range(ShortestEngagement, LongestEngagement);
-            ChooseDestination();
+            GoNear(Target);
         }
 
-        if (isAimingNearEngage(Target) && AIWeapon.CanReach(Target))
+        if (isAimingNearEngage(Target))
         {
             UpperState = WeaponPose.Firing;
             AIWeapon.Fire();
@@ -85,7 +82,7 @@ public sealed partial class nk_AIShooterAgent
         {
             var body = actor.m_Actor;
             var distance = Vector3.Distance(body.Position, Node.Position);
-            if (distance < nearest && IsEnemy(body) && CanSeePlayer(body, distance))
+            if (distance < nearest && IsEnemy(body) && CanSeePlayer(body))
             {
                 (Target, nearest) = (body, distance);
             }

@@ -43,9 +43,10 @@ public sealed class nk_AIAnimation : BodyAnimations, IReachSource
         m_animator.SetInt("UpperState", (int)PoseOf(AI));
     }
 
+    /// <summary>The left hand takes the grip only while the bot has a target, which only the master knows of.</summary>
     public void OnReach(LimbReach leftHand)
     {
-        if (WeaponAnim?.LeftHandTarget is { } grip)
+        if (AI?.Target != null && WeaponAnim?.LeftHandTarget is { } grip)
         {
             leftHand.SetGoal(grip.Position, grip.Rotation);
         }

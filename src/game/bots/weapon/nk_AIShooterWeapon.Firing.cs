@@ -21,22 +21,12 @@ public sealed partial class nk_AIShooterWeapon
 
     public LayerMask HitMask { get; set; }
 
-    /// <summary>What makes the bot hold its fire when it stands between the gun and the target.</summary>
-    public LayerMask CoverMask { get; set; }
-
     public Template genericParticle { get; set; } = null!;
 
     public Template bloodParticle { get; set; } = null!;
 
     /// <summary>False during a reload, which only the master knows of.</summary>
     public bool canFire { get; private set; } = true;
-
-    /// <summary>Whether the target is within the weapon's range and out of cover.</summary>
-    public bool CanReach(Node target) =>
-        Vector3.Distance(FirePoint.Position, target.Position) <= Weapon?.Info.Range && HasClearShot(target);
-
-    public bool HasClearShot(Node target) =>
-        !Physics.CastLine(FirePoint.Position, target.Position, out var hit, CoverMask) || hit.Node.IsWithin(target);
 
     /// <summary>On the master: fires at the bot's target, if a shot is due.</summary>
     public void Fire()

@@ -31,8 +31,6 @@ public static class BotTemplate
             Armor = 0,
             spottingFov = 60,
             maxDistance = Dice.Pick(WanderRadii),
-            HearingDistance = 10,
-            StandOffDistance = 6,
             lookingInputSmooth = 5,
             shootingAngleDifference = 8,
             Agent = root.Add(new NavigationAgent
@@ -57,7 +55,6 @@ public static class BotTemplate
             m_AIWeapons = [.. Arsenal.Select(name => new nk_AIShooterWeapon.AIWeapon(Catalogue.ItemNamed(name).Id))],
             FirePoint = root.AddChild("Fire point", Vector3.Up * GunHeight),
             HitMask = LayerMask.Raycastable.Without(Layers.NoImpact),
-            CoverMask = LayerMask.Raycastable.Without(Layers.NoImpact, Layers.HitBox),
             genericParticle = WeaponEffects.Impact,
             bloodParticle = BodyEffects.Blood,
         });

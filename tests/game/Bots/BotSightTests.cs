@@ -1,0 +1,64 @@
+namespace Skirmline.Game.Tests;
+
+public sealed class BotSightTests
+{
+    private static readonly DirectMatch Deathmatch = new() { WithBots = true };
+
+    [Theory]
+    [InlineData(15, true)]
+    [InlineData(-2, false)]
+    public void A_bot_takes_on_an_enemy_ahead_of_it_even_behind_a_wall_and_none_behind_it(float ahead, bool takes)
+    {
+        using var session = new Session();
+        Client[] players = [Deathmatch.Join(session, "Ann"), Deathmatch.Join(session, "Bob")];
+        var (ann, bob) = (players[0], players[1]);
+        Array.ForEach(players, player => player.Deploy());
+        ann.WaitUntil(() => ann.Roster.AllBots.Count == 6);
+        var hunter = ann.LoneBotOf(Team.Delta);
+        (hunter.WalkSpeed, hunter.RunSpeed) = (0, 0);
+
+        // While the round's count-down runs, the bots stand and look for nobody.
+        var (feet, forward) = ann.Read(() => (hunter.TPRoot.Position, hunter.Node.Forward.Flat.Normalized));
+        var (wall, place) = (feet + (forward * 5) + (Vector3.Up * 2), feet + (forward * ahead));
+        Array.ForEach(players, player => player.Do(() =>
+        {
+            var (face, floor) = (Quaternion.Looking(forward), place + (Vector3.Down * 0.1f));
+            new Node("Wall") { Position = wall, Rotation = face }.Add(new BoxCollider { Size = new(8, 4, 0.3f) });
+            new Node("Floor") { Position = floor }.Add(new BoxCollider { Size = new(3, 0.2f, 3) });
+        }));
+        bob.StandAt(place);
+        var health = bob.Soldier.PDM.health;
+        var body = ann.Read(() => hunter.AIAnim!);
+        var (grip, hand) = ann.Read(() => (body.WeaponAnim!.LeftHandTarget!, body.Node.Find("LeftHand")!));
+        var copy = bob.Bots.Single(bot => bot.AIName == hunter.AIName);
+        ann.WaitUntil(() => nk_RoomMenu.Instance.RoomSetting.TimeManager.m_CurrentState == RoundPhase.InRound);
+
+        var fired = session.RunUntil(() => bob.Read(() => copy.UpperState) == WeaponPose.Firing, seconds: 3);
+
+        Assert.Equal(takes, fired);
+        Assert.Equal(takes, ann.Read(() => hunter.Target) == ann.CopyOf(bob)!.Node);
+        // Only while it has a target does its left hand take the grip.
+        Assert.Equal(takes, ann.Read(() => Vector3.Distance(hand.Position, grip.Position)) < 0.02f);
+
+        // The wall still stops its shots.
+        Assert.Equal(health, bob.Soldier.PDM.health);
+    }
+
+    [Fact]
+    public void A_bot_walks_right_up_to_its_target()
+    {
+        using var session = new Session();
+        var players = Deathmatch.Start(session, "Ann", "Bob");
+        var (ann, bob) = (players[0], players[1]);
+        var hunter = ann.LoneBotOf(Team.Delta);
+        var feet = ann.Read(() => hunter.TPRoot.Position);
+        bob.StandAt(feet + (ann.Read(() => hunter.Node.Forward.Flat.Normalized) * 20));
+        session.Run(1);
+        var target = ann.CopyOf(bob)!.Node;
+        ann.Do(() => hunter.Engage(target));
+
+        var distance = () => ann.Read(() => Vector3.Distance(hunter.Node.Position, target.Position));
+
+        Assert.True(session.RunUntil(() => distance() < 2.5f, seconds: 10));
+    }
+}
