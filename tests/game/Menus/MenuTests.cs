@@ -124,4 +124,19 @@ public sealed class MenuTests
         Assert.True(ann.Sees("Spectating"));
         Assert.Equal("Eve", ann.Hub.SpectatorUI.KillCamNameText.Value);
     }
+
+    [Fact]
+    public void A_spectator_with_nobody_ever_to_watch_has_an_empty_card()
+    {
+        using var session = new Session();
+        var ann = new DirectMatch(GameMode.SND).Join(session, "Ann");
+        ann.Deploy();
+        ann.Do(ann.Soldier.PDM.Suicide);
+        ann.WaitToSee("Spectating");
+
+        var card = ann.Hub.SpectatorUI;
+        Image[] pictures = [card.BannerPicture, card.LevelIcon, card.WeaponIcon, card.Attachments[0].Picture];
+        Assert.Equal("", card.KillCamNameText.Value);
+        Assert.DoesNotContain(pictures, picture => ann.Read(() => picture.Enabled));
+    }
 }
