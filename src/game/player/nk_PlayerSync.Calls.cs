@@ -68,10 +68,12 @@ public sealed partial class nk_PlayerSync
     [RemoteCall(SentBy.Owner)]
     private void SyncOffAmmoGrenade(bool shown) => ShownGun?.DesactiveGrenade(shown);
 
+    /// <summary>Heard by all who have the sender's team, also in the modes where they are not friends.</summary>
     [RemoteCall(SentBy.Owner)]
     private void RadioVoice(int index)
     {
-        if (index >= 0 && index < Voice.Count && (isMine || isFriend))
+        var isOwnTeam = Network.Sender.GetPlayerTeam() == Network.LocalPlayer.GetPlayerTeam();
+        if (index >= 0 && index < Voice.Count && isOwnTeam)
         {
             RadioSource.Play(Voice[index]);
         }

@@ -54,13 +54,28 @@ public sealed class ControlTests : HudScenario
     }
 
     [Fact]
-    public void ChatTakesTheKeysAndReachesTheRoom()
+    public void ChatSendsLineAfterLineUntilEscOrItsButtonClosesIt()
     {
+        var field = Ann.Read(() => UI.ChatInputField);
+        bool IsOpen() => Ann.Read(() => field.Node.IsSetActive && field.HasFocus);
         Ann.Tap(Key.T);
         Hands.Type("go <b>left");
         Ann.Tap(Key.Enter);
-        Ben.WaitToSee("<b>left");
-        Assert.False(Ann.Read(() => UI.ChatInputField.Node.IsSetActive));
+        Ben.WaitToSee("go <b>left");
+        Assert.True(IsOpen());
+
+        Hands.Type(" now");
+        Ann.Tap(Key.Enter);
+        Ben.WaitToSee("go <b>left now");
+        Ann.Tap(Key.Escape);
+        Assert.False(IsOpen() || Ann.Hub.RoomMenu.isMenuOpen);
+
+        Ann.Tap(Key.T);
+        Assert.True(IsOpen());
+        Hands.Press(Key.LeftAlt);
+        Session.Step();
+        Ann.Press("Chat");
+        Assert.False(Ann.Read(() => field.Node.IsSetActive));
     }
 
     [Fact]

@@ -115,7 +115,7 @@ public sealed class RoundTests : IDisposable
     }
 
     [Fact]
-    public void TheDeadOrbitATeamMateAndFlyFreelyWhenNoneIsLeft()
+    public void TheDeadOrbitATeamMateAndStayPutWhenNoneIsLeft()
     {
         bob.Slay(cyd);
         var view = cyd.Hub.RoomMenu.SpecCam;
@@ -127,11 +127,12 @@ public sealed class RoundTests : IDisposable
         Assert.Equal(-10, Maths.AngleGap(before.X, view.Node.Euler.X), tolerance: 1);
 
         bob.Slay(ann);
+        cyd.WaitUntil(() => view.target == null);
         var place = view.Node.Position;
+        cyd.App.Input.TurnMouse(new Vector2(200, 100));
         cyd.Hold(0.5f, Key.W);
 
-        Assert.False(cyd.Sees("Spectating"));
-        Assert.Equal(5, Vector3.Dot(view.Node.Position - place, view.Node.Forward), tolerance: 0.5f);
+        Assert.Equal((place, true), (view.Node.Position, cyd.Hub.RoomMenu.OnSpectator));
     }
 
     private static nk_RoomSettings RoomOf(Client client) => client.Hub.RoomMenu.RoomSetting;

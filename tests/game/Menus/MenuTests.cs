@@ -120,5 +120,30 @@ public sealed class MenuTests
         Assert.InRange(Maths.AngleGap(angles.Y, orbit.Node.Euler.Y), 5, 90);
         Assert.Equal(angles.X, orbit.Node.Euler.X, tolerance: 0.1f);
         Assert.True(orbit.distance < distance);
+
+        // With the last of his team gone, the camera stays and so does the card of the last one watched.
+        players[1].Slay(players[2]);
+        players[1].Slay(players[4]);
+        ann.WaitUntil(() => orbit.target == null);
+        var place = orbit.Node.Position;
+        ann.Hold(0.5f, Key.W);
+        Assert.Equal(place, orbit.Node.Position);
+        Assert.True(ann.Sees("Spectating"));
+        Assert.Equal("Eve", ann.Hub.SpectatorUI.KillCamNameText.Value);
+    }
+
+    [Fact]
+    public void A_spectator_with_nobody_ever_to_watch_has_an_empty_card()
+    {
+        using var session = new Session();
+        var ann = new DirectMatch(GameMode.SND).Join(session, "Ann");
+        ann.Deploy();
+        ann.Do(ann.Soldier.PDM.Suicide);
+        ann.WaitToSee("Spectating");
+
+        var card = ann.Hub.SpectatorUI;
+        Image[] pictures = [card.BannerPicture, card.LevelIcon, card.WeaponIcon, card.Attachments[0].Picture];
+        Assert.Equal("", card.KillCamNameText.Value);
+        Assert.DoesNotContain(pictures, picture => ann.Read(() => picture.Enabled));
     }
 }

@@ -55,19 +55,30 @@ public sealed class BlastTests
     }
 
     [Fact]
-    public void AnotherPlayersFlashBlindsOnlyWhoeverFacesIt()
+    public void AFlashBlindsWhoeverHasItOnScreenNearbyEvenBehindAWall()
     {
-        using var range = new FiringRange(GameMode.FFA, 26, 24);
+        using var range = new FiringRange(GameMode.FFA, 17, 17);
+        range.AddBlock(At(15, height: 3), new Vector3(4, 6, 0.3f));
         range.Bob.Face(At(0));
-        range.Players[2].StandAt(At(26) + (Vector3.Right * 3));
+        range.Players[2].StandAt(At(17) + (Vector3.Right * 3));
         range.Players[2].Face(At(100));
-        var flash = Catalogue.ItemNamed("Flash Grenade").Id;
+        range.Ann.Do(() => range.Set.GetGrenades(Catalogue.ItemNamed("Flash Grenade").Id));
 
-        range.Ann.Do(() => nk_GunManager.Instance!.PlayerSync.IsFireGrenade(flash, At(0, 1.6f), Quaternion.Identity));
-        range.Session.Run(2.3f);
+        range.Ann.Tap(Key.G);
+        var glare = new float[range.Players.Length];
+        range.Session.RunUntil(
+            () =>
+            {
+                foreach (var (i, player) in range.Players.Index())
+                {
+                    glare[i] = MathF.Max(glare[i], player.Read(() => nk_UIReferences.Instance.Flash.Opacity));
+                }
 
-        var glare = range.Players.Select(player => player.Read(() => nk_UIReferences.Instance.Flash.Opacity));
-        Assert.Equal([0, 1, 0], glare);
+                return false;
+            },
+            4);
+
+        Assert.Equal([true, true, false], glare.Select(each => each > 0.2f));
     }
 
     [Fact]

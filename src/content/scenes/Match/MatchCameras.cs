@@ -45,7 +45,6 @@ internal static class MatchCameras
         return node.Add(new nk_PlayerSpectator
         {
             Manager = parts.Game,
-            FreeCamera = node.Add(new nk_SpectatorCamera { Enabled = false }),
             distance = 3.5f,
             distanceMin = 1.5f,
             distanceMax = 8,

@@ -90,12 +90,8 @@ public sealed class nk_TouchHelper : Component
 
     public void OnChat() => Chat.SetChat();
 
-    /// <summary>Sends the line that was typed, and gives the keys back to the game.</summary>
-    public void OnChatFinish(string line)
-    {
-        Chat.SetChat(line);
-        Chat.CloseField();
-    }
+    /// <summary>Sends the line that was typed; the field stays open.</summary>
+    public void OnChatFinish(string line) => Chat.SetChat(line);
 
     private struct Listeners
     {

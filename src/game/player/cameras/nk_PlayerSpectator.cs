@@ -31,20 +31,16 @@ public sealed class nk_PlayerSpectator : nk_MonoBehaviour
 
     public nk_GameManager Manager { get; set; } = null!;
 
-    /// <summary>Moves the same node while there is nobody to follow.</summary>
-    public nk_SpectatorCamera FreeCamera { get; set; } = null!;
-
     public Node? target { get; private set; }
 
     private nk_UIReferences UI => Manager.RoomMenu.UIReferences;
 
+    /// <summary>With nobody to follow, the camera stays where it is and the card as it was.</summary>
     public void ChangeTarget(bool next)
     {
         var mates = Manager.TeammatesInScene;
-        UI.SpectatorUI.Root.SetActive(mates.Count > 0 && !Manager.RoomMenu.RoomSetting.TimeManager.isFinish);
         if (mates.Count == 0)
         {
-            target = null;
             return;
         }
 
@@ -61,7 +57,6 @@ public sealed class nk_PlayerSpectator : nk_MonoBehaviour
             ChangeTarget(next: true);
         }
 
-        FreeCamera.Enabled = target == null;
         if (target != null)
         {
             Orbit(target.Position + Shoulder);
@@ -71,7 +66,7 @@ public sealed class nk_PlayerSpectator : nk_MonoBehaviour
     protected override void OnEnable()
     {
         base.OnEnable();
-        (target, FreeCamera.Enabled) = (null, false);
+        target = null;
     }
 
     private void Orbit(Vector3 centre)

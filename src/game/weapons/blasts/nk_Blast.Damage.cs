@@ -13,8 +13,9 @@ public sealed partial class nk_Blast
     private int DamageTo(Node body) =>
         (int)(explosionDamage * MathF.Max(explosionRadius - DistanceTo(body), 0) / explosionRadius);
 
-    private bool Reaches(Node body, Vector3 point) =>
-        !Physics.CastLine(Node.Position + (Vector3.Up * SightLift), point, out var hit) || hit.Node.IsWithin(body);
+    private bool Reaches(Node body) =>
+        !Physics.CastLine(Node.Position + (Vector3.Up * SightLift), body.Position, out var hit)
+        || hit.Node.IsWithin(body);
 
     private void HurtSoldiers()
     {
@@ -30,7 +31,7 @@ public sealed partial class nk_Blast
             }
 
             var isSpared = !soldier.isMine && GetGameMode.AreFriends(actor.m_PlayerTeam, ownTeam);
-            if (!isSpared && DamageTo(body) is > 0 and var damage && Reaches(body, body.Position))
+            if (!isSpared && DamageTo(body) is > 0 and var damage && Reaches(body))
             {
                 soldier.GetDamage(new nk_OnDamageInfo
                 {
@@ -60,12 +61,12 @@ public sealed partial class nk_Blast
         }
     }
 
+    /// <summary>A flash on the screen and within reach blinds, whatever stands in between.</summary>
     private void Blind()
     {
         var soldier = m_Manager.OurPlayer;
         if (soldier != null && !soldier.PDM.dead && FlashCulling?.IsVisible() == true
-            && DamageTo(soldier.Node) is > 0 and var strength
-            && Reaches(soldier.Node, m_Manager.m_RoomCamera.Node.Position))
+            && DamageTo(soldier.Node) is > 0 and var strength)
         {
             soldier.PDM.FlashBang(strength);
         }

@@ -43,7 +43,7 @@ internal static class PlayerCards
         var who = banner.Node.Area("Who").Backed(Color.Black.WithAlpha(0.6f), Surfaces.FadeRight);
         var vitals = card.Column(Space.S).Aligned(Anchor.Left).Wide(72);
         var weapon = card.Area("Weapon").Growing();
-        return new PlayerInfoUI
+        var info = new PlayerInfoUI
         {
             Root = root,
             BannerPicture = banner,
@@ -64,6 +64,12 @@ internal static class PlayerCards
                 Attachment(weapon, Anchor.BottomRight, Catalogue.Camouflages),
             ],
         };
+
+        // A card that nobody has filled yet shows no pictures.
+        var attachments = info.Attachments.Select(slot => slot.Picture);
+        Image[] pictures = [info.BannerPicture, info.LevelIcon, info.WeaponIcon, .. attachments];
+        Array.ForEach(pictures, picture => picture.Enabled = false);
+        return info;
     }
 
     /// <summary>The first of a kind is the standard one, which is not worth showing.</summary>

@@ -33,10 +33,13 @@ public sealed partial class TextField
             case Key.Backspace: Erase(-1); break;
             case Key.Delete: Erase(1); break;
             case Key.Tab: FocusNeighbour(shift ? 1 : -1); break;
-            case Key.Enter: EndEdit(submitted: true); break;
+            case Key.Enter when StaysAfterSubmit:
+                Log.Guard(this, static field => field.Submitted?.Invoke(field.content));
+                break;
+            case Key.Enter: EndEdit(Submitted); break;
             case Key.Escape:
                 Value = valueAtFocus;
-                Blur();
+                EndEdit(Cancelled);
                 break;
         }
     }

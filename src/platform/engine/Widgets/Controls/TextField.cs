@@ -42,8 +42,14 @@ public sealed partial class TextField : Control, IDragListener
 
     public Action<string>? Changed { get; set; }
 
-    /// <summary>Raised by Enter, before <see cref="EditEnded"/>.</summary>
+    /// <summary>Raised by Enter, before <see cref="EditEnded"/> unless the field <see cref="StaysAfterSubmit"/>.</summary>
     public Action<string>? Submitted { get; set; }
+
+    /// <summary>Enter submits and the field keeps the keyboard, for lines that are sent one after another.</summary>
+    public bool StaysAfterSubmit { get; set; }
+
+    /// <summary>Raised by Esc, once the earlier value is restored, before <see cref="EditEnded"/>.</summary>
+    public Action<string>? Cancelled { get; set; }
 
     /// <summary>Raised when the player leaves the field in any way. Esc first restores the earlier value.</summary>
     public Action<string>? EditEnded { get; set; }
@@ -72,7 +78,7 @@ public sealed partial class TextField : Control, IDragListener
         }
     }
 
-    public void Blur() => EndEdit(submitted: false);
+    public void Blur() => EndEdit(null);
 
     void IDragListener.OnDrag(PointerEvent pointer)
     {
@@ -96,21 +102,18 @@ public sealed partial class TextField : Control, IDragListener
         MoveCaret(IndexAt(pointer.Position), extend: App.Current.Input.ShiftHeld);
     }
 
-    private void EndEdit(bool submitted)
+    /// <param name="ending">Raised first: <see cref="Submitted"/>, <see cref="Cancelled"/> or none.</param>
+    private void EndEdit(Action<string>? ending)
     {
         if (DropFocus())
         {
-            Log.Guard((this, submitted), static end => end.Item1.AnnounceEnd(end.submitted));
+            Log.Guard((this, ending), static end => end.Item1.AnnounceEnd(end.ending));
         }
     }
 
-    private void AnnounceEnd(bool submitted)
+    private void AnnounceEnd(Action<string>? ending)
     {
-        if (submitted)
-        {
-            Submitted?.Invoke(content);
-        }
-
+        ending?.Invoke(content);
         EditEnded?.Invoke(content);
     }
 

@@ -21,7 +21,10 @@ internal static class HudMenuButtons
         Add(parent, hasScores ? 2 : 1, "Chat", Icons.Chat, touch.OnChat).Capped(Key.T).Keyed(Key.T);
         var field = parent.Field("Message", nk_ChatRoom.LongestLine).Tinted(Theme.Panel).Hidden();
         ui.ChatInputField = field.At(Anchor.TopLeft, HudLook.Margin, -HudMinimap.Bottom - 46, 400, 40);
-        (field.Submitted, field.EditEnded) = (touch.OnChatFinish, _ => parts.Chat.CloseField());
+
+        // The field stays open for the next line until Esc or the button closes it.
+        (field.StaysAfterSubmit, field.Submitted) = (true, touch.OnChatFinish);
+        field.Cancelled = _ => parts.Chat.CloseField();
     }
 
     private static Button Add(Node parent, int index, string name, Sprite icon, Action? clicked)
