@@ -45,6 +45,29 @@ public sealed class SafetyTests
         Assert.Equal(bob.Picture(), cat.Picture());
     }
 
+    [Fact]
+    public void OnlyTheMasterClosesOrHidesTheRoomButAnyMemberKeepsTheScore()
+    {
+        using var party = new Party();
+        var (ann, bob) = (party.Join("Ann"), party.Join("Bob"));
+        var watcher = party.Connect("Eve");
+        watcher.Do(() => Network.JoinLobby());
+        var shut = new PropertyTable { [RoomFlags.Open] = false, [RoomFlags.Visible] = false, ["Team1Score"] = 3 };
+        bob.Do(() => bob.Room.SetProperties(shut));
+        party.Run(1);
+
+        Assert.Equal((true, true), (bob.Room.IsOpen, bob.Room.IsVisible));
+        Assert.Equal([3, 3], [ann.Room.Properties.GetInt("Team1Score"), bob.Room.Properties.GetInt("Team1Score")]);
+        Assert.Equal("Team1Score=3", Assert.Single(ann.News));
+        Assert.True(Assert.Single(watcher.Rooms).IsOpen);
+        Assert.Equal(NetworkState.InRoom, party.Join("Cat").State);
+
+        ann.Room.IsOpen = false;
+        party.Run(1);
+        Assert.False(bob.Room.IsOpen);
+        Assert.False(Assert.Single(watcher.Rooms).IsOpen);
+    }
+
     [Theory]
     [MemberData(nameof(Offences))]
     public void AnOffenceCostsOnlyTheOffenderHisConnection(string offence, DisconnectCause cause)

@@ -108,9 +108,16 @@ internal sealed partial class Room
 
     private void Change(Seat sender, PropertyTable changes)
     {
-        var echo = new PropertyTable();
+        var (echo, refused) = (new PropertyTable(), new PropertyTable());
         foreach (var (key, value) in changes)
         {
+            // Only the master opens, closes, shows or hides the room; anyone else hears back how it stands.
+            if (key is RoomFlags.Open or RoomFlags.Visible && sender != Master)
+            {
+                refused[key] = properties[key];
+                continue;
+            }
+
             // Whoever filled the table may be another: the write is undone, and its writer is not blamed.
             var fits = properties.Contains(key) || properties.Count < RelayLimits.Properties;
             properties.Apply(key, echo[key] = fits ? value : PropertyValue.None);
@@ -120,6 +127,22 @@ internal sealed partial class Room
             }
         }
 
-        Broadcast(new RoomChange(echo, sender.Id));
+        if (refused.Count == 0)
+        {
+            Broadcast(new RoomChange(echo, sender.Id));
+            return;
+        }
+
+        if (echo.Count > 0)
+        {
+            Broadcast(new RoomChange(echo, sender.Id), except: sender);
+        }
+
+        foreach (var (key, value) in refused)
+        {
+            echo[key] = value;
+        }
+
+        sender.Peer.Send(new RoomChange(echo, sender.Id));
     }
 }
