@@ -11,11 +11,13 @@ internal sealed partial class Room
     private readonly CreateRoom charter;
     private readonly double createdAt;
     private readonly Action listingChanged;
+    private readonly RoomHistory history;
     private int lastId;
 
-    public Room(CreateRoom charter, double createdAt, Action listingChanged)
+    public Room(CreateRoom charter, double createdAt, int historyShare, Action listingChanged)
     {
         (this.charter, this.createdAt, this.listingChanged) = (charter, createdAt, listingChanged);
+        history = new RoomHistory(historyShare);
         properties.Apply(charter.Properties);
     }
 
