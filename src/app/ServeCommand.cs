@@ -20,6 +20,12 @@ internal static class ServeCommand
                                   for recovery mail; else it goes to the data folder
           SKIRMLINE_REGIONS       regions relayed elsewhere, as eu=host:port,asia=host:port
           SKIRMLINE_RELAY_SECRET  the same on every machine that relays for this backend
+          SKIRMLINE_RELAY_ROOM_HISTORY
+                                  bytes that a room keeps for later joiners (524288)
+          SKIRMLINE_RELAY_JOIN_BACKLOG
+                                  bytes that may still wait for a client who joins a room (65536)
+          SKIRMLINE_RELAY_JOIN_BURST, _JOIN_SECONDS
+                                  rooms that a client may join in a row (5), then one each so many seconds (2)
         Limits, as a count in a span of s, m, h or d:
           SKIRMLINE_LIMIT_PASSWORD_GUESSES  {Limits.PasswordGuesses,-6} wrong passwords for one account from one address
           SKIRMLINE_LIMIT_FAILED_LOGINS     {Limits.FailedLogins,-6} failed logins from one address

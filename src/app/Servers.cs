@@ -23,7 +23,8 @@ internal sealed class Servers(BackendHost backend, RelayHost relay) : IDisposabl
         {
             var staff = StaffFile.Read(dataFolder);
             var secret = deployment?.RelaySecret ?? RandomNumberGenerator.GetHexString(SecretDigits);
-            var relay = new RelayHost(new RelaySettings(secret, GameInfo.Regions), endPoint);
+            var settings = new RelaySettings(secret, GameInfo.Regions);
+            var relay = new RelayHost(deployment is null ? settings : settings.WithEnvironment(), endPoint);
             var regions = GameInfo.Regions.ToDictionary(
                 code => code, code => deployment?.RemoteRegions.GetValueOrDefault(code) ?? $":{relay.EndPoint.Port}");
             var options = new BackendOptions

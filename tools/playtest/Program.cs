@@ -11,6 +11,7 @@ var root = new RootCommand("Scripted players, screenshots and benchmarks for Ski
         BackendBenchmark.Create(),
         BotBenchmark.Create(),
         FrameBenchmark.Create(),
+        JoinFloodBenchmark.Create(),
         RelayBenchmark.Create(),
         SimBenchmark.Create(),
     },

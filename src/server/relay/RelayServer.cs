@@ -13,6 +13,8 @@ public sealed class RelayServer(RelaySettings settings) : ILinkListener
 
     public int Connections => peers.Count;
 
+    internal RelaySettings Settings => settings;
+
     /// <summary>Sends what is due and drops who is overdue. Call it after every batch of packets.</summary>
     public void Update()
     {
@@ -105,7 +107,7 @@ public sealed class RelayServer(RelaySettings settings) : ILinkListener
         var key = (hello.Region, hello.GameVersion);
         if (!lobbies.TryGetValue(key, out var lobby))
         {
-            lobbies[key] = lobby = new Lobby(key);
+            lobbies[key] = lobby = new Lobby(key, settings);
         }
 
         admitted[ticket.Name] = peer;

@@ -45,6 +45,29 @@ public sealed class SafetyTests
         Assert.Equal(bob.Picture(), cat.Picture());
     }
 
+    [Fact]
+    public void OnlyTheMasterClosesOrHidesTheRoomButAnyMemberKeepsTheScore()
+    {
+        using var party = new Party();
+        var (ann, bob) = (party.Join("Ann"), party.Join("Bob"));
+        var watcher = party.Connect("Eve");
+        watcher.Do(() => Network.JoinLobby());
+        var shut = new PropertyTable { [RoomFlags.Open] = false, [RoomFlags.Visible] = false, ["Team1Score"] = 3 };
+        bob.Do(() => bob.Room.SetProperties(shut));
+        party.Run(1);
+
+        Assert.Equal((true, true), (bob.Room.IsOpen, bob.Room.IsVisible));
+        Assert.Equal([3, 3], [ann.Room.Properties.GetInt("Team1Score"), bob.Room.Properties.GetInt("Team1Score")]);
+        Assert.Equal("Team1Score=3", Assert.Single(ann.News));
+        Assert.True(Assert.Single(watcher.Rooms).IsOpen);
+        Assert.Equal(NetworkState.InRoom, party.Join("Cat").State);
+
+        ann.Room.IsOpen = false;
+        party.Run(1);
+        Assert.False(bob.Room.IsOpen);
+        Assert.False(Assert.Single(watcher.Rooms).IsOpen);
+    }
+
     [Theory]
     [MemberData(nameof(Offences))]
     public void AnOffenceCostsOnlyTheOffenderHisConnection(string offence, DisconnectCause cause)
@@ -67,11 +90,12 @@ public sealed class SafetyTests
     {
         using var party = new Party();
         var ann = party.Join("Ann");
+        var share = Party.Settings.HistoryShare(new RoomOptions().MaxPlayers);
         for (var id = 2; id < 14; id++)
         {
             var (intruder, gift) = (new Intruder(party.Relay.Server).Enter(), ViewIds.Compose(id, 1));
             intruder.Say(new Spawn(gift, "Puppet", default, Quaternion.Identity)).Say(new OwnerChange(gift, 1));
-            for (var call = 0; call < 250; call++)
+            for (var call = 0; call < share / 1000; call++)
             {
                 intruder.Say(new Invocation(ViewIds.OfScene(9, false), 0, Buffered, new byte[900]));
             }
@@ -86,6 +110,53 @@ public sealed class SafetyTests
 
         Assert.Empty(ann.Objects);
         Assert.Equal(["started"], bob.Board.Heard);
+    }
+
+    [Fact]
+    public void ALateJoinerIsToldNoMoreThanTheRoomMayKeep()
+    {
+        using var party = new Party();
+        var ann = party.Join("Ann", new RoomOptions { MaxPlayers = RelayLimits.RoomPlayers });
+        var call = new Invocation(ViewIds.OfScene(9, false), 0, Buffered, new byte[RelayLimits.CallArgumentBytes]);
+        for (var member = 2; member < RelayLimits.RoomPlayers; member++)
+        {
+            var hoarder = new Intruder(party.Relay.Server).Enter($"Hoarder {member}");
+            for (var calls = 0; calls < 17 && hoarder.DroppedFor is null; calls++)
+            {
+                hoarder.Say(call);
+            }
+
+            party.Run(0.5);
+        }
+
+        var late = new Intruder(party.Relay.Server).Enter("Late");
+        party.Step();
+
+        var told = late.PacketsHeard * RelayLimits.PacketBytes;
+        Assert.InRange(told, call.Arguments.Length, Party.Settings.RoomHistoryBytes);
+        Assert.Equal(NetworkState.InRoom, ann.State);
+    }
+
+    [Fact]
+    public void WhoJoinsAgainAndAgainOrBeforeTakingInTheLastIsDropped()
+    {
+        using var party = new Party();
+        party.Join("Ann");
+        var (bob, rover, slow) = (Greet("Bob"), Greet("Rover"), Greet("Slow"));
+        slow.Backlog = (Party.Settings.JoinBacklogBytes / RelayLimits.PacketBytes) + 1;
+        for (var round = 0; round < 10; round++)
+        {
+            bob.Say(new JoinRoom(Party.RoomName));
+            party.Run(Party.Settings.JoinSeconds);
+            bob.Say(new LeaveRoom());
+            Array.ForEach([rover, rover, slow], hop => hop.Say(new JoinRoom(Party.RoomName)).Say(new LeaveRoom()));
+        }
+
+        Assert.Equal<DisconnectCause?[]>(
+            [null, DisconnectCause.Flooding, DisconnectCause.Overwhelmed],
+            [bob.DroppedFor, rover.DroppedFor, slow.DroppedFor]);
+
+        Intruder Greet(string name) => new Intruder(party.Relay.Server).Greet(name);
     }
 
     [Fact]

@@ -33,6 +33,10 @@ internal sealed partial class Peer
                 lobby.Create(this, create, server.Now);
                 break;
             case JoinRoom join when Seat is null:
+                // A room's history is queued behind what still waits for the joiner: he takes one in before the next.
+                joins.Spend(1, server.Now);
+                RefusalException.Unless(
+                    channel.Backlog <= server.Settings.JoinBacklogBytes, DisconnectCause.Overwhelmed);
                 lobby.Join(this, join.Name);
                 break;
             case PlayerChange change:

@@ -11,6 +11,8 @@ internal sealed partial class Peer(RelayServer server, ILink link) : IChannelRec
     private readonly Channel channel = new(link, RelayLimits.ClientMessageBytes);
     private readonly Allowance operations = new(perSecond: 1000, burst: 5000);
     private readonly Allowance bytes = new(perSecond: 48 * 1024, burst: 256 * 1024);
+    private readonly Allowance joins =
+        new(perSecond: 1 / server.Settings.JoinSeconds, burst: server.Settings.JoinBurst);
     private readonly double openedAt = server.Now;
     private double streamsDueAt;
     private int streamSenders;

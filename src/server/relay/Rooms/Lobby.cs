@@ -1,7 +1,7 @@
 namespace Skirmline.Server.Relay;
 
 /// <summary>The rooms of one region and game version, and the clients who watch their list.</summary>
-internal sealed class Lobby((string Region, string GameVersion) key)
+internal sealed class Lobby((string Region, string GameVersion) key, RelaySettings settings)
 {
     private const double PublishSeconds = 0.25;
 
@@ -37,7 +37,7 @@ internal sealed class Lobby((string Region, string GameVersion) key)
     public void Create(Peer peer, CreateRoom request, double now)
     {
         PacketReader.Require(request is { Name.Length: > 0, MaxPlayers: > 0 }, "A room needs a name and a place.");
-        var room = new Room(request, now, () => hasNews = true);
+        var room = new Room(request, now, settings.HistoryShare(request.MaxPlayers), () => hasNews = true);
         Seat(peer, room, rooms.TryAdd(room.Name, room) ? null : JoinFailure.NameTaken);
     }
 

@@ -7,7 +7,6 @@ internal sealed partial class Room
 
     /// <summary>The owner's id of every live object, and of every scene view that somebody has taken.</summary>
     private readonly SortedDictionary<int, int> owners = [];
-    private readonly RoomHistory history = new();
 
     public void Stream(Seat sender, int view, ReadOnlySpan<byte> state)
     {

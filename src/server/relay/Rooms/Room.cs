@@ -11,11 +11,13 @@ internal sealed partial class Room
     private readonly CreateRoom charter;
     private readonly double createdAt;
     private readonly Action listingChanged;
+    private readonly RoomHistory history;
     private int lastId;
 
-    public Room(CreateRoom charter, double createdAt, Action listingChanged)
+    public Room(CreateRoom charter, double createdAt, int historyShare, Action listingChanged)
     {
         (this.charter, this.createdAt, this.listingChanged) = (charter, createdAt, listingChanged);
+        history = new RoomHistory(historyShare);
         properties.Apply(charter.Properties);
     }
 
@@ -108,9 +110,16 @@ internal sealed partial class Room
 
     private void Change(Seat sender, PropertyTable changes)
     {
-        var echo = new PropertyTable();
+        var (echo, refused) = (new PropertyTable(), new PropertyTable());
         foreach (var (key, value) in changes)
         {
+            // Only the master opens, closes, shows or hides the room; anyone else hears back how it stands.
+            if (key is RoomFlags.Open or RoomFlags.Visible && sender != Master)
+            {
+                refused[key] = properties[key];
+                continue;
+            }
+
             // Whoever filled the table may be another: the write is undone, and its writer is not blamed.
             var fits = properties.Contains(key) || properties.Count < RelayLimits.Properties;
             properties.Apply(key, echo[key] = fits ? value : PropertyValue.None);
@@ -120,6 +129,22 @@ internal sealed partial class Room
             }
         }
 
-        Broadcast(new RoomChange(echo, sender.Id));
+        if (refused.Count == 0)
+        {
+            Broadcast(new RoomChange(echo, sender.Id));
+            return;
+        }
+
+        if (echo.Count > 0)
+        {
+            Broadcast(new RoomChange(echo, sender.Id), except: sender);
+        }
+
+        foreach (var (key, value) in refused)
+        {
+            echo[key] = value;
+        }
+
+        sender.Peer.Send(new RoomChange(echo, sender.Id));
     }
 }

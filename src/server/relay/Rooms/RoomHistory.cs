@@ -1,11 +1,14 @@
 namespace Skirmline.Server.Relay;
 
-/// <summary>What a joiner must be told, in its order: live objects, changes of owner and buffered calls.</summary>
-internal sealed class RoomHistory
+/// <summary>
+/// What a joiner must be told, in its order: live objects, changes of owner and buffered calls. Each sender has a share
+/// of it, and those who left share a few more, so the whole stays within the room's bound.
+/// </summary>
+internal sealed class RoomHistory(int share)
 {
+    public const int LeaverShares = 4;
+
     private const int EntryBytes = 24;
-    private const int MaxBytesOfOneSender = 256 * 1024;
-    private const int MaxBytesOfLeavers = 4 * MaxBytesOfOneSender;
 
     private readonly LinkedList<Entry> entries = [];
     private readonly Dictionary<int, List<LinkedListNode<Entry>>> entriesOfView = [];
@@ -18,7 +21,7 @@ internal sealed class RoomHistory
     {
         var entry = new Entry(message, sender, EntryBytes + ((message as Invocation)?.Arguments.Length ?? 0));
         var spent = bytesOfSender.GetValueOrDefault(sender) + entry.Bytes;
-        RefusalException.Unless(spent <= MaxBytesOfOneSender, DisconnectCause.Flooding);
+        RefusalException.Unless(spent <= share, DisconnectCause.Flooding);
         if (!entriesOfView.TryGetValue(view, out var ofView))
         {
             entriesOfView[view] = ofView = [];
@@ -39,7 +42,7 @@ internal sealed class RoomHistory
             leavers.Add(leaver);
         }
 
-        while (leavers.Sum(sender => bytesOfSender[sender]) > MaxBytesOfLeavers)
+        while (leavers.Sum(sender => bytesOfSender[sender]) > LeaverShares * share)
         {
             var talker = leavers.MaxBy(sender => bytesOfSender[sender]);
             leavers.Remove(talker);

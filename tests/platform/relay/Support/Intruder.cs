@@ -37,15 +37,24 @@ internal sealed class Intruder : ILink
         return packet.Written.ToArray();
     }
 
-    public Intruder Greet()
+    public Intruder Greet(string name = "Mallory")
     {
-        var access = new LocalDirectory(Party.Settings, "", "Mallory").AccessTo(null);
+        var access = new LocalDirectory(Party.Settings, "", name).AccessTo(null);
         return Say(new Hello(RelayLimits.ProtocolVersion, access.Ticket, access.Region, "1.0"));
     }
 
-    public Intruder Enter() => Greet().Say(new JoinRoom(Party.RoomName));
+    public Intruder Enter(string name = "Mallory") => Greet(name).Say(new JoinRoom(Party.RoomName));
 
-    public Intruder Say(Message message) => Say(Frame(message), Delivery.Reliable);
+    /// <summary>Sends a message in as many packets as it takes.</summary>
+    public Intruder Say(Message message)
+    {
+        foreach (var packet in Frame(message).Chunk(RelayLimits.PacketBytes))
+        {
+            Say(packet, Delivery.Reliable);
+        }
+
+        return this;
+    }
 
     public Intruder Say(byte[] packet, Delivery delivery)
     {
