@@ -57,7 +57,7 @@ public sealed class BotRosterTests
     }
 
     [Fact]
-    public void A_bot_gives_way_to_a_player_of_its_name_and_its_team_is_no_weaker()
+    public void A_bot_gives_way_to_a_player_of_its_name_and_lives_on_under_another()
     {
         using var session = new Session();
         var match = new DirectMatch(GameMode.SND) { WithBots = true };
@@ -68,28 +68,34 @@ public sealed class BotRosterTests
 
         var namesake = match.Join(session, name, KeepThePeace);
 
-        Assert.Equal((4, 4, 6), (ann.Match.DeltaAlive, ann.Match.ReconAlive, namesake.Bots.Count));
+        Assert.Equal((4, 3, 6), (ann.Match.DeltaAlive, ann.Match.ReconAlive, namesake.Bots.Count));
         Assert.Null(namesake.Roster.GetStats(name));
         AssertOneFullRoom(ann, namesake);
 
         static void KeepThePeace() => Preferences.SetInt(AllOptionsKey.AutoMelee, 0);
     }
 
-    [Fact]
-    public void A_newcomer_to_a_team_whose_bots_are_all_dead_counts_as_alive()
+    [Theory]
+    [InlineData(false, 3)]
+    [InlineData(true, 1)]
+    public void A_newcomer_to_a_round_takes_a_fallen_place(bool areTheBotsDead, int deltaAlive)
     {
         using var session = new Session();
         var match = new DirectMatch(GameMode.SND) { WithBots = true };
         var players = match.Start(session, "Ann", "Bob");
         var (ann, bob) = (players[0], players[1]);
         ann.FreezeBots();
-        bob.Bots.FindAll(bot => bot.AITeam == Team.Delta).ForEach(bot => bob.Hit(bot, 100));
-        session.Run(1);
-        Assert.Equal(1, ann.Match.DeltaAlive);
+        if (areTheBotsDead)
+        {
+            bob.Bots.FindAll(bot => bot.AITeam == Team.Delta).ForEach(bot => bob.Hit(bot, 100));
+        }
 
         var cyd = match.Join(session, "Cyd");
+        session.Run(1);
 
-        Assert.Equal((Team.Delta, 2), (cyd.Match.m_Manager.LocalPlayerTeam, cyd.Match.DeltaAlive));
+        Assert.Equal((Team.Delta, deltaAlive), (cyd.Match.m_Manager.LocalPlayerTeam, cyd.Match.DeltaAlive));
+        Assert.Equal(RoundPhase.InRound, ann.Match.TimeManager.m_CurrentState);
+        Assert.False(ann.Match.TimeManager.isFinish);
     }
 
     [Fact]

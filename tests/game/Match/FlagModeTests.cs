@@ -19,8 +19,8 @@ public class FlagModeTests
         session.Run(1);
 
         Assert.All(players, client => Assert.Equal(
-            (true, "Delta"),
-            client.Read(() => (nk_RoomMenu.Instance.isFinish, nk_RoomMenu.Instance.RoomSetting.GetWinnerName))));
+            (true, $"Delta {nk_GameTexts.FinalWinner}"),
+            (client.Hub.RoomMenu.isFinish, client.Hub.FinalWinnerTexts[0].PlainValue)));
     }
 
     [Theory]

@@ -1,3 +1,5 @@
+using Skirmline.Server.Relay;
+
 namespace Skirmline.Game.Tests;
 
 public sealed class RankingTests
@@ -49,5 +51,25 @@ public sealed class RankingTests
         ann.WaitToSee("Bob WON THE MATCH");
         Assert.Equal("10", ann.Hub.FFAPlayer1ScoreText.Value);
         Assert.Equal(Catalogue.GunGameOrder[^1], ann.Hub.GunRace.GetAIWeapon(25));
+    }
+
+    [Fact]
+    public void Of_two_who_reach_the_last_rung_at_once_all_name_and_pay_the_one_whom_the_relay_brought_first()
+    {
+        using var session = new Session(network: new LinkConditions(LatencyMs: 150));
+        var players = new DirectMatch(GameMode.GR).Start(session, "Ann", "Cyd", "Dee");
+        var (ann, cyd, dee) = (players[0], players[1], players[2]);
+        cyd.Score(19);
+        dee.Score(19);
+
+        // Cyd's last kill reaches the relay just after the master's call to end the match, and Cyd first.
+        dee.Do(() => KillCredit.AddKill("Dummy", false, "Kestrel"));
+        ann.WaitUntil(() => ann.Hub.RoomMenu.isFinish || Network.Players.Single(p => p.Name == "Dee").GetKills() == 20);
+        session.Run(0.05f);
+        cyd.Do(() => KillCredit.AddKill("Dummy", false, "Kestrel"));
+
+        Assert.All(players, player => player.WaitToSee($"Dee {nk_GameTexts.FinalWinner}"));
+        cyd.WaitToSee("FAILURE");
+        dee.WaitToSee("VICTORY");
     }
 }

@@ -24,16 +24,35 @@ public sealed class MinigunTests
         Assert.Equal(victims.Split(' ').Length, range.Ann.Read(() => Network.LocalPlayer.GetKills()));
     }
 
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(0, 0)]
+    public void ASentryFiresAtTheEnemyWhomItLastSawIntoHisCoverWhileItsWindowIsOpen(float window, int gunState)
+    {
+        using var range = new FiringRange(GameMode.TDM, 20);
+        range.Ann.CallStreak(Streak.SentryGun);
+        var sentry = range.Ann.Finds<nk_AISentryGun>()!;
+        range.Ann.Do(() => sentry.minigunTimeGivenForKill = Vector2.One);
+        range.Session.Run(1.5f);
+        Assert.Equal(1, range.Bob.Finds<nk_AISentryGun>()!.GunState);
+
+        range.Ann.Do(() => sentry.minigunTimeGivenForKill = new Vector2(window, window));
+        range.AddBlock(FiringRange.At(15), new Vector3(6, 6, 1));
+        range.Session.Run(0.5f);
+        var health = range.Bob.Soldier.PDM.health;
+        range.Session.Run(2.5f);
+
+        Assert.Same(range.Ann.CopyOf(range.Bob)!.Node, sentry.currentTarget);
+        Assert.All(range.Players, player => Assert.Equal(gunState, player.Finds<nk_AISentryGun>()!.GunState));
+        Assert.Equal(health, range.Bob.Soldier.PDM.health);
+    }
+
     [Fact]
-    public void ASentryHoldsItsFireAtCoverAndCanBeShotToPiecesByALateJoiner()
+    public void ASentryCanBeShotToPiecesByALateJoiner()
     {
         using var range = new FiringRange(GameMode.TDM, 20);
         range.Ann.CallStreak(Streak.SentryGun);
         range.Session.Run(0.5f);
-        Assert.Equal(1, range.Bob.Finds<nk_AISentryGun>()!.GunState);
-        range.AddBlock(FiringRange.At(15), new Vector3(6, 6, 1));
-        range.Session.Run(1.5f);
-        Assert.All(range.Players, player => Assert.Equal(0, player.Finds<nk_AISentryGun>()!.GunState));
 
         var cyd = range.Join("Cyd");
         Assert.Equal("friend", cyd.SideOf<nk_AISentryGun>());

@@ -12,11 +12,9 @@ public abstract partial class MinigunCarrier : nk_RelayHelper
     /// <summary>From a body's centre up to its chest.</summary>
     private const float AimLift = 0.2f;
 
-    /// <summary>It holds its fire until it points this many degrees or fewer beside its target.</summary>
-    private const float AimTolerance = 10;
-
     private readonly List<Node> PlayersInRoom = [];
     private float helicopterMinigunTimer;
+    private float helicopterMinigunKillTimer;
     private float minigunLastFire;
     private Quaternion correctGunRot = Quaternion.Identity;
 
@@ -29,6 +27,11 @@ public abstract partial class MinigunCarrier : nk_RelayHelper
     /// <summary>The range of the wait between two attempts. An attempt fires one shot at most.</summary>
     public Vector2 minigunWaitTimeBetweenAttemptedKills { get; set; }
 
+    /// <summary>
+    /// The range of the time that each attempt gives it to fire. An attempt whose time is none or less holds its fire.
+    /// </summary>
+    public Vector2 minigunTimeGivenForKill { get; set; }
+
     /// <summary>The least time between two shots, however short the wait.</summary>
     public float minigunFireRate { get; set; } = 0.1f;
 
@@ -36,7 +39,7 @@ public abstract partial class MinigunCarrier : nk_RelayHelper
 
     public StreakTeamRender m_StreakRender { get; set; } = null!;
 
-    /// <summary>The last enemy whom it saw, for as long as he lives.</summary>
+    /// <summary>The last enemy whom it saw, for as long as he lives, in cover or not.</summary>
     public Node? currentTarget { get; private set; }
 
     /// <summary>1 while it fires, else 0.</summary>
@@ -49,12 +52,18 @@ public abstract partial class MinigunCarrier : nk_RelayHelper
     {
         if (IsAttemptDue())
         {
+            var window = minigunTimeGivenForKill;
+            helicopterMinigunKillTimer = Clock.Time + Dice.Range(window.X, window.Y);
             var seen = mayFire && !m_Manager.RoomMenu.isFinish ? FirstEnemyInSight() : null;
             currentTarget = seen ?? (mayFire && IsAlive(currentTarget) ? currentTarget : null);
-            GunState = seen != null && minigunShootGo.Forward.AngleTo(Aim) <= AimTolerance ? 1 : 0;
-            if (GunState == 1 && Clock.Time > minigunLastFire + minigunFireRate)
+            if (currentTarget == null || helicopterMinigunKillTimer <= Clock.Time)
             {
-                minigunLastFire = Clock.Time;
+                // The others show shots for as long as this stays 1, so it falls with the last target too.
+                GunState = 0;
+            }
+            else if (Clock.Time > minigunLastFire + minigunFireRate)
+            {
+                (minigunLastFire, GunState) = (Clock.Time, 1);
                 MinigunFireRaycast(dealsDamage: true);
             }
         }

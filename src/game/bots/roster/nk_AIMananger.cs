@@ -142,9 +142,14 @@ public sealed partial class nk_AIMananger : nk_RelayHelper
         var wanted = Math.Max(SlotsOf(team).Count - GetPlayersInTeam(team.ToString()).Count, 0);
         var bots = BotsStatistics.FindAll(record => record.Team == team);
 
-        // A newcomer plays the round in place of a living bot, so the count of the living holds.
-        foreach (var surplus in bots.OrderByDescending(record => record.IsAlive).SkipLast(wanted))
+        // A newcomer takes the first bot's place, and counts as fallen for the rest of the round.
+        foreach (var surplus in bots.SkipLast(wanted))
         {
+            if (surplus.IsAlive)
+            {
+                RoomSetting.CheckAIDeath(team);
+            }
+
             DeleteBot(surplus.Name);
         }
 

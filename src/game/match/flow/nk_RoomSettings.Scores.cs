@@ -12,9 +12,9 @@ public sealed partial class nk_RoomSettings
     /// <summary>Recon's score, as the relay last reported it.</summary>
     public int Team_2_Score { get; private set; }
 
-    /// <summary>A team's name, the leading player's shown name, or the text for a tie.</summary>
-    public string GetWinnerName =>
-        m_GameMode.IsEveryoneForHimself ? UI.GunRace.GetWinnerPlayer.PlayerName
+    /// <summary>Where each plays for himself, the given player; else the leading team, or the text for a tie.</summary>
+    public string GetWinnerName(string rankedFirst) =>
+        m_GameMode.IsEveryoneForHimself ? rankedFirst
         : Leader == Team.None ? nk_GameTexts.NoOneWonName
         : Leader.ToString();
 

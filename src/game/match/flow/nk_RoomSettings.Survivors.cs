@@ -59,11 +59,18 @@ public sealed partial class nk_RoomSettings
         ShareAliveCounts();
     }
 
-    /// <summary>Someone who joins a round plays in place of a living bot; failing that, he adds to his team.</summary>
+    /// <summary>
+    /// Someone who joins a round with bots takes a fallen place, and his death is not counted again. Without bots he
+    /// adds to his team.
+    /// </summary>
     public void CheckNewcomer(Player player)
     {
         var isNew = player.GetPlayerTeam() != Team.None && PlayerStats.TryAdd(player.Name, player.GetDeaths());
-        if (isNew && IsCountingDeaths && Network.IsMaster)
+        if (isNew && IsCountingDeaths && BotsActive)
+        {
+            fallen.Add(player);
+        }
+        else if (isNew && IsCountingDeaths && Network.IsMaster)
         {
             DeltaAlive = Math.Max(DeltaAlive, m_Manager.DeltaPlayers.Except(fallen).Count());
             ReconAlive = Math.Max(ReconAlive, m_Manager.ReconPlayers.Except(fallen).Count());

@@ -14,7 +14,7 @@ public sealed partial class nk_RoundTime
         {
             finishRequested = true;
             nk_RoomSettings.SetJoinable(false);
-            View.Call(FinishRound, CallTarget.AllOrderedBuffered);
+            View.Call(FinishRound, CallTarget.AllOrderedBuffered, UI.GunRace.GetWinnerPlayer.PlayerName);
         }
     }
 
@@ -29,9 +29,10 @@ public sealed partial class nk_RoundTime
         }
     }
 
-    // Runs in the relay's order on the master too, so that everyone judges the match by the same scores.
+    // Runs in the relay's order on the master too, so that everyone judges the match by the same team scores. Each
+    // client ranks its own score ahead of the relay, so the master's ranking comes with the call.
     [RemoteCall(SentBy.Master)]
-    private void FinishRound()
+    private void FinishRound(string rankedFirst)
     {
         nk_EventHandler.OnRoundEndEvent();
         UI.Crosshair.Show(false);
@@ -44,7 +45,7 @@ public sealed partial class nk_RoundTime
         isFinish = RoomMenu.isFinish = m_Manager.GameFinish = true;
         UI.SetCountDown(m_countdown);
         CallRepeatedly(1, 1, countdown);
-        UI.CallFinalRound(RoomSettings.GetWinnerName);
+        UI.CallFinalRound(RoomSettings.GetWinnerName(rankedFirst));
     }
 
     private void countdown()

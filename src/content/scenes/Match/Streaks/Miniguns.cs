@@ -6,6 +6,9 @@ public static class Miniguns
     /// <summary>Ten bullets.</summary>
     private const int SentryHitPoints = 150;
 
+    /// <summary>One attempt in five holds its fire.</summary>
+    private static readonly Vector2 KillWindow = new(-0.25f, 1);
+
     private static readonly Template SentryWreck = new("Sentry wreck", root =>
     {
         BlastEffects.Wreck(root.AddChild("Scrap", Vector3.Up * SentryModel.Size.Y / 2), Finish.Slate);
@@ -24,6 +27,7 @@ public static class Miniguns
         {
             minigunUpDownMinMax = new Vector2(-60, 45),
             minigunWaitTimeBetweenAttemptedKills = new Vector2(0.8f, 1.1f),
+            minigunTimeGivenForKill = KillWindow,
         });
         sentry.HitBox = root.Add(new Destructible
         {
@@ -55,6 +59,7 @@ public static class Miniguns
             anim = model.Animator,
             minigunUpDownMinMax = new Vector2(-13, 90),
             minigunWaitTimeBetweenAttemptedKills = new Vector2(0.18f, 0.28f),
+            minigunTimeGivenForKill = KillWindow,
         });
         Arm(helicopter, model.GunPitch, model.Flash, model.Team, ShotSounds.Minigun);
         return helicopter;
