@@ -14,13 +14,7 @@ public sealed class InMemoryBackend : IDisposable
     private int connections;
 
     /// <summary><paramref name="time"/> dates what expires, tickets too; the system's calendar by default.</summary>
-    /// <param name="limits">Each connection counts as an address of its own.</param>
-    public InMemoryBackend(
-        TitleContent content,
-        int seed = 1,
-        RelayRouting? relay = null,
-        TimeProvider? time = null,
-        BackendLimits? limits = null)
+    public InMemoryBackend(TitleContent content, int seed = 1, RelayRouting? relay = null, TimeProvider? time = null)
     {
         service = new BackendService(database, new ServiceSetup(
             content,
@@ -30,11 +24,12 @@ public sealed class InMemoryBackend : IDisposable
             time ?? TimeProvider.System,
             new Secrets(new Random(seed).NextBytes),
             new Passwords(new PasswordHasherOptions { IterationCount = 1 }),
-            limits ?? new BackendLimits()));
+            new BackendLimits()));
     }
 
     public IReadOnlyList<Mail> SentMail => outbox;
 
+    /// <summary>Each connection stands at a network address of its own, as each player's machine would.</summary>
     public InMemoryBackendConnection Connect() => new(service, new Caller($"client {++connections}", "localhost"));
 
     public void Dispose() => database.Dispose();
