@@ -10,19 +10,19 @@ internal static class StaffFile
 {
     public const string Name = "staff.txt";
 
-    /// <summary>The list as the servers publish it; empty without a file.</summary>
+    /// <summary>Empty without a file.</summary>
     /// <exception cref="FormatException">With a message for the operator.</exception>
-    public static string Read(string dataFolder)
+    public static IReadOnlyList<GameTeamInfo> Read(string dataFolder)
     {
         var path = Path.Combine(dataFolder, Name);
         if (!File.Exists(path))
         {
-            return "";
+            return [];
         }
 
         try
         {
-            return string.Join('\n', GameTeamInfo.Parse(File.ReadAllText(path)));
+            return GameTeamInfo.Parse(File.ReadAllText(path));
         }
         catch (FormatException problem)
         {

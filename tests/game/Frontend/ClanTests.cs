@@ -81,6 +81,22 @@ public sealed class ClanTests : IDisposable
     }
 
     [Fact]
+    public void ASecondFoundingWhileTheFirstIsUnsettledIsRefusedSoThatOneClanIsPaidForOnce()
+    {
+        ann.Settle(() => DBManager.IncreaseFunds(DBManager.Gold, 500));
+        ann.BackendLine.Refuse<CreateGroupRequest>();
+        ann.FoundClan(Owls);
+        ann.BackendLine.Allow<CreateGroupRequest>();
+        ann.Press("Found clan");
+        ann.PressAndWait("Pay");
+        session.Run(5);
+
+        ann = ann.Restart();
+        ann.WaitForLobby();
+        Assert.Equal((1000, ""), ann.Read(() => (DBManager.GoldCount, ClanController.GetMainClanName())));
+    }
+
+    [Fact]
     public void AFoundingThatFailsCostsNothing()
     {
         new Bystander(session, "Bob").Ask(new CreateGroupRequest(Owls));

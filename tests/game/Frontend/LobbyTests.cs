@@ -96,21 +96,34 @@ public sealed class LobbyTests : IDisposable
     }
 
     [Fact]
-    public void AnAccountThatTheServerListsWearsItsRoleTagInAMatchAndOthersOnlyTheirNames()
+    public void AnAccountThatTheServerListsWearsItsRoleTagAndBracketsInAMatchAndOthersOnlyTheirNames()
     {
-        var published = new Dictionary<string, string>(Catalogue.Title().TitleData);
-        using var staffed = new Session(title: Catalogue.Title() with { TitleData = published });
+        var (published, staff) = (new Dictionary<string, string>(Catalogue.Title().TitleData), new HashSet<string>());
+        using var staffed = new Session(title: Catalogue.Title() with { TitleData = published, StaffAccounts = staff });
         var (mod, bob) = (staffed.LaunchIntoLobby("Mod"), staffed.LaunchIntoLobby("Bob"));
-        published[BackendManager.GameTeamKey] = $"# The team\n\n{mod.Read(() => BackendManager.userId)} GM FF0000";
+        var listed = Catalogue.Title([new GameTeamInfo(mod.Read(() => BackendManager.userId), Color.Red, Role.GM)]);
+        published[BackendManager.GameTeamKey] = listed.TitleData[BackendManager.GameTeamKey];
+        staff.UnionWith(listed.StaffAccounts);
         mod = mod.SignInAgain();
 
+        foreach (var (client, name, answer) in (ValueTuple<Client, string, string>[])[
+            (mod, "{Mod}", "Successfully Updated"), (bob, "[Bob]", "Failed To Update UserName")])
+        {
+            client.PressAll("Profile", "Change name");
+            client.Type("Name", name);
+            client.Press("Confirm");
+            client.WaitToSee(answer);
+            staffed.Run(2);
+        }
+
+        bob.Press("Play");
         foreach (var client in (Client[])[mod, bob])
         {
             client.JoinMatch(GameMode.TDM);
         }
 
         var shown = bob.Read(() => Network.Players.Select(player => player.NickNameAndRole()).Order().ToList());
-        Assert.Equal([" <color=#FF0000FF>[GM]</color>Mod", "Bob"], shown);
+        Assert.Equal([" <color=#FF0000FF>[GM]</color>{Mod}", "Bob"], shown);
     }
 
     [Theory]

@@ -10,15 +10,16 @@ public static partial class Catalogue
     private const int StartingStock = 15;
 
     /// <summary>What a backend must know to serve this game.</summary>
-    /// <param name="staff">The accounts that wear a staff tag, as <see cref="GameTeamInfo.Parse"/> reads them.</param>
-    public static TitleContent Title(string staff = "") => new()
+    /// <param name="staff">The accounts that wear a staff tag; they alone may take names with brackets.</param>
+    public static TitleContent Title(IReadOnlyList<GameTeamInfo>? staff = null) => new()
     {
         Products = [.. Sold.Select(ware => BackendProductOf(ware.ToProduct()))],
         TitleData = new Dictionary<string, string>
         {
             [BackendManager.VersionKey] = GameInfo.Version,
-            [BackendManager.GameTeamKey] = staff,
+            [BackendManager.GameTeamKey] = string.Join('\n', staff ?? []),
         },
+        StaffAccounts = (staff ?? []).Select(member => member.AccountId).ToHashSet(),
         StartingCoins = StartingCoins,
         StartingGold = StartingGold,
         StartingUserData = new Dictionary<string, string>

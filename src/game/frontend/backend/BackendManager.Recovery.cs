@@ -38,10 +38,10 @@ public sealed partial class BackendManager
 
         void Investigate(BackendError error)
         {
-            account.Doubts++;
+            var settle = Doubt();
             account.Inquiries.Add(info =>
             {
-                account.Doubts--;
+                settle();
                 if (tookEffect(info))
                 {
                     done();
@@ -53,6 +53,17 @@ public sealed partial class BackendManager
             });
             Reread(onSilence: () => undecided?.Invoke(Unsettled));
         }
+    }
+
+    /// <summary>
+    /// Holds every checked write back, as a lost answer of one does, until the action that is returned has run: for a
+    /// write whose outcome only some other request can tell.
+    /// </summary>
+    public static Action Doubt()
+    {
+        var account = Current.Value;
+        account.Doubts++;
+        return () => account.Doubts--;
     }
 
     /// <summary>Runs something once the backend answers again, and earlier doubts have been settled.</summary>

@@ -24,8 +24,9 @@ public static partial class ClanController
         {
             if (error.IsInconclusive)
             {
+                var settle = Doubt();
                 Undecided(error);
-                WhenBack(() => FindFounded(error));
+                WhenBack(() => FindFounded(error, settle));
             }
             else
             {
@@ -33,11 +34,13 @@ public static partial class ClanController
             }
         });
 
-        // A group that the player was not in before, under this name, can only be the one he has just founded.
-        void FindFounded(BackendError lost) => Send(
+        // A group that the player was not in before, under this name, can only be the one he has just founded, as no
+        // other founding is paid for while this one is in doubt.
+        void FindFounded(BackendError lost, Action settle) => Send(
             new ListMembershipsRequest(),
             answer =>
             {
+                settle();
                 var founded = answer.Groups.FirstOrDefault(group => !known.Contains(group.Group.Id)
                     && string.Equals(group.Name, name, StringComparison.OrdinalIgnoreCase));
                 if (founded is null)
@@ -53,7 +56,7 @@ public static partial class ClanController
             {
                 if (error.IsInconclusive)
                 {
-                    WhenBack(() => FindFounded(lost));
+                    WhenBack(() => FindFounded(lost, settle));
                 }
             });
 

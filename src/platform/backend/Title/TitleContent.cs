@@ -16,4 +16,7 @@ public sealed record TitleContent
     public IReadOnlyList<string> StartingItems { get; init; } = [];
 
     public IReadOnlyDictionary<string, string> StartingUserData { get; init; } = new Dictionary<string, string>();
+
+    /// <summary>The ids of the accounts whose names may hold brackets, as the game's staff tags do.</summary>
+    public IReadOnlySet<string> StaffAccounts { get; init; } = new HashSet<string>();
 }

@@ -5,7 +5,8 @@ namespace Skirmline.Server.Backend;
 /// <summary>The names of accounts: giving them, and finding an account by one.</summary>
 internal static class Profiles
 {
-    public static void AddTo(OperationTable operations)
+    /// <param name="staff">The accounts whose names may hold brackets.</param>
+    public static void AddTo(OperationTable operations, IReadOnlySet<string> staff)
     {
         operations.ForPlayers<FindAccountRequest, AccountInfo>(FindAsync);
         operations.ForPlayers<GetProfileRequest, PlayerProfile>(async (visit, request) =>
@@ -15,16 +16,16 @@ internal static class Profiles
         });
         operations.ForPlayers<SetDisplayNameRequest, Done>(async (visit, request) =>
         {
-            await SetDisplayNameAsync(visit, visit.Account, request.DisplayName);
+            await SetDisplayNameAsync(visit, visit.Account, request.DisplayName, staff.Contains(visit.Account.Id));
             return new Done();
         });
     }
 
     public static Refusal NotFound() => new(BackendErrorCode.AccountNotFound, "There is no such player.");
 
-    public static async Task SetDisplayNameAsync(Visit visit, Account account, string name)
+    public static async Task SetDisplayNameAsync(Visit visit, Account account, string name, bool isStaff = false)
     {
-        string key = Rules.Fold(Rules.Name(name, "Name"));
+        string key = Rules.Fold(Rules.Name(name, "Name", isStaff));
         if (await visit.Db.Accounts.AnyAsync(other => other.DisplayNameKey == key && other.Id != account.Id))
         {
             throw NameTaken();

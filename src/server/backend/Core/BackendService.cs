@@ -17,7 +17,7 @@ internal sealed class BackendService
         new PlatformSignIn(codes).AddTo(Operations);
         new Recovery(setup, codes).AddTo(Operations);
         new AccountLinks(setup, codes).AddTo(Operations);
-        Profiles.AddTo(Operations);
+        Profiles.AddTo(Operations, setup.Content.StaffAccounts);
         new PlayerData(setup.Content).AddTo(Operations);
         new Economy(setup.Content).AddTo(Operations);
         new Groups(setup.Secrets, setup.Limits.NewClans).AddTo(Operations);

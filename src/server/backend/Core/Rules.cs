@@ -18,23 +18,29 @@ internal static class Rules
     private const int MinIdentityLength = 8;
     private const int MaxIdentityLength = 128;
 
-    // Names serve as keys, list entries and markup in the game; "Null" is its word for nobody.
-    private const string Reserved = "<>[]{}|,%";
+    // Names serve as keys, list entries and markup in the game; "Null" is its word for nobody. Brackets would let a
+    // name pass for a tag, which the staff alone wear.
+    private const string Reserved = "<>|,%";
+    private const string Brackets = "[]{}";
     private const string Nobody = "Null";
 
-    private static readonly SearchValues<char> ReservedCharacters = SearchValues.Create(Reserved);
+    private static readonly SearchValues<char> ReservedCharacters = SearchValues.Create(Reserved + Brackets);
+    private static readonly SearchValues<char> ReservedForStaff = SearchValues.Create(Reserved);
 
     /// <summary>The form in which names and addresses are compared.</summary>
     public static string Fold(string text) => text.Trim().ToUpperInvariant();
 
     /// <summary>Checks the name of a player or a group.</summary>
-    public static string Name(string name, string label)
+    /// <param name="isStaff">The name is an account's on the staff list, which may hold brackets.</param>
+    public static string Name(string name, string label, bool isStaff = false)
     {
         string? problem = name switch
         {
             { Length: < MinNameLength or > MaxNameLength } =>
                 $"Use {MinNameLength} to {MaxNameLength} characters.",
-            _ when name.AsSpan().ContainsAny(ReservedCharacters) =>
+            _ when isStaff && name.AsSpan().ContainsAny(ReservedForStaff) =>
+                "Angle brackets, bars, commas and percent signs are not allowed.",
+            _ when !isStaff && name.AsSpan().ContainsAny(ReservedCharacters) =>
                 "Brackets, bars, commas and percent signs are not allowed.",
             _ when HasInvisibles(name) => "Invisible characters are not allowed.",
             _ when name != name.Trim() => "It cannot begin or end with a space.",

@@ -23,6 +23,22 @@ public abstract partial class BackendBehaviour
     }
 
     [Fact]
+    public async Task Brackets_are_left_to_the_names_of_the_staff_that_the_game_lists()
+    {
+        var staff = new HashSet<string>();
+        var host = await Start(Options with { Content = Sample.Content with { StaffAccounts = staff } });
+        var (ann, bob) = (await Guest("ann", host), await Guest("bob", host));
+        staff.Add(ann.Login.PlayerId);
+
+        await ann.Does(new SetDisplayNameRequest("[DEV]{Ann}"));
+        await bob.IsRefused(new SetDisplayNameRequest("[DEV]Bob"), InvalidRequest);
+        foreach (string name in "<>|,%".Select(reserved => $"Ann{reserved}"))
+        {
+            await ann.IsRefused(new SetDisplayNameRequest(name), InvalidRequest);
+        }
+    }
+
+    [Fact]
     public async Task Lookups_tell_an_email_address_to_its_owner_alone()
     {
         var (ann, bob) = (await Registered("ann"), await Guest("bob"));
