@@ -70,12 +70,20 @@ public sealed class ControlTests : HudScenario
         Ann.Tap(Key.Escape);
         Assert.False(IsOpen() || Ann.Hub.RoomMenu.isMenuOpen);
 
+        // A line of blanks is a line; leaving the field, here for its button, sends what it holds.
+        int Lines() => Ben.VisibleTexts().Count(text => text == "Ann:");
+        var lines = Lines();
         Ann.Tap(Key.T);
         Assert.True(IsOpen());
+        Hands.Type("  ");
+        Ann.Tap(Key.Enter);
+        Ben.WaitUntil(() => Lines() > lines);
+        Hands.Type("fall back");
         Hands.Press(Key.LeftAlt);
         Session.Step();
         Ann.Press("Chat");
         Assert.False(Ann.Read(() => field.Node.IsSetActive));
+        Ben.WaitToSee("fall back");
     }
 
     [Fact]

@@ -112,7 +112,16 @@ public sealed class MenuTests
         Assert.Equal(watched[0], watched[2]);
         Assert.Equal("Kestrel", ann.Hub.SpectatorUI.WeaponNameText.Value);
 
+        // The camera keeps its turn from one team-mate to the next, and looks at the middle of the one watched.
         var orbit = ann.Hub.RoomMenu.SpecCam;
+        ann.App.Input.TurnMouse(new Vector2(200, 0));
+        session.Step(2);
+        var yaw = orbit.Node.Euler.Y;
+        ann.Tap(Key.E);
+        Assert.Equal(yaw, orbit.Node.Euler.Y, tolerance: 0.1f);
+        var sight = Vector3.Normalize(orbit.target!.Position - orbit.Node.Position);
+        Assert.Equal(0, Vector3.Distance(orbit.Node.Forward, sight), tolerance: 0.01f);
+
         var (angles, distance) = (orbit.Node.Euler, orbit.distance);
         ann.App.Input.TurnMouse(new Vector2(200, 0));
         ann.App.Input.TurnWheel(1);

@@ -82,6 +82,19 @@ public sealed class BlastTests
     }
 
     [Fact]
+    public void AFlashOnScreenButOutOfReachRingsAsLoudAsTheGlareAlreadyIs()
+    {
+        using var range = new FiringRange(GameMode.FFA, 5);
+        var sound = range.Ann.Soldier.PDM.FlashSound;
+
+        range.Detonate(Explosions.Flash, At(40, 1.6f), 100);
+        range.Session.Run(0.3f);
+
+        Assert.Equal((true, 0f), range.Ann.Read(() => (sound.IsPlaying, sound.Volume)));
+        Assert.Equal(0, range.Ann.Read(() => nk_UIReferences.Instance.Flash.Opacity));
+    }
+
+    [Fact]
     public void ABlastHurtsABotOnceAndByDistance()
     {
         using var session = new Session();

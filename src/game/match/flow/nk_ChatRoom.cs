@@ -15,7 +15,7 @@ public sealed class nk_ChatRoom : nk_MonoBehaviour
     /// <summary>Sends a line to everyone.</summary>
     public void SetChat(string text)
     {
-        if (isRoomReady && !string.IsNullOrWhiteSpace(text))
+        if (isRoomReady && !string.IsNullOrEmpty(text))
         {
             View.Call(Chat, CallTarget.All, Shortened(text));
         }

@@ -7,15 +7,13 @@ public sealed class nk_PlayerSpectator : nk_MonoBehaviour
     private const float ZoomRate = 5;
     private const float WallClearance = 0.3f;
 
-    private static readonly Vector3 Shoulder = new(0, 0.6f, 0);
-
     /// <summary>The middle of the view and four points around it, in the camera's own axes.</summary>
     private static readonly Vector3[] ViewEdges =
         [Vector3.Zero, new(0, WallClearance, 0), new(0, -WallClearance, 0), new(WallClearance, 0, 0), new(-WallClearance, 0, 0)];
 
     private int CurrentTarget;
     private float x;
-    private float y = 15;
+    private float y;
 
     public float distance { get; set; } = 10;
 
@@ -46,7 +44,6 @@ public sealed class nk_PlayerSpectator : nk_MonoBehaviour
 
         CurrentTarget = (CurrentTarget + (next ? 1 : mates.Count - 1)) % mates.Count;
         target = mates[CurrentTarget];
-        x = target.Euler.Y;
         UI.OnUpdateSpectatorInfo(target.Name);
     }
 
@@ -59,7 +56,7 @@ public sealed class nk_PlayerSpectator : nk_MonoBehaviour
 
         if (target != null)
         {
-            Orbit(target.Position + Shoulder);
+            Orbit(target.Position);
         }
     }
 

@@ -61,14 +61,16 @@ public sealed partial class nk_Blast
         }
     }
 
-    /// <summary>A flash on the screen and within reach blinds, whatever stands in between.</summary>
+    /// <summary>
+    /// A flash on the screen blinds by its distance, whatever stands in between; out of reach it adds no glare but
+    /// still rings as loud as the glare already is.
+    /// </summary>
     private void Blind()
     {
         var soldier = m_Manager.OurPlayer;
-        if (soldier != null && !soldier.PDM.dead && FlashCulling?.IsVisible() == true
-            && DamageTo(soldier.Node) is > 0 and var strength)
+        if (soldier != null && !soldier.PDM.dead && FlashCulling?.IsVisible() == true)
         {
-            soldier.PDM.FlashBang(strength);
+            soldier.PDM.FlashBang(DamageTo(soldier.Node));
         }
     }
 }

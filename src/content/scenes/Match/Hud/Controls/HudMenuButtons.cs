@@ -22,8 +22,8 @@ internal static class HudMenuButtons
         var field = parent.Field("Message", nk_ChatRoom.LongestLine).Tinted(Theme.Panel).Hidden();
         ui.ChatInputField = field.At(Anchor.TopLeft, HudLook.Margin, -HudMinimap.Bottom - 46, 400, 40);
 
-        // The field stays open for the next line until Esc or the button closes it.
-        (field.StaysAfterSubmit, field.Submitted) = (true, touch.OnChatFinish);
+        // The field stays open for the next line until Esc or the button closes it. Leaving it sends what it holds.
+        (field.StaysAfterSubmit, field.Submitted, field.EditEnded) = (true, touch.OnChatFinish, touch.OnChatFinish);
         field.Cancelled = _ => parts.Chat.CloseField();
     }
 
