@@ -22,7 +22,7 @@ public sealed class RelayHost : IDisposable
     {
         listen ??= new IPEndPoint(IPAddress.Loopback, 0);
         server = new RelayServer(settings with { Failed = settings.Failed ?? Console.Error.WriteLine });
-        socket = new UdpSocket(listen, hasThreads: false, RelayLimits.Connections);
+        socket = new UdpSocket(listen, hasThreads: false, (RelayLimits.Connections, settings.ConnectionsOfOneAddress));
         EndPoint = new IPEndPoint(listen.Address, socket.Port);
         thread = new Thread(Run) { Name = "Relay", IsBackground = true };
         thread.Start();

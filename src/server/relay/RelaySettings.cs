@@ -18,13 +18,18 @@ public sealed record RelaySettings(string TicketSecret, IReadOnlyList<string> Re
     /// </summary>
     public int RoomHistoryBytes { get; init; } = 512 * 1024;
 
-    /// <summary>The bytes that may still wait for a client when he joins a room; with more he is dropped.</summary>
+    /// <summary>The bytes that may still wait for a client when he joins a room; with more, his join waits.</summary>
     public int JoinBacklogBytes { get; init; } = 64 * 1024;
 
-    /// <summary>The rooms that a client may join in a row; after these, one each <see cref="JoinSeconds"/>.</summary>
+    /// <summary>
+    /// The rooms that a client may join in a row; then his joins wait, one each <see cref="JoinSeconds"/>.
+    /// </summary>
     public int JoinBurst { get; init; } = 5;
 
     public double JoinSeconds { get; init; } = 2;
+
+    /// <summary>From one other machine, or one shared line: nobody can take all places alone.</summary>
+    public int ConnectionsOfOneAddress { get; init; } = 64;
 
     /// <summary>The bytes that one member may keep in the history of a room of <paramref name="places"/>.</summary>
     public int HistoryShare(int places) => RoomHistoryBytes / (places + RoomHistory.LeaverShares);

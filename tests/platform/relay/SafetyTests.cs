@@ -138,23 +138,45 @@ public sealed class SafetyTests
     }
 
     [Fact]
-    public void WhoJoinsAgainAndAgainOrBeforeTakingInTheLastIsDropped()
+    public void WhoAsksToJoinAgainAndAgainWaitsAndIsNotDropped()
     {
         using var party = new Party();
-        party.Join("Ann");
-        var (bob, rover, slow) = (Greet("Bob"), Greet("Rover"), Greet("Slow"));
-        slow.Backlog = (Party.Settings.JoinBacklogBytes / RelayLimits.PacketBytes) + 1;
-        for (var round = 0; round < 10; round++)
+        var ann = party.Join("Ann");
+        ann.Room.IsOpen = false;
+        var bob = party.Connect("Bob");
+        var seconds = 4 * Party.Settings.JoinSeconds;
+        for (var time = 0.0; time < seconds; time += 0.25)
         {
-            bob.Say(new JoinRoom(Party.RoomName));
-            party.Run(Party.Settings.JoinSeconds);
-            bob.Say(new LeaveRoom());
-            Array.ForEach([rover, rover, slow], hop => hop.Say(new JoinRoom(Party.RoomName)).Say(new LeaveRoom()));
+            bob.Do(() => Network.JoinRoom(Party.RoomName));
+            party.Run(0.25);
         }
 
-        Assert.Equal<DisconnectCause?[]>(
-            [null, DisconnectCause.Flooding, DisconnectCause.Overwhelmed],
-            [bob.DroppedFor, rover.DroppedFor, slow.DroppedFor]);
+        var most = Party.Settings.JoinBurst + (seconds / Party.Settings.JoinSeconds) + 1;
+        Assert.All(bob.News, news => Assert.Equal($"{JoinFailure.Closed}", news));
+        Assert.InRange(bob.News.Count, Party.Settings.JoinBurst, most);
+        Assert.Equal(NetworkState.Joining, bob.State);
+    }
+
+    [Fact]
+    public void AJoinWaitsTillWhatWasSentHasGoneOutAndWhoLeavesBeforeItIsTakenIsDropped()
+    {
+        using var party = new Party();
+        var ann = party.Join("Ann");
+        var (slow, rover) = (Greet("Slow"), Greet("Rover"));
+        slow.Backlog = (Party.Settings.JoinBacklogBytes / RelayLimits.PacketBytes) + 1;
+        slow.Say(new JoinRoom(Party.RoomName));
+        for (var round = 0; round < 20; round++)
+        {
+            rover.Say(new JoinRoom(Party.RoomName)).Say(new LeaveRoom());
+        }
+
+        party.Run(1);
+        var before = ann.Room.Players.Count;
+        slow.Backlog = 0;
+        party.Run(1);
+
+        Assert.Equal(before + 1, ann.Room.Players.Count);
+        Assert.Equal<DisconnectCause?[]>([null, DisconnectCause.Malformed], [slow.DroppedFor, rover.DroppedFor]);
 
         Intruder Greet(string name) => new Intruder(party.Relay.Server).Greet(name);
     }

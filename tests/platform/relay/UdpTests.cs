@@ -37,6 +37,18 @@ public sealed class UdpTests
     }
 
     [Fact]
+    public void OneAddressHoldsNoMoreThanItsShareOfConnectionsEvenOnLoopback()
+    {
+        using var host = new RelayHost(Party.Settings with { ConnectionsOfOneAddress = 2 });
+        using var ann = GuestOf($"{host.EndPoint}", "Ann");
+        using var bob = GuestOf($"{host.EndPoint}", "Bob");
+        RunUntil(() => ann.State == NetworkState.Connected && bob.State == NetworkState.Connected, ann, bob);
+        using var cat = GuestOf($"{host.EndPoint}", "Cat");
+        RunUntil(() => cat.News.Count > 0, ann, bob, cat);
+        Assert.Equal(["ServerFull"], cat.News);
+    }
+
+    [Fact]
     public void AnAddressThatIsNoneIsUnreachable()
     {
         using var ann = GuestOf("no address", "Ann");

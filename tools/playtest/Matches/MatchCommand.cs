@@ -29,10 +29,12 @@ internal static class MatchCommand
         {
             mode, players, seed, map, minutes, latency, loss, lateJoin, hostLeaves, cut, shots,
         };
-        command.Validators.Add(given =>
+        // On the option, which sees its own default: the command's validators see 0 when --players is not given.
+        players.Validators.Add(given =>
         {
             var room = MatchRun.MostPlayers - (given.GetValue(lateJoin) is null ? 0 : 1);
-            if (given.GetValue(players) < 1 || given.GetValue(players) > room)
+            var count = given.GetValueOrDefault<int>();
+            if (count < 1 || count > room)
             {
                 given.AddError($"There is room for 1 to {room} players.");
             }

@@ -25,9 +25,6 @@ public static class RelayLimits
     public const int RoomPlayers = 16;
     public const int Connections = 4096;
 
-    /// <summary>From one other machine, or one shared line: nobody can take all places alone.</summary>
-    public const int ConnectionsOfOneAddress = 64;
-
     /// <summary>The largest magnitude of a float: sums and products of received values stay finite.</summary>
     public const float Magnitude = 1e9f;
 }

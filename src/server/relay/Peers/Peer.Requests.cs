@@ -29,15 +29,12 @@ internal sealed partial class Peer
             case FindFriends find:
                 Send(new FriendList([.. find.Names.Select(name => server.StatusOf(name, lobby))]));
                 break;
-            case CreateRoom create when Seat is null:
+            case CreateRoom create when Seat is null && awaitedRoom is null:
                 lobby.Create(this, create, server.Now);
                 break;
-            case JoinRoom join when Seat is null:
-                // A room's history is queued behind what still waits for the joiner: he takes one in before the next.
-                joins.Spend(1, server.Now);
-                RefusalException.Unless(
-                    channel.Backlog <= server.Settings.JoinBacklogBytes, DisconnectCause.Overwhelmed);
-                lobby.Join(this, join.Name);
+            case JoinRoom join when Seat is null && awaitedRoom is null:
+                awaitedRoom = join.Name;
+                JoinWhenDue(lobby);
                 break;
             case PlayerChange change:
                 Properties.Apply(change.Changes);
@@ -51,6 +48,21 @@ internal sealed partial class Peer
             default:
                 PacketReader.Require(Seat?.Room.Serve(Seat, message) == true, "A message is out of place.");
                 break;
+        }
+    }
+
+    /// <summary>
+    /// Takes the join that waits, once the joiner has taken in what was sent to him and may join again. A room's history
+    /// is queued behind what still waits for him, so joining and leaving in a loop cannot heap up copies of it; and an
+    /// honest client, who sends nothing else of a room before his answer, only waits.
+    /// </summary>
+    private void JoinWhenDue(Lobby lobby)
+    {
+        if (awaitedRoom is { } name && channel.Backlog <= server.Settings.JoinBacklogBytes
+            && joins.TrySpend(1, server.Now))
+        {
+            awaitedRoom = null;
+            lobby.Join(this, name);
         }
     }
 }

@@ -17,6 +17,7 @@ internal sealed partial class Peer(RelayServer server, ILink link) : IChannelRec
     private double streamsDueAt;
     private int streamSenders;
     private Seat? lastStreamSender;
+    private string? awaitedRoom;
 
     public ILink Link { get; } = link;
 
@@ -61,6 +62,11 @@ internal sealed partial class Peer(RelayServer server, ILink link) : IChannelRec
     /// <summary>Sends what is due. Returns why the client must go, if he must.</summary>
     public DisconnectCause? Flush()
     {
+        if (Lobby is { } lobby)
+        {
+            JoinWhenDue(lobby);
+        }
+
         if (channel.HasMessages)
         {
             if (channel.Backlog > MaxBacklogBytes)

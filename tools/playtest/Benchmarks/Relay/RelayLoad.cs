@@ -29,7 +29,8 @@ internal sealed class RelayLoad(int clients, double seconds)
 
     public (int Clients, double Delivered, double P99Ms) Run()
     {
-        var settings = new RelaySettings(Guid.NewGuid().ToString(), ["bench"]);
+        // Every client comes from this machine's one address.
+        var settings = new RelaySettings(Guid.NewGuid().ToString(), ["bench"]) { ConnectionsOfOneAddress = clients };
         using var host = new RelayHost(settings);
         var all = Enumerable.Range(0, clients).Select(number =>
         {

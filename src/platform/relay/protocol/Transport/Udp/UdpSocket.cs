@@ -21,8 +21,9 @@ public sealed class UdpSocket : IDisposable
     /// Whether the socket keeps its connections alive by itself. Without, it works only inside <see cref="Poll"/>
     /// and <see cref="Flush"/>.
     /// </param>
+    /// <param name="maxIncoming">The connections that others may open, and how many of them from one address.</param>
     /// <exception cref="IOException">The port cannot be opened.</exception>
-    public UdpSocket(IPEndPoint local, bool hasThreads, int maxIncoming = 0)
+    public UdpSocket(IPEndPoint local, bool hasThreads, (int All, int OfOneAddress) maxIncoming = default)
     {
         var events = new EventBasedLiteNetListener();
         events.ConnectionRequestEvent += request => Answer(request, maxIncoming);
@@ -99,9 +100,11 @@ public sealed class UdpSocket : IDisposable
         };
     }
 
-    private void Answer(LiteConnectionRequest request, int maxIncoming)
+    private void Answer(LiteConnectionRequest request, (int All, int OfOneAddress) maxIncoming)
     {
-        if (manager.ConnectedPeersCount < maxIncoming && !HasItsShare(request.RemoteEndPoint.Address))
+        var address = request.RemoteEndPoint.Address;
+        if (manager.ConnectedPeersCount < maxIncoming.All
+            && manager.Count(peer => peer.Address.Equals(address)) < maxIncoming.OfOneAddress)
         {
             request.Accept();
         }
@@ -110,9 +113,6 @@ public sealed class UdpSocket : IDisposable
             request.RejectForce([(byte)DisconnectCause.ServerFull]);
         }
     }
-
-    private bool HasItsShare(IPAddress address) => !IPAddress.IsLoopback(address)
-        && manager.Count(peer => peer.Address.Equals(address)) >= RelayLimits.ConnectionsOfOneAddress;
 
     private sealed class Silence : INetLogger
     {
