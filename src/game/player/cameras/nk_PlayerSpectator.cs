@@ -40,8 +40,9 @@ public sealed class nk_PlayerSpectator : nk_MonoBehaviour
 
     public void ChangeTarget(bool next)
     {
-        var mates = Manager.TeammatesInScene;
-        UI.SpectatorUI.Root.SetActive(mates.Count > 0 && !Manager.RoomMenu.RoomSetting.TimeManager.isFinish);
+        // Once the round is over the card is only refilled: the result puts it away, and nothing brings it back.
+        var (mates, card) = (Manager.TeammatesInScene, UI.SpectatorUI.Root);
+        card.SetActive(mates.Count > 0 && (card.IsSetActive || !Manager.RoomMenu.RoomSetting.TimeManager.isFinish));
         if (mates.Count == 0)
         {
             target = null;
