@@ -154,6 +154,31 @@ public sealed class BombModeTests : IDisposable
         Assert.InRange(Vector3.Distance(place, soldier.Node.Position), 0, 0.05f);
     }
 
+    [Fact]
+    public void ASpectatorWatchesOnUntilADefusalsResultComesUp()
+    {
+        var watcher = Room.Join(session, "Cyd");
+        watcher.Press("Spy Plane");
+        watcher.Do(watcher.Soldier.PDM.Suicide);
+        watcher.WaitToSee("Spectating");
+        HoldTheSite(attacker, 7.5f);
+        SendHome(attacker);
+        HoldTheSite(defender, 7.5f);
+
+        watcher.Tap(Key.E);
+        Assert.True(watcher.Read(() => nk_RoomMenu.Instance.RoomSetting.TimeManager.isFinish));
+        Assert.True(watcher.Sees("Spectating"));
+        Assert.Equal("Ann", watcher.Hub.SpectatorUI.KillCamNameText.Value);
+
+        watcher.WaitToSee("ROUND WON", seconds: 4);
+        Assert.False(watcher.Sees("Spectating"));
+
+        // Whatever changes the watched player from now on, such as a team-mate's death, leaves the result clear.
+        watcher.Do(() => nk_RoomMenu.Instance.SpecCam.ChangeTarget(next: true));
+        session.Run(0.5f);
+        Assert.False(watcher.Sees("Spectating"));
+    }
+
     private static nk_BombDefuse SiteOf(Client client) =>
         client.Read(() => nk_RoomMenu.Instance.RoomSetting.BombDefuse!);
 

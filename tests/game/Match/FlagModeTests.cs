@@ -52,11 +52,11 @@ public class FlagModeTests
 
     [Theory]
     [InlineData("Radar", 6, 3.7f, 0, 0)]
-    [InlineData("Harbour", -12, 2.6f, 0, 2.6f)]
+    [InlineData("Radar", 10, 3.7f, 1, 3.7f)]
     public void AFlagDroppedUpHighLiesAsHighAsItsStandWhereverSomeoneCanReachItThere(
         string map, float x, float y, float z, float height)
     {
-        // The roof of the operations block covers a hall; the container under the catwalk is solid to the ground.
+        // The roof of the operations block covers a hall; the landing of its stairs is solid to the ground.
         using var session = new Session(network: new LinkConditions(LatencyMs: 60));
         var players = (Room with { Map = map }).Start(session, "Ann", "Bob");
         var (ann, bob) = (players[0], players[1]);
