@@ -78,7 +78,7 @@ public sealed class BotRosterTests
     [Theory]
     [InlineData(false, 3)]
     [InlineData(true, 1)]
-    public void A_newcomer_to_a_round_takes_a_fallen_place(bool areTheBotsDead, int deltaAlive)
+    public void A_newcomer_to_a_round_takes_a_fallen_place_and_watches_it_out(bool areTheBotsDead, int deltaAlive)
     {
         using var session = new Session();
         var match = new DirectMatch(GameMode.SND) { WithBots = true };
@@ -96,6 +96,27 @@ public sealed class BotRosterTests
         Assert.Equal((Team.Delta, deltaAlive), (cyd.Match.m_Manager.LocalPlayerTeam, cyd.Match.DeltaAlive));
         Assert.Equal(RoundPhase.InRound, ann.Match.TimeManager.m_CurrentState);
         Assert.False(ann.Match.TimeManager.isFinish);
+        Assert.Equal((true, false, false), (cyd.Hub.RoomMenu.OnSpectator, cyd.CanPress("Deploy"), HasSoldier(cyd)));
+    }
+
+    [Fact]
+    public void A_newcomer_who_watched_his_team_fall_plays_the_next_round()
+    {
+        using var session = new Session();
+        var match = new DirectMatch(GameMode.SND) { WithBots = true };
+        var players = match.Start(session, "Ann", "Bob");
+        var (ann, bob) = (players[0], players[1]);
+        ann.FreezeBots();
+        var cyd = match.Join(session, "Cyd");
+
+        bob.Bots.FindAll(bot => bot.AITeam == Team.Delta).ForEach(bot => bob.Hit(bot, 100));
+        bob.Slay(ann);
+        Assert.True(ann.Match.TimeManager.isFinish);
+        cyd.WaitUntil(() => cyd.CanPress("Deploy"), seconds: 10);
+        cyd.Press("Deploy");
+        session.Run(1);
+
+        Assert.Equal((false, true), (cyd.Hub.RoomMenu.OnSpectator, HasSoldier(cyd)));
     }
 
     [Fact]
@@ -163,4 +184,6 @@ public sealed class BotRosterTests
 
         Assert.Equal(isSound ? text : null, records is null ? null : nk_AIMananger.BotsStats.Pack(records));
     }
+
+    private static bool HasSoldier(Client client) => client.Read(() => nk_GameManager.Instance.OurPlayer != null);
 }

@@ -48,6 +48,23 @@ public sealed class MinigunTests
     }
 
     [Fact]
+    public void ASentryIsSeenToStopFiringWhenItsLastTargetIsDead()
+    {
+        using var range = new FiringRange(GameMode.TDM, 20, 8);
+        range.Ann.CallStreak(Streak.SentryGun);
+        var sentry = range.Ann.Finds<nk_AISentryGun>()!;
+        range.Ann.Do(() => sentry.minigunTimeGivenForKill = Vector2.One);
+        range.Session.Run(1.5f);
+        Assert.All(range.Players, player => Assert.Equal(1, player.Finds<nk_AISentryGun>()!.GunState));
+
+        range.Ann.Slay(range.Bob);
+        range.Session.Run(2);
+
+        Assert.Null(sentry.currentTarget);
+        Assert.All(range.Players, player => Assert.Equal(0, player.Finds<nk_AISentryGun>()!.GunState));
+    }
+
+    [Fact]
     public void ASentryCanBeShotToPiecesByALateJoiner()
     {
         using var range = new FiringRange(GameMode.TDM, 20);

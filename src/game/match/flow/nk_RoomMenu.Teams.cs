@@ -15,13 +15,20 @@ public sealed partial class nk_RoomMenu
         GM.RegisterTeam(team);
         if (GetGameMode == GameMode.SND && (team == Team.Recon) != RoomSetting.TimeManager.BDRoundStarted)
         {
-            nk_UtilityHelper.LockCursor(true);
-            OnSpectate(true);
+            SitOut();
         }
 
         UIReferences.AutoTeam();
         RoomSetting.GetDefaultFlagText();
         nk_EventHandler.OnJoinTeamEvent();
+    }
+
+    /// <summary>Watches the round from the spectator's seat, with the spawn menu closed.</summary>
+    public void SitOut()
+    {
+        UIReferences.MenuRoot.SetActive(false);
+        nk_UtilityHelper.LockCursor(true);
+        OnSpectate(true);
     }
 
     /// <summary>Changes sides at half time.</summary>

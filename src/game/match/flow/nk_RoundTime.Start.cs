@@ -95,9 +95,17 @@ public sealed partial class nk_RoundTime
 
         // The HUD makes the opening announcement itself at a player's first spawn in a running round.
         var isFirstSpawn = UI.SpawnCount == 0;
+        // With bots, whoever comes into a running round has taken a fallen place, and waits for the next.
         if (GetGameMode == GameMode.SND && m_Manager.OurPlayer == null && m_Manager.isEnterinGamePlay)
         {
-            UI.SpawnPlayer();
+            if (Network.IsReplaying && RoomSettings.BotsActive)
+            {
+                RoomMenu.SitOut();
+            }
+            else
+            {
+                UI.SpawnPlayer();
+            }
         }
 
         if (m_Manager.OurPlayer != null && !isFirstSpawn)
