@@ -31,6 +31,18 @@ public sealed record RelaySettings(string TicketSecret, IReadOnlyList<string> Re
     /// <summary>From one other machine, or one shared line: nobody can take all places alone.</summary>
     public int ConnectionsOfOneAddress { get; init; } = 64;
 
+    /// <summary>
+    /// The ids that a room hands out to those who join it, from 1. Fewer than the protocol allows only to see what
+    /// happens when they run out.
+    /// </summary>
+    public int PlayerIds
+    {
+        get;
+        init => field = value is > 0 and <= ViewIds.MaxPlayerId
+            ? value
+            : throw new ArgumentOutOfRangeException(nameof(value), "More ids than a message carries.");
+    } = ViewIds.MaxPlayerId;
+
     /// <summary>The bytes that one member may keep in the history of a room of <paramref name="places"/>.</summary>
     public int HistoryShare(int places) => RoomHistoryBytes / (places + RoomHistory.LeaverShares);
 

@@ -113,6 +113,37 @@ public sealed class SafetyTests
     }
 
     [Fact]
+    public void JoiningAgainAndAgainNeverFillsTheRoomNorBringsBackAnIdThatIsStillNamed()
+    {
+        const int Ids = 6;
+        using var party = new Party(settings: Party.Settings with { PlayerIds = Ids });
+        var (ann, bob) = (party.Join("Ann"), party.Join("Bob"));
+        bob.Say(bob.Board, CallTarget.AllBuffered, "Bob was here");
+        bob.Do(() => Network.LeaveRoom());
+        party.Run(1);
+
+        // Ann is seated and Bob's call is kept, so neither 1 nor 2 comes back; fresh ids go first.
+        Assert.Equal([3, 4, 5, 6, 3, 4, 5, 6, 3, 4, 5, 6], JoinAndLeave(3 * (Ids - 2)));
+        var cat = party.Join("Cat");
+        Assert.Equal((NetworkState.InRoom, 3), (cat.State, cat.Player.Id));
+        Assert.Equal(["Bob was here"], cat.Board.Heard);
+
+        // Once nothing names Bob any more, his id is free again.
+        ann.Do(() => ann.Board.View.ClearBufferedCalls());
+        party.Run(1);
+        Assert.Equal([4, 5, 6, 2, 4], JoinAndLeave(5));
+
+        List<int> JoinAndLeave(int times) => [.. Enumerable.Range(0, times).Select(_ =>
+        {
+            var intruder = new Intruder(party.Relay.Server).Enter();
+            party.Run(0.1);
+            var id = ann.Room.Players[^1].Id;
+            intruder.Say(new LeaveRoom());
+            return id;
+        })];
+    }
+
+    [Fact]
     public void ALateJoinerIsToldNoMoreThanTheRoomMayKeep()
     {
         using var party = new Party();

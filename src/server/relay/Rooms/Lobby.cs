@@ -37,7 +37,7 @@ internal sealed class Lobby((string Region, string GameVersion) key, RelaySettin
     public void Create(Peer peer, CreateRoom request, double now)
     {
         PacketReader.Require(request is { Name.Length: > 0, MaxPlayers: > 0 }, "A room needs a name and a place.");
-        var room = new Room(request, now, settings.HistoryShare(request.MaxPlayers), () => hasNews = true);
+        var room = new Room(request, now, settings, () => hasNews = true);
         Seat(peer, room, rooms.TryAdd(room.Name, room) ? null : JoinFailure.NameTaken);
     }
 

@@ -12,12 +12,11 @@ internal sealed partial class Room
     private readonly double createdAt;
     private readonly Action listingChanged;
     private readonly RoomHistory history;
-    private int lastId;
 
-    public Room(CreateRoom charter, double createdAt, int historyShare, Action listingChanged)
+    public Room(CreateRoom charter, double createdAt, RelaySettings settings, Action listingChanged)
     {
         (this.charter, this.createdAt, this.listingChanged) = (charter, createdAt, listingChanged);
-        history = new RoomHistory(historyShare);
+        (history, playerIds) = (new RoomHistory(settings.HistoryShare(charter.MaxPlayers)), settings.PlayerIds);
         properties.Apply(charter.Properties);
     }
 
@@ -29,7 +28,7 @@ internal sealed partial class Room
 
     /// <summary>Why nobody can join now; null when somebody can.</summary>
     public JoinFailure? Obstacle => !IsOpen ? JoinFailure.Closed
-        : PlayerCount >= charter.MaxPlayers || lastId == ViewIds.MaxPlayerId ? JoinFailure.Full
+        : PlayerCount >= charter.MaxPlayers || FreeId() is null ? JoinFailure.Full
         : null;
 
     private bool IsOpen => properties.GetBool(RoomFlags.Open);
@@ -50,7 +49,7 @@ internal sealed partial class Room
 
     public void Add(Peer peer)
     {
-        var seat = peer.Seat = new Seat(this, ++lastId, peer);
+        var seat = peer.Seat = new Seat(this, TakeId(), peer);
         Broadcast(new PlayerEntered(seat.Record));
         seats.Add(seat);
         peer.Send(new RoomJoined(Name, charter.MaxPlayers, createdAt, properties, [.. seats.Select(s => s.Record)]));

@@ -17,6 +17,9 @@ internal sealed class RoomHistory(int share)
 
     public IEnumerable<Message> Messages => entries.Select(entry => entry.Message);
 
+    /// <summary>Whether anything kept was sent by <paramref name="player"/>, so that a joiner hears of him.</summary>
+    public bool Names(int player) => bytesOfSender.ContainsKey(player);
+
     public void Add(int view, Message message, int sender)
     {
         var entry = new Entry(message, sender, EntryBytes + ((message as Invocation)?.Arguments.Length ?? 0));
@@ -37,7 +40,7 @@ internal sealed class RoomHistory(int share)
     /// </summary>
     public void Disown(int leaver)
     {
-        if (bytesOfSender.GetValueOrDefault(leaver) > 0)
+        if (Names(leaver))
         {
             leavers.Add(leaver);
         }
@@ -67,13 +70,24 @@ internal sealed class RoomHistory(int share)
         foreach (var node in ofView.Where(node => isObsolete(node.Value)))
         {
             entries.Remove(node);
-            bytesOfSender[node.Value.Sender] -= node.Value.Bytes;
+            Release(node.Value);
         }
 
         ofView.RemoveAll(node => node.List is null);
         if (ofView.Count == 0)
         {
             entriesOfView.Remove(view);
+        }
+    }
+
+    /// <summary>Gives back an entry's bytes. A sender who has none left is named here no more.</summary>
+    private void Release(Entry entry)
+    {
+        var left = bytesOfSender[entry.Sender] -= entry.Bytes;
+        if (left == 0)
+        {
+            bytesOfSender.Remove(entry.Sender);
+            leavers.Remove(entry.Sender);
         }
     }
 

@@ -1,6 +1,6 @@
 namespace Skirmline.Server.Relay;
 
-/// <summary>A client's stay in one room. Its id is never given to anyone else there.</summary>
+/// <summary>A client's stay in one room. Its id comes to nobody else while anything in the room names him.</summary>
 internal sealed class Seat(Room room, int id, Peer peer)
 {
     public Room Room => room;

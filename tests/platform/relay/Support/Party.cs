@@ -1,14 +1,15 @@
 namespace Skirmline.Relay.Tests;
 
 /// <summary>Some clients around a simulated relay.</summary>
-internal sealed class Party(LinkConditions? conditions = null, int seed = 1) : IDisposable
+internal sealed class Party(LinkConditions? conditions = null, int seed = 1, RelaySettings? settings = null)
+    : IDisposable
 {
     public const string RoomName = "Room";
     public const float Frame = 1f / 60;
 
     public static readonly RelaySettings Settings = new("secret", ["us", "eu"]);
 
-    public SimulatedRelay Relay { get; } = new(seed, conditions ?? new LinkConditions(LatencyMs: 30), Settings);
+    public SimulatedRelay Relay { get; } = new(seed, conditions ?? new LinkConditions(LatencyMs: 30), settings ?? Settings);
 
     public List<Guest> Guests { get; } = [];
 

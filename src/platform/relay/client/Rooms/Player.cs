@@ -9,7 +9,10 @@ public sealed class Player
         (this.client, Id, Name) = (client, id, name);
     }
 
-    /// <summary>The player's number in the room, from 1 and never reused; 0 for the local player outside.</summary>
+    /// <summary>
+    /// The player's number in the room, from 1; 0 for the local player outside. It comes to another only once every
+    /// other number has been given, and no member, object or buffered call of the room names this player any more.
+    /// </summary>
     public int Id { get; internal set; }
 
     /// <summary>Empty for one who left before the local player came, but whose buffered calls remain.</summary>
