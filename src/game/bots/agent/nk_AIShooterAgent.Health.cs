@@ -82,7 +82,7 @@ public sealed partial class nk_AIShooterAgent
 
     private void Fall()
     {
-        (death, UpperState) = (true, WeaponPose.Idle);
+        death = true;
         AIAnim?.Ragdolled();
         AIAnim = null;
         MiniMapItem.HideItem();
