@@ -117,7 +117,7 @@ public sealed class BotFightTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void The_feed_names_a_fallen_bot_with_its_own_team_whoever_killed_it(bool byABot)
+    public void The_feed_shows_a_bots_killer_and_victim_in_the_colours_of_their_sides(bool byABot)
     {
         using var session = new Session();
         var players = Deathmatch.Start(session, "Ann", "Bob");
@@ -136,9 +136,9 @@ public sealed class BotFightTests
         }
 
         session.Run(0.5f);
-        var (own, other) = ann.Read(() => (nk_GameData.Instance.Team2Color, nk_GameData.Instance.Team1Color));
-        Assert.Equal((own, other), RowColours(ann));
-        Assert.Equal((other, own), RowColours(bob));
+        var (friend, foe) = ann.Read(() => (nk_GameData.Instance.Team2Color, nk_GameData.Instance.Team1Color));
+        Assert.Equal((foe, friend), RowColours(ann));
+        Assert.Equal((friend, foe), RowColours(bob));
 
         static (Color, Color) RowColours(Client client) => client.Read(Scene.Find<nk_KillFeedUI>) is { } row
             ? (row.KillerText.Color, row.KilledText.Color)

@@ -39,6 +39,16 @@ internal static class BotShortcuts
         bot.Agent.IsStopped = true;
     }
 
+    /// <summary>Brings Ann and Bob into a deathmatch with bots, and lets the round's count-down begin.</summary>
+    public static (Client Ann, Client Bob) CountDownWithBots(Session session)
+    {
+        var match = new DirectMatch { WithBots = true };
+        Client[] players = [match.Join(session, "Ann"), match.Join(session, "Bob")];
+        Array.ForEach(players, player => player.Deploy());
+        players[0].WaitUntil(() => players[0].Roster.AllBots.Count == 6);
+        return (players[0], players[1]);
+    }
+
     /// <summary>Both teams are full, of players and bots, and all clients have the same records.</summary>
     public static void AssertOneFullRoom(params Client[] clients)
     {

@@ -10,17 +10,14 @@ public sealed class BotSightTests
     public void A_bot_takes_on_an_enemy_ahead_of_it_even_behind_a_wall_and_none_behind_it(float ahead, bool takes)
     {
         using var session = new Session();
-        Client[] players = [Deathmatch.Join(session, "Ann"), Deathmatch.Join(session, "Bob")];
-        var (ann, bob) = (players[0], players[1]);
-        Array.ForEach(players, player => player.Deploy());
-        ann.WaitUntil(() => ann.Roster.AllBots.Count == 6);
+        var (ann, bob) = BotShortcuts.CountDownWithBots(session);
         var hunter = ann.LoneBotOf(Team.Delta);
         (hunter.WalkSpeed, hunter.RunSpeed) = (0, 0);
 
         // While the round's count-down runs, the bots stand and look for nobody.
         var (feet, forward) = ann.Read(() => (hunter.TPRoot.Position, hunter.Node.Forward.Flat.Normalized));
         var (wall, place) = (feet + (forward * 5) + (Vector3.Up * 2), feet + (forward * ahead));
-        Array.ForEach(players, player => player.Do(() =>
+        Array.ForEach([ann, bob], player => player.Do(() =>
         {
             var (face, floor) = (Quaternion.Looking(forward), place + (Vector3.Down * 0.1f));
             new Node("Wall") { Position = wall, Rotation = face }.Add(new BoxCollider { Size = new(8, 4, 0.3f) });

@@ -67,7 +67,7 @@ public sealed partial class nk_AIShooterAgent
         Fall();
         if (isLocalHit)
         {
-            KillCredit.AddKill(AIName, headShot: false, weapon, feedTeam: AITeam);
+            KillCredit.AddKill(AIName, headShot: false, weapon);
         }
         else if (fromBot)
         {
@@ -82,7 +82,7 @@ public sealed partial class nk_AIShooterAgent
 
     private void Fall()
     {
-        (death, UpperState) = (true, WeaponPose.Idle);
+        death = true;
         AIAnim?.Ragdolled();
         AIAnim = null;
         MiniMapItem.HideItem();
@@ -99,9 +99,11 @@ public sealed partial class nk_AIShooterAgent
         KillCredit.AddBotAssist(LocalDamageGiven);
         if (isMine)
         {
+            // The feed colours a row by the killer's side, as it does for soldiers.
             var name = killer?.Name ?? UnknownKiller;
+            var team = killer?.Get<nk_AIShooterAgent>()?.AITeam ?? AITeam.Opponent;
             Room.AIManager.SetBotKill(name);
-            nk_EventHandler.KillEvent(name, AIName, weapon, AITeam.ToString());
+            nk_EventHandler.KillEvent(name, AIName, weapon, team.ToString());
         }
     }
 

@@ -34,14 +34,9 @@ public sealed partial class nk_AIShooterAgent
 
     private static bool IsRoundRunning => Room.TimeManager is { isFinish: false, m_CurrentState: RoundPhase.InRound };
 
+    /// <summary>Only while the round runs.</summary>
     private void WriteToPlayerInput()
     {
-        Agent.IsStopped = !IsRoundRunning;
-        if (Agent.IsStopped)
-        {
-            return;
-        }
-
         if (Clock.Time - kbcrd.lastRoutine > DecisionSeconds)
         {
             kbcrd.lastRoutine = Clock.Time;

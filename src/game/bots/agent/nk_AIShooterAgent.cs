@@ -75,6 +75,14 @@ public sealed partial class nk_AIShooterAgent : nk_MonoBehaviour, IStreamed
 
         if (isMine)
         {
+            Agent.IsStopped = !IsRoundRunning;
+            if (Agent.IsStopped)
+            {
+                // Left alone, the icon of an enemy who has not fired yet would show until the round begins.
+                ShowOnMinimap();
+                return;
+            }
+
             WriteToPlayerInput();
         }
         else

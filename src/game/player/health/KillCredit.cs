@@ -15,12 +15,11 @@ public static class KillCredit
     /// <param name="victim">His shown name.</param>
     /// <param name="headShot">Whether the last hit was to the head.</param>
     /// <param name="weapon">An item's name, or a cause.</param>
-    /// <param name="feedTeam">The team that the kill feed names; the killer's own when none is given.</param>
-    public static void AddKill(string victim, bool headShot, string weapon, Team? feedTeam = null)
+    public static void AddKill(string victim, bool headShot, string weapon)
     {
         var (player, room) = (Network.LocalPlayer, UI.RoomMenu.RoomSetting);
         var team = player.GetPlayerTeam();
-        nk_EventHandler.KillEvent(player.NickNameAndRole(), victim, weapon, (feedTeam ?? team).ToString());
+        nk_EventHandler.KillEvent(player.NickNameAndRole(), victim, weapon, team.ToString());
         player.PostKill(1);
         if (nk_ClassManager.Instance.IsPerkEnable(Perk.Forager))
         {
