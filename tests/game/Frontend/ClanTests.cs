@@ -96,6 +96,33 @@ public sealed class ClanTests : IDisposable
         Assert.Equal((1000, ""), ann.Read(() => (DBManager.GoldCount, ClanController.GetMainClanName())));
     }
 
+    [Theory]
+    [InlineData("account")]
+    [InlineData("groups")]
+    public void AFoundingInDoubtWhoseReadIsRefusedIsSettledWhenTheBackendAnswersAgainSoThatPurchasesGoOn(string read)
+    {
+        var line = ann.BackendLine;
+        (Action Refuse, Action Allow) reads = read == "account"
+            ? (() => line.Refuse<GetPlayerInfoRequest>(BackendErrorCode.TooManyAttempts), line.Allow<GetPlayerInfoRequest>)
+            : (() => line.Refuse<ListMembershipsRequest>(BackendErrorCode.TooManyAttempts),
+                line.Allow<ListMembershipsRequest>);
+        ann.Settle(() => DBManager.IncreaseFunds(DBManager.Gold, 500));
+        line.Refuse<CreateGroupRequest>();
+        reads.Refuse();
+        ann.FoundClan(Owls);
+        session.Run(5);
+        line.Allow<CreateGroupRequest>();
+        reads.Allow();
+
+        // The first try after a refused read may still be held back; it is what asks for the account again.
+        ann.FoundClan(Owls);
+        session.Run(5);
+        ann.FoundClan(Owls);
+        ann = ann.Restart();
+        ann.WaitForLobby();
+        Assert.Equal((500, Owls), ann.Read(() => (DBManager.GoldCount, ClanController.GetMainClanName())));
+    }
+
     [Fact]
     public void AFoundingThatFailsCostsNothing()
     {

@@ -18,7 +18,8 @@ public sealed partial class BackendManager
     /// Makes a write that must not be repeated on a guess. It ends in exactly one of <paramref name="done"/> and
     /// <paramref name="failed"/>: when its answer is lost, the account is read again for as long as it takes, and
     /// tells which. Should that not be at once, <paramref name="undecided"/> hears so. Until the outcome is known,
-    /// every other such write fails.
+    /// every other such write fails, and asks for the account to be read again: a read that was refused is not
+    /// repeated on its own.
     /// </summary>
     public static void SendChecked<TAnswer>(
         IRequest<TAnswer> request,
@@ -31,6 +32,7 @@ public sealed partial class BackendManager
         if (account.Doubts > 0)
         {
             failed(StillInDoubt);
+            RereadSoon();
             return;
         }
 

@@ -52,13 +52,8 @@ public static partial class ClanController
                     OnCreated(founded);
                 }
             },
-            error =>
-            {
-                if (error.IsInconclusive)
-                {
-                    WhenBack(() => FindFounded(lost, settle));
-                }
-            });
+            // Whatever keeps the answer from coming, the founding stays in doubt until it does.
+            _ => WhenBack(() => FindFounded(lost, settle)));
 
         void OnCreated(GroupInfo group)
         {
