@@ -87,6 +87,35 @@ public sealed class ControlTests : HudScenario
     }
 
     [Fact]
+    public void LeavingTheChatFieldSendsNoLineThatReturnHasSentAlready()
+    {
+        var field = Ann.Read(() => UI.ChatInputField);
+        int Lines() => Ben.VisibleTexts().Count(text => text == "Ann:");
+        var lines = Lines();
+        Ann.Tap(Key.T);
+        Hands.Type("hold");
+        Ann.Tap(Key.Enter);
+        Hands.Press(Key.LeftAlt);
+        Session.Step();
+
+        // Away from the field and back into it twice, then a few more letters and its button.
+        var (away, inside) = (new Vector2(640, 600), Ann.Read(() => field.Widget.ScreenRect.Center));
+        for (var round = 0; round < 2; round++)
+        {
+            Hands.Click(away);
+            Session.Run(0.5f);
+            Hands.Click(inside);
+            Session.Run(0.5f);
+        }
+
+        Hands.Type(" on");
+        Ann.Press("Chat");
+        Ben.WaitToSee("hold on");
+        Session.Run(1);
+        Assert.Equal(lines + 2, Lines());
+    }
+
+    [Fact]
     public void AFingerOnAButtonIsNotFreeForLooking()
     {
         Mode = InputMode.Touch;

@@ -90,8 +90,8 @@ public sealed class nk_TouchHelper : Component
 
     public void OnChat() => Chat.SetChat();
 
-    /// <summary>Sends the line that was typed; the field stays open.</summary>
-    public void OnChatFinish(string line) => Chat.SetChat(line);
+    /// <summary>The end of editing in the chat field sends what it holds, unless Return has sent that already.</summary>
+    public void OnChatFinish(string line) => Chat.EndFieldEdit(line);
 
     private struct Listeners
     {

@@ -9,6 +9,9 @@ public sealed class nk_ChatRoom : nk_MonoBehaviour
 
     public bool isChating { get; private set; }
 
+    /// <summary>What the field holds has gone out already, so leaving the field sends it no more.</summary>
+    private bool isFieldSent;
+
     /// <summary>Opens the chat field, or closes it.</summary>
     public void SetChat() => ShowField(!isChating);
 
@@ -20,6 +23,25 @@ public sealed class nk_ChatRoom : nk_MonoBehaviour
             View.Call(Chat, CallTarget.All, Shortened(text));
         }
     }
+
+    /// <summary>Return sends the field's line, and the field stays open.</summary>
+    public void SubmitField(string text)
+    {
+        SetChat(text);
+        isFieldSent = true;
+    }
+
+    /// <summary>Leaving the field sends what it holds, unless it has gone out since it last changed.</summary>
+    public void EndFieldEdit(string text)
+    {
+        if (!isFieldSent)
+        {
+            SubmitField(text);
+        }
+    }
+
+    /// <summary>Something new in the field is sent again when the player leaves it.</summary>
+    public void OnFieldChanged() => isFieldSent = false;
 
     public void CloseField() => ShowField(false);
 

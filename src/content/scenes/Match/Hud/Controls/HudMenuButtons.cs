@@ -23,7 +23,8 @@ internal static class HudMenuButtons
         ui.ChatInputField = field.At(Anchor.TopLeft, HudLook.Margin, -HudMinimap.Bottom - 46, 400, 40);
 
         // The field stays open for the next line until Esc or the button closes it. Leaving it sends what it holds.
-        (field.StaysAfterSubmit, field.Submitted, field.EditEnded) = (true, touch.OnChatFinish, touch.OnChatFinish);
+        (field.StaysAfterSubmit, field.Submitted, field.EditEnded) = (true, parts.Chat.SubmitField, touch.OnChatFinish);
+        field.Changed = _ => parts.Chat.OnFieldChanged();
         field.Cancelled = _ => parts.Chat.CloseField();
     }
 
