@@ -37,15 +37,23 @@ public sealed class UdpTests
     }
 
     [Fact]
-    public void OneAddressHoldsNoMoreThanItsShareOfConnectionsEvenOnLoopback()
+    public void OneAddressHoldsNoMoreThanItsShareOfConnectionsEvenOnLoopbackAndALeaverFreesHisAtOnce()
     {
         using var host = new RelayHost(Party.Settings with { ConnectionsOfOneAddress = 2 });
         using var ann = GuestOf($"{host.EndPoint}", "Ann");
-        using var bob = GuestOf($"{host.EndPoint}", "Bob");
+        var bob = GuestOf($"{host.EndPoint}", "Bob");
         RunUntil(() => ann.State == NetworkState.Connected && bob.State == NetworkState.Connected, ann, bob);
         using var cat = GuestOf($"{host.EndPoint}", "Cat");
         RunUntil(() => cat.News.Count > 0, ann, bob, cat);
         Assert.Equal(["ServerFull"], cat.News);
+
+        // The relay still says goodbye to a connection that has gone, but it holds no place any more.
+        bob.Do(Network.Disconnect);
+        RunUntil(() => bob.State == NetworkState.Disconnected, ann, bob);
+        bob.Dispose();
+        using var dan = GuestOf($"{host.EndPoint}", "Dan");
+        RunUntil(() => dan.State == NetworkState.Connected || dan.News.Count > 0, ann, dan);
+        Assert.Equal((NetworkState.Connected, 0), (dan.State, dan.News.Count));
     }
 
     [Fact]

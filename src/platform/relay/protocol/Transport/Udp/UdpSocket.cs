@@ -104,7 +104,8 @@ public sealed class UdpSocket : IDisposable
     {
         var address = request.RemoteEndPoint.Address;
         if (manager.ConnectedPeersCount < maxIncoming.All
-            && manager.Count(peer => peer.Address.Equals(address)) < maxIncoming.OfOneAddress)
+            && manager.Count(peer => peer.ConnectionState == ConnectionState.Connected && peer.Address.Equals(address))
+                < maxIncoming.OfOneAddress)
         {
             request.Accept();
         }
