@@ -10,7 +10,8 @@ public sealed class MinigunTests
     public void ItPointsAtAndKillsItsOwnersEnemiesAlone(int streak, GameMode mode, string victims)
     {
         using var range = new FiringRange(mode, 20, 8);
-        var lives = range.Players.Select(player => (player.Name, Life: player.Soldier.PDM)).ToArray();
+        var lives = range.Players.Select(player => (player.Name, Life: player.Soldier.PDM, player.Soldier.PDM.health))
+            .ToArray();
         range.RaiseHelicopter();
         range.Bob.StandAt(FiringRange.At(10) + (Vector3.Right * 15));
         range.Ann.CallStreak(streak);
@@ -20,7 +21,7 @@ public sealed class MinigunTests
         Assert.InRange(copy.Forward.AngleTo(range.Bob.Soldier.Node.Position - copy.Position), 0, 5);
         range.Session.Run(14);
 
-        Assert.Equal(victims, string.Join(' ', lives.Where(l => l.Life.health < l.Life.maxhealth).Select(l => l.Name)));
+        Assert.Equal(victims, string.Join(' ', lives.Where(l => l.Life.health < l.health).Select(l => l.Name)));
         Assert.Equal(victims.Split(' ').Length, range.Ann.Read(() => Network.LocalPlayer.GetKills()));
     }
 

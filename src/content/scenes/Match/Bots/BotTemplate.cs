@@ -18,9 +18,6 @@ public static class BotTemplate
         "Anvil", "Triad", "Breaker", "Lancet", "Warden", "Magistrate", "Flicker", "Field Knife",
     ];
 
-    /// <summary>One for each life: a wide radius leads along the flanks, a narrow one to high ground.</summary>
-    private static readonly float[] WanderRadii = [30, 45, 140, 140];
-
     private static void Build(Node root)
     {
         root.Add<NetworkView>();
@@ -30,7 +27,6 @@ public static class BotTemplate
             RunSpeed = 6,
             Armor = 0,
             spottingFov = 60,
-            maxDistance = Dice.Pick(WanderRadii),
             lookingInputSmooth = 5,
             shootingAngleDifference = 8,
             Agent = root.Add(new NavigationAgent
