@@ -84,7 +84,7 @@ public sealed partial class nk_AIMananger
         var agent = Network.Instantiate(AIPrefab.Name, point.Position, point.Rotation)!.Require<nk_AIShooterAgent>();
         agent.SetUp(record.Name, record.Team);
         AllBots.Add(agent);
-        Change(record.Name, BotStatCommand.Respawn, agent.View.Id);
+        Change(record, BotStatCommand.Respawn, agent.View.Id);
     }
 
     /// <summary>The first of some random points that has room, or else the least crowded.</summary>
@@ -102,7 +102,11 @@ public sealed partial class nk_AIMananger
 
     private void DeleteBot(string name)
     {
-        Change(name, BotStatCommand.Remove);
+        if (GetStats(name) is { } record)
+        {
+            Change(record, BotStatCommand.Remove);
+        }
+
         SpawningBots.Remove(name);
         if (LiveBot(name) is { } bot)
         {

@@ -18,7 +18,7 @@ public sealed partial class nk_AIMananger
     /// <summary>A bot has a new body.</summary>
     public static ref StatEvent? OnBotStatUpdate => ref All.Value.Update;
 
-    /// <summary>On every client: a record has been added, has changed its figures, or has just been removed.</summary>
+    /// <summary>On the master: a bot has been added or credited a kill. Elsewhere: the master's whole list has come.</summary>
     public static ref StatChangeEvent? OnBotStatChange => ref All.Value.Change;
 
     public List<BotsStats> BotsStatistics { get; } = [];
@@ -44,7 +44,8 @@ public sealed partial class nk_AIMananger
             return;
         }
 
-        Change(killer, BotStatCommand.Kill);
+        Change(record, BotStatCommand.Kill);
+        RoomSetting.CheckScore();
         if (GetGameMode.KillsScoreForTheTeam)
         {
             TeamScores.AddPoint(record.Team);
@@ -53,13 +54,25 @@ public sealed partial class nk_AIMananger
         {
             LiveBot(killer)?.AIWeapon.ChangeTo(RoomSetting.RoomMenu.UIReferences.GunRace.GetAIWeapon(record.Kills));
         }
+
+        OnBotStatChange?.Invoke(record);
     }
 
     /// <summary>On the master.</summary>
-    public void SetBotDeath(string killed) => Change(killed, BotStatCommand.Death);
+    public void SetBotDeath(string killed)
+    {
+        if (GetStats(killed) is { } record)
+        {
+            Change(record, BotStatCommand.Death);
+        }
+    }
 
-    private void Change(string name, BotStatCommand command, int value = 0) =>
-        View.Call(SyncBotStat, CallTarget.All, name, value, command);
+    /// <summary>On the master: changes a record and tells the others.</summary>
+    private void Change(BotsStats record, BotStatCommand command, int value = 0)
+    {
+        Apply(record, command, value);
+        View.Call(SyncBotStat, CallTarget.Others, record.Name, value, command);
+    }
 
     private void ShareStatistics(CallTarget target) =>
         View.Call(SyncAllBotsStats, target, BotsStats.Pack(BotsStatistics));
@@ -67,11 +80,18 @@ public sealed partial class nk_AIMananger
     [RemoteCall(SentBy.Master)]
     private void SyncBotStat(string botName, int value, BotStatCommand command)
     {
-        if (GetStats(botName) is not { } record)
+        if (GetStats(botName) is { } record)
         {
-            return;
+            Apply(record, command, value);
+            if (command == BotStatCommand.Respawn)
+            {
+                OnBotStatUpdate?.Invoke(record);
+            }
         }
+    }
 
+    private void Apply(BotsStats record, BotStatCommand command, int value = 0)
+    {
         switch (command)
         {
             case BotStatCommand.Kill:
@@ -81,17 +101,15 @@ public sealed partial class nk_AIMananger
                 (record.Deaths, record.ViewID) = (record.Deaths + 1, 0);
                 break;
             case BotStatCommand.Remove:
+                RoomSetting.RoomMenu.UIReferences.RemoveUIBot(record.Name);
                 BotsStatistics.Remove(record);
                 Log.Info("bot remove");
                 GetSlot();
                 break;
             case BotStatCommand.Respawn:
                 record.ViewID = value;
-                OnBotStatUpdate?.Invoke(record);
-                return;
+                break;
         }
-
-        OnBotStatChange?.Invoke(record);
     }
 
     [RemoteCall(SentBy.Master)]
@@ -109,6 +127,8 @@ public sealed partial class nk_AIMananger
         Log.Info("Slot On 1");
         GetSlot();
         OnMaterStatsReceived?.Invoke(BotsStatistics);
+
+        // The scoreboard keeps one row for each bot on every client, also for the bots that came after this one.
         touched.ForEach(record => OnBotStatChange?.Invoke(record));
     }
 
