@@ -120,7 +120,7 @@ public sealed class BotRosterTests
     }
 
     [Fact]
-    public void The_last_of_too_many_in_one_team_crosses_over()
+    public void The_last_of_too_many_in_one_team_stays_there_without_a_place()
     {
         using var session = new Session(network: BadLine);
         var players = Deathmatch.Start(session, "Ann", "Bob", "Cyd", "Dee", "Eve");
@@ -128,8 +128,13 @@ public sealed class BotRosterTests
         Array.ForEach(players, player => player.Do(() => nk_GameManager.Instance.RegisterTeam(Team.Delta)));
         session.Run(5);
 
-        Assert.Equal(Team.Recon, players[^1].Match.m_Manager.LocalPlayerTeam);
-        AssertOneFullRoom(players);
+        Assert.All(players, player => Assert.Equal(Team.Delta, player.Match.m_Manager.LocalPlayerTeam));
+        foreach (var roster in players.Select(player => player.Roster))
+        {
+            Assert.Equal(["Ann", "Bob", "Cyd", "Dee"], roster.Team1PlayersSlots.Select(place => place.Player).Order());
+            Assert.All(roster.Team2PlayersSlots, place => Assert.NotEqual("", place.Bot));
+            Assert.Equal(4, roster.BotsStatistics.Count);
+        }
     }
 
     [Fact]

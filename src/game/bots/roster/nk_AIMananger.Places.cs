@@ -53,22 +53,6 @@ public sealed partial class nk_AIMananger
         }
     }
 
-    /// <summary>Two who join at once may both pick a team's last place; the later one crosses over.</summary>
-    private void LeaveOverfullTeam()
-    {
-        var (manager, team) = (RoomSetting.m_Manager, RoomSetting.m_Manager.LocalPlayerTeam);
-        var hasNoPlace = GetPlayersInTeam(team.ToString()).IndexOf(Network.LocalPlayer) >= SlotsOf(team).Count;
-        if (hasNoPlace && !manager.GameFinish && hasSpaceInTeam(team.Opponent))
-        {
-            var wasPlaying = manager.OurPlayer != null;
-            RoomSetting.RoomMenu.RegisterSideTeam();
-            if (wasPlaying)
-            {
-                manager.SpawnPlayer();
-            }
-        }
-    }
-
     /// <summary>A place in a team, with the name of the player or the bot who holds it; the other is empty.</summary>
     public sealed record PlayersSlots(string Player, string Bot)
     {

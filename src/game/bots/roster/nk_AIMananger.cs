@@ -6,7 +6,7 @@ namespace Skirmline.Game;
 /// </summary>
 public sealed partial class nk_AIMananger : nk_RelayHelper
 {
-    /// <summary>Within this time every player's change of team has reached everyone.</summary>
+    /// <summary>Within this time every player's change of side has reached the master.</summary>
     private const float SettlingSeconds = 2;
 
     private static readonly Team[] Teams = [Team.Delta, Team.Recon];
@@ -42,6 +42,7 @@ public sealed partial class nk_AIMananger : nk_RelayHelper
     /// <summary>Begins a match or a round: the master fills both teams and gives every bot a body.</summary>
     public void SpawnBot()
     {
+        // A player whose change of side came after the fill would push out a bot and count as fallen.
         if (areSidesChanging)
         {
             areSidesChanging = false;
@@ -79,11 +80,9 @@ public sealed partial class nk_AIMananger : nk_RelayHelper
 
     private void OnRelayPlayerPropertiesChanged(Player player, IReadOnlyProperties changes)
     {
-        if (changes.Contains(PropertiesKeys.TeamKey))
+        if (RoomSetting.BotsActive && changes.Contains(PropertiesKeys.TeamKey))
         {
             Refill();
-            CancelCall(LeaveOverfullTeam);
-            CallAfter(SettlingSeconds, LeaveOverfullTeam);
         }
     }
 
