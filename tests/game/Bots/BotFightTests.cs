@@ -95,6 +95,33 @@ public sealed class BotFightTests
     }
 
     [Theory]
+    [InlineData("Frag Grenade", false)]
+    [InlineData("Field Knife", true)]
+    public void A_players_first_kill_of_a_bot_is_a_plain_kill_or_a_melee_one_and_scores_his_weapon(
+        string weapon, bool isMelee)
+    {
+        using var session = new Session();
+        var ann = Deathmatch.Join(session, "Ann");
+        session.Run(3);
+        ann.FreezeBots();
+        var foe = ann.BotOf(Team.Recon);
+
+        var (notices, melee, weaponScore) = ann.Read(() =>
+        {
+            var (notifier, classes) = (nk_KillNotifierUtils.GetManager, nk_ClassManager.Instance);
+            var before = classes.WeaponStats.Find(record => record.GunName == weapon)?.m_Score ?? 0;
+            foe.AIAnim!.HitBoxes[0].DoDamage(100, weapon, default, nk_GameManager.m_view, false, Team.Delta);
+            var after = classes.WeaponStats.Single(record => record.GunName == weapon).m_Score;
+            return (notifier.Kills.Select(notice => notice.KillName).ToList(), nk_UIReferences.Instance.Melee, after - before);
+        });
+
+        var streaks = ann.Read(() => nk_KillNotifierUtils.GetManager);
+        var expected = isMelee ? [streaks.KillStreaks[0], streaks.MeleeKillStreak[0]] : new[] { streaks.KillStreaks[0] };
+        Assert.Equal(expected.Select(notice => notice.KillName), notices);
+        Assert.Equal((isMelee ? 1 : 0, 50), (melee, weaponScore));
+    }
+
+    [Theory]
     [InlineData(GameMode.TDM)]
     [InlineData(GameMode.FFA)]
     [InlineData(GameMode.GR)]

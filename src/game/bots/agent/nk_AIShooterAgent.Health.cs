@@ -33,7 +33,7 @@ public sealed partial class nk_AIShooterAgent
     public void DoDamage(int damage, string weapon, Vector3 source, int attackerViewId, bool fromBot, Team attackerTeam)
     {
         var isFriendlyFire = fromBot ? GetGameMode.AreFriends(attackerTeam, AITeam) : isFriend;
-        if (!death && !isFriendlyFire && !IsProtected && !Room.m_Manager.GameFinish)
+        if (!death && !isFriendlyFire && !IsProtected)
         {
             View.Call(RpcDoDamage, CallTarget.All, damage, weapon, source, attackerViewId, fromBot);
         }
@@ -67,7 +67,7 @@ public sealed partial class nk_AIShooterAgent
         Fall();
         if (isLocalHit)
         {
-            KillCredit.AddKill(AIName, headShot: false, weapon);
+            KillCredit.AddBotKill(AIName, weapon);
         }
         else if (fromBot)
         {
@@ -101,8 +101,10 @@ public sealed partial class nk_AIShooterAgent
         {
             // The feed colours a row by the killer's side, as it does for soldiers.
             var name = killer?.Name ?? UnknownKiller;
-            var team = killer?.Get<nk_AIShooterAgent>()?.AITeam ?? AITeam.Opponent;
+            var bot = killer?.Get<nk_AIShooterAgent>();
+            var team = bot?.AITeam ?? AITeam.Opponent;
             Room.AIManager.SetBotKill(name);
+            bot?.DropTarget();
             nk_EventHandler.KillEvent(name, AIName, weapon, team.ToString());
         }
     }

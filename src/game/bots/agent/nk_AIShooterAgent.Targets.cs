@@ -22,6 +22,9 @@ public sealed partial class nk_AIShooterAgent
     /// <summary>Turns on an attacker, unless it has a target already.</summary>
     public void Engage(Node? attacker) => Target = Target == null ? attacker : Target;
 
+    /// <summary>Looks for another, as a bot does once it has made a kill.</summary>
+    public void DropTarget() => Target = null;
+
     /// <summary>Drops a target that is dead, gone, or no longer an enemy.</summary>
     public void CheckTargets()
     {

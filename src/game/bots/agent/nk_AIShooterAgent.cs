@@ -8,9 +8,6 @@ public sealed partial class nk_AIShooterAgent : nk_MonoBehaviour, IStreamed
 {
     private const float FollowRate = 7;
 
-    /// <summary>A copy further than this from the streamed position jumps there.</summary>
-    private const float LongestEase = 6;
-
     private const float SlowestSteps = 1;
     private const float RunningStepSeconds = 0.45f;
     private const float WalkingStepSeconds = 0.6f;
@@ -110,10 +107,6 @@ public sealed partial class nk_AIShooterAgent : nk_MonoBehaviour, IStreamed
         correctPlayerRot = Quaternion.FromEuler(0, state.ReadAngle(), 0);
         UpperState = (WeaponPose)state.ReadInt();
         AimPitch = state.ReadInt();
-        if (Vector3.Distance(Node.Position, correctPlayerPos) > LongestEase)
-        {
-            Node.SetPose(correctPlayerPos, correctPlayerRot);
-        }
     }
 
     protected override void OnEnable()

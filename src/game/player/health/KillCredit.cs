@@ -30,14 +30,29 @@ public static class KillCredit
         ShowMedals(room, headShot, weapon);
         UI.AddWeaponScore(weapon, score);
         player.PostScore(score);
-        if (room.m_GameMode.KillsScoreForTheTeam)
+        MoveMatchOn(room.m_GameMode, team);
+    }
+
+    /// <summary>A bot's death by the local player's hand: a plain kill or a melee one, with no other medal.</summary>
+    /// <param name="victim">The bot's name.</param>
+    /// <param name="weapon">An item's name, or a cause.</param>
+    public static void AddBotKill(string victim, string weapon)
+    {
+        var (player, room, data) = (Network.LocalPlayer, UI.RoomMenu.RoomSetting, nk_GameData.Instance);
+        var team = player.GetPlayerTeam();
+        nk_EventHandler.KillEvent(player.NickNameAndRole(), victim, weapon, team.ToString());
+        player.PostKill(1);
+        nk_EventHandler.OnKillEvent(nk_GameTexts.KilledEnemy, data.ScorePerKill, true, BotKind);
+        var isMelee = weapon.Contains("Knife");
+        nk_KillNotifierUtils.GetManager.NewKill(heatshot: false, MeleeKill: isMelee);
+        if (isMelee)
         {
-            TeamScores.AddPoint(team);
+            UI.Melee++;
         }
-        else if (room.m_GameMode == GameMode.GR)
-        {
-            UI.GunRace.GetNextGun();
-        }
+
+        nk_ClassManager.Instance.SetWeaponLevel(weapon, data.ScorePerKill);
+        player.PostScore(data.ScorePerKill);
+        MoveMatchOn(room.m_GameMode, team);
     }
 
     /// <param name="damageDealt">What the local player had dealt to someone whom another has killed.</param>
@@ -59,6 +74,19 @@ public static class KillCredit
             nk_EventHandler.OnKillEvent("Assist", damageDealt, true, BotKind);
             Network.LocalPlayer.PostScore(damageDealt);
             UI.Assist++;
+        }
+    }
+
+    /// <summary>A kill is a point for the team, or in the gun game the next weapon.</summary>
+    private static void MoveMatchOn(GameMode mode, Team team)
+    {
+        if (mode.KillsScoreForTheTeam)
+        {
+            TeamScores.AddPoint(team);
+        }
+        else if (mode == GameMode.GR)
+        {
+            UI.GunRace.GetNextGun();
         }
     }
 
