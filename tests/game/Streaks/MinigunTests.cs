@@ -15,11 +15,12 @@ public sealed class MinigunTests
         range.RaiseHelicopter();
         range.Bob.StandAt(FiringRange.At(10) + (Vector3.Right * 15));
         range.Ann.CallStreak(streak);
-        range.Session.Run(0.35f);
+        range.Session.Run(1.5f);
 
-        var copy = range.Bob.Finds<MinigunCarrier>()!.minigunShootGo;
-        Assert.InRange(copy.Forward.AngleTo(range.Bob.Soldier.Node.Position - copy.Position), 0, 5);
-        range.Session.Run(14);
+        var gun = range.Ann.Finds<MinigunCarrier>()!.minigunShootGo;
+        var bob = range.Ann.CopyOf(range.Bob)!.Node;
+        Assert.InRange(gun.Forward.AngleTo(bob.Position - gun.Position), 0, 5);
+        range.Session.Run(13);
 
         Assert.Equal(victims, string.Join(' ', lives.Where(l => l.Life.health < l.health).Select(l => l.Name)));
         Assert.Equal(victims.Split(' ').Length, range.Ann.Read(() => Network.LocalPlayer.GetKills()));

@@ -16,7 +16,7 @@ public sealed partial class Killstreaks_KillstreakHelicopterAI
     private const float CruisingSpeed = 5;
 
     private const float HeadingEasing = 0.4f;
-    private const float LeanPerSpeed = 0.125f;
+    private const float LeanPerDirection = 0.125f;
     private const float LeanSeconds = 0.1f;
 
     private FlightState helicopterState;
@@ -25,6 +25,9 @@ public sealed partial class Killstreaks_KillstreakHelicopterAI
     private float helicopterCameIntoExistance;
     private Vector3 refVel;
     private Vector3 oldPosition;
+    private float rawSpeed;
+    private Vector3 direction;
+    private Vector3 localDirection;
 
     private enum FlightState
     {
@@ -41,15 +44,20 @@ public sealed partial class Killstreaks_KillstreakHelicopterAI
 
     public Animator anim { get; set; } = null!;
 
+    /// <summary>On every client: how it moved during the frame.</summary>
     protected override void LateTick()
     {
-        if (Clock.Delta > 0)
+        if (Clock.Delta == 0)
         {
-            var lean = Node.ToLocalDirection(Node.Position - oldPosition) * (LeanPerSpeed / Clock.Delta);
-            oldPosition = Node.Position;
-            anim.SetFloat("moveV", Math.Clamp(lean.Z, -1, 1), LeanSeconds, Clock.Delta);
-            anim.SetFloat("moveH", Math.Clamp(lean.X, -1, 1), LeanSeconds, Clock.Delta);
+            rawSpeed = 0;
+            return;
         }
+
+        var moved = Node.Position - oldPosition;
+        rawSpeed = moved.Length() / Clock.Delta;
+        direction = moved == Vector3.Zero ? Vector3.Zero : Vector3.Normalize(moved);
+        localDirection = Node.ToLocalDirection(direction);
+        oldPosition = Node.Position;
     }
 
     private void TakeOff()
@@ -63,26 +71,31 @@ public sealed partial class Killstreaks_KillstreakHelicopterAI
 
     private void Fly()
     {
-        if (Clock.Time >= helicopterCameIntoExistance + LiveTime)
+        if (helicopterCameIntoExistance + LiveTime > Clock.Time)
         {
-            helicopterState = FlightState.Returning;
+            switch (helicopterState)
+            {
+                case FlightState.Hovering when helicopterTimer < Clock.Time:
+                    MoveOn();
+                    break;
+                case FlightState.Approaching
+                    when Approach(HoverPoints[helicopterCurrentHoverPoint], ApproachSmoothing) <= HoverReach:
+                    helicopterState = FlightState.Hovering;
+                    helicopterTimer = Clock.Time + Dice.Range(ShortestHover, LongestHover);
+                    break;
+            }
+        }
+        else if (helicopterState == FlightState.Returning)
+        {
             if (Approach(SpawnPoint.Position, ReturnSmoothing) <= HomeReach)
             {
                 EndFlight();
             }
-
-            return;
         }
-
-        var distance = Approach(HoverPoints[helicopterCurrentHoverPoint], ApproachSmoothing);
-        if (helicopterState == FlightState.Approaching && distance <= HoverReach)
+        else
         {
-            helicopterState = FlightState.Hovering;
-            helicopterTimer = Clock.Time + Dice.Range(ShortestHover, LongestHover);
-        }
-        else if (helicopterState == FlightState.Hovering && Clock.Time > helicopterTimer)
-        {
-            MoveOn();
+            helicopterState = FlightState.Returning;
+            DropTarget();
         }
     }
 
@@ -90,12 +103,21 @@ public sealed partial class Killstreaks_KillstreakHelicopterAI
     private float Approach(Vector3 goal, float smoothTime)
     {
         Node.Position = Node.Position.SpringTo(goal, ref refVel, smoothTime, Clock.Delta);
-        if (refVel.Length() > CruisingSpeed || helicopterState == FlightState.Returning)
-        {
-            var heading = Quaternion.Looking((goal - Node.Position).Flat);
-            Node.Rotation = Node.Rotation.SlerpTo(heading, Clock.Delta * HeadingEasing);
-        }
-
         return Vector3.Distance(Node.Position, goal);
+    }
+
+    /// <summary>At speed, it turns its nose the way that it flies.</summary>
+    private void Head()
+    {
+        if (rawSpeed > CruisingSpeed)
+        {
+            Node.Rotation = Node.Rotation.SlerpTo(Quaternion.Looking(direction), Clock.Delta * HeadingEasing);
+        }
+    }
+
+    private void Lean()
+    {
+        anim.SetFloat("moveV", localDirection.Z * LeanPerDirection, LeanSeconds, Clock.Delta);
+        anim.SetFloat("moveH", localDirection.X * LeanPerDirection, LeanSeconds, Clock.Delta);
     }
 }

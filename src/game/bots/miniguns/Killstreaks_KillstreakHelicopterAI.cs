@@ -17,6 +17,8 @@ public sealed partial class Killstreaks_KillstreakHelicopterAI : MinigunCarrier,
 
     protected override string WeaponName => "Attack Heli";
 
+    protected override bool BleedsOnSoldiers => true;
+
     private bool IsFlownHere => ownerPlayer is { IsLocal: true };
 
     /// <summary>On every client, before it is shown.</summary>
@@ -70,16 +72,19 @@ public sealed partial class Killstreaks_KillstreakHelicopterAI : MinigunCarrier,
             Serve(chosen);
         }
 
+        anim.Enabled = IsFlownHere;
         if (IsFlownHere)
         {
-            Fight(mayFire: helicopterState != FlightState.Returning);
             Fly();
+            Head();
+            Fight(mayAttempt: helicopterState != FlightState.Returning);
+            Lean();
         }
         else
         {
             Node.Position = Node.Position.LerpTo(correctPlayerPos, Clock.Delta * PoseEasing);
-            Node.Rotation = Node.Rotation.SlerpTo(correctPlayerRot, Clock.Delta * PoseEasing);
-            FollowGun();
+            Node.Rotation = Node.Rotation.LerpTo(correctPlayerRot, Clock.Delta * PoseEasing);
+            ShowFiring();
         }
     }
 
@@ -87,6 +92,15 @@ public sealed partial class Killstreaks_KillstreakHelicopterAI : MinigunCarrier,
     {
         ownerPlayer = owner;
         m_StreakRender.SetUp(owner);
+    }
+
+    /// <summary>Its own soldier, whom it spares.</summary>
+    protected override void OnOtherHit(RayHit hit)
+    {
+        if (hit.Node.Tag != Tags.Player)
+        {
+            base.OnOtherHit(hit);
+        }
     }
 
     private void EndFlight()

@@ -11,6 +11,7 @@ public abstract partial class MinigunCarrier
 
     public ParticleEmitter minigunMuzzleFlash { get; set; } = null!;
 
+    /// <summary>The template's; the gun plays no sound of its own.</summary>
     public AudioSource minigunAudio { get; set; } = null!;
 
     public Template genericParticle { get; set; } = null!;
@@ -20,33 +21,41 @@ public abstract partial class MinigunCarrier
     /// <summary>As the kill feed names it.</summary>
     protected abstract string WeaponName { get; }
 
-    private void MinigunFireRaycast(bool dealsDamage)
+    /// <summary>Whether a hit on a soldier shows blood, as a hit on a bot always does.</summary>
+    protected abstract bool BleedsOnSoldiers { get; }
+
+    private void MinigunFireRaycast()
     {
-        minigunMuzzleFlash.Play();
-        minigunAudio.PlayOver(minigunAudio.Clip);
-        if (!Physics.Raycast(minigunShootGo.Position, minigunShootGo.Forward, out var hit, Range, minigunHitMask))
+        if (!Physics.Raycast(minigunShootGo.Position, minigunShootGo.Forward, out var hit, Range, minigunHitMask)
+            || hit.Node.IsWithin(Node))
         {
             return;
         }
 
-        if (hit.Node.Tag is Tags.AI or Tags.BodyPart)
+        var blood = Quaternion.Between(Vector3.Up, hit.Normal);
+        switch (hit.Node.Tag)
         {
-            EffectPool.Spawn(bloodParticle, hit.Point, Quaternion.Between(Vector3.Up, hit.Normal));
-            if (dealsDamage)
-            {
-                Hurt(hit.Node);
-            }
-        }
-        else if (hit.Node.Tag != Tags.Player && hit.Node.Layer != Layers.HitBox)
-        {
-            EffectPool.Spawn(genericParticle, hit.Point, Quaternion.Looking(hit.Normal));
+            case Tags.AI:
+                var team = Network.LocalPlayer.GetPlayerTeam();
+                hit.Node.Get<nk_AIHitBox>()?.DoDamage(
+                    minigunDamage, WeaponName, Node.Position, nk_GameManager.m_view, false, team);
+                EffectPool.Spawn(bloodParticle, hit.Point, blood);
+                break;
+            case Tags.BodyPart:
+                hit.Node.Get<nk_BodyPart>()?.GetDamage(minigunDamage, LocalName, WeaponName, Node.Position, Team.None);
+                if (BleedsOnSoldiers)
+                {
+                    EffectPool.Spawn(bloodParticle, hit.Point, blood);
+                }
+
+                break;
+            default:
+                OnOtherHit(hit);
+                break;
         }
     }
 
-    private void Hurt(Node box)
-    {
-        var team = Network.LocalPlayer.GetPlayerTeam();
-        box.Get<nk_BodyPart>()?.GetDamage(minigunDamage, LocalName, WeaponName, Node.Position, Team.None);
-        box.Get<nk_AIHitBox>()?.DoDamage(minigunDamage, WeaponName, Node.Position, nk_GameManager.m_view, false, team);
-    }
+    /// <summary>A hit on whatever is neither a bot's nor a soldier's hit box.</summary>
+    protected virtual void OnOtherHit(RayHit hit) =>
+        EffectPool.Spawn(genericParticle, hit.Point, Quaternion.Looking(hit.Normal));
 }

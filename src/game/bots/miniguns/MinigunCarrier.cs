@@ -1,22 +1,26 @@
 namespace Skirmline.Game;
 
 /// <summary>
-/// A machine that fights for a player with a minigun. His client picks the targets and deals the damage; the others
-/// follow the gun's stream, and show shots of their own while it fires.
+/// A machine that fights for a player with a minigun. His client picks the targets, aims and deals the damage; the
+/// others show its muzzle flash for as long as it fires.
 /// </summary>
 public abstract partial class MinigunCarrier : nk_RelayHelper
 {
     private const float TurnEasing = 18;
-    private const float CopyEasing = 10;
 
     /// <summary>From a body's centre up to its chest.</summary>
     private const float AimLift = 0.2f;
+
+    /// <summary>With nothing to aim at, the gun looks this far ahead, within these limits of its pitch.</summary>
+    private const float IdleGaze = 2000;
+
+    private static readonly Vector2 IdlePitchLimits = new(-13, 90);
 
     private readonly List<Node> PlayersInRoom = [];
     private float helicopterMinigunTimer;
     private float helicopterMinigunKillTimer;
     private float minigunLastFire;
-    private Quaternion correctGunRot = Quaternion.Identity;
+    private Quaternion m_TargetRotation = Quaternion.Identity;
 
     /// <summary>The gun's pivot, and the origin and direction of its shots.</summary>
     public Node minigunShootGo { get; set; } = null!;
@@ -47,64 +51,67 @@ public abstract partial class MinigunCarrier : nk_RelayHelper
 
     private static nk_GameManager m_Manager => nk_GameManager.Instance;
 
-    /// <summary>Every frame on the owner's client.</summary>
-    protected void Fight(bool mayFire)
+    /// <summary>Every frame on the owner's client: an attempt when one is due, and the gun turns toward its aim.</summary>
+    protected void Fight(bool mayAttempt)
     {
-        if (IsAttemptDue())
+        if (mayAttempt && IsAttemptDue())
         {
-            var window = minigunTimeGivenForKill;
-            helicopterMinigunKillTimer = Clock.Time + Dice.Range(window.X, window.Y);
-            var seen = mayFire && !m_Manager.RoomMenu.isFinish ? FirstEnemyInSight() : null;
-            currentTarget = seen ?? (mayFire && IsAlive(currentTarget) ? currentTarget : null);
-            if (currentTarget == null || helicopterMinigunKillTimer <= Clock.Time)
-            {
-                // The others show shots for as long as this stays 1, so it falls with the last target too.
-                GunState = 0;
-            }
-            else if (Clock.Time > minigunLastFire + minigunFireRate)
-            {
-                (minigunLastFire, GunState) = (Clock.Time, 1);
-                MinigunFireRaycast(dealsDamage: true);
-            }
+            Attempt();
         }
 
-        Turn(m_TargetRotation, TurnEasing);
+        minigunShootGo.Rotation = minigunShootGo.Rotation.SlerpTo(m_TargetRotation, Clock.Delta * TurnEasing);
     }
 
     /// <summary>Every frame on the other clients.</summary>
-    protected void FollowGun()
+    protected void ShowFiring()
     {
-        Turn(correctGunRot, CopyEasing);
-        if (GunState == 1 && IsAttemptDue())
+        if (GunState == 1 && !minigunMuzzleFlash.IsEmitting)
         {
-            MinigunFireRaycast(dealsDamage: false);
+            minigunMuzzleFlash.Play();
         }
     }
 
-    protected void ResetGun() => (currentTarget, GunState, correctGunRot) = (null, 0, Node.Rotation);
+    protected void ResetGun() => (currentTarget, GunState) = (null, 0);
 
-    protected void WriteGun(StateWriter stream)
+    protected void DropTarget() => currentTarget = null;
+
+    protected void WriteGun(StateWriter stream) => stream.WriteInt(GunState);
+
+    protected void ReadGun(ref StateReader stream) => GunState = stream.ReadInt();
+
+    /// <summary>Each attempt aims once, and fires one shot at most while its window is open.</summary>
+    private void Attempt()
     {
-        stream.WriteRotation(minigunShootGo.Rotation);
-        stream.WriteInt(GunState);
+        var window = minigunTimeGivenForKill;
+        helicopterMinigunKillTimer = Clock.Time + Dice.Range(window.X, window.Y);
+        currentTarget = FirstEnemyInSight() ?? (IsAlive(currentTarget) ? currentTarget : null);
+        if (currentTarget == null)
+        {
+            m_TargetRotation = AimAlong(Node.Forward * IdleGaze, IdlePitchLimits);
+
+            // The others show shots for as long as this stays 1, so it falls with the last target too.
+            GunState = 0;
+            return;
+        }
+
+        m_TargetRotation = AimAlong(currentTarget.Position + (Vector3.Up * AimLift) - minigunShootGo.Position, minigunUpDownMinMax);
+        if (helicopterMinigunKillTimer <= Clock.Time)
+        {
+            GunState = 0;
+        }
+        else if (Clock.Time > minigunLastFire + minigunFireRate)
+        {
+            (minigunLastFire, GunState) = (Clock.Time, 1);
+            MinigunFireRaycast();
+        }
     }
-
-    protected void ReadGun(ref StateReader stream) =>
-        (correctGunRot, GunState) = (stream.ReadRotation(), stream.ReadInt());
-
-    private Vector3 Aim => currentTarget != null
-        ? currentTarget.Position + (Vector3.Up * AimLift) - minigunShootGo.Position
-        : Node.Forward;
 
     /// <summary>Along the aim, as far as the gun's pitch allows.</summary>
-    private Quaternion m_TargetRotation
+    private static Quaternion AimAlong(Vector3 aim, Vector2 pitchLimits)
     {
-        get
-        {
-            var angles = Quaternion.Looking(Aim).Euler;
-            var pitch = ClampAngle(angles.X, minigunUpDownMinMax.X, minigunUpDownMinMax.Y);
-            return Quaternion.FromEuler(new Vector3(pitch, angles.Y, 0));
-        }
+        var angles = Quaternion.Looking(aim).Euler;
+        var pitch = ClampAngle(angles.X, pitchLimits.X, pitchLimits.Y);
+        return Quaternion.FromEuler(new Vector3(pitch, angles.Y, 0));
     }
 
     /// <summary>Keeps an angle on the arc from one limit up to the other, all in degrees.</summary>
@@ -138,9 +145,6 @@ public abstract partial class MinigunCarrier : nk_RelayHelper
         return false;
     }
 
-    private void Turn(Quaternion wanted, float easing) =>
-        minigunShootGo.Rotation = minigunShootGo.Rotation.SlerpTo(wanted, Clock.Delta * easing);
-
     private bool IsAttemptDue()
     {
         if (Clock.Time < helicopterMinigunTimer)
@@ -161,6 +165,8 @@ public abstract partial class MinigunCarrier : nk_RelayHelper
         foreach (var actor in m_Manager.AllPlayersInScene)
         {
             var body = actor.m_Actor;
+
+            // Its owner would be the first in sight as often as not, and it would never fight.
             if (body != null && body.Tag != Tags.Player && !GetGameMode.AreFriends(actor.m_PlayerTeam, ownTeam))
             {
                 PlayersInRoom.Add(body);
@@ -184,7 +190,6 @@ public abstract partial class MinigunCarrier : nk_RelayHelper
     }
 
     private bool CanSeePlayer(Node target) =>
-        Vector3.Distance(minigunShootGo.Position, target.Position) < Range
-        && (!Physics.CastLine(minigunShootGo.Position, target.Position, out var hit, minigunLookLayers)
-            || hit.Node.IsWithin(target));
+        !Physics.CastLine(minigunShootGo.Position, target.Position, out var hit, minigunLookLayers, triggers: true)
+        || hit.Node.IsWithin(target);
 }

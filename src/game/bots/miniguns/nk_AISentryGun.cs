@@ -5,16 +5,30 @@ namespace Skirmline.Game;
 /// </summary>
 public sealed class nk_AISentryGun : MinigunCarrier, IStreamed
 {
+    private const float CopyEasing = 5;
+
+    private Quaternion correctPlayerRot = Quaternion.Identity;
+
     public Destructible HitBox { get; set; } = null!;
 
     protected override string WeaponName => "Sentry Turret";
 
+    protected override bool BleedsOnSoldiers => false;
+
     /// <summary>Does nothing but on the owner's client.</summary>
     public void DestroyObject() => Network.Destroy(Node);
 
-    public void WriteState(StateWriter stream) => WriteGun(stream);
+    public void WriteState(StateWriter stream)
+    {
+        stream.WriteRotation(minigunShootGo.Rotation);
+        WriteGun(stream);
+    }
 
-    public void ReadState(ref StateReader stream) => ReadGun(ref stream);
+    public void ReadState(ref StateReader stream)
+    {
+        correctPlayerRot = stream.ReadRotation();
+        ReadGun(ref stream);
+    }
 
     protected override void OnEnable()
     {
@@ -26,6 +40,7 @@ public sealed class nk_AISentryGun : MinigunCarrier, IStreamed
     {
         nk_RoomMenu.Instance.DestrucManager.AddItem(HitBox);
         m_StreakRender.SetUp(View.Owner!);
+        correctPlayerRot = minigunShootGo.Rotation;
         ResetGun();
     }
 
@@ -39,11 +54,12 @@ public sealed class nk_AISentryGun : MinigunCarrier, IStreamed
     {
         if (isMine)
         {
-            Fight(mayFire: true);
+            Fight(mayAttempt: true);
         }
         else
         {
-            FollowGun();
+            minigunShootGo.Rotation = minigunShootGo.Rotation.LerpTo(correctPlayerRot, Clock.Delta * CopyEasing);
+            ShowFiring();
         }
     }
 
