@@ -40,7 +40,7 @@ public sealed partial class nk_AIShooterWeapon
         var pause = FireCount == 0 ? Dice.Range(ShortestPause, LongestPause + 1) : 0;
         attackTime = Clock.Time + (2 * gun.FireRate) + pause;
         AI.AIAnim?.ShowShot(pattern?.FireSound);
-        if (--bullets == 0)
+        if (--bullets <= 0)
         {
             canFire = false;
             CallAfter(ReloadSeconds, FillMagazine);

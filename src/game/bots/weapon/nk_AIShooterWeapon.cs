@@ -51,6 +51,7 @@ public sealed partial class nk_AIShooterWeapon : nk_RelayHelper
 
     protected override void OnStart()
     {
+        attackTime = Clock.Time;
         if (isMine && GetGameMode == GameMode.GR)
         {
             ChangeTo(UI.GunRace.GetAIWeapon(AI.BotStat?.Kills ?? 0));
@@ -62,13 +63,28 @@ public sealed partial class nk_AIShooterWeapon : nk_RelayHelper
         }
     }
 
+    /// <summary>Elsewhere than on the master: bursts at the weapon's rate while the bot fires, and no backlog.</summary>
     protected override void Tick()
     {
-        if (AI.UpperState == WeaponPose.Firing && Clock.Time >= attackTime && !isMine && Weapon is { } weapon)
+        if (isMine || AI.UpperState != WeaponPose.Firing || Weapon is not { } weapon)
+        {
+            return;
+        }
+
+        var rate = weapon.Info.FireRate;
+        if (attackTime < Clock.Time - rate)
+        {
+            attackTime = Clock.Time - Clock.Delta;
+        }
+
+        while (attackTime < Clock.Time)
         {
             AI.AIAnim?.ShowShot(pattern?.FireSound);
-            FireCount = (FireCount + 1) % ImitatedBurst;
-            attackTime = Clock.Time + weapon.Info.FireRate + (FireCount == 0 ? ImitatedPause : 0);
+            attackTime += rate;
+            if (++FireCount == ImitatedBurst)
+            {
+                (attackTime, FireCount) = (attackTime + ImitatedPause, 0);
+            }
         }
     }
 
