@@ -144,7 +144,7 @@ public sealed partial class nk_AIShooterAgent : nk_MonoBehaviour, IStreamed
         if (isMine && !player.IsLocal)
         {
             View.Call(RpcSync, player, Health, protecTime);
-            View.Call(SyncAIData, player, AIName, AITeam);
+            View.Call(SyncAIData, CallTarget.Others, AIName, AITeam);
         }
     }
 
