@@ -51,13 +51,7 @@ public sealed partial class nk_Lobby
         }
     }
 
-    private void RequestLeaderBoard() => cacheInfo = BackendManager.GetLeaderBoardData(onFilled: () =>
-    {
-        if (!IsDestroyed)
-        {
-            LeaderBoardUpdate();
-        }
-    });
+    private void RequestLeaderBoard() => cacheInfo = BackendManager.GetLeaderBoardData();
 
     private void OnFriendOutOfReach(JoinFailure reason)
     {
