@@ -4,6 +4,8 @@ namespace Skirmline.Game;
 
 public sealed partial class nk_Lobby
 {
+    private const float FoundingWait = 2;
+
     private ClanInfo? cacheclaninfo;
 
     /// <summary>By <see cref="ClanWindow"/>.</summary>
@@ -93,17 +95,34 @@ public sealed partial class nk_Lobby
         }
 
         InstanceMember();
-        if (ClanName != ClanController.GetMainClanName())
-        {
-            ClanName = ClanController.GetMainClanName();
-            PublishClanTag();
-            ShowName();
-        }
+        ClanName = ClanController.GetMainClanName();
+        PublishClanTag();
+        ShowName();
     }
 
-    public void DeleteClan() => PartFromClan(ClanController.DeleteClan);
+    public void DeleteClan()
+    {
+        if (cacheclaninfo is { } clan)
+        {
+            ClanController.DeleteClan(clan);
+        }
 
-    public void LeaveClan() => PartFromClan(ClanController.LeaveClan);
+        LeaveDetail();
+    }
+
+    /// <summary>
+    /// Leaves even a clan whose members seem to be the player alone: those known here may be too few, and the backend
+    /// ends a clan with its last member anyway.
+    /// </summary>
+    public void LeaveClan()
+    {
+        if (cacheclaninfo is { } clan)
+        {
+            ClanController.LeaveClan(clan);
+        }
+
+        LeaveDetail();
+    }
 
     public void AskToCreateClan() => PurchaseAlert.SetActive(CheckClanForm());
 
@@ -130,28 +149,21 @@ public sealed partial class nk_Lobby
         return obstacle is null;
     }
 
+    /// <summary>Shows the clans as they are two seconds after the request, whatever the backend has answered.</summary>
     private IEnumerator<Wait> OnCreateOperation(string name, string description)
     {
-        bool? founded = null;
         PurchasingMsg.SetActive(true);
-        ClanController.CreateClan(name, description, outcome => founded = outcome);
-        yield return Wait.Until(() => founded.HasValue);
+        ClanController.CreateClan(name, description);
+        yield return Wait.Seconds(FoundingWait);
+        UpdateProfile();
         PurchasingMsg.SetActive(false);
-        if (founded == true)
-        {
-            ClanNameField.Value = ClanDescField.Value = "";
-            ChangeClanWindow(ClanWindow.List);
-        }
+        RefreshClanList();
     }
 
-    private void PartFromClan(Action<ClanInfo> request)
+    private void LeaveDetail()
     {
-        if (cacheclaninfo is { } clan)
-        {
-            request(clan);
-        }
-
         ChangeClanWindow(ClanWindow.List);
+        RefreshClanList();
     }
 
     /// <summary>The members of a clan arrive by the hundred, so the rows are filled once a frame at most.</summary>
