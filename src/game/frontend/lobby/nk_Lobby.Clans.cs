@@ -48,9 +48,9 @@ public sealed partial class nk_Lobby
 
     public static void JoinExistClan(TextField field)
     {
-        if (field.Value.Trim() is { Length: > 0 } name)
+        if (field.Value != "")
         {
-            ClanController.GetGroupKey(name);
+            ClanController.GetGroupKey(field.Value);
         }
     }
 
@@ -131,14 +131,14 @@ public sealed partial class nk_Lobby
         PurchaseAlert.SetActive(false);
         if (CheckClanForm())
         {
-            StartRoutine(OnCreateOperation(ClanNameField.Value.Trim(), ClanDescField.Value.Trim()));
+            StartRoutine(OnCreateOperation(ClanNameField.Value, ClanDescField.Value));
         }
     }
 
     /// <summary>Tells the player what stands in the way of founding a clan.</summary>
     private bool CheckClanForm()
     {
-        var obstacle = ClanNameField.Value.Trim() == "" ? "CLAN NAME CAN NOT BE NULL!"
+        var obstacle = ClanNameField.Value == "" ? "CLAN NAME CAN NOT BE NULL!"
             : DBManager.GoldCount < ClanController.FoundingPrice ? "YOU DONT HAVE ENOUGH GOLD TO PURCHASE THIS!"
             : null;
         if (obstacle is not null)

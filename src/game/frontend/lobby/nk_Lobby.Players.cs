@@ -38,7 +38,6 @@ public sealed partial class nk_Lobby
     {
         m_Friend.AddFriend(CachePlayerInfoName);
         PlayerPopUp.SetActive(false);
-        MessageCall($"{CachePlayerInfoName} is on your friend list.");
     }
 
     /// <summary>Gives up a running search for the room in which a friend plays.</summary>

@@ -66,10 +66,10 @@ public sealed partial class nk_Lobby : Component
 
     public void EnterName(TextField field)
     {
-        if (field.Value.Trim() is { Length: > 0 } name)
+        if (field.Value != "")
         {
             SetNameWindow.SetActive(false);
-            BackendManager.UpdateUsernameOnStart(name);
+            BackendManager.UpdateUsernameOnStart(field.Value);
         }
     }
 
@@ -80,6 +80,7 @@ public sealed partial class nk_Lobby : Component
             return;
         }
 
+        ClanName = ClanController.GetMainClanName();
         if (CheckPlayerName(name) == RefusedName)
         {
             AskForName("A name cannot contain brackets.");

@@ -169,13 +169,13 @@ public sealed class UILogin : Component
 
     private void OnFetchSuccess()
     {
-        Loading_Icon.SetActive(false);
         if (BackendManager.HasNewUpdate)
         {
             UpdateNotice.SetActive(true);
         }
         else
         {
+            Loading_Icon.SetActive(false);
             m_SceneLoader.LoadLevel(nextScene);
         }
     }
