@@ -11,11 +11,16 @@ public static partial class ClanController
     public static void GetGroupKey(string name) =>
         Send(new FindGroupRequest(name), group => JoinExistGroup(group.Group), error => Fail("Clan Not Found", error));
 
+    /// <summary>Once the application is in, the lobby shows the clan that it shows anew.</summary>
     public static void JoinExistGroup(EntityKey group) => Send(
         new ApplyToGroupRequest(group),
-        application => OnBackendMessageCall(
-            "Request Sent. This Request Will Be Expire in "
-            + $"{application.Expires.Month}.{application.Expires.Day}-{application.Expires.Year}"),
+        application =>
+        {
+            OnBackendMessageCall(
+                "Request Sent. This Request Will Be Expire in "
+                + $"{application.Expires.Month}.{application.Expires.Day}-{application.Expires.Year}");
+            Changed?.Invoke();
+        },
         error => Fail("Failed To Send Request", error));
 
     /// <summary>Accepts whoever has applied to a clan of which the player is an admin.</summary>

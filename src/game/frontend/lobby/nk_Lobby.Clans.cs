@@ -95,9 +95,14 @@ public sealed partial class nk_Lobby
         }
 
         InstanceMember();
-        ClanName = ClanController.GetMainClanName();
-        PublishClanTag();
-        ShowName();
+
+        // It runs whenever something about a clan arrives; the tag goes out when it is another.
+        if (ClanName != ClanController.GetMainClanName())
+        {
+            ClanName = ClanController.GetMainClanName();
+            PublishClanTag();
+            ShowName();
+        }
     }
 
     public void DeleteClan()

@@ -50,7 +50,13 @@ public sealed partial class nk_Lobby : Component
         {
             // Back from a match. Should the connection have to be made again, the tags must not get lost.
             CheckPlayerName(Network.Nickname);
-            Ads.OnBtnViewAdClicked();
+
+            // A video would hide the news of a lost connection.
+            if (!nk_RelayGame.Instance.LostConnectionInMatch)
+            {
+                Ads.OnBtnViewAdClicked();
+            }
+
             GoToMainMenu();
         }
         else if (BackendManager.username != "")
