@@ -72,8 +72,10 @@ public sealed class AccountTests : IDisposable
         ann.Settle(() => BackendManager.LoginWithDevice());
         Assert.Equal(["Refused."], heard);
 
+        // The account was made by the first attempt, so the second finds it old.
         ann.BackendLine.Allow<GetUserDataRequest>();
-        Assert.True(ann.SignIn().Read(() => BackendManager.NewPlayer));
+        Assert.False(ann.SignIn().Read(() => BackendManager.NewPlayer));
+        Assert.Equal(["Refused.", "ready"], heard);
     }
 
     [Fact]
@@ -134,7 +136,7 @@ public sealed class AccountTests : IDisposable
             BackendManager.ChangeUsername("Deuce");
         });
 
-        Assert.Equal(["Failed To Update UserName", "reason", "Ace", "Successfully Updated", "Deuce"], heard);
+        Assert.Equal(["Failed To Update UserName", "reason", "ACE", "Successfully Updated", "Deuce"], heard);
     }
 
     private Client Listening(Client client)

@@ -23,7 +23,9 @@ public sealed class ClanTests : IDisposable
     {
         ann.FoundClan(Owls, "<b>Night</b> shift");
         Assert.Equal(0, ann.Read(() => DBManager.GoldCount));
-        AssertSees(ann, "[Owls]Ann", "<b>Night</b> shift", "1/200");
+        AssertSees(ann, "[Owls]Ann", "Successed To Create Clan");
+        ann.Press("My clans");
+        AssertSees(ann, "<b>Night</b> shift", "1/200");
 
         var bob = session.LaunchIntoLobby("Bob");
         bob.ApplyToClan("Larks");
@@ -47,8 +49,9 @@ public sealed class ClanTests : IDisposable
         ann.OpenPage("Clans");
         ann.BackendLine.Refuse<DeleteGroupRequest>();
         ann.PressAndWait(Owls, "Delete clan", "Delete");
-        AssertSees(ann, "Failed To Delete Clan", "[Owls]Ann", "1/200");
+        AssertSees(ann, "Failed To Delete Clan", NoClan);
         ann.BackendLine.Allow<DeleteGroupRequest>();
+        ann.OpenPage("Clans");
         ann.PressAndWait(Owls, "Delete clan", "Delete");
         AssertSees(ann, "Sucessfully Deleted", NoClan);
         bob.ApplyToClan(Owls);
@@ -85,10 +88,12 @@ public sealed class ClanTests : IDisposable
     {
         ann.Settle(() => DBManager.IncreaseFunds(DBManager.Gold, 500));
         ann.BackendLine.Refuse<CreateGroupRequest>();
+        ann.BackendLine.Refuse<ListMembershipsRequest>();
         ann.FoundClan(Owls);
         ann.BackendLine.Allow<CreateGroupRequest>();
         ann.Press("Found clan");
         ann.PressAndWait("Pay");
+        ann.BackendLine.Allow<ListMembershipsRequest>();
         session.Run(5);
 
         ann = ann.Restart();
@@ -162,7 +167,11 @@ public sealed class ClanTests : IDisposable
         var names = bob.Read(() => Network.Players.Select(player => player.NickNameAndRole()).ToList());
         Assert.Equal(["[Owls]Ann", "[Owls]Bob"], names.Select(RichText.Strip).Order());
 
+        // Each win raises the score that its client knows; a read that fails now cannot lose it.
         ann.Settle(() => BackendManager.UpdateWinLoseStats(won: true));
+        bob = bob.Restart();
+        bob.WaitForLobby();
+        bob.BackendLine.Refuse<GetGroupObjectsRequest>();
         bob.Settle(() => BackendManager.UpdateWinLoseStats(won: true));
         bob.Settle(() => BackendManager.UpdateWinLoseStats(won: false));
         ann = ann.Restart();

@@ -87,13 +87,23 @@ public sealed class LobbyTests : IDisposable
     }
 
     [Fact]
-    public void AWriteThatFailsIsReported()
+    public void AWriteThatFailsInTheLobbyIsOnlyLogged()
     {
         ann.BackendLine.Refuse<SetUserDataRequest>();
         ann.Settle(BackendManager.SetPlayerData);
 
-        Assert.True(ann.CanPress("Message"));
+        Assert.False(ann.CanPress("Message"));
     }
+
+    [Theory]
+    [InlineData("[GM]Ann", 2)]
+    [InlineData("\uFF3BGM\uFF3DAnn", 2)]
+    [InlineData("\u27E6GM\u27E7Ann", 2)]
+    [InlineData("\uFE5BAnn", 2)]
+    [InlineData("(Ann)", 0)]
+    [InlineData("Ann]", 0)]
+    public void ANameThatCouldPassForATagIsRefused(string name, int result) =>
+        Assert.Equal(result, ann.Read(() => nk_Lobby.Instance.CheckPlayerName(name)));
 
     [Fact]
     public void AnAccountThatTheServerListsWearsItsRoleTagAndBracketsInAMatchAndOthersOnlyTheirNames()
@@ -180,6 +190,20 @@ public sealed class LobbyTests : IDisposable
         ann.WaitForLobby();
         ComeBackFromFifthMatch();
         Assert.Equal(returns, ann.CanPress("Never"));
+    }
+
+    [Fact]
+    public void TheRatePromptForgetsItsStarsWhenThePlayerComesBackToTheWindow()
+    {
+        ComeBackFromFifthMatch();
+        ann.Press("Star 3");
+        foreach (var focused in (bool[])[false, true])
+        {
+            ann.Do(() => App.Current.Display.IsFocused = focused);
+            session.Step(1);
+        }
+
+        Assert.True(ann.CanPress("Not Now"));
     }
 
     [Fact]

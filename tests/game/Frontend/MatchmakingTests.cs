@@ -70,14 +70,16 @@ public sealed class MatchmakingTests : IDisposable
     }
 
     [Fact]
-    public void AFailedJoinEndsTheSearch()
+    public void AFailedJoinLeavesTheSearchShowingUntilItIsCancelled()
     {
         var ann = session.LaunchIntoLobby("Ann");
         ann.Do(() => nk_Lobby.Instance.OnRoomList([new RoomListing("Gone", 1, 8, true, Rules(GameMode.TDM, Map))]));
         ann.SeekMatch();
+        session.Run(6);
+        Assert.True(ann.Read(() => Network.InLobby && nk_Lobby.Instance.isSeekingMatch));
 
-        ann.WaitForLobby();
-        Assert.True(ann.Read(() => Network.InLobby));
+        ann.Press("Cancel");
+        Assert.False(ann.Read(() => nk_Lobby.Instance.isSeekingMatch));
     }
 
     [Fact]

@@ -5,6 +5,9 @@ public static class Socialising
 {
     private const float SecondsToAnswer = 0.3f;
 
+    /// <summary>The lobby shows the clans as they stand this long after a founding.</summary>
+    private const float FoundingSeconds = 2;
+
     extension(Client client)
     {
         /// <summary>Opens a page by its tab, anew if it is open, and lets it fetch what it shows.</summary>
@@ -39,6 +42,7 @@ public static class Socialising
             client.Type("Clan name", name);
             client.Type("What the clan stands for", description);
             client.PressAndWait("Found clan", "Pay");
+            client.Session.Run(FoundingSeconds);
         }
 
         public void ApplyToClan(string name)

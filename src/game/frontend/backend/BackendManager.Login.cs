@@ -71,16 +71,14 @@ public sealed partial class BackendManager
 
     private static void OnLoggedIn(LoginAnswer answer)
     {
-        // A second attempt after a broken-off first login still owes the player his tutorial.
-        var isNew = answer.NewlyCreated || (NewPlayer && answer.PlayerId == userId);
         ForgetAccount();
-        (Current.Value.Id, Current.Value.Entity, NewPlayer) = (answer.PlayerId, answer.Entity, isNew);
+        (Current.Value.Id, Current.Value.Entity, NewPlayer) = (answer.PlayerId, answer.Entity, answer.NewlyCreated);
 
-        // The answers come in this order, so the last knows whether the others have arrived.
+        // The answers come in this order, so the title data knows whether the two before it have arrived.
         Send(new FindAccountRequest(PlayerId: userId), OnGetProfileSuccess);
         Send(new GetUserDataRequest(), OnGetUserDataSuccess);
-        ClanController.GetPlayerJoinedGroup();
         ServerGetTitleData();
+        ClanController.GetPlayerJoinedGroup();
         if (answer.Info is { } info)
         {
             FillLocalStore(info);

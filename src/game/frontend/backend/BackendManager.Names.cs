@@ -55,10 +55,10 @@ public sealed partial class BackendManager
         }
     }
 
-    /// <summary>Looks a display name up; <paramref name="onFound"/> gets it as its owner spells it.</summary>
+    /// <summary>Looks a display name up; <paramref name="onFound"/> gets it as it was typed.</summary>
     public static void AddPlayerFriend(string name, Action<string> onFound) => Send(
         new FindAccountRequest(DisplayName: name),
-        account => onFound(account.DisplayName ?? name),
+        _ => onFound(name),
         _ => OnBackendMessageCall("Failed To Receive Player Info. \n User Not Exist"));
 
     public static void GetPlayerInfo(string userName) => Send(

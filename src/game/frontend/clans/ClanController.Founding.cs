@@ -12,11 +12,10 @@ public static partial class ClanController
 
     /// <summary>
     /// Takes the price and founds the clan; the gold comes back when the clan is refused. When an answer is lost, the
-    /// backend decides later which of the two happened, and <paramref name="onDone"/> hears false at once.
+    /// backend decides later which of the two happened.
     /// </summary>
-    public static void CreateClan(string name, string description, Action<bool> onDone)
+    public static void CreateClan(string name, string description)
     {
-        var report = onDone;
         var known = JoinedClans.Select(clan => clan.ClanID).ToHashSet();
         DBManager.Transfer(DBManager.Gold, -FoundingPrice, OnPaid, OnFailed, Undecided);
 
@@ -70,7 +69,6 @@ public static partial class ClanController
             LoadMembers(clan);
             OnBackendMessageCall("Successed To Create Clan");
             Changed?.Invoke();
-            Report(true);
         }
 
         void Refund(BackendError error)
@@ -82,19 +80,8 @@ public static partial class ClanController
         void OnFailed(BackendError error)
         {
             Fail("Failed To Create Clan \n" + error.Message, error);
-            Report(false);
         }
 
-        void Undecided(BackendError notice)
-        {
-            OnBackendMessageCall(notice.Message);
-            Report(false);
-        }
-
-        void Report(bool founded)
-        {
-            report?.Invoke(founded);
-            report = null;
-        }
+        void Undecided(BackendError notice) => OnBackendMessageCall(notice.Message);
     }
 }

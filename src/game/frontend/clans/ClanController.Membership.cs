@@ -4,18 +4,23 @@ using static VRK.BackendManager;
 
 namespace Skirmline.Game;
 
-// Joining, leaving and deleting. The list changes only when the backend has agreed.
+// Joining, leaving and deleting.
 public static partial class ClanController
 {
     /// <summary>Finds a clan by its name and applies to it.</summary>
     public static void GetGroupKey(string name) =>
         Send(new FindGroupRequest(name), group => JoinExistGroup(group.Group), error => Fail("Clan Not Found", error));
 
+    /// <summary>Once the application is in, the lobby shows the clan that it shows anew.</summary>
     public static void JoinExistGroup(EntityKey group) => Send(
         new ApplyToGroupRequest(group),
-        application => OnBackendMessageCall(
-            "Request Sent. This Request Will Be Expire in "
-            + $"{application.Expires.Month}.{application.Expires.Day}-{application.Expires.Year}"),
+        application =>
+        {
+            OnBackendMessageCall(
+                "Request Sent. This Request Will Be Expire in "
+                + $"{application.Expires.Month}.{application.Expires.Day}-{application.Expires.Year}");
+            Changed?.Invoke();
+        },
         error => Fail("Failed To Send Request", error));
 
     /// <summary>Accepts whoever has applied to a clan of which the player is an admin.</summary>
@@ -30,16 +35,22 @@ public static partial class ClanController
         }
     }
 
-    /// <summary>The backend ends a clan with its last member; the members known here may be too few.</summary>
+    /// <summary>The clan leaves the list once the backend has agreed.</summary>
     public static void LeaveClan(ClanInfo clan) => Send(
         new RemoveMemberRequest(clan.GroupKey, EntityKey.OfPlayer(userId)),
         _ => Drop(clan, "Done"),
         error => FailToChange("Failed To Leave", error));
 
-    public static void DeleteClan(ClanInfo clan) => Send(
-        new DeleteGroupRequest(clan.GroupKey),
-        _ => Drop(clan, "Sucessfully Deleted"),
-        error => FailToChange("Failed To Delete Clan", error));
+    /// <summary>The clan leaves the list at once, and stays out of it should the backend refuse.</summary>
+    public static void DeleteClan(ClanInfo clan)
+    {
+        JoinedClans.Remove(clan);
+        Changed?.Invoke();
+        Send(
+            new DeleteGroupRequest(clan.GroupKey),
+            _ => OnBackendMessageCall("Sucessfully Deleted"),
+            error => Fail("Failed To Delete Clan", error));
+    }
 
     private static void Accept(ClanInfo clan, IReadOnlyList<GroupApplication> applications)
     {

@@ -31,16 +31,13 @@ public static partial class ClanController
     /// <summary>Brings <see cref="JoinedClans"/> up to date; a clan that is known already keeps its record.</summary>
     public static void GetPlayerJoinedGroup() => Send(new ListMembershipsRequest(), OnMemberships, OnLoadFailed);
 
-    /// <summary>Raises the main clan's score. It is read first, since the other members raise it too.</summary>
+    /// <summary>Raises the main clan's score from the one known here; the last member to write wins.</summary>
     public static void UpdateClanScore(int amount)
     {
         if (JoinedClans is [var main, ..])
         {
-            ReadData(main, () =>
-            {
-                main.ClanScore += amount;
-                WriteData(main);
-            });
+            main.ClanScore += amount;
+            WriteData(main);
         }
     }
 
@@ -92,7 +89,7 @@ public static partial class ClanController
         }
     }
 
-    private static void ReadData(ClanInfo clan, Action? then = null)
+    private static void ReadData(ClanInfo clan)
     {
         Send(new GetGroupObjectsRequest(clan.GroupKey), OnData, Ignore);
 
@@ -105,7 +102,6 @@ public static partial class ClanController
                 clan.ClanScore = int.TryParse(data[ScoreField]?.ToString(), out var score) ? score : 0;
             }
 
-            then?.Invoke();
             Changed?.Invoke();
         }
     }

@@ -46,26 +46,37 @@ public sealed class nk_FriendList : nk_RelayHelper
     /// <summary>Adds the player whose name was typed, if there is one and nothing speaks against it.</summary>
     public void AddFriend(TextField field)
     {
-        if (field.Value.Trim() is { Length: > 0 } typed && Admits(typed))
+        var typed = field.Value;
+        var refusal = Friends.Count >= MaxFriendsCount ? "Max friends reached!"
+            : typed == "" ? ""
+            : FriendUI.hasThisFriend(typed) ? "Already has added this friend."
+            : typed == Network.Nickname ? "You can't add yourself."
+            : null;
+        if (refusal is not null)
         {
-            field.Value = "";
-            BackendManager.AddPlayerFriend(typed, name =>
+            if (refusal != "")
             {
-                if (!IsDestroyed)
-                {
-                    AddFriend(name);
-                }
-            });
+                BackendManager.OnBackendMessageCall(refusal);
+            }
+
+            return;
         }
+
+        BackendManager.AddPlayerFriend(typed, name =>
+        {
+            if (!IsDestroyed)
+            {
+                AddFriend(name);
+            }
+        });
+        field.Value = "";
     }
 
+    /// <summary>Adds the name as it stands, even one that is listed already.</summary>
     public void AddFriend(string name)
     {
-        if (!Friends.Contains(name))
-        {
-            Friends.Add(name);
-            OnListChanged();
-        }
+        Friends.Add(name);
+        OnListChanged();
     }
 
     public void RemoveFriend(string name)
@@ -82,21 +93,6 @@ public sealed class nk_FriendList : nk_RelayHelper
 
     public void SaveFriends() =>
         BackendManager.UploadFriendsInfo(Friends.Count == 0 ? Nobody : string.Join(splitChar, Friends));
-
-    /// <summary>Tells the player why not. The backend finds a name in any letter case, so that is ignored.</summary>
-    private bool Admits(string name)
-    {
-        var refusal = Friends.Count >= MaxFriendsCount ? "Max friends reached!"
-            : Friends.Contains(name, StringComparer.OrdinalIgnoreCase) ? "Already has added this friend."
-            : name.Equals(Network.Nickname, StringComparison.OrdinalIgnoreCase) ? "You can't add yourself."
-            : null;
-        if (refusal is not null)
-        {
-            BackendManager.OnBackendMessageCall(refusal);
-        }
-
-        return refusal is null;
-    }
 
     private void OnListChanged()
     {

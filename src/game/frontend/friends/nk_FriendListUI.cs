@@ -6,6 +6,8 @@ public sealed class nk_FriendListUI : Component, INetworkListener
     /// <summary>The relay's last answer.</summary>
     private IReadOnlyList<FriendStatus> FriendList = [];
 
+    private IReadOnlyList<FriendStatus> shown = [];
+
     public nk_FriendList Owner { get; set; } = null!;
 
     public Template FriendUIPrefab { get; set; } = null!;
@@ -23,13 +25,16 @@ public sealed class nk_FriendListUI : Component, INetworkListener
     /// <summary>Those who are online stand first.</summary>
     public void UpdateFriendList()
     {
-        var shown = FriendList
+        shown = [.. FriendList
             .Where(friend => Owner.Friends.Contains(friend.Name))
-            .OrderByDescending(friend => friend.IsOnline);
-        PanelList.ShowRows(FriendUIPrefab, [.. shown], (nk_FriendInfo row, FriendStatus friend) =>
+            .OrderByDescending(friend => friend.IsOnline)];
+        PanelList.ShowRows(FriendUIPrefab, shown, (nk_FriendInfo row, FriendStatus friend) =>
             row.GetInfo(friend, Owner));
         CountText.Value = $"{Owner.Friends.Count}/{nk_FriendList.MaxFriendsCount}";
     }
+
+    /// <summary>Whether a row shows exactly this name.</summary>
+    public bool hasThisFriend(string name) => shown.Any(friend => friend.Name == name);
 
     protected override void OnEnable() => Network.AddListener(this);
 

@@ -4,6 +4,8 @@ namespace Skirmline.Game;
 
 public sealed partial class nk_Lobby
 {
+    private const float FoundingWait = 2;
+
     private ClanInfo? cacheclaninfo;
 
     /// <summary>By <see cref="ClanWindow"/>.</summary>
@@ -46,9 +48,9 @@ public sealed partial class nk_Lobby
 
     public static void JoinExistClan(TextField field)
     {
-        if (field.Value.Trim() is { Length: > 0 } name)
+        if (field.Value != "")
         {
-            ClanController.GetGroupKey(name);
+            ClanController.GetGroupKey(field.Value);
         }
     }
 
@@ -93,6 +95,8 @@ public sealed partial class nk_Lobby
         }
 
         InstanceMember();
+
+        // It runs whenever something about a clan arrives; the tag goes out when it is another.
         if (ClanName != ClanController.GetMainClanName())
         {
             ClanName = ClanController.GetMainClanName();
@@ -101,9 +105,29 @@ public sealed partial class nk_Lobby
         }
     }
 
-    public void DeleteClan() => PartFromClan(ClanController.DeleteClan);
+    public void DeleteClan()
+    {
+        if (cacheclaninfo is { } clan)
+        {
+            ClanController.DeleteClan(clan);
+        }
 
-    public void LeaveClan() => PartFromClan(ClanController.LeaveClan);
+        LeaveDetail();
+    }
+
+    /// <summary>
+    /// Leaves even a clan whose members seem to be the player alone: those known here may be too few, and the backend
+    /// ends a clan with its last member anyway.
+    /// </summary>
+    public void LeaveClan()
+    {
+        if (cacheclaninfo is { } clan)
+        {
+            ClanController.LeaveClan(clan);
+        }
+
+        LeaveDetail();
+    }
 
     public void AskToCreateClan() => PurchaseAlert.SetActive(CheckClanForm());
 
@@ -112,14 +136,14 @@ public sealed partial class nk_Lobby
         PurchaseAlert.SetActive(false);
         if (CheckClanForm())
         {
-            StartRoutine(OnCreateOperation(ClanNameField.Value.Trim(), ClanDescField.Value.Trim()));
+            StartRoutine(OnCreateOperation(ClanNameField.Value, ClanDescField.Value));
         }
     }
 
     /// <summary>Tells the player what stands in the way of founding a clan.</summary>
     private bool CheckClanForm()
     {
-        var obstacle = ClanNameField.Value.Trim() == "" ? "CLAN NAME CAN NOT BE NULL!"
+        var obstacle = ClanNameField.Value == "" ? "CLAN NAME CAN NOT BE NULL!"
             : DBManager.GoldCount < ClanController.FoundingPrice ? "YOU DONT HAVE ENOUGH GOLD TO PURCHASE THIS!"
             : null;
         if (obstacle is not null)
@@ -130,28 +154,21 @@ public sealed partial class nk_Lobby
         return obstacle is null;
     }
 
+    /// <summary>Shows the clans as they are two seconds after the request, whatever the backend has answered.</summary>
     private IEnumerator<Wait> OnCreateOperation(string name, string description)
     {
-        bool? founded = null;
         PurchasingMsg.SetActive(true);
-        ClanController.CreateClan(name, description, outcome => founded = outcome);
-        yield return Wait.Until(() => founded.HasValue);
+        ClanController.CreateClan(name, description);
+        yield return Wait.Seconds(FoundingWait);
+        UpdateProfile();
         PurchasingMsg.SetActive(false);
-        if (founded == true)
-        {
-            ClanNameField.Value = ClanDescField.Value = "";
-            ChangeClanWindow(ClanWindow.List);
-        }
+        RefreshClanList();
     }
 
-    private void PartFromClan(Action<ClanInfo> request)
+    private void LeaveDetail()
     {
-        if (cacheclaninfo is { } clan)
-        {
-            request(clan);
-        }
-
         ChangeClanWindow(ClanWindow.List);
+        RefreshClanList();
     }
 
     /// <summary>The members of a clan arrive by the hundred, so the rows are filled once a frame at most.</summary>

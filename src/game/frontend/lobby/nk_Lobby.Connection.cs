@@ -139,7 +139,6 @@ public sealed partial class nk_Lobby : INetworkListener
     {
         Log.Info("We joined the lobby. " + Network.Nickname);
         ShowName();
-        m_Friend.OnJoinedLobby();
         if (CurrentRegion != -1 && Network.Region != ServerRegion[CurrentRegion])
         {
             ChangeServerCloud(CurrentRegion);
@@ -149,6 +148,7 @@ public sealed partial class nk_Lobby : INetworkListener
             Arrive();
         }
 
+        m_Friend.OnJoinedLobby();
         if (nk_RelayGame.Instance.MatchPlayed > MatchesBeforeRating && !RateManager.IsRated)
         {
             nk_RelayGame.Instance.MatchPlayed = 0;

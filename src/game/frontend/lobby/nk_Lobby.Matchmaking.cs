@@ -83,6 +83,7 @@ public sealed partial class nk_Lobby
         MoveToGameScene(Network.Room);
     }
 
+    /// <summary>A search whose room has gone meanwhile goes on showing, until the player cancels it.</summary>
     public void OnJoinFailed(JoinFailure reason)
     {
         if (isJoiningFriend)
@@ -94,7 +95,7 @@ public sealed partial class nk_Lobby
         {
             PlaceOrder(order);
         }
-        else
+        else if (roomOrder is not null || isJoiningFriend)
         {
             AbandonMatchmaking();
         }
@@ -107,11 +108,7 @@ public sealed partial class nk_Lobby
         yield return Wait.Seconds(SearchSeconds);
         if (AllRoomList.FirstOrDefault(Suits) is { } room)
         {
-            if (!Network.JoinRoom(room.Name))
-            {
-                AbandonMatchmaking();
-            }
-
+            Network.JoinRoom(room.Name);
             yield break;
         }
 

@@ -38,7 +38,6 @@ public sealed partial class nk_Lobby
     {
         m_Friend.AddFriend(CachePlayerInfoName);
         PlayerPopUp.SetActive(false);
-        MessageCall($"{CachePlayerInfoName} is on your friend list.");
     }
 
     /// <summary>Gives up a running search for the room in which a friend plays.</summary>
@@ -51,13 +50,7 @@ public sealed partial class nk_Lobby
         }
     }
 
-    private void RequestLeaderBoard() => cacheInfo = BackendManager.GetLeaderBoardData(onFilled: () =>
-    {
-        if (!IsDestroyed)
-        {
-            LeaderBoardUpdate();
-        }
-    });
+    private void RequestLeaderBoard() => cacheInfo = BackendManager.GetLeaderBoardData();
 
     private void OnFriendOutOfReach(JoinFailure reason)
     {

@@ -5,6 +5,9 @@ namespace Skirmline.Game;
 
 public sealed partial class nk_Lobby
 {
+    /// <summary>The leaderboard shows whatever has arrived by then.</summary>
+    private const float LeaderBoardDelay = 0.5f;
+
     public Text KillScore { get; set; } = null!;
 
     public Text DeathScore { get; set; } = null!;
@@ -60,6 +63,8 @@ public sealed partial class nk_Lobby
         FavoriteGunText.Value = nk_ClassManager.Instance.GetHighestWeapon();
         FavoriteGunIcon.Sprite = nk_GameData.Instance.GetWeaponIcon(FavoriteGunText.Value);
         ShowLevel();
+        CancelCall(LeaderBoardUpdate);
+        CallAfter(LeaderBoardDelay, LeaderBoardUpdate);
     }
 
     private static string Ratio(int good, int bad, string format) =>

@@ -6,6 +6,11 @@ public sealed partial class nk_Lobby
     private const int BombRoundTime = 180;
     private const int RoomNumbers = 999;
 
+    // The limits go by the mode list's positions, which hold the modes in their usual order.
+    private const int FlagPosition = 2;
+    private const int FirstRoundPosition = 3;
+    private const int LastRoundPosition = 4;
+
     private static readonly string[] LobbyKeys =
     [
         PropertiesKeys.TimeRoomKey, PropertiesKeys.GameModeKey, PropertiesKeys.SceneNameKey,
@@ -32,12 +37,14 @@ public sealed partial class nk_Lobby
 
     public void CreateEmptyRoom()
     {
-        var mode = GameModes[CurrentGameMode == AnyMode ? Dice.Range(0, GameModes.Count) : CurrentGameMode].m_Mode;
+        var position = CurrentGameMode == AnyMode ? Dice.Range(0, GameModes.Count) : CurrentGameMode;
+        var mode = GameModes[position].m_Mode;
         var seconds = mode == GameMode.SND ? BombRoundTime : RoomTime;
-        var limit = mode switch
+
+        var limit = position switch
         {
-            GameMode.CTF => CTFScore,
-            GameMode.CP or GameMode.SND => BDRounds,
+            FlagPosition => CTFScore,
+            >= FirstRoundPosition and <= LastRoundPosition => BDRounds,
             _ => RoomKills,
         };
         Create(new RoomOrder("[PUBLIC MATCH]", mode, Dice.Pick(m_scenes).m_SceneName, seconds, limit, WithBots: true));

@@ -1,3 +1,4 @@
+using Skirmline.Backend;
 using VRK;
 
 namespace Skirmline.Game;
@@ -50,7 +51,7 @@ public sealed partial class nk_Lobby : Component
             // Back from a match. Should the connection have to be made again, the tags must not get lost.
             CheckPlayerName(Network.Nickname);
 
-            // A video would hide the news of a lost connection, and could not be paid for.
+            // A video would hide the news of a lost connection.
             if (!nk_RelayGame.Instance.LostConnectionInMatch)
             {
                 Ads.OnBtnViewAdClicked();
@@ -71,10 +72,10 @@ public sealed partial class nk_Lobby : Component
 
     public void EnterName(TextField field)
     {
-        if (field.Value.Trim() is { Length: > 0 } name)
+        if (field.Value != "")
         {
             SetNameWindow.SetActive(false);
-            BackendManager.UpdateUsernameOnStart(name);
+            BackendManager.UpdateUsernameOnStart(field.Value);
         }
     }
 
@@ -85,6 +86,7 @@ public sealed partial class nk_Lobby : Component
             return;
         }
 
+        ClanName = ClanController.GetMainClanName();
         if (CheckPlayerName(name) == RefusedName)
         {
             AskForName("A name cannot contain brackets.");
@@ -106,7 +108,7 @@ public sealed partial class nk_Lobby : Component
     public int CheckPlayerName(string name)
     {
         CurrentTeamUser = GameTeam.FirstOrDefault(member => member.AccountId == BackendManager.userId);
-        return CurrentTeamUser is not null ? StaffName : name.ContainsAny('[', '{') ? RefusedName : OrdinaryName;
+        return CurrentTeamUser is not null ? StaffName : NameBrackets.Opens(name) ? RefusedName : OrdinaryName;
     }
 
     public string RolePrefix() =>
@@ -124,7 +126,6 @@ public sealed partial class nk_Lobby : Component
     {
         Network.AddListener(this);
         BackendManager.OnBackendCall += MessageCall;
-        BackendManager.loginFailedEvent += MessageCall;
         BackendManager.DisplayNameAccepted += EnterNameLogin;
         BackendManager.DisplayNameRefused += AskForName;
         ClanController.Changed += OnClansChanged;
@@ -134,7 +135,6 @@ public sealed partial class nk_Lobby : Component
     {
         Network.RemoveListener(this);
         BackendManager.OnBackendCall -= MessageCall;
-        BackendManager.loginFailedEvent -= MessageCall;
         BackendManager.DisplayNameAccepted -= EnterNameLogin;
         BackendManager.DisplayNameRefused -= AskForName;
         ClanController.Changed -= OnClansChanged;
@@ -149,7 +149,6 @@ public sealed partial class nk_Lobby : Component
         SelectGameMode(PositionStoredAt(PropertiesKeys.PreferredGameMode, GameModes.Count));
         RequestLeaderBoard();
         ShowAccount();
-        UpdateProfile();
         if (nk_ClassManager.Instance.m_Ready)
         {
             m_ClassManager.SetUp();
@@ -167,11 +166,11 @@ public sealed partial class nk_Lobby : Component
         LoadingScreen.SetActive(true);
         Log.Info("StartFade");
         yield return Wait.Seconds(StartUpDelay);
-        RefreshClanList();
         GetPlayerName();
         UpdateProfile();
         m_Friend.OnJoinedLobby();
-        SyncClans();
+        RefreshClanList();
+        ClanController.GetRequest();
         if (nk_RelayGame.Instance.LostConnectionInMatch)
         {
             nk_RelayGame.Instance.LostConnectionInMatch = false;

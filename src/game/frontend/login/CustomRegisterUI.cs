@@ -11,5 +11,5 @@ public sealed class CustomRegisterUI : Component
     public UILogin LoginManager { get; set; } = null!;
 
     public void RegisterCustomAccount() =>
-        LoginManager.RegisterAccount(EmailField.Value, NickNameField.Value.Trim(), PWField.Value);
+        LoginManager.RegisterAccount(EmailField.Value, NickNameField.Value, PWField.Value);
 }

@@ -54,7 +54,6 @@ public sealed class UILogin : Component
 
     public void GuestLogin()
     {
-        ShowProgress(Connecting);
         BackendManager.LoginWithDevice();
         StoredLogin.KeepGuest();
     }
@@ -67,7 +66,7 @@ public sealed class UILogin : Component
             return;
         }
 
-        ShowProgress(Connecting);
+        LoginWindow.SetActive(false);
         SaveData(email, password);
         BackendManager.LoginWithEmail(email, password);
     }
@@ -84,7 +83,7 @@ public sealed class UILogin : Component
         }
         else
         {
-            ShowProgress(Connecting);
+            LoginWindow.SetActive(false);
             SaveData(email, password);
             BackendManager.RegisterAccount(email, nickname, password);
         }
@@ -98,7 +97,6 @@ public sealed class UILogin : Component
             return;
         }
 
-        ShowProgress(Connecting);
         BackendManager.ForgotPassword(email);
     }
 
@@ -133,7 +131,7 @@ public sealed class UILogin : Component
         BackendManager.loginSucceededEvent += OnLoggedIn;
         BackendManager.ReceiveSuccessEvent += OnFetchSuccess;
         BackendManager.loginFailedEvent += SetErrorWindow;
-        BackendManager.OnBackendCall += SetErrorWindow;
+        BackendManager.OnBackendCall += OnBackendFail;
     }
 
     protected override void OnStart() => StartRoutine(Begin());
@@ -143,7 +141,7 @@ public sealed class UILogin : Component
         BackendManager.loginSucceededEvent -= OnLoggedIn;
         BackendManager.ReceiveSuccessEvent -= OnFetchSuccess;
         BackendManager.loginFailedEvent -= SetErrorWindow;
-        BackendManager.OnBackendCall -= SetErrorWindow;
+        BackendManager.OnBackendCall -= OnBackendFail;
     }
 
     private IEnumerator<Wait> Begin()
@@ -160,17 +158,24 @@ public sealed class UILogin : Component
         Loading_Icon.SetActive(true);
     }
 
+    private void OnBackendFail(string text)
+    {
+        Loading_Icon.SetActive(false);
+        errorText.Value = text;
+        ErrorMessageUI.SetActive(true);
+    }
+
     private void OnLoggedIn() => ShowProgress("FETCHING PROFILE...");
 
     private void OnFetchSuccess()
     {
-        Loading_Icon.SetActive(false);
         if (BackendManager.HasNewUpdate)
         {
             UpdateNotice.SetActive(true);
         }
         else
         {
+            Loading_Icon.SetActive(false);
             m_SceneLoader.LoadLevel(nextScene);
         }
     }

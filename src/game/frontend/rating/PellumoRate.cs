@@ -14,6 +14,7 @@ public sealed class PellumoRate : Component
     private static readonly string[] msgs = ["Not Now", "Give Feedback", "Rate Now"];
 
     private SelectedOption status;
+    private bool wasFocused = true;
 
     private enum SelectedOption
     {
@@ -100,6 +101,18 @@ public sealed class PellumoRate : Component
     {
         ratePanel.SetActive(false);
         IsRated = Preferences.GetInt(RatedKey) == 1;
+    }
+
+    /// <summary>A player who comes back to the game finds the stars unlit.</summary>
+    protected override void Tick()
+    {
+        var isFocused = App.Current.Display.IsFocused;
+        if (isFocused && !wasFocused)
+        {
+            ResetRateDialog();
+        }
+
+        wasFocused = isFocused;
     }
 
     private static string Escape(string text) => WebUtility.UrlEncode(text).Replace("+", "%20");

@@ -73,6 +73,7 @@ public sealed class GameWindow : IDisposable
             app.Display.Size = FitScreen().Size;
         }
 
+        app.Display.IsFocused = Raylib.IsWindowFocused();
         app.Input.Clipboard = clipboard;
         pointer.Feed(app.Input, app.Display.Size);
         keyboard.Feed(app.Input);

@@ -19,6 +19,9 @@ public sealed class DisplayState
 
     public bool VerticalSync { get; set; }
 
+    /// <summary>Whether the window is the one the player works in, kept up by the host.</summary>
+    public bool IsFocused { get; set; } = true;
+
     /// <summary>Asks the host to save this frame in a file named after the date and time.</summary>
     public void RequestScreenshot() => screenshotWanted = true;
 

@@ -18,14 +18,11 @@ internal static class Rules
     private const int MinIdentityLength = 8;
     private const int MaxIdentityLength = 128;
 
-    // Names serve as keys, list entries and markup in the game; "Null" is its word for nobody. Brackets would let a
-    // name pass for a tag, which the staff alone wear.
-    private const string Reserved = "<>|,%";
-    private const string Brackets = "[]{}";
+    // Names serve as keys, list entries and markup in the game; "Null" is its word for nobody. Brackets, look-alikes
+    // included, would let a name pass for a tag, which the staff alone wear.
     private const string Nobody = "Null";
 
-    private static readonly SearchValues<char> ReservedCharacters = SearchValues.Create(Reserved + Brackets);
-    private static readonly SearchValues<char> ReservedForStaff = SearchValues.Create(Reserved);
+    private static readonly SearchValues<char> Reserved = SearchValues.Create("<>|,%");
 
     /// <summary>The form in which names and addresses are compared.</summary>
     public static string Fold(string text) => text.Trim().ToUpperInvariant();
@@ -38,9 +35,9 @@ internal static class Rules
         {
             { Length: < MinNameLength or > MaxNameLength } =>
                 $"Use {MinNameLength} to {MaxNameLength} characters.",
-            _ when isStaff && name.AsSpan().ContainsAny(ReservedForStaff) =>
+            _ when isStaff && name.AsSpan().ContainsAny(Reserved) =>
                 "Angle brackets, bars, commas and percent signs are not allowed.",
-            _ when !isStaff && name.AsSpan().ContainsAny(ReservedCharacters) =>
+            _ when !isStaff && (name.AsSpan().ContainsAny(Reserved) || NameBrackets.Holds(name)) =>
                 "Brackets, bars, commas and percent signs are not allowed.",
             _ when HasInvisibles(name) => "Invisible characters are not allowed.",
             _ when name != name.Trim() => "It cannot begin or end with a space.",

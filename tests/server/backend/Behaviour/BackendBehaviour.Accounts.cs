@@ -12,8 +12,10 @@ public abstract partial class BackendBehaviour
         await ann.Does(new SetDisplayNameRequest("ärGER"));
         await bob.IsRefused(new SetDisplayNameRequest("ÄRGER"), NameTaken);
 
+        // Full-width, small, mathematical and ornamental brackets read as the plain ones.
         string[] bad = ["ab", new('x', 26), "null", " bob", "b\nob", "bo\u200Bb", "bob\U000E0020"];
-        foreach (string name in bad.Concat("<>[]{}|,%".Select(reserved => $"bob{reserved}")))
+        foreach (string name in bad.Concat("<>[]{}|,%\uFF3B\uFF3D\uFF5B\uFE5B\u27E6\u2045\u3010\u2772".Select(
+            reserved => $"bob{reserved}")))
         {
             await bob.IsRefused(new SetDisplayNameRequest(name), InvalidRequest);
         }
@@ -32,6 +34,8 @@ public abstract partial class BackendBehaviour
 
         await ann.Does(new SetDisplayNameRequest("[DEV]{Ann}"));
         await bob.IsRefused(new SetDisplayNameRequest("[DEV]Bob"), InvalidRequest);
+        await bob.IsRefused(new SetDisplayNameRequest("\uFF3BDEV\uFF3DBob"), InvalidRequest);
+        await bob.Does(new SetDisplayNameRequest("(Bob)"));
         foreach (string name in "<>|,%".Select(reserved => $"Ann{reserved}"))
         {
             await ann.IsRefused(new SetDisplayNameRequest(name), InvalidRequest);
