@@ -9,8 +9,8 @@ internal static class LessonCards
     private static readonly Lesson[] Lessons =
     [
         new(TutorialStep.Welcome, Icons.Star, "Welcome, recruit",
-            "Two minutes of training, then your first match. [Esc] lets you leave early.",
-            "Two minutes of training, then your first match. The pause button lets you leave early."),
+            "Two minutes of training, then back to the lobby. [Esc] lets you leave early.",
+            "Two minutes of training, then back to the lobby. The pause button lets you leave early."),
         new(TutorialStep.Look, Icons.Aim, "Look around",
             "Move the [mouse] to look left and right.",
             "[Drag] on the right of the screen to look around."),
