@@ -48,7 +48,7 @@ public sealed class StoreTests
     }
 
     [Fact]
-    public void ALateJoinerFindsTheStationAndItsGrenadesCostNoStock()
+    public void ALateJoinerFindsTheStationAtItsNextChangeAndItsGrenadesCostNoStock()
     {
         using var session = new Session();
         var match = new DirectMatch();
@@ -56,6 +56,9 @@ public sealed class StoreTests
         ann.Do(() => ann.Streaks.SpawnBattleStation(true));
         var cyd = match.Join(session, "Cyd");
         cyd.Deploy();
+        session.Run(1);
+        Assert.False(cyd.Read(() => nk_RoomMenu.Instance.BattleStation.IsSetActive));
+        ann.Do(() => ann.Streaks.SpawnBattleStation(true));
         session.Run(1);
         cyd.Hub.CurrentScore = 250;
         OpenStore(cyd);

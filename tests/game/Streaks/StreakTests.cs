@@ -45,7 +45,7 @@ public sealed class StreakTests
     }
 
     [Fact]
-    public void APulseBarsStreaksForTenSecondsAndDoesNotCutAJammerShort()
+    public void APulseBarsStreaksForTenSecondsAndItsEndClearsTheJammingWithIt()
     {
         using var range = new FiringRange(GameMode.TDM, 30);
         range.Ann.CallStreak(Streak.CounterUAV);
@@ -55,7 +55,8 @@ public sealed class StreakTests
 
         range.Session.Run(10);
         range.Bob.CallStreak(Streak.UAV);
-        Assert.True(range.Bob is { HasStreakButton: false, Streaks.IsCounterRunning: true });
+        Assert.True(range.Bob is { HasStreakButton: false, Streaks.IsCounterRunning: false });
+        Assert.False(range.Bob.Read(() => range.Bob.Hub.CounterUAV.IsSetActive));
     }
 
     [Fact]
