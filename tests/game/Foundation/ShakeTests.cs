@@ -39,4 +39,23 @@ public sealed class ShakeTests
         test.Run(1);
         Assert.Equal(deleted, shaker.Node.LocalPosition == Vector3.Zero);
     }
+
+    [Fact]
+    public void A_reset_during_a_damage_jolt_leaves_the_view_at_rest()
+    {
+        using var test = new TestApp();
+        var camera = new Node("Camera");
+        var rig = new Node("Rig").Add(new nk_CameraShaker
+        {
+            KickRoot = new Node("Kick"),
+            MainCamera = camera,
+            Shaker = new Node("Noise").Add<CameraShaker>(),
+        });
+        rig.OnDamageShake();
+        test.Step(2);
+        Assert.NotEqual(Quaternion.Identity, camera.LocalRotation);
+        rig.Reset();
+        test.Step(10);
+        Assert.Equal(Quaternion.Identity, camera.LocalRotation);
+    }
 }

@@ -21,16 +21,18 @@ public sealed class UpdateManagerTests : IDisposable
     }
 
     [Fact]
-    public void Leaving_joining_or_throwing_during_a_pass_costs_nobody_else_his_turn()
+    public void One_who_leaves_during_a_pass_costs_the_next_his_turn_and_one_who_joins_has_his()
     {
-        var (a, b, _) = (Add("a"), Add("b"), Add("c"));
+        var (a, b, c, _) = (Add("a"), Add("b"), Add("c"), Add("d"));
         Frame();
-        a.Act = () => (a.Enabled, _) = (false, Add("d"));
-        b.Act = () => throw new InvalidOperationException("Boom");
+        a.Act = () => (a.Enabled, _) = (false, Add("e"));
+        c.Act = () => throw new InvalidOperationException("Boom");
 
-        Assert.Equal(["a", "b", "c", "start d", "d"], Frame());
+        Assert.Equal(["a", "c", "d", "start e", "e"], Frame());
         Assert.Contains("Boom", Assert.Single(test.Errors));
         test.Errors.Clear();
+        c.Act = () => b.Enabled = false;
+        Assert.Equal(["b", "c", "e"], Frame());
     }
 
     [Fact]

@@ -33,4 +33,19 @@ public sealed class UtilityTests
 
         Assert.Equal(expected, Quaternion.Normalize(clamped).Euler.X, tolerance: 0.01f);
     }
+
+    [Theory]
+    [InlineData(2, 0f)]
+    [InlineData(3, 0.5f)]
+    public void A_quality_level_changes_how_a_surface_shines_and_never_its_colour(int level, float gloss)
+    {
+        using var test = new TestApp();
+        var red = new Material { Color = Color.Hex(0xC03020) };
+        var renderer = new Node("Barrel").Add(new MeshRenderer(new Mesh(() => null!), red));
+        App.Current.Display.Quality = level;
+        var quality = new Node("Quality").Add<GameQualityManager>();
+        quality.HighQualityShader.Add(new([renderer], new(Gloss: 0), new(Gloss: 0.5f)));
+        quality.Refresh();
+        Assert.Equal(red with { Gloss = gloss }, renderer.Material);
+    }
 }

@@ -48,7 +48,7 @@ public sealed class StoreTests
     }
 
     [Fact]
-    public void ALateJoinerFindsTheStationAndItsGrenadesCostNoStock()
+    public void ALateJoinerFindsTheStationAtItsNextChangeAndRefillsHisGrenadesThereWithoutStock()
     {
         using var session = new Session();
         var match = new DirectMatch();
@@ -57,10 +57,13 @@ public sealed class StoreTests
         var cyd = match.Join(session, "Cyd");
         cyd.Deploy();
         session.Run(1);
-        cyd.Hub.CurrentScore = 250;
+        Assert.False(cyd.Read(() => nk_RoomMenu.Instance.BattleStation.IsSetActive));
+        ann.Do(() => ann.Streaks.SpawnBattleStation(true));
+        session.Run(1);
+        cyd.Hub.CurrentScore = 300;
         OpenStore(cyd);
 
-        cyd.PressAll("Grenades", "Frag Grenade", "Flash Grenade", "Frag Grenade", "Close");
+        cyd.PressAll("Grenades", "Frag Grenade", "Frag Grenade", "Close");
         cyd.Tap(Key.G);
         session.Run(2);
 

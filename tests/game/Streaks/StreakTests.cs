@@ -45,7 +45,7 @@ public sealed class StreakTests
     }
 
     [Fact]
-    public void APulseBarsStreaksForTenSecondsAndDoesNotCutAJammerShort()
+    public void APulseBarsStreaksForTenSecondsAndItsEndClearsTheJammingWithIt()
     {
         using var range = new FiringRange(GameMode.TDM, 30);
         range.Ann.CallStreak(Streak.CounterUAV);
@@ -55,7 +55,8 @@ public sealed class StreakTests
 
         range.Session.Run(10);
         range.Bob.CallStreak(Streak.UAV);
-        Assert.True(range.Bob is { HasStreakButton: false, Streaks.IsCounterRunning: true });
+        Assert.True(range.Bob is { HasStreakButton: false, Streaks.IsCounterRunning: false });
+        Assert.False(range.Bob.Read(() => range.Bob.Hub.CounterUAV.IsSetActive));
     }
 
     [Fact]
@@ -73,16 +74,19 @@ public sealed class StreakTests
     }
 
     [Fact]
-    public void AHealingAreaHealsItsOwnSideAlsoAfterAHitUntilItIsGone()
+    public void AHealingAreaHealsItsOwnSideUntilAHitOrItsEnd()
     {
         using var range = new FiringRange(GameMode.TDM, 3, 4);
         var lives = range.Players.Select(player => player.Soldier.PDM).ToArray();
-        range.Ann.CallStreak(Streak.AreaHeal);
-        range.Session.Run(1);
         Array.ForEach(range.Players, player => player.Do(() => player.Soldier.PDM.GetFallDamage(40)));
+        range.Ann.CallStreak(Streak.AreaHeal);
         range.Session.Run(10);
         Assert.Equal([true, false, true], lives.Select(life => life.health == life.maxhealth));
         Assert.True(range.Bob.CopyOf(range.Ann)!.HealingEffect.IsSetActive);
+
+        range.Ann.Do(() => range.Ann.Soldier.PDM.GetFallDamage(40));
+        range.Session.Run(10);
+        Assert.True(lives[0].health < lives[0].maxhealth);
 
         range.Session.Run(StreakItems.HealingSeconds);
         Assert.False(range.Bob.CopyOf(range.Ann)!.HealingEffect.IsSetActive);

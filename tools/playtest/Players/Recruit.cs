@@ -50,9 +50,13 @@ public sealed class Recruit
         {
             hands.TurnToward(soldier, here + (soldier.Node.Right * step), Session.Frame);
         }
-        else if (step is TutorialStep.Switch or TutorialStep.Streak)
+        else if (step == TutorialStep.Switch)
         {
-            TapNowAndThen(step == TutorialStep.Switch ? Key.Q : Key.X);
+            SwipeTheWeaponNowAndThen();
+        }
+        else if (step == TutorialStep.Streak)
+        {
+            TapNowAndThen(Key.X);
         }
         else if (target is null || Scene.FindNode("Waypoint") is not null)
         {
@@ -71,6 +75,17 @@ public sealed class Recruit
         else if (hands.TurnToward(soldier, target.Position + (Vector3.Up * 1.2f), Session.Frame) < 1)
         {
             hands.Hold(Key.MouseLeft);
+        }
+    }
+
+    /// <summary>With the mouse set free by Alt, as the lesson says.</summary>
+    private void SwipeTheWeaponNowAndThen()
+    {
+        hands.Hold(Key.LeftAlt);
+        if (hands.IsDown(Key.LeftAlt) && Clock.Time >= nextTap)
+        {
+            nextTap = Clock.Time + 4;
+            hands.Swipe(nk_UIReferences.Instance.Switcher.Node.Get<Widget>()!.ScreenRect);
         }
     }
 

@@ -8,8 +8,6 @@ public static class MatchScene
     private const float VaultsPerSecond = 1.8f;
     private const float ClimbsPerSecond = 1.3f;
 
-    private static readonly Material PolishedMetal = new() { Gloss = 0.5f };
-
     public static SceneDefinition On(MapDesign map) => new(map.Name, () => Build(place => Arena.Of(map.Build(place))));
 
     /// <param name="buildPlace">Builds the place below the node that it is given.</param>
@@ -39,8 +37,8 @@ public static class MatchScene
             [.. scenery.Breakables
                 .Where(prop => prop.Design == BreakableDesign.Barrel)
                 .Select(prop => prop.Node.GetInChildren<MeshRenderer>()!)],
-            LowQuality: Material.Matte,
-            HighQuality: PolishedMetal));
+            LowQuality: new(Gloss: 0),
+            HighQuality: new(Gloss: 0.5f)));
         foreach (var obstacle in scenery.Obstacles)
         {
             obstacle.Node.Add(new ParkourObjectInfo

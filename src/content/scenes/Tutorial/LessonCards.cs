@@ -9,8 +9,8 @@ internal static class LessonCards
     private static readonly Lesson[] Lessons =
     [
         new(TutorialStep.Welcome, Icons.Star, "Welcome, recruit",
-            "Two minutes of training, then your first match. [Esc] lets you leave early.",
-            "Two minutes of training, then your first match. The pause button lets you leave early."),
+            "Two minutes of training, then back to the lobby. [Esc] lets you leave early.",
+            "Two minutes of training, then back to the lobby. The pause button lets you leave early."),
         new(TutorialStep.Look, Icons.Aim, "Look around",
             "Move the [mouse] to look left and right.",
             "[Drag] on the right of the screen to look around."),
@@ -24,7 +24,7 @@ internal static class LessonCards
             "[Left button] fires, [right button] aims, [R] reloads.",
             "Hold the [fire] button to shoot. Tap the [sights] to aim."),
         new(TutorialStep.Switch, Icons.Switch, "Draw your sidearm",
-            "Press [Q] or turn the [wheel]. Switching is faster than reloading.",
+            "Hold [Alt] and [drag] across your weapon's picture. Switching is faster than reloading.",
             "[Swipe] across your weapon's picture. Switching is faster than reloading."),
         new(TutorialStep.Sidearm, Icons.Fire, "Three more targets",
             "Take them down in the next yard. [C] crouches and steadies your aim.",

@@ -1,10 +1,12 @@
 namespace Skirmline.Game;
 
-/// <summary>The behaviours that override one hook. One that joins during a pass has its turn in that pass.</summary>
+/// <summary>
+/// The behaviours that override one hook, walked by index. One that joins during a pass has its turn in that pass;
+/// one that leaves at or before the current place moves the next one into it, and that one waits for the next pass.
+/// </summary>
 internal sealed class TickList(string hookName, Action<nk_MonoBehaviour> hook, bool skipsDisabled)
 {
     private readonly List<nk_MonoBehaviour> members = [];
-    private int next;
 
     public bool IsEmpty => members.Count == 0;
 
@@ -16,21 +18,13 @@ internal sealed class TickList(string hookName, Action<nk_MonoBehaviour> hook, b
         }
     }
 
-    public void Remove(nk_MonoBehaviour behaviour)
-    {
-        var index = members.IndexOf(behaviour);
-        if (index >= 0)
-        {
-            members.RemoveAt(index);
-            next -= index < next ? 1 : 0;
-        }
-    }
+    public void Remove(nk_MonoBehaviour behaviour) => members.Remove(behaviour);
 
     public void Run()
     {
-        for (next = 0; next < members.Count;)
+        for (var i = 0; i < members.Count; i++)
         {
-            var behaviour = members[next++];
+            var behaviour = members[i];
             behaviour.EnsureStarted();
             if (!behaviour.IsDestroyed && (behaviour.IsRunning || !skipsDisabled))
             {

@@ -1,12 +1,53 @@
 namespace Skirmline.Game;
 
-/// <summary>Tells whether a model is in view, so that work for its looks can be spared when it is not.</summary>
+/// <summary>
+/// Draws a model only while it is in view of the camera that shows the game, and tells whether it is, so that work
+/// for its looks can be spared when it is not.
+/// </summary>
 public sealed class CustomCulling : Component
 {
-    /// <summary>The box around the model, relative to its node's position.</summary>
-    public Bounds PlayerMesh { get; set; } = Bounds.Around(Vector3.Up, new Vector3(2.4f));
+    /// <summary>The renderers of the model, switched together; the box around them is what is tested.</summary>
+    public IReadOnlyList<MeshRenderer> PlayerMesh { get; init; } = [];
 
-    public bool IsVisible() =>
-        CullingManager.Instance is { } manager
-        && manager.planes.Intersects(Bounds.Around(Node.Position + PlayerMesh.Center, PlayerMesh.Size));
+    public CullingManager? Manager { get; private set; }
+
+    public bool IsVisible() => PlayerMesh.Count > 0 && Manager != null && Manager.planes.Intersects(WorldBounds());
+
+    protected override void OnCreate() => Manager = CullingManager.Instance;
+
+    protected override void OnEnable()
+    {
+        Switch(true);
+        Manager ??= CullingManager.Instance;
+    }
+
+    protected override void Tick()
+    {
+        Manager ??= CullingManager.Instance;
+        if (PlayerMesh.Count > 0)
+        {
+            Switch(IsVisible());
+        }
+    }
+
+    protected override void OnDisable() => Switch(false);
+
+    private Bounds WorldBounds()
+    {
+        var bounds = PlayerMesh[0].WorldBounds;
+        for (var i = 1; i < PlayerMesh.Count; i++)
+        {
+            bounds = bounds.Including(PlayerMesh[i].WorldBounds);
+        }
+
+        return bounds;
+    }
+
+    private void Switch(bool on)
+    {
+        foreach (var renderer in PlayerMesh)
+        {
+            renderer.Enabled = on;
+        }
+    }
 }

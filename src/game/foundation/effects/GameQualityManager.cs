@@ -20,12 +20,19 @@ public sealed class GameQualityManager : Component
         {
             foreach (var renderer in info.RenderObj)
             {
-                renderer.Material = high ? info.HighQuality : info.LowQuality;
+                renderer.Material = (high ? info.HighQuality : info.LowQuality).On(renderer.Material);
             }
         }
     }
 
     protected override void OnCreate() => Refresh();
 
-    public sealed record ShaderInfo(IReadOnlyList<MeshRenderer> RenderObj, Material LowQuality, Material HighQuality);
+    /// <summary>Renderers whose material takes one way of shading or the other, keeping its colours.</summary>
+    public sealed record ShaderInfo(IReadOnlyList<MeshRenderer> RenderObj, Shader LowQuality, Shader HighQuality);
+
+    /// <summary>How a surface takes the light, apart from its colours and picture.</summary>
+    public sealed record Shader(float Gloss)
+    {
+        public Material On(Material material) => material with { Gloss = Gloss };
+    }
 }

@@ -5,9 +5,6 @@ public sealed class nk_CameraShaker : Component
 {
     private const float JoltHold = 0.02f;
 
-    /// <summary>Shakes are tuned in frames of this length, and last as long at any frame rate.</summary>
-    private const float ShakeFrame = 1f / 60;
-
     private Quaternion CamPosition = Quaternion.Identity;
 
     /// <summary>Turned by a weapon's kick, and eased back to rest.</summary>
@@ -28,6 +25,14 @@ public sealed class nk_CameraShaker : Component
 
     public void CameraShake(float intense) => StartRoutine(ShotShake(intense));
 
+    /// <summary>Ends every shake at once and leaves the view at rest.</summary>
+    public void Reset()
+    {
+        StopAllRoutines();
+        Node.LocalRotation = Shaker.Node.LocalRotation = MainCamera.LocalRotation = Quaternion.Identity;
+        CamPosition = Quaternion.Identity;
+    }
+
     protected override void OnEnable() => nk_EventHandler.OnLocalPlayerShake += OnShake;
 
     protected override void Tick()
@@ -44,23 +49,33 @@ public sealed class nk_CameraShaker : Component
 
     private void OnShake() => Shaker.Shake(CameraShakePresets.Explosion);
 
+    /// <summary>
+    /// Its strength falls by one frame's time at each pass, whatever the pass took, so a jolt makes a few quick turns:
+    /// four of them at sixty frames a second.
+    /// </summary>
     private IEnumerator<Wait> Jolt()
     {
-        for (var left = ShakeTime - ShakeFrame; left > 0; left -= ShakeFrame)
+        var (rate, strength) = (1 / ShakeTime, 1f);
+        while (strength > 0)
         {
-            CamPosition = RandomTurn(KnockedShakeAmount, KnockedShakeAmount);
-            yield return Wait.Seconds(JoltHold);
-            CamPosition = Quaternion.Identity;
+            strength -= Clock.Delta * rate;
+            if (Clock.Delta * (strength / 50) > 0)
+            {
+                CamPosition = RandomTurn(KnockedShakeAmount, KnockedShakeAmount);
+                yield return Wait.Seconds(JoltHold);
+                CamPosition = Quaternion.Identity;
+            }
+
             yield return Wait.NextFrame;
         }
     }
 
     private IEnumerator<Wait> ShotShake(float strength)
     {
-        for (var turn = 0; turn < 2; turn++)
+        for (var left = 0.1f; left > 0; left -= 0.05f)
         {
             CamPosition = RandomTurn(strength, 2 * strength);
-            yield return Wait.Seconds(ShakeFrame * 0.9f);
+            yield return Wait.NextFrame;
         }
 
         CamPosition = Quaternion.Identity;

@@ -1,10 +1,12 @@
 namespace Skirmline.Game;
 
-/// <summary>While it is enabled, the stick is hidden and appears wherever a thumb comes down on this area.</summary>
+/// <summary>
+/// While it is enabled, the stick is hidden and comes to wherever a finger comes down on this area; the stick itself
+/// follows only the finger that took it.
+/// </summary>
 public sealed class DynamicJoyStick : Component, IPointerDownListener, IDragListener, IPointerUpListener
 {
     private Vector2 DefaultPos;
-    private int? thumb;
 
     public WidgetGroup JoystickCanvas { get; set; } = null!;
 
@@ -14,39 +16,26 @@ public sealed class DynamicJoyStick : Component, IPointerDownListener, IDragList
 
     public void OnPointerDown(PointerEvent pointer)
     {
-        if (thumb is null)
-        {
-            thumb = pointer.PointerId;
-            DefaultPos = JoyStickPos.AnchorOffset;
-            JoyStickPos.ScreenPosition = pointer.PressPosition;
-            JoystickCanvas.Opacity = 1;
-            UIManager.OnPointerDown(pointer);
-        }
+        JoyStickPos.ScreenPosition = pointer.PressPosition;
+        JoystickCanvas.Opacity = 1;
+        UIManager.OnPointerDown(pointer);
     }
 
     public void OnDrag(PointerEvent pointer) => UIManager.OnDrag(pointer);
 
     public void OnPointerUp(PointerEvent pointer)
     {
-        if (pointer.PointerId == thumb)
-        {
-            UIManager.OnPointerUp(pointer);
-            PutBack(opacity: 0);
-        }
+        PutBack(opacity: 0);
+        UIManager.OnPointerUp(pointer);
     }
 
-    protected override void OnEnable() => JoystickCanvas.Opacity = 0;
+    protected override void OnEnable()
+    {
+        DefaultPos = JoyStickPos.AnchorOffset;
+        JoystickCanvas.Opacity = 0;
+    }
 
     protected override void OnDisable() => PutBack(opacity: 1);
 
-    private void PutBack(float opacity)
-    {
-        if (thumb is not null)
-        {
-            JoyStickPos.AnchorOffset = DefaultPos;
-        }
-
-        thumb = null;
-        JoystickCanvas.Opacity = opacity;
-    }
+    private void PutBack(float opacity) => (JoyStickPos.AnchorOffset, JoystickCanvas.Opacity) = (DefaultPos, opacity);
 }

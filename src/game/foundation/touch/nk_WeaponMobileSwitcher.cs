@@ -9,29 +9,48 @@ public sealed class nk_WeaponMobileSwitcher : Component, IDragListener, IPointer
 
     public nk_TouchHelper TouchHelper { get; set; } = null!;
 
-    /// <summary>The local soldier's weapon set, while he lives.</summary>
-    public nk_GunManager? GunManager => UI.RoomMenu.GM.OurPlayer?.GManager;
+    /// <summary>The weapon set of the soldier who spawned last; one that has died is gone with him.</summary>
+    public nk_GunManager? GunManager { get; private set; }
 
     public void OnDrag(PointerEvent pointer) => isDraging = true;
 
     public void OnPointerUp(PointerEvent pointer)
     {
-        if (isDraging)
-        {
-            ChangeWeapon();
-        }
-        else
+        if (!isDraging)
         {
             TouchHelper.OnReloadClicked();
-            UI.CompleteTutorialStep(TutorialStep.Switch);
+        }
+        else if (GunManager != null)
+        {
+            GunManager.SwitchNext();
         }
 
+        UI.CompleteTutorialStep(TutorialStep.Switch);
         isDraging = false;
     }
 
     public void ChangeWeapon()
     {
-        GunManager?.SwitchNext();
-        UI.CompleteTutorialStep(TutorialStep.Switch);
+        if (GunManager == null)
+        {
+            TakeWeaponSet();
+        }
+
+        if (GunManager != null)
+        {
+            GunManager.SwitchNext();
+        }
+    }
+
+    protected override void OnEnable() => nk_EventHandler.OnLocalPlayerSpawn += TakeWeaponSet;
+
+    protected override void OnDisable() => nk_EventHandler.OnLocalPlayerSpawn -= TakeWeaponSet;
+
+    private void TakeWeaponSet()
+    {
+        if (UI.RoomMenu.GM.OurPlayer is { } soldier)
+        {
+            GunManager = soldier.GManager;
+        }
     }
 }

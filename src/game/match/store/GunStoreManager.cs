@@ -24,35 +24,32 @@ public sealed class GunStoreManager : nk_RelayHelper
 
     private nk_GunManager? Weapons => RoomMenu.GM.OurPlayer?.GManager;
 
-    /// <summary>A weapon that lies at the station takes the prompt for as long as the soldier stands on it.</summary>
-    private bool HasPrompt => RoomMenu.ItemManager.LastTrigger == this;
-
     public WeaponCategory GetCategory(int index) => AllCategories[index];
 
-    public bool IsEquipped(WeaponStoreInfo item) => Weapons is { } weapons && (item.Type == SlotType.Grenade
-        ? weapons.GrenadeCount > 0 && weapons.Grenade?.GunID == item.ID
-        : weapons.IsWeaponExist(item.ID, (int)item.Type));
+    /// <summary>A category's place is also the weapon-set slot whose weapon its rows are tested against.</summary>
+    public bool IsEquipped(WeaponStoreInfo item, int category) =>
+        Weapons is { } weapons && weapons.IsWeaponExist(item.ID, category);
 
     public void RefreshMenu() => UIManager.RefreshWeaponUI();
 
     public void OnEnterTrigger(bool active)
     {
         IsInTrigger = active;
-        if (active || HasPrompt)
+        if (active)
         {
-            RoomMenu.ItemManager.LastTrigger = active ? this : null;
-            UI.SetPickUp(active, ItemIds.AirDrop, Prompt);
+            RoomMenu.ItemManager.LastTrigger = this;
         }
-
-        if (!active && UIManager.IsMenuActive)
+        else if (UIManager.IsMenuActive)
         {
             UIManager.OpenStoreUI(false);
         }
+
+        UI.SetPickUp(active, ItemIds.AirDrop, Prompt);
     }
 
     public void OnInteract()
     {
-        if (Weapons != null && IsInTrigger && HasPrompt)
+        if (Weapons != null && IsInTrigger)
         {
             OnInteractStore();
         }
@@ -61,9 +58,9 @@ public sealed class GunStoreManager : nk_RelayHelper
     public void OnInteractStore() => UIManager.OpenStoreUI(!UIManager.IsMenuActive);
 
     /// <summary>Does nothing for a weapon that the soldier carries already, or cannot pay for.</summary>
-    public void OnPurchaseWeapon(WeaponStoreInfo item)
+    public void Purchase(WeaponStoreInfo item, int category)
     {
-        if (Weapons is not { } weapons || IsEquipped(item) || Money < item.Price)
+        if (Weapons == null || IsEquipped(item, category) || Money < item.Price)
         {
             Log.Info("Not have enough money for purchase this weapon");
             return;
@@ -71,46 +68,60 @@ public sealed class GunStoreManager : nk_RelayHelper
 
         UI.CurrentScore -= item.Price;
         UI.UpdateScoreStreak();
-        if (item.Type == SlotType.Grenade)
-        {
-            weapons.GetGrenades(item.ID);
-        }
-        else
-        {
-            weapons.GetGun(item.ID, (int)item.Type);
-        }
-
+        OnPurchaseWeapon(item.ID, item.Type);
         RefreshMenu();
         m_Source.PlayOver(PurchaseSound);
     }
 
+    /// <summary>The weapon set has no slot for grenades: they go to its stock, which a new kind replaces.</summary>
+    public void OnPurchaseWeapon(int id, SlotType type)
+    {
+        if (type == SlotType.Grenade)
+        {
+            Weapons!.GetGrenades(id);
+        }
+        else
+        {
+            Weapons!.GetGun(id, (int)type);
+        }
+    }
+
     protected override void OnEnable()
     {
-        nk_EventHandler.OnLocalPlayerSpawn += Leave;
-        nk_EventHandler.OnLocalPlayerDeath += Leave;
+        nk_EventHandler.OnLocalPlayerSpawn += OnLocalSpawn;
+        nk_EventHandler.OnLocalPlayerDeath += OnLocalDeath;
         nk_TouchHelper.OnPressE += OnInteract;
     }
 
     protected override void OnDisable()
     {
-        nk_EventHandler.OnLocalPlayerSpawn -= Leave;
-        nk_EventHandler.OnLocalPlayerDeath -= Leave;
+        nk_EventHandler.OnLocalPlayerSpawn -= OnLocalSpawn;
+        nk_EventHandler.OnLocalPlayerDeath -= OnLocalDeath;
         nk_TouchHelper.OnPressE -= OnInteract;
+        if (UIManager.IsMenuActive)
+        {
+            UIManager.OpenStoreUI(false);
+        }
     }
 
-    protected override void Tick()
+    private void OnLocalSpawn()
     {
-        if (IsInTrigger && Weapons == null)
-        {
-            Leave();
-        }
-        else if (IsInTrigger && RoomMenu.ItemManager.LastTrigger == null)
-        {
-            OnEnterTrigger(true);
-        }
+        OnLocalDeath();
+        RefreshMenu();
     }
 
-    private void Leave() => OnEnterTrigger(false);
+    private void OnLocalDeath()
+    {
+        if (IsInTrigger)
+        {
+            OnEnterTrigger(false);
+        }
+
+        if (UIManager.IsMenuActive)
+        {
+            UIManager.OpenStoreUI(false);
+        }
+    }
 
     public sealed record WeaponCategory(string Name, IReadOnlyList<WeaponStoreInfo> AllGuns);
 }

@@ -37,7 +37,7 @@ public sealed class GunStoreUIManager : Component
 
     public void OpenStoreUI(bool show)
     {
-        nk_UtilityHelper.LockCursor(!show && nk_GameManager.isAlive && !Manager.RoomMenu.isFinish);
+        nk_UtilityHelper.LockCursor(!show);
         StoreRoot.SetActive(show);
         ChangePanel(CategoryList);
     }
@@ -54,7 +54,7 @@ public sealed class GunStoreUIManager : Component
         foreach (var item in category.AllGuns)
         {
             var row = StoreItemPrefab.Instantiate(ItemPanel).Require<nk_WeaponStoreUI>();
-            row.GetInfo(item, this);
+            row.GetInfo(item, index, this);
             cacheStoreWeapons.Add(row);
         }
     }
@@ -66,8 +66,8 @@ public sealed class GunStoreUIManager : Component
         cacheStoreWeapons.ForEach(row => row.Refresh());
     }
 
-    public Color GetColor(WeaponStoreInfo item) =>
-        Manager.IsEquipped(item) ? EquippedColor : Manager.Money < item.Price ? BlockColor : Color.White;
+    public Color GetColor(WeaponStoreInfo item, int category) =>
+        Manager.IsEquipped(item, category) ? EquippedColor : Manager.Money < item.Price ? BlockColor : Color.White;
 
     protected override void OnStart()
     {

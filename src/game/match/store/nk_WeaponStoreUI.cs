@@ -18,9 +18,9 @@ public sealed class nk_WeaponStoreUI : Component
     /// <summary>Their colour tells whether the weapon is carried, can be bought, or costs too much.</summary>
     public Graphic[] m_Graphics { get; set; } = null!;
 
-    public void GetInfo(WeaponStoreInfo item, GunStoreUIManager window)
+    public void GetInfo(WeaponStoreInfo item, int category, GunStoreUIManager window)
     {
-        offer = new Offer(item, window);
+        offer = new Offer(item, category, window);
         var weapon = nk_GameData.Instance.GetWeapon(item.ID);
         m_Icon.Sprite = weapon.GunIcon;
         NameText.Value = Node.Name = weapon.Name;
@@ -29,15 +29,15 @@ public sealed class nk_WeaponStoreUI : Component
 
     public void Refresh()
     {
-        if (offer is var (item, window))
+        if (offer is var (item, category, window))
         {
             var price = item.Price.ToString(CultureInfo.InvariantCulture);
-            PriceText.Value = window.Manager.IsEquipped(item) ? EquippedText : price;
-            Array.ForEach(m_Graphics, graphic => graphic.Color = window.GetColor(item));
+            PriceText.Value = window.Manager.IsEquipped(item, category) ? EquippedText : price;
+            Array.ForEach(m_Graphics, graphic => graphic.Color = window.GetColor(item, category));
         }
     }
 
-    public void OnInteract() => offer?.Window.Manager.OnPurchaseWeapon(offer.Item);
+    public void OnInteract() => offer?.Window.Manager.Purchase(offer.Item, offer.Category);
 
-    private sealed record Offer(WeaponStoreInfo Item, GunStoreUIManager Window);
+    private sealed record Offer(WeaponStoreInfo Item, int Category, GunStoreUIManager Window);
 }

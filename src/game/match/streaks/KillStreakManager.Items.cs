@@ -4,8 +4,6 @@ namespace Skirmline.Game;
 public sealed partial class KillStreakManager
 {
     private const float DecoySpread = 15;
-    private const float WallClearance = 0.6f;
-    private const float LongestFall = 40;
 
     private readonly List<SupplyDrop> supplyDrops = [];
 
@@ -20,9 +18,6 @@ public sealed partial class KillStreakManager
 
     public Template DomeShieldPrefab { get; set; } = null!;
 
-    /// <summary>What an item stands on, and is not put into.</summary>
-    public LayerMask GroundMask { get; set; }
-
     /// <summary>The local soldier has reached a drop. The first claim that the relay passes on gets it.</summary>
     public void ClaimSupplies(SupplyDrop drop) => View.Call(TakeSupplies, CallTarget.AllOrdered, drop.Node.Position);
 
@@ -34,20 +29,20 @@ public sealed partial class KillStreakManager
             return;
         }
 
-        var (body, weapons, ahead) = (soldier.Node, soldier.GManager, soldier.GManager.InstancePoint);
+        var (weapons, ahead) = (soldier.GManager, soldier.GManager.InstancePoint);
         switch (id)
         {
             case Streak.SupplyDrop:
-                Put(GroundAt(ahead, body), ahead.Rotation);
+                Put(ahead.Position, ahead.Rotation);
                 break;
             case Streak.SentryGun:
-                Network.Instantiate(SentryGun.Name, GroundAt(ahead, body), ahead.Rotation);
+                Network.Instantiate(SentryGun.Name, ahead.Position, ahead.Rotation);
                 break;
             case Streak.AreaHeal or Streak.DomeShield:
-                Put(GroundAt(weapons.GroundDeployPoint, body), Quaternion.Identity);
+                Put(weapons.GroundDeployPoint.Position, Quaternion.Identity);
                 break;
             case Streak.Holograms:
-                Put(soldier.TPModelPos.Position, body.Rotation);
+                Put(soldier.TPModelPos.Position, soldier.Node.Rotation);
                 break;
             case Streak.SkillGun:
                 weapons.UseSkillGun();
@@ -56,18 +51,6 @@ public sealed partial class KillStreakManager
 
         void Put(Vector3 position, Quaternion rotation) =>
             View.Call(SpawnScoreStreakItem, CallTarget.All, id, position, rotation);
-    }
-
-    /// <summary>The ground under a soldier's placement point, on his side of any wall.</summary>
-    private Vector3 GroundAt(Node point, Node body)
-    {
-        var place = point.Position with { Y = body.Position.Y };
-        if (Physics.CastLine(body.Position, place, out var wall, GroundMask))
-        {
-            place = wall.Point.MoveTowards(body.Position, WallClearance);
-        }
-
-        return Physics.Raycast(place, Vector3.Down, out var ground, LongestFall, GroundMask) ? ground.Point : place;
     }
 
     [RemoteCall(SentBy.Anyone)]

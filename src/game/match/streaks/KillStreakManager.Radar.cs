@@ -1,6 +1,7 @@
 namespace Skirmline.Game;
 
-// The streaks that show or hide the enemy for a while. Each client times its own; a second call renews the time.
+// The streaks that show or hide the enemy for a while. Each client times its own, one timer for each call: two calls
+// run side by side, and the first of them to end ends the effect.
 public sealed partial class KillStreakManager
 {
     private const float ScanSeconds = 15;
@@ -33,16 +34,10 @@ public sealed partial class KillStreakManager
 
     public bool IsEMPRunning { get; private set; }
 
-    private void RunFor(float seconds, Action end)
-    {
-        CancelCall(end);
-        CallAfter(seconds, end);
-    }
-
     private void CallScanDrone()
     {
         OnScan(true);
-        RunFor(ScanSeconds, EndScanDrone);
+        CallAfter(ScanSeconds, EndScanDrone);
     }
 
     private void EndScanDrone() => OnScan(false);
@@ -58,7 +53,7 @@ public sealed partial class KillStreakManager
     {
         IsUAVRunning = true;
         ReconAircraft.SetActive(true);
-        RunFor(UAVSeconds, EndUAV);
+        CallAfter(UAVSeconds, EndUAV);
     }
 
     private void EndUAV()
@@ -71,10 +66,10 @@ public sealed partial class KillStreakManager
     {
         IsUAVRunning = false;
         Jam(true);
-        RunFor(CounterSeconds, EndCounter);
+        CallAfter(CounterSeconds, EndCounter);
     }
 
-    private void EndCounter() => Jam(IsEMPRunning);
+    private void EndCounter() => Jam(false);
 
     private void Jam(bool active)
     {
@@ -88,7 +83,6 @@ public sealed partial class KillStreakManager
         nk_EventHandler.PlayerLocalShakeEvent();
         Pulse();
         Jam(false);
-        CancelCall(EndCounter);
     }
 
     private void CallEMP()
@@ -96,14 +90,14 @@ public sealed partial class KillStreakManager
         Pulse();
         (IsEMPRunning, IsUAVRunning) = (true, false);
         Jam(true);
-        RunFor(EMPSeconds, EndEMP);
+        CallAfter(EMPSeconds, EndEMP);
         OnEMP?.Invoke();
     }
 
     private void EndEMP()
     {
         IsEMPRunning = false;
-        Jam(IsCounterRunning && IsCallPending(EndCounter));
+        Jam(false);
     }
 
     private void Pulse()

@@ -53,7 +53,7 @@ public sealed partial class KillStreakManager : nk_RelayHelper
         View.Call(ScoreStreakRPC, CallTarget.Others, id);
     }
 
-    /// <summary>On the master.</summary>
+    /// <summary>On the master. Nothing keeps the call for later: one who comes in sees the station at its next change.</summary>
     public void SpawnBattleStation(bool active)
     {
         if (BattleStationSpawnPoint.Count > 0)
@@ -62,10 +62,6 @@ public sealed partial class KillStreakManager : nk_RelayHelper
             View.Call(BattleSpawnRPC, CallTarget.All, active, point.Position, point.Rotation);
         }
     }
-
-    protected override void OnEnable() => nk_RelayCallbacks.PlayerEnteredRoom += ShowStationTo;
-
-    protected override void OnDisable() => nk_RelayCallbacks.PlayerEnteredRoom -= ShowStationTo;
 
     private static void Announce(string format, int id, SoundClip sound)
     {
@@ -110,14 +106,6 @@ public sealed partial class KillStreakManager : nk_RelayHelper
             case Streak.EMP when !friendly:
                 CallEMP();
                 break;
-        }
-    }
-
-    private void ShowStationTo(Player newcomer)
-    {
-        if (Network.IsMaster && RoomMenu.BattleStation is { IsSetActive: true } station)
-        {
-            View.Call(BattleSpawnRPC, newcomer, true, station.Position, station.Rotation);
         }
     }
 

@@ -42,7 +42,7 @@ public static class SoldierBody
         {
             m_ArmorRender = AddOutfit(root, figure),
             Look = AddLook(root, figure),
-            CullingManager = root.Add<CustomCulling>(),
+            CullingManager = root.Add(new CustomCulling { PlayerMesh = figure.Renderers }),
             HitsSound = BodySounds.Hits,
             DieSound = BodySounds.Death,
             HitSource = root.Add(SoldierTemplate.Heard(within: 30)),

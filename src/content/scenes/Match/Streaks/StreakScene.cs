@@ -33,7 +33,6 @@ public static class StreakScene
     private static void AddItems(MatchParts parts)
     {
         var streaks = parts.Streaks;
-        streaks.GroundMask = LayerMask.Raycastable.Without(Layers.HitBox, Layers.Decoy);
         streaks.SupplyDropPrefab = StreakItems.Supplies;
         streaks.AOEHealPrefab = StreakItems.HealingArea;
         streaks.HoloSoldierPrefab = StreakItems.Decoy;

@@ -30,6 +30,11 @@ public static class Explosions
 
     private const float HeardWithin = 200;
 
+    /// <summary>Drawn clear, so that a flash has a body whose box the view can be asked about.</summary>
+    private static readonly Mesh FlashBody = Model.Mesh(m => m.Box(Color.White, Vector3.Zero, new Vector3(2.4f)));
+
+    private static readonly Material Clear = new() { Color = Color.White.WithAlpha(0), Blend = Blend.Transparent };
+
     private static Template Of(
         string name, float radius, SoundClip sound, Action<Node> look, ExplosionType type = ExplosionType.Normal) =>
         new(name, root =>
@@ -49,7 +54,10 @@ public static class Explosions
                 m_Type = type,
                 explosionRadius = radius,
                 DisappearIn = BlastEffects.Seconds,
-                FlashCulling = type == ExplosionType.Flash ? root.Add<CustomCulling>() : null,
+                FlashCulling = type == ExplosionType.Flash ? FlashCulling(root) : null,
             });
         });
+
+    private static CustomCulling FlashCulling(Node root) =>
+        root.Add(new CustomCulling { PlayerMesh = [root.Add(new MeshRenderer(FlashBody, Clear) { CastsShadow = false })] });
 }

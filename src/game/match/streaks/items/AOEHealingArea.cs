@@ -1,61 +1,45 @@
 namespace Skirmline.Game;
 
-/// <summary>Heals the local soldier while he stands in its trigger, if it is his side's.</summary>
+/// <summary>
+/// Tells the local soldier when he steps into its trigger, and out of it, if it is his side's. It acts on nothing
+/// else: a hit that stops his healing inside stops it until he comes in again.
+/// </summary>
 public sealed class AOEHealingArea : nk_RelayHelper, ITriggerListener
 {
-    /// <summary>A hit stops the healing; the area takes it up again within this many seconds.</summary>
-    private const float RenewSeconds = 2;
-
-    private nk_PlayerSync? patient;
-
     public StreakTeamRender m_StreakRender { get; set; } = null!;
 
     public bool CanUseKit { get; private set; }
 
-    public bool IsLocalPlayerIn => patient != null && !patient.PDM.dead;
+    public bool IsLocalPlayerIn { get; private set; }
+
+    private static nk_PlayerSync? Soldier => nk_GameManager.Instance.OurPlayer;
 
     public void Init(Player sender)
     {
         CanUseKit = IsOnOurSide(sender);
         m_StreakRender.SetUp(sender);
-        CallRepeatedly(RenewSeconds, RenewSeconds, Renew);
     }
 
-    public void OnTriggerEnter(Collider other)
+    public void OnTriggerEnter(Collider other) => Pass(other, inside: true);
+
+    public void OnTriggerExit(Collider other) => Pass(other, inside: false);
+
+    protected override void OnDisable()
     {
-        var soldier = nk_GameManager.Instance.OurPlayer;
-        if (CanUseKit && other.Node.Tag == Tags.Player && soldier != null)
+        if (IsLocalPlayerIn && Soldier != null)
         {
-            patient = soldier;
-            patient.OnEnterHealArea(true);
+            Soldier.OnEnterHealArea(false);
         }
+
+        IsLocalPlayerIn = false;
     }
 
-    public void OnTriggerExit(Collider other)
+    private void Pass(Collider other, bool inside)
     {
-        if (ReferenceEquals(other.Node, patient?.Node))
+        if (CanUseKit && other.Node.Tag == Tags.Player && Soldier != null)
         {
-            Discharge();
+            Soldier.OnEnterHealArea(inside);
+            IsLocalPlayerIn = inside;
         }
-    }
-
-    protected override void OnDisable() => Discharge();
-
-    private void Renew()
-    {
-        if (IsLocalPlayerIn && patient!.PDM is { HealthRegeneration: false } life && life.health < life.maxhealth)
-        {
-            patient.OnEnterHealArea(true);
-        }
-    }
-
-    private void Discharge()
-    {
-        if (IsLocalPlayerIn && patient!.IsRunning)
-        {
-            patient.OnEnterHealArea(false);
-        }
-
-        patient = null;
     }
 }
