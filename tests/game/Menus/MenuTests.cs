@@ -87,7 +87,8 @@ public sealed class MenuTests
         Assert.True(ann.Sees("RETURNING TO MAIN MENU IN 27"));
 
         ann.Press("Find another match");
-        ann.WaitUntil(() => !Network.InRoom);
+        ann.WaitUntil(() => Scene.Name == SceneNames.MainMenu);
+        Assert.Null(ann.Read(() => nk_UIReferences.Instance));
         ann.WaitUntil(() => ann.CanPress("Deploy"), seconds: 30);
     }
 

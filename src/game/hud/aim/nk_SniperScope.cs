@@ -40,7 +40,7 @@ public sealed class nk_SniperScope : nk_MonoBehaviour
     protected override void OnEnable()
     {
         base.OnEnable();
-        hub = nk_UIReferences.Instance;
+        hub = nk_UIReferences.Instance!;
         hub.SniperScope.Sprite = Scope;
     }
 

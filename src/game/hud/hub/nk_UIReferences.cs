@@ -10,7 +10,7 @@ public sealed partial class nk_UIReferences : nk_MonoBehaviour, INetworkListener
 {
     private static readonly SceneSingleton<nk_UIReferences> Singleton = new();
 
-    public static nk_UIReferences Instance => Singleton.Value;
+    public static nk_UIReferences? Instance => Singleton.Find();
 
     public nk_RoomMenu RoomMenu { get; set; } = null!;
 

@@ -47,7 +47,7 @@ public sealed class nk_DrawName : Component
 
     protected override void OnEnable()
     {
-        hub = nk_UIReferences.Instance;
+        hub = nk_UIReferences.Instance!;
         cacheUI = hub.PoolManager.EnablePlayerMarker();
         OnCheck();
         Follow();

@@ -58,7 +58,7 @@ public sealed class nk_MiniMapItem : Component
     protected override void OnEnable()
     {
         Target ??= Node;
-        cacheItem = nk_UIReferences.Instance.PoolManager.EnableIconItem();
+        cacheItem = nk_UIReferences.Instance!.PoolManager.EnableIconItem();
         cacheItem.SetIcon(Icon);
         cacheItem.TargetGrapihc.Color = IconColor;
         if (ShowCircleArea)
