@@ -73,7 +73,6 @@ public sealed partial class nk_UIReferences
     public void SpawnPlayer()
     {
         MenuRoot.SetActive(false);
-        ShowScoreboard(false);
         GM.SpawnPlayer();
     }
 
@@ -94,7 +93,6 @@ public sealed partial class nk_UIReferences
     /// <summary>Opens or closes the pause menu.</summary>
     public void ShowMenu(bool active)
     {
-        ShowScoreboard(false);
         ChangePauseWindow(0);
         PauseMenuUI.SetActive(active);
         State = active ? RoomMenuState.Full : RoomMenuState.Hidde;

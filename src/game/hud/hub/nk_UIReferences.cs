@@ -45,6 +45,7 @@ public sealed partial class nk_UIReferences : nk_MonoBehaviour, INetworkListener
         PlayerUICanvas.Enabled = false;
         SetUpUI();
         nk_EventHandler.OnLocalPlayerSpawn += OnPlayerSpawn;
+        // The markers take friend and foe colours, which change with the local player's side.
         nk_EventHandler.OnJoinTeam += UpdateAlivePlayerUI;
         nk_EventHandler.OnKill += SetLocalKillFeed;
         nk_EventHandler.OnLocalPlayerDeath += OnLocalPlayerDeath;

@@ -33,7 +33,7 @@ public sealed partial class nk_UIReferences
     public void ShowScoreboard(bool active)
     {
         ScoreboardUI.SetActive(active);
-        State = active ? RoomMenuState.Scoreboard : isMenuActive ? RoomMenuState.Full : RoomMenuState.Hidde;
+        State = active ? RoomMenuState.Scoreboard : RoomMenuState.Hidde;
         CancelCall(UpdateScoreboard);
         if (active)
         {
@@ -42,7 +42,12 @@ public sealed partial class nk_UIReferences
         }
     }
 
-    public void ActiveScoreboard() => ShowScoreboard(true);
+    /// <summary>Shows the scoreboard as it stands, without refreshing it.</summary>
+    public void ActiveScoreboard()
+    {
+        ScoreboardUI.SetActive(true);
+        State = RoomMenuState.Scoreboard;
+    }
 
     public void ToggleScoreboard() => ShowScoreboard(!ScoreboardUI.IsSetActive);
 
