@@ -68,7 +68,7 @@ public sealed class RewardTests
     }
 
     [Fact]
-    public void A_level_reached_in_the_match_is_announced_with_the_stored_level_and_the_bar_ends_at_the_booked_experience()
+    public void A_level_reached_in_the_match_is_announced_with_the_stored_level_and_the_bar_stands_at_the_match_s_experience()
     {
         using var session = new Session();
         var ann = new DirectMatch().Join(session, "Ann", () => DBManager.Score = 2450);
@@ -82,7 +82,7 @@ public sealed class RewardTests
         ann.WaitForResults();
         session.Run(4);
 
-        Assert.Equal(ann.Read(() => DBManager.Score), ann.Hub.LevelBar.LvlProgressBar.Value);
+        Assert.Equal(ann.Hub.ScoreCache, ann.Hub.LevelBar.LvlProgressBar.Value);
         Assert.Equal("Lvl 1", ann.Hub.LevelBar.LvlText.PlainValue);
     }
 }
