@@ -121,7 +121,7 @@ public sealed partial class nk_UIReferences
     {
         PlayerUICanvas.Enabled = CommonCanvas.Enabled = false;
         MenuRoot.SetActive(false);
-        OnSpectator(false);
+        SpectatorUI.Root.SetActive(false);
     }
 
     /// <param name="winner">Who the banner has named, who stands first where a player wins alone.</param>
