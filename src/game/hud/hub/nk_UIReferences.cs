@@ -80,14 +80,12 @@ public sealed partial class nk_UIReferences : nk_MonoBehaviour, INetworkListener
 
     private void OnPlayerSpawn()
     {
-        SpawnCount++;
         EmoteRoot.SetActive(false);
+        SpawnCount++;
         MenuRoot.SetActive(false);
-        PickUpUI.SetActive(false);
-        KillCamUI.Root.SetActive(false);
         MobileHUD.SetActive(true);
         MiniMapHUD.SetActive(true);
-        HealthBar.Node.Parent?.SetActive(true);
+        PickUpUI.SetActive(false);
         ChangeHUDPanel(0);
         UpdateScoreStreak();
         if (SpawnCount == 1 && RoomMenu.RoomSetting.TimeManager.m_CurrentState == RoundPhase.InRound)
@@ -101,6 +99,15 @@ public sealed partial class nk_UIReferences : nk_MonoBehaviour, INetworkListener
             Minimap.SetTarget(GM.OurPlayer.Node);
             HUDM.LocalPlayer = GM.OurPlayer.Node;
         }
+
+        KillCamUI.Root.SetActive(false);
+        if (RoomMenu.OnSpectator)
+        {
+            RoomMenu.OnSpectate(false);
+        }
+
+        HealthBar.Node.Parent?.SetActive(true);
+        MobileHUD.SetActive(true);
     }
 
     private void OnLocalPlayerDeath()

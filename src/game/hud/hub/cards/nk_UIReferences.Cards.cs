@@ -60,16 +60,17 @@ public sealed partial class nk_UIReferences
 
     public void SpectatorPlayerChange(bool next) => RoomMenu.SpecCam.ChangeTarget(next);
 
-    /// <summary>Skips the rest of the death view, which ends as the spawn menu takes the camera from it.</summary>
+    /// <summary>Ends the death view before it can open the spawn menu or spectating, and opens the spawn menu.</summary>
     public void FastSpawn()
     {
         if (DBManager.GoldCount < FastSpawnGold)
         {
             BackendManager.OnBackendMessageCall("NOT ENOUGH FUNDS");
+            return;
         }
-        else
-        {
-            SetSpawnMenu();
-        }
+
+        KillCamUI.Root.SetActive(false);
+        Scene.Find<nk_Ragdoll>()?.Destroy();
+        SetSpawnMenu();
     }
 }
