@@ -21,7 +21,7 @@ public sealed partial class nk_UIReferences
 
     public bool isScoreboardActive => State == RoomMenuState.Scoreboard;
 
-    /// <summary>The best first, as of the last update.</summary>
+    /// <summary>In the order in which they were added.</summary>
     public IReadOnlyList<nk_PlayerScoreboardUI> ScoreboardRows => cachePlayerScoreboard;
 
     public void OnPlayerLeft(Player player) => UpdateScoreboard();
@@ -131,7 +131,6 @@ public sealed partial class nk_UIReferences
 
     private void ArrangeRows()
     {
-        cachePlayerScoreboard.Sort(static (one, other) => nk_GunRace.GetSortPlayerByKills(one.Shown!, other.Shown!));
         foreach (var row in cachePlayerScoreboard)
         {
             var panel = GetGameMode.IsEveryoneForHimself ? FFAPanel
