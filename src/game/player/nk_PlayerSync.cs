@@ -62,7 +62,7 @@ public sealed partial class nk_PlayerSync : nk_RelayHelper, IStreamed
     /// <summary>Holds the model's weapons; none without a model.</summary>
     public Node? NetGunsRoot => TPInstance?.WeaponManager.Node;
 
-    private static nk_UIReferences UIReference => nk_UIReferences.Instance;
+    private static nk_UIReferences UIReference => nk_UIReferences.Instance!;
 
     private nk_NetworkGun? ShownGun => TPInstance?.WeaponManager.CurrentGun;
 

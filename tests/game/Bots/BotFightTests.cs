@@ -205,7 +205,7 @@ public sealed class BotFightTests
         using var session = new Session();
         var ann = (Deathmatch with { Mode = GameMode.GR, Limit = 999 }).Start(session, "Ann")[0];
         ann.FreezeBots();
-        var (bot, order) = (ann.Bots[0], ann.Read(() => nk_UIReferences.Instance.GunRace.GunOrderList));
+        var (bot, order) = (ann.Bots[0], ann.Read(() => nk_UIReferences.Instance!.GunRace.GunOrderList));
         Assert.NotEmpty(order);
 
         for (var kills = 0; kills < 2 * order.Count; kills++)

@@ -149,7 +149,7 @@ public sealed class ControlTests : HudScenario
     }
 
     [Fact]
-    public void TheEditorKeepsWhatIsSavedAndNothingElse()
+    public void TheEditorStoresWhatIsSavedAndCancelsToTheLayoutItWokeWith()
     {
         Mode = InputMode.Touch;
         var reload = Ann.Read(() => Control(HudControl.Reload));
@@ -158,10 +158,13 @@ public sealed class ControlTests : HudScenario
         Assert.Equal((factory, 1), (reload.AnchorOffset, reload.Node.LocalScale.X));
 
         Edit(dragBy: new Vector2(-300, 200), "Save");
-        Edit(dragBy: new Vector2(50, 50), "Reset", "Cancel");
         var moved = (reload.AnchorOffset, reload.Node.LocalScale.X);
         Assert.True(Vector2.Distance(factory + new Vector2(-300, 200), moved.AnchorOffset) < 0.01f);
         Assert.Equal(1.5f, moved.X);
+
+        // Cancelling goes back to what was stored when the editor woke, and leaves the store as it is.
+        Edit(dragBy: new Vector2(50, 50), "Reset", "Cancel");
+        Assert.Equal((factory, 1), (reload.AnchorOffset, reload.Node.LocalScale.X));
 
         var map = Ann.Read(() => Scene.Name);
         Ann.Do(() => Scene.Load(map));

@@ -5,7 +5,7 @@ public abstract class HudScenario : IDisposable
 {
     private Client[]? clients;
 
-    protected static nk_UIReferences UI => nk_UIReferences.Instance;
+    protected static nk_UIReferences UI => nk_UIReferences.Instance!;
 
     protected Session Session { get; } = new();
 

@@ -49,7 +49,7 @@ public sealed class MarkTests : HudScenario
     }
 
     [Fact]
-    public void AMarkerIsDrawnWhileEnabledAndInRangeAndGoesWithItsTarget()
+    public void AMarkerIsDrawnWhileEnabledFromItsFirstEnableAndInRangeAndGoesWithItsTarget()
     {
         var drawing = new DrawList();
         var markers = Ann.Read(() => UI.HUDM.Huds);
@@ -67,6 +67,12 @@ public sealed class MarkTests : HudScenario
         Ann.Do(() => marker.Node.Destroy());
         Session.Step(2);
         Assert.Equal(before, markers.Count);
+
+        // Enabling shows even a marker that waits to be looked at or that wakes hidden.
+        var barrel = Ann.Read(() => new Node("Barrel") { Position = Beside(0, 20) });
+        var info = new nk_HudInfo { m_Icon = Icons.Flame.Texture, ShowDynamically = true };
+        Ann.Do(() => barrel.Add(new nk_Hud { HideIconAtStart = true, HudInfo = info }));
+        Assert.True(Vertices() > bare);
 
         int Vertices()
         {

@@ -96,7 +96,7 @@ public sealed class NoticeTests : HudScenario
     }
 
     [Fact]
-    public void TheCrosshairKicksOnceSettlesAndIsNotLeftFadedByAChangeOfStyle()
+    public void TheCrosshairKicksOnceSettlesAndAStaticStyleHasItsOwnSizeAndIgnoresTheStance()
     {
         var cross = Ann.Read(() => UI.Crosshair);
         var rest = cross.RootContent.ExtraSize.X;
@@ -114,9 +114,18 @@ public sealed class NoticeTests : HudScenario
         Ann.App.Input.Press(Key.MouseRight);
         Session.Run(1);
         Assert.True(cross.CrossAlpha.Opacity < 0.01f);
+        Ann.Do(() => cross.RootContent.AnchorOffset = new Vector2(5, 5));
         Ann.Do(() => cross.Change(nk_UCrosshair.EmptyStyle));
         Ann.Do(() => cross.Change(cross.Crosshairs.Length));
-        Assert.Equal(1, cross.CrossAlpha.Opacity);
+        var empty = cross.Crosshairs[nk_UCrosshair.EmptyStyle];
+        Assert.True(empty.isStatic);
+        Assert.Equal((empty.NormalScaleAmount, Vector2.Zero), (cross.RootContent.ExtraSize.X, cross.RootContent.AnchorOffset));
+        Assert.True(cross.CrossAlpha.Opacity < 0.01f);
         Assert.Equal([false, false, true], cross.Crosshairs.Select(style => style.Node.IsSetActive));
+
+        Ann.App.Input.Release(Key.MouseRight);
+        Ann.Tap(Key.C);
+        Session.Run(1);
+        Assert.True(cross.isCrouch);
     }
 }

@@ -103,7 +103,7 @@ public sealed class RoundTests : IDisposable
         bool IsLead(nk_AnInfo notice) => notice.KillName is var text
             && (text == TextOf(Announcement.OwnTeamLeads) || text == TextOf(Announcement.EnemyTeamLeads));
 
-        string TextOf(int id) => nk_UIReferences.Instance.Announcer.KillsStreaks[id].KillName;
+        string TextOf(int id) => nk_UIReferences.Instance!.Announcer.KillsStreaks[id].KillName;
     }
 
     [Fact]

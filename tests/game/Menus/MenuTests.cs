@@ -57,7 +57,8 @@ public sealed class MenuTests
         Assert.Equal(("Bob", "Kestrel"), (card.KillCamNameText.Value, card.WeaponNameText.Value));
         Assert.Equal(("100", armor), (card.KillCamHPText.Value, card.KillCamAPText.Value));
         Assert.Equal(Catalogue.Banners[0].Name, card.PlayerMsgText.Value);
-        Assert.Equal([Catalogue.Barrels[1].Icon, null], card.Attachments.Select(slot => slot.Picture.Sprite));
+        var standard = Catalogue.Barrels[0].Icon;
+        Assert.Equal([standard, Catalogue.Barrels[1].Icon, standard, standard], card.Attachments.Select(i => i.Sprite));
 
         ann.Do(() => DBManager.GoldCount = 9);
         ann.Press("Fast spawn");
@@ -87,7 +88,8 @@ public sealed class MenuTests
         Assert.True(ann.Sees("RETURNING TO MAIN MENU IN 27"));
 
         ann.Press("Find another match");
-        ann.WaitUntil(() => !Network.InRoom);
+        ann.WaitUntil(() => Scene.Name == SceneNames.MainMenu);
+        Assert.Null(ann.Read(() => nk_UIReferences.Instance));
         ann.WaitUntil(() => ann.CanPress("Deploy"), seconds: 30);
     }
 
@@ -151,7 +153,7 @@ public sealed class MenuTests
         ann.WaitToSee("Spectating");
 
         var card = ann.Hub.SpectatorUI;
-        Image[] pictures = [card.BannerPicture, card.LevelIcon, card.WeaponIcon, card.Attachments[0].Picture];
+        Image[] pictures = [card.BannerPicture, card.LevelIcon, card.WeaponIcon, card.Attachments[0]];
         Assert.Equal("", card.KillCamNameText.Value);
         Assert.DoesNotContain(pictures, picture => ann.Read(() => picture.Enabled));
     }

@@ -54,7 +54,7 @@ public sealed class RankingTests
     }
 
     [Fact]
-    public void Of_two_who_reach_the_last_rung_at_once_all_name_and_pay_the_one_whom_the_relay_brought_first()
+    public void Of_two_who_reach_the_last_rung_at_once_all_name_pay_and_put_first_the_one_whom_the_relay_brought_first()
     {
         using var session = new Session(network: new LinkConditions(LatencyMs: 150));
         var players = new DirectMatch(GameMode.GR).Start(session, "Ann", "Cyd", "Dee");
@@ -71,5 +71,10 @@ public sealed class RankingTests
         Assert.All(players, player => player.WaitToSee($"Dee {nk_GameTexts.FinalWinner}"));
         cyd.WaitToSee("FAILURE");
         dee.WaitToSee("VICTORY");
+
+        // A score that comes after the call moves no one ahead of the winner on the podium.
+        cyd.Do(() => Network.LocalPlayer.PostScore(100));
+        Assert.All(players, player => player.WaitForResults());
+        Assert.All(players, player => Assert.Equal("Dee", player.Hub.MVPPlayers[0].MVPPlayerText.Value));
     }
 }

@@ -68,19 +68,21 @@ public sealed class RewardTests
     }
 
     [Fact]
-    public void A_level_reached_in_the_match_is_announced_and_the_bar_ends_at_the_booked_experience()
+    public void A_level_reached_in_the_match_is_announced_with_the_stored_level_and_the_bar_stands_at_the_match_s_experience()
     {
         using var session = new Session();
         var ann = new DirectMatch().Join(session, "Ann", () => DBManager.Score = 2450);
         ann.Score(1);
         ann.WaitToSee("LEVEL UP");
         Assert.True(ann.Hub.isReachedNewLevel);
+        var icons = ann.Read(() => nk_LevelManager.Instance.LevelIcons);
+        Assert.Equal(icons[0], ann.Hub.Announcer.IconNotifier.m_Icon!.Sprite);
 
         ann.EndMatch();
         ann.WaitForResults();
         session.Run(4);
 
-        Assert.Equal(ann.Read(() => DBManager.Score), ann.Hub.LevelBar.LvlProgressBar.Value);
+        Assert.Equal(ann.Hub.ScoreCache, ann.Hub.LevelBar.LvlProgressBar.Value);
         Assert.Equal("Lvl 1", ann.Hub.LevelBar.LvlText.PlainValue);
     }
 }

@@ -44,6 +44,24 @@ public sealed class ScoreboardTests
             [100, 50], session.Clients.Select(client => client.Read(() => Network.LocalPlayer.GetPlayerScore())));
     }
 
+    [Fact]
+    public void Spawning_and_the_pause_menu_leave_the_scoreboard_as_it_is_and_closing_it_closes_every_menu()
+    {
+        using var session = new Session();
+        var ann = new DirectMatch().Join(session, "Ann");
+        var hub = ann.Hub;
+        ann.Do(() => hub.ShowScoreboard(true));
+        ann.Do(hub.SpawnPlayer);
+        Assert.True(hub.ScoreboardUI.IsSetActive);
+
+        ann.Do(() => hub.ShowMenu(true));
+        Assert.Equal((true, nk_UIReferences.RoomMenuState.Full), (hub.ScoreboardUI.IsSetActive, hub.State));
+        ann.Do(hub.ActiveScoreboard);
+        Assert.Equal(nk_UIReferences.RoomMenuState.Scoreboard, hub.State);
+        ann.Do(() => hub.ShowScoreboard(false));
+        Assert.Equal((true, nk_UIReferences.RoomMenuState.Hidde), (hub.isMenuActive, hub.State));
+    }
+
     private static List<string> NamesIn(Node panel) =>
         [.. panel.Children.Where(row => row.IsSetActive).Select(row => row.Name).Order()];
 

@@ -71,7 +71,7 @@ public sealed class BlastTests
             {
                 foreach (var (i, player) in range.Players.Index())
                 {
-                    glare[i] = MathF.Max(glare[i], player.Read(() => nk_UIReferences.Instance.Flash.Opacity));
+                    glare[i] = MathF.Max(glare[i], player.Read(() => nk_UIReferences.Instance!.Flash.Opacity));
                 }
 
                 return false;
@@ -91,7 +91,7 @@ public sealed class BlastTests
         range.Session.Run(0.3f);
 
         Assert.Equal((true, 0f), range.Ann.Read(() => (sound.IsPlaying, sound.Volume)));
-        Assert.Equal(0, range.Ann.Read(() => nk_UIReferences.Instance.Flash.Opacity));
+        Assert.Equal(0, range.Ann.Read(() => nk_UIReferences.Instance!.Flash.Opacity));
     }
 
     [Fact]

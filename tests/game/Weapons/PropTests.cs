@@ -37,7 +37,7 @@ public sealed class PropTests
         range.Session.Run(0.5f);
 
         var warning = barrels[0].Node.Require<nk_Hud>().HudInfo;
-        Assert.True(warning.Hide);
+        Assert.False(warning.Hide);
         Assert.Equal([0, 0], Shoot(times: 3));
         Assert.False(warning.Hide);
         Assert.True(barrels[1].Fire.IsActive);

@@ -57,7 +57,7 @@ public sealed class WeaponSetTests
     {
         using var range = new FiringRange(GameMode.GR, 4);
         var first = range.Gun.GunID;
-        range.Ann.Do(() => nk_UIReferences.Instance.GunRace.GetNextGun());
+        range.Ann.Do(() => nk_UIReferences.Instance!.GunRace.GetNextGun());
         range.Ann.Tap(Key.Q);
         range.Ann.Tap(Key.G);
         range.Ann.Face(At(4, height: 1.1f));

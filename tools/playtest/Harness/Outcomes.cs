@@ -7,7 +7,7 @@ public static class Outcomes
 {
     extension(Client client)
     {
-        public nk_UIReferences Hub => client.Read(() => nk_UIReferences.Instance);
+        public nk_UIReferences Hub => client.Read(() => nk_UIReferences.Instance!);
 
         /// <summary>
         /// Kills another player once his protection has run out, and waits for the news to get round.

@@ -22,7 +22,7 @@ public static class Stagecraft
             client.Do(() =>
             {
                 nk_ClassManager.Instance.CurrentSkill = Math.Max(nk_ClassManager.Instance.CurrentSkill, 0);
-                nk_UIReferences.Instance.SpawnPlayer();
+                nk_UIReferences.Instance!.SpawnPlayer();
             });
             client.Session.Step(2);
         }

@@ -29,7 +29,7 @@ public sealed class Recruit
     }
 
     private static int Step() =>
-        Scene.Name == SceneNames.Tutorial ? nk_UIReferences.Instance.CurrentTutorialInfo : TutorialStep.Count;
+        Scene.Name == SceneNames.Tutorial ? nk_UIReferences.Instance!.CurrentTutorialInfo : TutorialStep.Count;
 
     private void Act() => client.Do(() =>
     {

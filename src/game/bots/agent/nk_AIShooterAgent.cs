@@ -56,7 +56,7 @@ public sealed partial class nk_AIShooterAgent : nk_MonoBehaviour, IStreamed
     /// <summary>Degrees above the level.</summary>
     public float AimPitch { get; private set; }
 
-    private static nk_UIReferences UI => nk_UIReferences.Instance;
+    private static nk_UIReferences UI => nk_UIReferences.Instance!;
 
     private static nk_RoomSettings Room => UI.RoomMenu.RoomSetting;
 

@@ -26,7 +26,7 @@ public sealed partial class nk_AIShooterWeapon : nk_RelayHelper
     /// <summary>None until the master's choice has arrived.</summary>
     public AIWeapon? Weapon => WeaponID == NoWeapon ? null : m_AIWeapons[WeaponID];
 
-    private static nk_UIReferences UI => nk_UIReferences.Instance;
+    private static nk_UIReferences UI => nk_UIReferences.Instance!;
 
     /// <summary>On the master. An item that the bot cannot carry changes nothing.</summary>
     public void ChangeTo(int item)

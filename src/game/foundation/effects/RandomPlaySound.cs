@@ -11,7 +11,7 @@ public sealed class RandomPlaySound : Component, ITriggerListener
 
     public Node Debris { get; set; } = null!;
 
-    private static nk_UIReferences UI => nk_UIReferences.Instance;
+    private static nk_UIReferences UI => nk_UIReferences.Instance!;
 
     public void OnTriggerEnter(Collider other)
     {

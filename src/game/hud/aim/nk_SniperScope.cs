@@ -23,24 +23,38 @@ public sealed class nk_SniperScope : nk_MonoBehaviour
 
     public override void OnUpdate()
     {
-        scopein = m_gun.isAmed ? scopein + Clock.Delta : 0;
-        ShowScope(m_gun.isAmed && scopein >= ScopeInTime);
-    }
+        if (!m_gun.isAmed)
+        {
+            scopein = 0;
+            ShowScope(false);
+            return;
+        }
 
-    protected override void LateTick()
-    {
-        if (m_gun.isAmed && hub != null)
+        if (hub != null)
         {
             var uiPos = hub.CanvasRoot.WorldToCanvas(m_ScopeTarget.Position, m_gun.GManager.PlayerCamera);
             hub.ScopeRect.AnchorOffset = uiPos.XY;
             hub.ScopeRect.Node.LocalScale = new Vector3(OriginalPos - uiPos.Z);
         }
+
+        scopein += Clock.Delta;
+        if (scopein >= ScopeInTime)
+        {
+            ShowScope(true);
+        }
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        hub = nk_UIReferences.Instance;
+        hub?.SniperScope.Node.SetActive(false);
     }
 
     protected override void OnEnable()
     {
         base.OnEnable();
-        hub = nk_UIReferences.Instance;
+        hub = nk_UIReferences.Instance!;
         hub.SniperScope.Sprite = Scope;
     }
 

@@ -12,6 +12,7 @@ public sealed class nk_UCrosshair : nk_MonoBehaviour
     private const float FadeRate = 8;
 
     private Vector2 InitSizeDelta;
+    private Vector3 InitialRotation;
     private bool isAim;
     private bool isMoving;
     private float lastTimeFire;
@@ -75,7 +76,8 @@ public sealed class nk_UCrosshair : nk_MonoBehaviour
 
         if (Style.isStatic)
         {
-            (RootContent.ExtraSize, CrossAlpha.Opacity) = (new Vector2(Style.NormalScaleAmount), 1);
+            (RootContent.ExtraSize, RootContent.AnchorOffset) = (new Vector2(Style.NormalScaleAmount), Vector2.Zero);
+            RootContent.Node.LocalEuler = InitialRotation;
         }
     }
 
@@ -85,8 +87,7 @@ public sealed class nk_UCrosshair : nk_MonoBehaviour
 
     public void OnMove(bool moving) => isMoving = Style.isStatic ? isMoving : moving;
 
-    /// <summary>Noted under every style, because the weapons take their spread from it.</summary>
-    public void OnCrouch(bool crouch) => isCrouch = crouch;
+    public void OnCrouch(bool crouch) => isCrouch = Style.isStatic ? isCrouch : crouch;
 
     public void OnChangeWeapon(int size) => CurrentGunSize = Style.isStatic ? CurrentGunSize : size;
 
@@ -125,7 +126,7 @@ public sealed class nk_UCrosshair : nk_MonoBehaviour
     protected override void OnCreate()
     {
         base.OnCreate();
-        InitSizeDelta = RootContent.ExtraSize;
+        (InitSizeDelta, InitialRotation) = (RootContent.ExtraSize, RootContent.Node.LocalEuler);
     }
 
     protected override void OnEnable()

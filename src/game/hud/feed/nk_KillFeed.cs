@@ -45,6 +45,6 @@ public sealed class nk_KillFeed : nk_RelayHelper
     {
         var (left, right) = ColorsOf(killer, killed, team);
         var name = string.IsNullOrEmpty(killer) ? Nameless : Shown(killer);
-        nk_UIReferences.Instance.SetKillFeed(new KillFeed(name, Shown(killed), how, left, right));
+        nk_UIReferences.Instance!.SetKillFeed(new KillFeed(name, Shown(killed), how, left, right));
     }
 }

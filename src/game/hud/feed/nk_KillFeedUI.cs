@@ -20,7 +20,7 @@ public sealed class nk_KillFeedUI : Component
         (KillerText.Value, KillerText.Color) = (feed.Killer, feed.KillerColor);
         (KilledText.Value, KilledText.Color) = (feed.Killed, feed.KilledColor);
         WeaponIcon.Node.SetActive(!string.IsNullOrEmpty(feed.HowKill));
-        WeaponIcon.Sprite = nk_GameData.Instance.GetSilhouette(feed.HowKill);
+        WeaponIcon.Sprite = nk_GameData.Instance.GetWeaponIcon(feed.HowKill);
         StopAllRoutines();
         StartRoutine(Hide(SecondsShown));
     }

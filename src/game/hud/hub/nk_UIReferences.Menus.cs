@@ -44,16 +44,10 @@ public sealed partial class nk_UIReferences
 
     public bool isMenuActive => PauseMenuUI.IsSetActive;
 
-    /// <summary>Takes the local player out of play and back to the spawn menu; not once the match is over.</summary>
+    /// <summary>Takes the local player out of play and back to the spawn menu.</summary>
     public void SetSpawnMenu()
     {
-        if (RoomMenu.isFinish)
-        {
-            return;
-        }
-
         EmoteRoot.SetActive(false);
-        KillCamUI.Root.SetActive(false);
         GM.isEnterinGamePlay = true;
         GM.SetCameraPosition(RoomView.Map);
         m_ClassManager.TakeCurrentClass();
@@ -73,7 +67,6 @@ public sealed partial class nk_UIReferences
     public void SpawnPlayer()
     {
         MenuRoot.SetActive(false);
-        ShowScoreboard(false);
         GM.SpawnPlayer();
     }
 
@@ -94,7 +87,6 @@ public sealed partial class nk_UIReferences
     /// <summary>Opens or closes the pause menu.</summary>
     public void ShowMenu(bool active)
     {
-        ShowScoreboard(false);
         ChangePauseWindow(0);
         PauseMenuUI.SetActive(active);
         State = active ? RoomMenuState.Full : RoomMenuState.Hidde;
@@ -110,8 +102,11 @@ public sealed partial class nk_UIReferences
     public void LeftRoom(bool quit)
     {
         LeaveComfirmUI.SetActive(!quit);
-        nk_UtilityHelper.LockCursor(false);
-        if (quit)
+        if (!quit)
+        {
+            nk_UtilityHelper.LockCursor(false);
+        }
+        else
         {
             RoomMenu.LeftOfRoom();
             BackendManager.NewPlayer = false;

@@ -37,7 +37,10 @@ public sealed partial class nk_UIReferences
         if (isConnected && GetGameMode.IsPlayedInRounds)
         {
             AliveUI.SetActive(true);
-            DominationUI.SetActive(GetGameMode == GameMode.CP);
+            if (GetGameMode == GameMode.CP)
+            {
+                DominationUI.SetActive(true);
+            }
         }
     }
 

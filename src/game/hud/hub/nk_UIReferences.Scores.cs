@@ -43,7 +43,7 @@ public sealed partial class nk_UIReferences
         {
             level = LevelManager.GetLevelID(ScoreCache);
             isReachedNewLevel = true;
-            OnInGameNotice(LevelManager.GetLevelIcon(level), "LEVEL UP");
+            OnInGameNotice(LevelManager.GetLevel().Icon, "LEVEL UP");
         }
     }
 

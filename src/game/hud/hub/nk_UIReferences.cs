@@ -10,7 +10,7 @@ public sealed partial class nk_UIReferences : nk_MonoBehaviour, INetworkListener
 {
     private static readonly SceneSingleton<nk_UIReferences> Singleton = new();
 
-    public static nk_UIReferences Instance => Singleton.Value;
+    public static nk_UIReferences? Instance => Singleton.Find();
 
     public nk_RoomMenu RoomMenu { get; set; } = null!;
 
@@ -45,6 +45,7 @@ public sealed partial class nk_UIReferences : nk_MonoBehaviour, INetworkListener
         PlayerUICanvas.Enabled = false;
         SetUpUI();
         nk_EventHandler.OnLocalPlayerSpawn += OnPlayerSpawn;
+        // The markers take friend and foe colours, which change with the local player's side.
         nk_EventHandler.OnJoinTeam += UpdateAlivePlayerUI;
         nk_EventHandler.OnKill += SetLocalKillFeed;
         nk_EventHandler.OnLocalPlayerDeath += OnLocalPlayerDeath;
@@ -79,14 +80,12 @@ public sealed partial class nk_UIReferences : nk_MonoBehaviour, INetworkListener
 
     private void OnPlayerSpawn()
     {
-        SpawnCount++;
         EmoteRoot.SetActive(false);
+        SpawnCount++;
         MenuRoot.SetActive(false);
-        PickUpUI.SetActive(false);
-        KillCamUI.Root.SetActive(false);
         MobileHUD.SetActive(true);
         MiniMapHUD.SetActive(true);
-        HealthBar.Node.Parent?.SetActive(true);
+        PickUpUI.SetActive(false);
         ChangeHUDPanel(0);
         UpdateScoreStreak();
         if (SpawnCount == 1 && RoomMenu.RoomSetting.TimeManager.m_CurrentState == RoundPhase.InRound)
@@ -100,6 +99,15 @@ public sealed partial class nk_UIReferences : nk_MonoBehaviour, INetworkListener
             Minimap.SetTarget(GM.OurPlayer.Node);
             HUDM.LocalPlayer = GM.OurPlayer.Node;
         }
+
+        KillCamUI.Root.SetActive(false);
+        if (RoomMenu.OnSpectator)
+        {
+            RoomMenu.OnSpectate(false);
+        }
+
+        HealthBar.Node.Parent?.SetActive(true);
+        MobileHUD.SetActive(true);
     }
 
     private void OnLocalPlayerDeath()

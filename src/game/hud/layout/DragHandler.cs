@@ -8,6 +8,8 @@ public sealed class DragHandler : Component, IPointerDownListener, IDragListener
     public const string m_CustomKeySize = "m_CustomSize";
 
     private Placing factory;
+
+    /// <summary>The stored layout as the last check found it; saving leaves it as it is.</summary>
     private Placing saved;
 
     public DragManager dragManager { get; set; } = null!;
@@ -35,6 +37,10 @@ public sealed class DragHandler : Component, IPointerDownListener, IDragListener
         RevertPosition();
     }
 
+    /// <summary>
+    /// Puts back the layout that was stored when the editor woke. With nothing stored that is the factory's, so that
+    /// cancelling a first edit does not move the real control.
+    /// </summary>
     public void RevertPosition()
     {
         saved.ApplyTo(Node.Widget);
@@ -43,12 +49,12 @@ public sealed class DragHandler : Component, IPointerDownListener, IDragListener
 
     public void SavePosition()
     {
-        saved = Current;
-        Preferences.SetFloat(CustomKeyX, saved.Position.X);
-        Preferences.SetFloat(CustomKeyY, saved.Position.Y);
-        Preferences.SetFloat(CustomKeySize, saved.Size);
+        var current = Current;
+        Preferences.SetFloat(CustomKeyX, current.Position.X);
+        Preferences.SetFloat(CustomKeyY, current.Position.Y);
+        Preferences.SetFloat(CustomKeySize, current.Size);
         Preferences.Save();
-        saved.ApplyTo(IngameBt);
+        current.ApplyTo(IngameBt);
     }
 
     public void ResetPosition() => factory.ApplyTo(Node.Widget);

@@ -3,6 +3,9 @@ namespace Skirmline.Game;
 /// <summary>The layout editor. As it wakes it brings the stored layout to the real controls.</summary>
 public sealed class DragManager : Component
 {
+    /// <summary>By then the HUD has settled, and the controls take the layout again.</summary>
+    private const float SettleDelay = 0.3f;
+
     public DragHandler? draggingObject { get; private set; }
 
     public Slider Size { get; set; } = null!;
@@ -32,7 +35,11 @@ public sealed class DragManager : Component
 
     public void RevertOldPosition() => ForAll(copy => copy.RevertPosition());
 
-    protected override void OnCreate() => ForAll(copy => copy.Check());
+    protected override void OnCreate()
+    {
+        ForAll(copy => copy.Check());
+        CallAfter(SettleDelay, RevertOldPosition);
+    }
 
     private void ForAll(Action<DragHandler> action)
     {

@@ -24,7 +24,7 @@ public sealed class nk_DamageIndicator : nk_MonoBehaviour
     {
         if (direction != Vector3.Zero)
         {
-            var arrow = nk_UIReferences.Instance.DamageIndicator;
+            var arrow = nk_UIReferences.Instance!.DamageIndicator;
             (attackDirection, alpha, IndicatorImage) = (direction, SecondsShown, arrow.Node.Require<WidgetGroup>());
             arrow.Play(HitClip);
         }

@@ -47,14 +47,14 @@ public sealed class nk_DrawName : Component
 
     protected override void OnEnable()
     {
-        hub = nk_UIReferences.Instance;
+        hub = nk_UIReferences.Instance!;
         cacheUI = hub.PoolManager.EnablePlayerMarker();
-        OnCheck();
         Follow();
+        OnCheck();
+        cacheUI.PlayerName.Value = m_PlayerName;
     }
 
-    // After the camera has moved, or the plate would trail the body by a frame.
-    protected override void LateTick() => Follow();
+    protected override void Tick() => Follow();
 
     protected override void OnDisable()
     {
@@ -67,25 +67,30 @@ public sealed class nk_DrawName : Component
 
     private void Follow()
     {
-        if (hub is null || cacheUI is not { } plate)
+        var camera = CullingManager.CameraInUse;
+        if (hub is null || cacheUI is not { } plate || camera == null)
         {
             return;
         }
 
-        var camera = CullingManager.CameraInUse;
+        var m_dist = Vector3.Distance(Node.Position, camera.Node.Position);
         m_Target.LocalPosition = Sync?.TPInstance?.m_Animator.isCrouch == true ? OnCrouch : DefaultPos;
         var canvasPos = hub.CanvasRoot.WorldToCanvas(m_Target.Position, camera);
+        plate.markerRoot.AnchorOffset = canvasPos.XY;
         plate.Node.SetActive(canvasPos.Z > 0);
-        if (camera == null || canvasPos.Z <= 0)
+        if (canvasPos.Z <= 0)
         {
             return;
         }
 
-        var near = Vector3.Distance(Node.Position, camera.Node.Position) < m_HideDistance;
-        plate.markerRoot.AnchorOffset = canvasPos.XY;
+        var near = m_dist < m_HideDistance;
+        if (near)
+        {
+            plate.PlayerName.Value = m_PlayerName;
+            plate.HealthBar.Value = Sync?.PDM.health ?? AIDamage?.Health ?? 0;
+        }
+
         plate.Near.SetActive(near);
         plate.Far.Node.SetActive(!near);
-        plate.PlayerName.Value = m_PlayerName;
-        plate.HealthBar.Value = Sync?.PDM.health ?? AIDamage?.Health ?? 0;
     }
 }

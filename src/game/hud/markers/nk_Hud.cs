@@ -4,7 +4,6 @@ namespace Skirmline.Game;
 public sealed class nk_Hud : Component
 {
     private nk_HudManager? HUDM;
-    private bool wakesHidden;
 
     public bool HideIconAtStart { get; set; }
 
@@ -17,17 +16,21 @@ public sealed class nk_Hud : Component
     protected override void OnCreate()
     {
         HUDM = nk_HudManager.instance;
+        if (HUDM is null)
+        {
+            return;
+        }
+
         HudInfo.m_Target ??= Node;
-        HudInfo.Hide = true;
-        HUDM?.CreateHud(HudInfo);
-        wakesHidden = Enabled && (HideIconAtStart || HudInfo.ShowDynamically);
+        HudInfo.Hide |= HudInfo.ShowDynamically;
+        HUDM.CreateHud(HudInfo);
+        if (HideIconAtStart)
+        {
+            Hide();
+        }
     }
 
-    protected override void OnEnable()
-    {
-        HUDM?.HideStateHud(HudInfo, wakesHidden);
-        wakesHidden = false;
-    }
+    protected override void OnEnable() => Show();
 
     protected override void OnDisable() => Hide();
 }

@@ -40,5 +40,9 @@ public sealed class nk_IconItem : Component
         UI.PoolManager.DespawnObject(this);
     }
 
-    protected override void OnEnable() => SetVisibleAlpha();
+    protected override void OnEnable()
+    {
+        SetVisibleAlpha();
+        CircleAreaRect.Node.SetActive(false);
+    }
 }

@@ -57,10 +57,15 @@ public sealed class nk_MiniMapItem : Component
 
     protected override void OnEnable()
     {
+        cacheItem = nk_UIReferences.Instance!.PoolManager.EnableIconItem();
+        if (Icon != null)
+        {
+            cacheItem.SetIcon(Icon);
+            cacheItem.TargetGrapihc.Color = IconColor;
+        }
+
+        (cacheItem.Rect.AnchorOffset, cacheItem.Node.LocalScale) = (Vector2.Zero, Vector3.One);
         Target ??= Node;
-        cacheItem = nk_UIReferences.Instance.PoolManager.EnableIconItem();
-        cacheItem.SetIcon(Icon);
-        cacheItem.TargetGrapihc.Color = IconColor;
         if (ShowCircleArea)
         {
             SetCircleArea(CircleAreaRadius, CircleAreaColor);
@@ -69,7 +74,7 @@ public sealed class nk_MiniMapItem : Component
 
     protected override void OnDisable() => DestroyItem();
 
-    protected override void LateTick()
+    protected override void Tick()
     {
         if (Target == null || cacheItem is not { UI.Minimap: var map, Rect: var rect })
         {

@@ -4,7 +4,7 @@ namespace Skirmline.Game;
 public sealed class nk_AnnouncerManager : NoticeQueue<nk_AnInfo>
 {
     /// <summary>The match's announcer.</summary>
-    public static nk_AnnouncerManager Instance => nk_UIReferences.Instance.Announcer;
+    public static nk_AnnouncerManager Instance => nk_UIReferences.Instance!.Announcer;
 
     /// <summary>By the numbers in <see cref="Announcement"/>.</summary>
     public IReadOnlyDictionary<int, nk_AnInfo> KillsStreaks { get; set; } = null!;

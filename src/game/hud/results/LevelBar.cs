@@ -1,11 +1,8 @@
 namespace Skirmline.Game;
 
-/// <summary>The way from one level to the next, which fills with the experience that a match has earned.</summary>
+/// <summary>The way from one level to the next, with how far the player has come.</summary>
 public sealed class LevelBar : Component
 {
-    private const float Delay = 1;
-    private const float Seconds = 2.5f;
-
     private int experienceBefore;
     private int? shownLevel;
 
@@ -29,22 +26,8 @@ public sealed class LevelBar : Component
         Show(experience);
     }
 
-    public void Run(int from, int to) => StartRoutine(Fill(from, to));
-
-    private IEnumerator<Wait> Fill(int from, int to)
-    {
-        Show(from);
-        yield return Wait.Seconds(Delay);
-        for (var time = 0f; time < Seconds; time += Clock.Delta)
-        {
-            Show((int)Maths.SmoothStep(from, to, time / Seconds));
-            yield return Wait.NextFrame;
-        }
-
-        Show(to);
-    }
-
-    private void Show(int experience)
+    /// <summary>Stands at an experience, between the bounds of its level.</summary>
+    public void Show(int experience)
     {
         var level = nk_LevelManager.Instance.GetLevelID(experience);
         if (level != shownLevel)

@@ -88,7 +88,7 @@ public sealed partial class nk_UIReferences
         FinalUINotice.SetActive(false);
         FinalUI.SetActive(true);
         ChangeFinalWindow(0);
-        SetMVPUI();
+        SetMVPUI(winner);
         CollectData(won);
     }
 
@@ -104,21 +104,35 @@ public sealed partial class nk_UIReferences
         FinalWinnerUI.ShowOnly(won ? 0 : 1);
     }
 
+    // The ranking that named the winner was the master's, and scores that came later may have changed this one's.
+    private List<RoomPlayerList> Podium(string winner)
+    {
+        var ranking = GunRace.SortPlayerList();
+        if (GetGameMode.IsEveryoneForHimself && ranking.FindIndex(entry => entry.PlayerName == winner) is > 0 and var at)
+        {
+            ranking.Insert(0, ranking[at]);
+            ranking.RemoveAt(at + 1);
+        }
+
+        return ranking;
+    }
+
     private void HideHud()
     {
         PlayerUICanvas.Enabled = CommonCanvas.Enabled = false;
         MenuRoot.SetActive(false);
-        OnSpectator(false);
+        SpectatorUI.Root.SetActive(false);
     }
 
-    private void SetMVPUI()
+    /// <param name="winner">Who the banner has named, who stands first where a player wins alone.</param>
+    private void SetMVPUI(string winner)
     {
         var podium = RoomMenu.m_MVPManager;
         podium.Node.SetActive(true);
         GM.SetCameraPosition(RoomView.Podium);
         GM.m_RoomCamera.FieldOfView = PodiumFieldOfView;
         RoomMenu.FadeOut(PodiumFade);
-        foreach (var (rank, entry) in GunRace.SortPlayerList().Take(MVPPlayers.Length).Index())
+        foreach (var (rank, entry) in Podium(winner).Take(MVPPlayers.Length).Index())
         {
             MVPPlayers[rank].Show(entry);
             var isSelf = entry.m_Player is { IsLocal: true };

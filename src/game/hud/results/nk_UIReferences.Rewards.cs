@@ -34,6 +34,7 @@ public sealed partial class nk_UIReferences
         DBManager.SaveInfo();
         DBManager.SaveMatchKill(Headshots, Assist, Melee);
         var equipment = nk_ClassManager.Instance;
+        // A kill's weapon score is booked here alone, so a weapon that has scored for the first time needs a record.
         MatchWeaponStat.ForEach(record => equipment.SetWeaponLevel(record.GunName, record.m_Score));
         equipment.SaveWeaponStat();
         boosted = (IsBoosted(Booster.Experience), IsBoosted(Booster.Coins));
@@ -62,7 +63,7 @@ public sealed partial class nk_UIReferences
         DBManager.IncreaseFunds(DBManager.Coins, reward.Coins);
         EarnedXPText.Value = $"+{reward.Experience}";
         EarnedCoinsText.Value = $"+{reward.Coins}";
-        LevelBar.Run(ScoreCache, DBManager.Score);
+        LevelBar.Show(ScoreCache);
         ListRewards(reward);
     }
 

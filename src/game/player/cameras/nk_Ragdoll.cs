@@ -10,7 +10,7 @@ public sealed class nk_Ragdoll : nk_RelayHelper
 
     public nk_KillCam KillCam { get; set; } = null!;
 
-    private static nk_UIReferences UI => nk_UIReferences.Instance;
+    private static nk_UIReferences UI => nk_UIReferences.Instance!;
 
     /// <summary>False once a spawn, the round's end or the result has taken the camera.</summary>
     private bool HasTheCamera => UI.RoomMenu.GM.m_RoomCamera.Node.Parent == KillCam.Node;

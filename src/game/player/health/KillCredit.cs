@@ -10,7 +10,7 @@ public static class KillCredit
     private const int BotKind = 1;
     private const int HeadShotKind = 2;
 
-    private static nk_UIReferences UI => nk_UIReferences.Instance;
+    private static nk_UIReferences UI => nk_UIReferences.Instance!;
 
     /// <param name="victim">His shown name.</param>
     /// <param name="headShot">Whether the last hit was to the head.</param>

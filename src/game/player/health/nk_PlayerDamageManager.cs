@@ -43,7 +43,7 @@ public sealed partial class nk_PlayerDamageManager : nk_MonoBehaviour
 
     public bool isProtectionEnable => protecTime > 0;
 
-    private static nk_UIReferences UI => nk_UIReferences.Instance;
+    private static nk_UIReferences UI => nk_UIReferences.Instance!;
 
     public override void OnUpdate()
     {

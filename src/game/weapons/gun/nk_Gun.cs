@@ -32,7 +32,7 @@ public sealed partial class nk_Gun : nk_MonoBehaviour
     /// <summary>Set while a quick throw runs.</summary>
     public bool DisableInput { get; private set; }
 
-    private static nk_UIReferences UI => nk_UIReferences.Instance;
+    private static nk_UIReferences UI => nk_UIReferences.Instance!;
 
     private nk_FirstPersonController Controller => GManager.controller;
 

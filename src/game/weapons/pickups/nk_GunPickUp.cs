@@ -12,7 +12,7 @@ public sealed class nk_GunPickUp : nk_MonoBehaviour, ITriggerListener
     /// <summary>The local player stands in the trigger.</summary>
     public bool Into { get; private set; }
 
-    private static nk_UIReferences UIReferences => nk_UIReferences.Instance;
+    private static nk_UIReferences UIReferences => nk_UIReferences.Instance!;
 
     private bool HasPrompt => registry != null && registry.LastTrigger == this;
 

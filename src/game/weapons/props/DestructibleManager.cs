@@ -51,7 +51,7 @@ public sealed class DestructibleManager : nk_RelayHelper
         prop.ApplyImpactDamage(damage);
         if (isOwnHit)
         {
-            nk_UIReferences.Instance.Crosshair.OnHit(false);
+            nk_UIReferences.Instance!.Crosshair.OnHit(false);
         }
     }
 }

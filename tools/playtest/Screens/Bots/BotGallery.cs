@@ -48,7 +48,7 @@ internal sealed class BotGallery : Gallery
         player = client;
         studio.Show(player.App);
         player.Do(() => nk_GameManager.Instance.DestroyPlayer(true));
-        player.Do(() => nk_UIReferences.Instance.PlayerUICanvas.Enabled = false);
+        player.Do(() => nk_UIReferences.Instance!.PlayerUICanvas.Enabled = false);
         player.Session.Run(3);
     }
 

@@ -32,7 +32,7 @@ internal sealed class HudStage
         session.Run(1.5f);
     }
 
-    private static nk_UIReferences UI => nk_UIReferences.Instance;
+    private static nk_UIReferences UI => nk_UIReferences.Instance!;
 
     public void MarkThings() => Show(() =>
     {

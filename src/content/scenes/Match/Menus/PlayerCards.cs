@@ -6,6 +6,8 @@ internal static class PlayerCards
     private const float Width = 720;
     private const float Height = 104;
     private const float Lift = 40;
+    private const int FittingCount = 4;
+    private const float FittingSize = 22;
 
     public static void Build(nk_UIReferences hub, Node screen)
     {
@@ -58,21 +60,16 @@ internal static class PlayerCards
             WeaponIcon = weapon.Picture(null).Filling(new Insets(0, 0, 40, 22)),
             WeaponNameText = weapon.Label("", TextStyles.Button).Literal()
                 .Spanning(Anchor.BottomLeft, Anchor.BottomRight, new(0, -22, 40, 0)),
-            Attachments =
-            [
-                Attachment(weapon, Anchor.TopRight, Catalogue.Barrels),
-                Attachment(weapon, Anchor.BottomRight, Catalogue.Camouflages),
-            ],
+            Attachments = [.. Enumerable.Range(0, FittingCount).Select(i => Fitting(weapon, i))],
         };
 
         // A card that nobody has filled yet shows no pictures.
-        var attachments = info.Attachments.Select(slot => slot.Picture);
-        Image[] pictures = [info.BannerPicture, info.LevelIcon, info.WeaponIcon, .. attachments];
+        Image[] pictures = [info.BannerPicture, info.LevelIcon, info.WeaponIcon, .. info.Attachments];
         Array.ForEach(pictures, picture => picture.Enabled = false);
         return info;
     }
 
-    /// <summary>The first of a kind is the standard one, which is not worth showing.</summary>
-    private static PlayerInfoUI.AttachmentSlot Attachment(Node weapon, Vector2 corner, IEnumerable<Ware> kind) =>
-        new(weapon.Picture(null).At(corner, 0, 0, 38, 38), [null, .. kind.Skip(1).Select(ware => ware.Icon)]);
+    /// <summary>Down the right of the weapon, the standard fitting at the top.</summary>
+    private static Image Fitting(Node weapon, int place) =>
+        weapon.Picture(null).At(Anchor.TopRight, 0, -place * FittingSize, FittingSize, FittingSize);
 }

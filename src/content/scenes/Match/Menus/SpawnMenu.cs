@@ -56,7 +56,7 @@ internal static class SpawnMenu
         var team = column.Row().Badge("");
         column.Add(new WhenShown(() =>
         {
-            var played = nk_UIReferences.Instance.GetGameMode;
+            var played = nk_UIReferences.Instance!.GetGameMode;
             (map.Value, mode.Value, goal.Value) = (MatchTexts.Place, played.GetName(), MatchTexts.GoalOf(played));
             icon.Sprite = Icons.Modes[(int)played];
             var side = nk_GameManager.Instance.LocalPlayerTeam;
@@ -74,7 +74,7 @@ internal static class SpawnMenu
         var name = card.Label("", TextStyles.Strong);
         card.Add(new WhenShown(() =>
         {
-            var hub = nk_UIReferences.Instance;
+            var hub = nk_UIReferences.Instance!;
             var onTheLadder = hub.GetGameMode == GameMode.GR && slot == LoadOutSlot.Primary;
             var id = onTheLadder ? hub.GunRace.GetCurrentGun : nk_ClassManager.Instance.GetCurrentLoadOut[slot];
             var item = hub.GameData.GetWeapon(id);

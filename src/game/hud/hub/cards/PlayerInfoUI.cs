@@ -3,8 +3,6 @@ namespace Skirmline.Game;
 /// <summary>A card that shows a <see cref="Dossier"/>.</summary>
 public sealed class PlayerInfoUI
 {
-    private Dossier shown = new();
-
     public required Node Root { get; init; }
 
     public required Text KillCamNameText { get; init; }
@@ -26,12 +24,11 @@ public sealed class PlayerInfoUI
 
     public required Image WeaponIcon { get; init; }
 
-    /// <summary>For the barrel and for the camouflage.</summary>
-    public required AttachmentSlot[] Attachments { get; init; }
+    /// <summary>Four: the standard fitting, then those of the killer's weapon.</summary>
+    public required Image[] Attachments { get; init; }
 
     public void Show(string name, Dossier dossier)
     {
-        shown = dossier;
         KillCamNameText.Value = name;
         PlayerLevelText.Value = dossier.Level?.Name ?? "";
         Show(LevelIcon, dossier.Level?.Icon);
@@ -41,22 +38,20 @@ public sealed class PlayerInfoUI
         KillCamAPText.Value = nk_UtilityHelper.GetThreefoldChar(dossier.Armor);
     }
 
-    /// <summary>With its attachments, if it is the weapon that the one on the card holds.</summary>
     public void ShowWeapon(string name, Sprite? icon)
     {
         WeaponNameText.Value = name;
         Show(WeaponIcon, icon);
-        var isHeld = shown.Weapon?.Name == name;
-        for (var slot = 0; slot < Attachments.Length; slot++)
+    }
+
+    public void ShowAttachments(IReadOnlyList<Sprite?> icons)
+    {
+        for (var i = 0; i < Attachments.Length; i++)
         {
-            var (picture, icons) = Attachments[slot];
-            Show(picture, icons.ElementAtOrDefault(isHeld ? shown.Attachments.ElementAtOrDefault(slot) : 0));
+            Show(Attachments[i], icons.ElementAtOrDefault(i));
         }
     }
 
     private static void Show(Image image, Sprite? sprite) =>
         (image.Sprite, image.Enabled) = (sprite, sprite is not null);
-
-    /// <summary>Where an attachment is shown, and the icons of its kind by their numbers.</summary>
-    public sealed record AttachmentSlot(Image Picture, IReadOnlyList<Sprite?> Icons);
 }

@@ -19,13 +19,16 @@ public sealed partial class nk_UIReferences
     /// <param name="KilledBy">An item's name, or a cause.</param>
     public void OnKillCam(bool active, string killer, string KilledBy)
     {
-        KillCamUI.Root.SetActive(active && !RoomMenu.RoomSetting.TimeManager.isFinish);
-        FastSpawnUI.SetActive(GetGameMode != GameMode.SND);
+        KillCamUI.Root.SetActive(active);
         if (killer != "")
         {
-            KillCamUI.Show(killer, killer == LocalName ? Dossier.OfSelf() : Dossier.Of(GM.GetPlayerWithName(killer)));
+            var dossier = killer == LocalName ? Dossier.OfSelf() : Dossier.Of(GM.GetPlayerWithName(killer));
+            KillCamUI.Show(killer, dossier);
             KillCamUI.ShowWeapon(KilledBy, GameData.GetWeaponIcon(KilledBy));
+            KillCamUI.ShowAttachments(CardFittings.Of(KilledBy, dossier.Attachments));
         }
+
+        FastSpawnUI.SetActive(GetGameMode != GameMode.SND);
     }
 
     public void OnSpectator(bool enter)
@@ -36,26 +39,38 @@ public sealed partial class nk_UIReferences
 
     public void OnUpdateSpectatorInfo(string m_PlayerName)
     {
-        if (m_PlayerName != "")
+        if (m_PlayerName == "")
         {
-            var watched = GM.GetPlayerWithName(m_PlayerName) is { } body ? Dossier.Of(body) : Dossier.OfSelf();
-            SpectatorUI.Show(m_PlayerName, watched);
-            SpectatorUI.ShowWeapon(watched.Weapon?.Name ?? "", watched.Weapon?.GunIcon);
+            return;
+        }
+
+        var body = GM.GetPlayerWithName(m_PlayerName);
+        var watched = body is null ? Dossier.OfSelf() : Dossier.Of(body);
+        SpectatorUI.Show(m_PlayerName, watched);
+        if (body is null)
+        {
+            var standard = GameData.AllAttachments[0];
+            SpectatorUI.ShowWeapon(standard.Name, standard.Icon);
+        }
+        else if (watched.Weapon is { } weapon)
+        {
+            SpectatorUI.ShowWeapon(weapon.Name, weapon.GunIcon);
         }
     }
 
     public void SpectatorPlayerChange(bool next) => RoomMenu.SpecCam.ChangeTarget(next);
 
-    /// <summary>Skips the rest of the death view, which ends as the spawn menu takes the camera from it.</summary>
+    /// <summary>Ends the death view before it can open the spawn menu or spectating, and opens the spawn menu.</summary>
     public void FastSpawn()
     {
         if (DBManager.GoldCount < FastSpawnGold)
         {
             BackendManager.OnBackendMessageCall("NOT ENOUGH FUNDS");
+            return;
         }
-        else
-        {
-            SetSpawnMenu();
-        }
+
+        KillCamUI.Root.SetActive(false);
+        Scene.Find<nk_Ragdoll>()?.Destroy();
+        SetSpawnMenu();
     }
 }

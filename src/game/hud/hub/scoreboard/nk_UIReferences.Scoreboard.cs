@@ -21,7 +21,7 @@ public sealed partial class nk_UIReferences
 
     public bool isScoreboardActive => State == RoomMenuState.Scoreboard;
 
-    /// <summary>The best first, as of the last update.</summary>
+    /// <summary>In the order in which they were added.</summary>
     public IReadOnlyList<nk_PlayerScoreboardUI> ScoreboardRows => cachePlayerScoreboard;
 
     public void OnPlayerLeft(Player player) => UpdateScoreboard();
@@ -33,7 +33,7 @@ public sealed partial class nk_UIReferences
     public void ShowScoreboard(bool active)
     {
         ScoreboardUI.SetActive(active);
-        State = active ? RoomMenuState.Scoreboard : isMenuActive ? RoomMenuState.Full : RoomMenuState.Hidde;
+        State = active ? RoomMenuState.Scoreboard : RoomMenuState.Hidde;
         CancelCall(UpdateScoreboard);
         if (active)
         {
@@ -42,7 +42,12 @@ public sealed partial class nk_UIReferences
         }
     }
 
-    public void ActiveScoreboard() => ShowScoreboard(true);
+    /// <summary>Shows the scoreboard as it stands, without refreshing it.</summary>
+    public void ActiveScoreboard()
+    {
+        ScoreboardUI.SetActive(true);
+        State = RoomMenuState.Scoreboard;
+    }
 
     public void ToggleScoreboard() => ShowScoreboard(!ScoreboardUI.IsSetActive);
 
@@ -126,7 +131,6 @@ public sealed partial class nk_UIReferences
 
     private void ArrangeRows()
     {
-        cachePlayerScoreboard.Sort(static (one, other) => nk_GunRace.GetSortPlayerByKills(one.Shown!, other.Shown!));
         foreach (var row in cachePlayerScoreboard)
         {
             var panel = GetGameMode.IsEveryoneForHimself ? FFAPanel
