@@ -112,7 +112,7 @@ public sealed class BotFightTests
             var before = classes.WeaponStats.Find(record => record.GunName == weapon)?.m_Score ?? 0;
             foe.AIAnim!.HitBoxes[0].DoDamage(100, weapon, default, nk_GameManager.m_view, false, Team.Delta);
             var after = classes.WeaponStats.Single(record => record.GunName == weapon).m_Score;
-            return (notifier.Kills.Select(notice => notice.KillName).ToList(), nk_UIReferences.Instance.Melee, after - before);
+            return (notifier.Kills.Select(notice => notice.KillName).ToList(), nk_UIReferences.Instance!.Melee, after - before);
         });
 
         var streaks = ann.Read(() => nk_KillNotifierUtils.GetManager);

@@ -85,7 +85,7 @@ public sealed class Recruit
         if (hands.IsDown(Key.LeftAlt) && Clock.Time >= nextTap)
         {
             nextTap = Clock.Time + 4;
-            hands.Swipe(nk_UIReferences.Instance.Switcher.Node.Get<Widget>()!.ScreenRect);
+            hands.Swipe(nk_UIReferences.Instance!.Switcher.Node.Get<Widget>()!.ScreenRect);
         }
     }
 
