@@ -126,7 +126,7 @@ public sealed class BlastTests
     }
 
     [Fact]
-    public void TheSkillWeaponIsThrownToTheEndAndCostsNoGrenade()
+    public void TheSkillWeaponIsThrownToTheEndThroughASwitchAGrenadeAndASwapAndCostsNoGrenade()
     {
         using var range = new FiringRange();
         var anvil = Catalogue.ItemNamed("Anvil").Id;
@@ -136,6 +136,6 @@ public sealed class BlastTests
         range.Ann.Do(() => range.Set.ChangeTo(anvil));
 
         range.Ann.WaitUntil(() => Scene.Find<nk_Blast>()?.WeaponName == "Tempest", seconds: 4);
-        Assert.Equal((3, true, anvil), (range.Set.GrenadeCount, range.Gun.IsRunning, range.Gun.GunID));
+        Assert.Equal((2, true, anvil), (range.Set.GrenadeCount, range.Gun.IsRunning, range.Gun.GunID));
     }
 }

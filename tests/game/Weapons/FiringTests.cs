@@ -78,7 +78,7 @@ public sealed class FiringTests : IDisposable
     }
 
     [Fact]
-    public void AWeaponPutAwayInTheMiddleOfAnythingWorksWhenDrawnAgain()
+    public void ASwitchLetsAQuickThrowFinishAndAWeaponPutAwayInTheMiddleOfAnythingWorksWhenDrawnAgain()
     {
         var burst = range.Arm("Triad");
         var grenades = range.Set.GrenadeCount;
@@ -88,8 +88,7 @@ public sealed class FiringTests : IDisposable
         range.Session.Run(0.3f);
         Ann.Tap(Key.Q);
         range.Session.Run(1);
-        Assert.Equal(GunType.Knife, range.Gun.Info.Type);
-        Assert.Equal(grenades, range.Set.GrenadeCount);
+        Assert.Equal((GunType.Knife, grenades - 1), (range.Gun.Info.Type, range.Set.GrenadeCount));
 
         Ann.Tap(Key.MouseLeft);
         Ann.Tap(Key.Q);
@@ -100,7 +99,7 @@ public sealed class FiringTests : IDisposable
         Ann.Tap(Key.G);
         range.Session.Run(1.5f);
 
-        Assert.Equal((rounds - 3, grenades - 1), (burst.bulletsLeft, range.Set.GrenadeCount));
+        Assert.Equal((rounds - 3, grenades - 2), (burst.bulletsLeft, range.Set.GrenadeCount));
         Assert.Same(burst.Node, Assert.Single(range.Set.Node.Children, held => held.IsActive));
     }
 
