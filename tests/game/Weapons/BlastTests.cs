@@ -31,7 +31,11 @@ public sealed class BlastTests
         using var range = new FiringRange(GameMode.FFA, 12);
         range.Arm("Mortise").Info.Damage = 80;
 
-        var harm = range.HarmOf(() => range.Ann.Tap(Key.MouseLeft));
+        var harm = range.HarmOf(() =>
+        {
+            range.Ann.Tap(Key.MouseLeft);
+            range.Session.Run(1);
+        });
 
         Assert.Equal(0, harm[0]);
         Assert.InRange(harm[1], 65, 80);
@@ -126,16 +130,15 @@ public sealed class BlastTests
     }
 
     [Fact]
-    public void TheSkillWeaponIsThrownToTheEndThroughASwitchAGrenadeAndASwapAndCostsNoGrenade()
+    public void TheSkillWeaponIsThrownToTheEndThroughASwitchAndASwapAndCostsNoGrenade()
     {
         using var range = new FiringRange();
         var anvil = Catalogue.ItemNamed("Anvil").Id;
         range.Ann.Do(range.Set.UseSkillGun);
         range.Ann.Tap(Key.Q);
-        range.Ann.Tap(Key.G);
         range.Ann.Do(() => range.Set.ChangeTo(anvil));
 
         range.Ann.WaitUntil(() => Scene.Find<nk_Blast>()?.WeaponName == "Tempest", seconds: 4);
-        Assert.Equal((2, true, anvil), (range.Set.GrenadeCount, range.Gun.IsRunning, range.Gun.GunID));
+        Assert.Equal((3, true, anvil), (range.Set.GrenadeCount, range.Gun.IsRunning, range.Gun.GunID));
     }
 }

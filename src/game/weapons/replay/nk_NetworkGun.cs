@@ -52,6 +52,7 @@ public sealed class nk_NetworkGun : Component
         }
 
         wasFiring = isFiring;
+        fireClock.CatchUp(TimeToNextRound());
         while ((isFiring || roundOfBurst > 0) && fireClock.TakeShot(TimeToNextRound()))
         {
             roundOfBurst = Info.Type == GunType.Burst ? (roundOfBurst + 1) % Original.roundsPerBurst : 0;

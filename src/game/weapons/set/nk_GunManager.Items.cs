@@ -113,7 +113,6 @@ public sealed partial class nk_GunManager
         if (charge == Grenade)
         {
             GrenadeCount--;
-            OnGrenadeCheck();
             if (!areGrenadesBought)
             {
                 UseStored(GrenadeInfo);
