@@ -26,7 +26,7 @@ public sealed class BlastTests
     }
 
     [Fact]
-    public void ALauncherRoundBurstsOnItsTargetAndHurtsHimOnce()
+    public void ALauncherRoundBurstsOnItsTargetForAllAndHurtsHimOnce()
     {
         using var range = new FiringRange(GameMode.FFA, 12);
         range.Arm("Mortise").Info.Damage = 80;
@@ -39,6 +39,8 @@ public sealed class BlastTests
 
         Assert.Equal(0, harm[0]);
         Assert.InRange(harm[1], 65, 80);
+        var (real, copy) = (range.Ann.Read(Scene.Find<nk_Blast>)!, range.Bob.Read(Scene.Find<nk_Blast>)!);
+        Assert.InRange(Vector3.Distance(real.Node.Position, copy.Node.Position), 0, 0.5f);
     }
 
     [Fact]

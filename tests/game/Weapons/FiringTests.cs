@@ -106,10 +106,10 @@ public sealed class FiringTests : IDisposable
     }
 
     [Fact]
-    public void TheOthersHearEachShotOnceThoughItIsShorterThanTheirStream()
+    public void TheOthersHearOneShotForEachIntervalThatHisStreamReportsFire()
     {
         range.Bob.StandAt(FiringRange.At(-10));
-        foreach (var (weapon, taps, rounds) in new[] { ("Kestrel", 6, 6), ("Heron", 6, 2), ("Triad", 2, 6) })
+        foreach (var (weapon, taps, rounds, shots) in new[] { ("Kestrel", 6, 6, 6), ("Heron", 6, 2, 2), ("Triad", 2, 3, 4) })
         {
             var gun = range.Arm(weapon);
             var heard = new HashSet<long>();
@@ -123,7 +123,7 @@ public sealed class FiringTests : IDisposable
                     AudioMixer.Current.Voices.Where(voice => voice.Clip == gun.FireSound).Select(voice => voice.Id)));
             }
 
-            Assert.Equal((weapon, rounds, rounds), (weapon, gun.bulletsPerClip - gun.bulletsLeft, heard.Count));
+            Assert.Equal((weapon, rounds, shots), (weapon, gun.bulletsPerClip - gun.bulletsLeft, heard.Count));
         }
     }
 
