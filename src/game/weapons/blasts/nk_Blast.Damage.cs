@@ -59,7 +59,7 @@ public sealed partial class nk_Blast
             bot.DoDamage(DamageTo(bot.Node), WeaponName, Node.Position, AIViewID, isFromBot, AITeam);
         }
 
-        foreach (var prop in near.Select(IProp.On).OfType<IProp>().Distinct())
+        foreach (var prop in near.Select(Destructible.On).OfType<Destructible>().Distinct())
         {
             prop.ApplyDamage(DamageTo(prop.Node));
         }
