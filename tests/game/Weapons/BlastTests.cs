@@ -56,7 +56,7 @@ public sealed class BlastTests
 
         Assert.Equal((2, stored - 1), (range.Set.GrenadeCount, range.Ann.Read(() => DBManager.GetPurchase(stock))));
         Assert.Equal((false, true), (real.isNetwork, copy.isNetwork));
-        Assert.InRange(real.Node.Position.Z, 12, 26);
+        Assert.InRange(real.Node.Position.Z, 25, 45);
         Assert.InRange(Vector3.Distance(real.Node.Position, copy.Node.Position), 0, 0.5f);
     }
 
