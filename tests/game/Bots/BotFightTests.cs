@@ -179,7 +179,8 @@ public sealed class BotFightTests
     {
         using var session = new Session();
         var match = Deathmatch with { Mode = mode };
-        var (ann, bob) = (match.Join(session, "Ann"), match.Join(session, "Bob"));
+        void NoAutoMelee() => Preferences.SetInt(AllOptionsKey.AutoMelee, 0);
+        var (ann, bob) = (match.Join(session, "Ann", NoAutoMelee), match.Join(session, "Bob", NoAutoMelee));
         ann.Deploy();
         bob.Deploy();
         session.Run(1);

@@ -32,7 +32,6 @@ internal static class ClipCheck
             .. Lacks(body.m_animator, UpperBody, "RifleFire", "PistolFire", "FireKnife"),
             .. Lacks(body.m_animator, Flinches, "Left Hit", "Right Hit"),
         ],
-        HealingAnim hands => Lacks(hands.animator, 0, hands.HealClip.Name),
         nk_WeaponAnin weapon => Lacks(weapon.animator, 0, MovesOf(weapon)),
         _ => [],
     };

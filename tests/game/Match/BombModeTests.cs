@@ -50,7 +50,7 @@ public sealed class BombModeTests : IDisposable
         attacker.App.Input.Release(Key.E);
         session.Run(1.5f);
         Assert.False(set.Bomb.Node.IsActive || attacker.Hub.ActiveBar.Node.IsActive);
-        Assert.True(gun.CanFire);
+        Assert.True(set.CurrentGun!.CanFire);
     }
 
     [Fact]

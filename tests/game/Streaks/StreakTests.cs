@@ -20,7 +20,9 @@ public sealed class StreakTests
         using var range = new FiringRange(GameMode.TDM, 150, 20);
         var name = Catalogue.Streaks[streak].Name;
         range.Ann.CallStreak(streak);
-        range.Session.Run(0.5f);
+
+        // The skill weapon leaves the hand only after its throw's delay.
+        range.Session.Run(streak == Streak.SkillGun ? 1 : 0.5f);
 
         Assert.False(range.Ann.HasStreakButton);
         Assert.Equal(signs, Signs());

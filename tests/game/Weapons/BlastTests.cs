@@ -26,15 +26,21 @@ public sealed class BlastTests
     }
 
     [Fact]
-    public void ALauncherRoundBurstsOnItsTargetAndHurtsHimOnce()
+    public void ALauncherRoundBurstsOnItsTargetForAllAndHurtsHimOnce()
     {
         using var range = new FiringRange(GameMode.FFA, 12);
         range.Arm("Mortise").Info.Damage = 80;
 
-        var harm = range.HarmOf(() => range.Ann.Tap(Key.MouseLeft));
+        var harm = range.HarmOf(() =>
+        {
+            range.Ann.Tap(Key.MouseLeft);
+            range.Session.Run(1);
+        });
 
         Assert.Equal(0, harm[0]);
         Assert.InRange(harm[1], 65, 80);
+        var (real, copy) = (range.Ann.Read(Scene.Find<nk_Blast>)!, range.Bob.Read(Scene.Find<nk_Blast>)!);
+        Assert.InRange(Vector3.Distance(real.Node.Position, copy.Node.Position), 0, 0.5f);
     }
 
     [Fact]
@@ -50,7 +56,7 @@ public sealed class BlastTests
 
         Assert.Equal((2, stored - 1), (range.Set.GrenadeCount, range.Ann.Read(() => DBManager.GetPurchase(stock))));
         Assert.Equal((false, true), (real.isNetwork, copy.isNetwork));
-        Assert.InRange(real.Node.Position.Z, 12, 26);
+        Assert.InRange(real.Node.Position.Z, 25, 45);
         Assert.InRange(Vector3.Distance(real.Node.Position, copy.Node.Position), 0, 0.5f);
     }
 
@@ -126,13 +132,12 @@ public sealed class BlastTests
     }
 
     [Fact]
-    public void TheSkillWeaponIsThrownToTheEndAndCostsNoGrenade()
+    public void TheSkillWeaponIsThrownToTheEndThroughASwitchAndASwapAndCostsNoGrenade()
     {
         using var range = new FiringRange();
         var anvil = Catalogue.ItemNamed("Anvil").Id;
         range.Ann.Do(range.Set.UseSkillGun);
         range.Ann.Tap(Key.Q);
-        range.Ann.Tap(Key.G);
         range.Ann.Do(() => range.Set.ChangeTo(anvil));
 
         range.Ann.WaitUntil(() => Scene.Find<nk_Blast>()?.WeaponName == "Tempest", seconds: 4);

@@ -15,11 +15,14 @@ internal sealed class FiringRange : IDisposable
     {
         match = new DirectMatch(mode, "Desert");
         string[] names = ["Ann", "Bob", "Cyd"];
-        Players = match.Start(Session, names[..Math.Max(distances.Length + 1, 2)]);
+        // The automatic melee works in the count-down too, and would settle it between soldiers who spawn close.
+        Players = [.. names[..Math.Max(distances.Length + 1, 2)].Select(
+            name => match.Join(Session, name, () => Preferences.SetInt(AllOptionsKey.AutoMelee, 0)))];
+        Array.ForEach(Players, player => player.Deploy());
+        Ann.WaitUntil(() => nk_RoomMenu.Instance.RoomSetting.TimeManager.m_CurrentState == RoundPhase.InRound);
         AddBlock(Origin + Vector3.Down, new Vector3(400, 2, 400));
         for (var i = 0; i < Players.Length; i++)
         {
-            Players[i].Do(() => AllOptions.Instance.OnChangeAutoMelee(false));
             Players[i].StandAt(At(i == 0 ? 0 : distances.ElementAtOrDefault(i - 1) is > 0 and var far ? far : -60));
         }
 

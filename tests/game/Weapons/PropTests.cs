@@ -27,7 +27,7 @@ public sealed class PropTests
     }
 
     [Fact]
-    public void ABarrelBurnsThenExplodesAndOnlyItsShooterDealsTheDamage()
+    public void NoShotReachesABarrelWhichBurnsThenExplodesByItsOwnCallAndOnlyForItsSenderAsDamage()
     {
         using var range = new FiringRange(GameMode.FFA, 13);
         var barrels = range.Players.Select(player => player.Read(Scene.Find<ExplosionBarrel>)!).ToArray();
@@ -36,26 +36,25 @@ public sealed class PropTests
         range.Ann.App.Input.Press(Key.MouseRight);
         range.Session.Run(0.5f);
 
-        var warning = barrels[0].Node.Require<nk_Hud>().HudInfo;
-        Assert.False(warning.Hide);
-        Assert.Equal([0, 0], Shoot(times: 3));
-        Assert.False(warning.Hide);
-        Assert.True(barrels[1].Fire.IsActive);
-        Assert.InRange(Shoot(times: 1)[1], 53, 55);
-        Assert.False(barrels[1].Node.IsActive);
-
-        var late = range.Join("Cyd");
-        Assert.Single(late.Read(() => Scene.FindAll<ExplosionBarrel>(includeInactive: true)), each => each.isDestroyed);
-        Assert.Null(late.Read(Scene.Find<nk_Blast>));
-
-        int[] Shoot(int times) => range.HarmOf(() =>
+        Assert.Equal([0, 0], range.HarmOf(() =>
         {
-            for (var shot = 0; shot < times; shot++)
+            for (var shot = 0; shot < 5; shot++)
             {
                 range.Ann.Face(FiringRange.At(10, height: 0.5f));
                 range.Ann.Tap(Key.MouseLeft);
                 range.Session.Run(0.6f);
             }
-        });
+        }));
+        Assert.Equal(50, barrels[1].currentHitPoints);
+
+        range.Ann.Do(() => barrels[0].ApplyDamage(10));
+        range.Session.Run(0.5f);
+        Assert.True(barrels[1].Fire.IsActive);
+        Assert.InRange(range.HarmOf(() => range.Ann.Do(() => barrels[0].ApplyDamage(40)))[1], 53, 55);
+        Assert.False(barrels[1].Node.IsActive);
+
+        var late = range.Join("Cyd");
+        Assert.Single(late.Read(() => Scene.FindAll<ExplosionBarrel>(includeInactive: true)), each => each.isDestroyed);
+        Assert.True(late.Read(Scene.Find<nk_Blast>)?.isNetwork);
     }
 }

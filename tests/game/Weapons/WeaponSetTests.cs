@@ -5,7 +5,7 @@ namespace Skirmline.Game.Tests;
 public sealed class WeaponSetTests
 {
     [Fact]
-    public void AHealKitNeedsAWoundAndThenCoolsDown()
+    public void AHealKitNeedsAWoundLeavesTheWeaponInTheHandsAndThenCoolsDown()
     {
         using var range = new FiringRange();
         var health = range.Ann.Soldier.PDM;
@@ -14,27 +14,45 @@ public sealed class WeaponSetTests
 
         range.Ann.Do(() => health.GetFallDamage(90));
         range.Ann.Tap(Key.H);
+        Assert.Equal((4, true, true), (range.Set.HealCount, range.Gun.Node.IsActive, range.Gun.CanFire));
         range.Session.Run(1.5f);
         range.Ann.Tap(Key.H);
-        Assert.Equal((4, true), (range.Set.HealCount, range.Gun.CanFire));
+        Assert.Equal(4, range.Set.HealCount);
 
         range.Ann.WaitUntil(() => health.health == health.maxhealth, seconds: 4);
     }
 
     [Fact]
-    public void TheCrosshairOfAWeaponPutAwayOnAnEnemyDoesNotStayRed()
+    public void TheCrosshairKeepsItsColourUntilItsRayMeetsSomethingElse()
     {
         using var range = new FiringRange(GameMode.FFA, 8);
         var arm = range.Ann.Hub.Crosshair.Crosshairs[nk_UCrosshair.CrossStyle].m_Graphics[0];
         range.Ann.Face(At(8, height: 1.1f));
         range.Session.Run(0.5f);
-        Assert.NotEqual(Color.White, range.Ann.Read(() => arm.Color));
+        var red = range.Ann.Read(() => arm.Color);
+        Assert.NotEqual(Color.White, red);
 
-        range.Arm("Field Knife");
-        range.Ann.Face(At(-8));
+        range.Ann.Face(At(8, height: 30));
         range.Session.Run(0.5f);
-        range.Arm("Kestrel");
+        Assert.Equal(red, range.Ann.Read(() => arm.Color));
+
+        range.Ann.Face(At(4, height: -1));
+        range.Session.Run(0.5f);
         Assert.Equal(Color.White, range.Ann.Read(() => arm.Color));
+    }
+
+    [Fact]
+    public void ASwitchNamesTheNewWeaponAtOnceAndShowsItAfterTheHideAndTheLastSwitchDecides()
+    {
+        using var range = new FiringRange();
+        var (set, primary) = (range.Set, range.Gun);
+        range.Ann.Tap(Key.Q);
+        Assert.Equal((1, true), (set.m_Current, range.Ann.Read(() => primary.Node.IsActive)));
+
+        range.Ann.Tap(Key.Q);
+        range.Session.Run(1);
+        Assert.Equal((2, GunType.Knife), (set.m_Current, range.Gun.Info.Type));
+        Assert.Same(range.Gun.Node, Assert.Single(set.PlayerEquip, gun => gun!.Node.IsActive)!.Node);
     }
 
     [Theory]

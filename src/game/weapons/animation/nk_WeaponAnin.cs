@@ -46,12 +46,8 @@ public sealed class nk_WeaponAnin : Component
 
     public void DrawWeapon() => Play(m_AnimClip.DrawAnim, DrawSpeed);
 
-    /// <summary>Also ends a reload shell by shell.</summary>
-    public void HideWeapon()
-    {
-        StopAllRoutines();
-        Play(m_AnimClip.HideAnim, HideSpeed);
-    }
+    /// <summary>A reload shell by shell goes on until the model is put away.</summary>
+    public void HideWeapon() => Play(m_AnimClip.HideAnim, HideSpeed);
 
     public void InspectWeapon() => Play(m_AnimClip.InspectAnim, InspectSpeed);
 

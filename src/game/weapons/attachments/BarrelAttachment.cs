@@ -11,13 +11,10 @@ public sealed class BarrelAttachment : Component
     /// <summary>Where the shot leaves it.</summary>
     public Node Tip { get; set; } = null!;
 
-    public bool HidesFlash => m_Type == BarrelType.Silencer;
-
     public void FitTo(nk_Gun gun)
     {
         gun.CurrentBarrelType = m_Type;
         gun.FireSound = FireSound ?? gun.FireSound;
         gun.muzzleFlash?.Node.Position = Tip.Position;
-        gun.muzzleFlash = HidesFlash ? null : gun.muzzleFlash;
     }
 }

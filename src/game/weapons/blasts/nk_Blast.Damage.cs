@@ -3,20 +3,27 @@ namespace Skirmline.Game;
 // Whom an explosion reaches, and how hard.
 public sealed partial class nk_Blast
 {
-    /// <summary>Cover is judged from a little above the centre, which may lie on the ground.</summary>
-    private const float SightLift = 0.1f;
-
     private const int InstaKillOdds = 5;
+
+    /// <summary>The last body's line of sight; a ray that meets nothing leaves it as the body before left it.</summary>
+    private bool NoCover;
 
     private float DistanceTo(Node body) => Vector3.Distance(Node.Position, body.Position);
 
     private int DamageTo(Node body) =>
         (int)(explosionDamage * MathF.Max(explosionRadius - DistanceTo(body), 0) / explosionRadius);
 
-    private bool Reaches(Node body) =>
-        !Physics.CastLine(Node.Position + (Vector3.Up * SightLift), body.Position, out var hit)
-        || hit.Node.IsWithin(body);
+    private bool Reaches(Node body)
+    {
+        if (Physics.Raycast(Node.Position, body.Position - Node.Position, out var hit))
+        {
+            NoCover = hit.Node.IsWithin(body);
+        }
 
+        return NoCover;
+    }
+
+    /// <summary>Whoever is reached is told, a spared friend and a body at the rim too, with what he takes.</summary>
     private void HurtSoldiers()
     {
         var ownTeam = Network.LocalPlayer.GetPlayerTeam();
@@ -25,23 +32,20 @@ public sealed partial class nk_Blast
         foreach (var actor in m_Manager.AllPlayersInScene.ToArray())
         {
             var body = actor.m_Actor;
-            if (body == null || body.Get<nk_PlayerDamageManager>() is not { } soldier)
+            if (body == null || !Reaches(body) || body.Get<nk_PlayerDamageManager>() is not { } soldier)
             {
                 continue;
             }
 
             var isSpared = !soldier.isMine && GetGameMode.AreFriends(actor.m_PlayerTeam, ownTeam);
-            if (!isSpared && DamageTo(body) is > 0 and var damage && Reaches(body))
+            soldier.GetDamage(new nk_OnDamageInfo
             {
-                soldier.GetDamage(new nk_OnDamageInfo
-                {
-                    mDamage = damage,
-                    mDirection = Node.Position,
-                    mFrom = LocalName,
-                    mWeapon = WeaponName,
-                    InstaKill = Dice.Range(0, InstaKillOdds) == 1,
-                });
-            }
+                mDamage = isSpared ? 0 : DamageTo(body),
+                mDirection = Node.Position,
+                mFrom = LocalName,
+                mWeapon = WeaponName,
+                InstaKill = Dice.Range(0, InstaKillOdds) == 1,
+            });
         }
     }
 
@@ -50,12 +54,12 @@ public sealed partial class nk_Blast
     {
         var near = Physics.FindInSphere(Node.Position, explosionRadius).Select(collider => collider.Node).ToList();
         var bots = near.Where(node => node.Tag == Tags.AI).Select(node => node.GetInParents<nk_AIShooterAgent>());
-        foreach (var bot in bots.OfType<nk_AIShooterAgent>().Distinct().Where(bot => DamageTo(bot.Node) > 0))
+        foreach (var bot in bots.OfType<nk_AIShooterAgent>().Distinct())
         {
             bot.DoDamage(DamageTo(bot.Node), WeaponName, Node.Position, AIViewID, isFromBot, AITeam);
         }
 
-        foreach (var prop in near.Select(IProp.On).OfType<IProp>().Distinct().Where(prop => DamageTo(prop.Node) > 0))
+        foreach (var prop in near.Select(Destructible.On).OfType<Destructible>().Distinct())
         {
             prop.ApplyDamage(DamageTo(prop.Node));
         }

@@ -61,6 +61,7 @@ public sealed partial class nk_Blast : nk_RelayHelper
 
     protected override void OnEnable()
     {
+        NoCover = false;
         ApplyShake();
         StartRoutine(GoOff());
     }

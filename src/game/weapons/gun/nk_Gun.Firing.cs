@@ -84,39 +84,72 @@ public sealed partial class nk_Gun
             case GunType.Grenade:
                 GrenadeFire();
                 break;
-            case GunType.Knife:
-                Swing();
-                break;
             case GunType.Burst:
-                if (!isBursting && fireClock.TakeShot(Info.FireRate))
+                if (!isBursting)
                 {
                     StartRoutine(Burst());
                 }
 
                 break;
             default:
-                while (m_CanFire && fireClock.TakeShot(Info.FireRate))
+                // The clip is not asked again, so a long frame may take it below empty before the reload.
+                fireClock.CatchUp(Info.FireRate);
+                while (fireClock.TakeShot(Info.FireRate) && FireByType())
                 {
-                    FireRound();
-                    MindEmptyClip(AutoReload);
                 }
 
                 break;
         }
     }
 
+    /// <returns>Whether the frame's firing goes on.</returns>
+    private bool FireByType()
+    {
+        if (Info.Type == GunType.Knife)
+        {
+            Swing();
+            return true;
+        }
+
+        FireRound();
+        if (Info.Type != GunType.Sniper)
+        {
+            return !StopsEmpty();
+        }
+
+        ReloadWhenEmpty();
+        return true;
+    }
+
+    /// <summary>The rounds of a burst take no heed of the clip, which a burst begun short takes below empty.</summary>
     private IEnumerator<Wait> Burst()
     {
-        isBursting = true;
-        var start = Clock.Time;
-        for (var round = 1; round <= roundsPerBurst && m_CanFire; round++)
+        fireClock.CatchUp(Info.FireRate);
+        if (!fireClock.IsDue)
         {
+            isBursting = false;
+            yield break;
+        }
+
+        var start = Clock.Time;
+        for (var round = 1; round <= roundsPerBurst; round++)
+        {
+            isBursting = true;
             FireRound();
             yield return Wait.Seconds(start + (round * lagBetweenShots) - Clock.Time);
         }
 
+        do
+        {
+            fireClock.Delay(Info.FireRate);
+            if (StopsEmpty())
+            {
+                break;
+            }
+        }
+        while (fireClock.IsDue);
+
         isBursting = false;
-        MindEmptyClip(AutoReload);
     }
 
     /// <summary>The kick comes last, so that the round leaves along the line that the player saw.</summary>
@@ -142,6 +175,7 @@ public sealed partial class nk_Gun
         UI.Crosshair.OnFire();
     }
 
+    /// <summary>Not for grenades and knives.</summary>
     private void UpdateSpread()
     {
         (baseSpread, maxSpread) = isAmed ? (0, 0) : (DefaultSpreat, DefaultMaxSpread);

@@ -34,7 +34,7 @@ public sealed partial class nk_Gun
             Wound(touched);
         }
 
-        IProp.On(touched)?.ApplyDamage(FlamePropDamage);
+        Destructible.On(touched)?.ApplyDamage(FlamePropDamage);
     }
 
     /// <summary>The damage of a hit to the body after its fall-off with distance.</summary>
@@ -71,7 +71,7 @@ public sealed partial class nk_Gun
 
     private void StrikeSurface(in RayHit hit, int propDamage)
     {
-        var prop = IProp.On(hit.Node);
+        var prop = Destructible.On(hit.Node);
         prop?.ApplyDamage(propDamage);
         var impact = EffectPool.Spawn(GManager.genericParticle, hit.Point, Quaternion.Looking(hit.Normal));
         if (prop is not null && hit.Node.IsActive)

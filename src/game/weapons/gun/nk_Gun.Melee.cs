@@ -14,7 +14,7 @@ public sealed partial class nk_Gun
 
     public void OnGunMelee()
     {
-        if (Info.Type == GunType.Knife && m_CanFire && TakesInput)
+        if (Info.Type == GunType.Knife && CanFire && !isReloading && !isFiring)
         {
             Swing();
         }

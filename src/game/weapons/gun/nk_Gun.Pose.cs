@@ -38,12 +38,11 @@ public sealed partial class nk_Gun
 
     private void EasePose()
     {
-        var isBusy = alreadyKnife || grenadeFired || DisableInput;
         var (position, euler) = Controller.State switch
         {
             _ when isAmed => (AimPos, AimRot),
-            PlayerState.Running when !isBusy => (RunPos, RunRot),
-            PlayerState.Sliding when !isBusy => (SlidePos, SlideRot),
+            PlayerState.Running when !alreadyKnife => (RunPos, RunRot),
+            PlayerState.Sliding when !alreadyKnife => (SlidePos, SlideRot),
             _ => (DefaultPos, DefaultRot),
         };
 

@@ -59,15 +59,8 @@ public sealed partial class nk_Gun
         }
     }
 
-    public void AddAmmo(int rounds)
-    {
+    public void AddAmmo(int rounds) =>
         numberOfClips = Math.Clamp(numberOfClips + rounds, 0, maxNumberOfClips * bulletsPerClip);
-        if (IsRunning && CanFire && bulletsLeft <= 0)
-        {
-            ShowCrosshairStyle();
-            MindEmptyClip(AutoReload);
-        }
-    }
 
     /// <summary>Moves rounds from the reserve into the clip.</summary>
     public void AddBullet(int rounds) => (numberOfClips, bulletsLeft) = (numberOfClips - rounds, bulletsLeft + rounds);
@@ -82,22 +75,28 @@ public sealed partial class nk_Gun
         FinishReload();
     }
 
-    private void MindEmptyClip(bool reload)
+    /// <summary>A spent weapon shows the empty crosshair, after a smart switch; an empty clip reloads itself.</summary>
+    /// <returns>Whether the weapon is spent.</returns>
+    private bool StopsEmpty()
     {
-        if (bulletsLeft > 0 || isPutAway)
-        {
-            return;
-        }
-
         if (IsSpent)
         {
-            ShowCrosshairStyle();
             if (UI.m_Settings.IsSmartSwitch)
             {
                 GManager.SwitchNext();
             }
+
+            ShowCrosshairStyle();
+            return true;
         }
-        else if (reload)
+
+        ReloadWhenEmpty();
+        return false;
+    }
+
+    private void ReloadWhenEmpty(bool always = false)
+    {
+        if (bulletsLeft <= 0 && (AutoReload || always))
         {
             Reload();
         }

@@ -20,9 +20,10 @@ public sealed partial class nk_Gun
     /// <summary>The models of a launcher's loaded round.</summary>
     public IReadOnlyList<Node> OnAmmoLauncher { get; set; } = [];
 
+    /// <summary>A throw or a launch is due once more than an interval has passed since the last became due.</summary>
     public void GrenadeFire()
     {
-        if (!grenadeFired && fireClock.TakeShot(Info.FireRate))
+        if (!grenadeFired && FireRatePassed)
         {
             StartRoutine(Throw());
         }
@@ -48,39 +49,38 @@ public sealed partial class nk_Gun
 
     internal float LaunchSpeed(nk_GunManager thrower) => IsLauncher ? BulletSpeed : thrower.GrenadeSpeed;
 
+    /// <summary>This weapon is used only for quick throws from now on.</summary>
     private IEnumerator<Wait> QuickThrow(Action done)
     {
-        DisableInput = true;
+        (m_enable, DisableInput) = (false, true);
         StartRoutine(Throw());
-        yield return Wait.Seconds(MathF.Max(Animat.GetFireLength, DelayFire));
-        yield return Wait.NextFrame;
+        yield return Wait.Seconds(Animat.GetFireLength);
         DisableInput = false;
         done();
     }
 
     private IEnumerator<Wait> Throw()
     {
-        grenadeFired = true;
+        grenadeFired = isFiring = true;
+        fireClock.Hold(Info.FireRate);
         Animat.Fire();
-        if (DelayFire > 0)
-        {
-            yield return Wait.Seconds(DelayFire);
-        }
-
+        yield return Wait.Seconds(DelayFire);
         FireOneProjectile(atDeath: false);
         grenadeFired = false;
-        GManager.PlayerSync.Radio(RadioCall.Grenade);
-        if (!IsLauncher)
+        if (IsLauncher)
+        {
+            bulletsLeft--;
+            GManager.Source.Play(FireSound);
+            ReloadWhenEmpty(always: true);
+        }
+        else
         {
             GManager.OnThrown(this);
-            yield break;
         }
 
-        bulletsLeft--;
-        ShowShot();
-        Kick();
-        yield return Wait.Seconds(Animat.GetFireLength);
-        MindEmptyClip(reload: true);
+        GManager.PlayerSync.Radio(RadioCall.Grenade);
+        GManager.OnGrenadeCheck();
+        isFiring = false;
     }
 
     private void ShowLoadedRound()

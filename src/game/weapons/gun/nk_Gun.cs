@@ -80,9 +80,13 @@ public sealed partial class nk_Gun : nk_MonoBehaviour
             isFiring = false;
         }
 
-        UpdateSpread();
-        ShowLoadedRound();
         SyncState();
+        if (Info.Type is not (GunType.Grenade or GunType.Knife))
+        {
+            UpdateSpread();
+        }
+
+        ShowLoadedRound();
     }
 
     protected override void OnCreate()
@@ -128,7 +132,14 @@ public sealed partial class nk_Gun : nk_MonoBehaviour
         Animat.DrawWeapon();
         yield return Wait.Seconds(Animat.GetDrawLength);
         CanFire = CanAim = true;
-        MindEmptyClip(reload: true);
+        if (IsSpent)
+        {
+            StopsEmpty();
+        }
+        else
+        {
+            ReloadWhenEmpty(always: true);
+        }
     }
 
     private void ReadInput()

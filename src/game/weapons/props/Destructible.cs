@@ -1,7 +1,7 @@
 namespace Skirmline.Game;
 
 /// <summary>A prop with hit points, of which every client takes off the same.</summary>
-public sealed class Destructible : nk_RelayHelper, IProp
+public sealed class Destructible : nk_RelayHelper
 {
     /// <summary>Its number with the manager.</summary>
     public int ID { get; set; }
@@ -27,6 +27,11 @@ public sealed class Destructible : nk_RelayHelper, IProp
 
     public bool isDestroyed { get; private set; }
 
+    /// <summary>The prop that a collider's node belongs to, if any.</summary>
+    public static Destructible? On(Node struck) =>
+        struck.Layer == Layers.Destructible ? struck.GetInParents<Destructible>() : null;
+
+    /// <summary>On the attacker's client, which tells all the others.</summary>
     public void ApplyDamage(int damageAmount) => Manager?.ApplyDamage(damageAmount, ID);
 
     /// <summary>On every client.</summary>

@@ -1,7 +1,10 @@
 namespace Skirmline.Game;
 
-/// <summary>A barrel with a view of its own, which burns once it is hurt and then explodes.</summary>
-public sealed class ExplosionBarrel : nk_RelayHelper, IProp
+/// <summary>
+/// A barrel with a view of its own, which burns once it is hurt and then explodes. No weapon reaches it: only a call of
+/// <see cref="ApplyDamage"/> does.
+/// </summary>
+public sealed class ExplosionBarrel : nk_RelayHelper
 {
     private const int BurnsBelow = 50;
     private const string Cause = "Explosion Barrel";
@@ -13,9 +16,6 @@ public sealed class ExplosionBarrel : nk_RelayHelper, IProp
 
     /// <summary>Shown while it burns.</summary>
     public Node Fire { get; set; } = null!;
-
-    /// <summary>Shown in its place afterwards.</summary>
-    public Node? Wreck { get; set; }
 
     /// <summary>Its name selects the explosion pool.</summary>
     public Template destroyedPrefab { get; set; } = null!;
@@ -43,20 +43,15 @@ public sealed class ExplosionBarrel : nk_RelayHelper, IProp
         }
     }
 
-    /// <summary>A late joiner finds only the wreck.</summary>
+    /// <summary>Only the client that dealt the last damage deals the blast's; a late joiner sees a copy go off.</summary>
     private void Explode()
     {
-        if (!Network.IsReplaying)
-        {
-            var isCopy = !Network.Sender.IsLocal;
-            CustomPoolManager.Instance.SpawnExplosionPool(
-                destroyedPrefab.Name,
-                Node.Position,
-                Quaternion.Identity,
-                blast => blast.SetUp(Cause, BlastDamage, isCopy));
-        }
-
+        var isCopy = !Network.Sender.IsLocal;
+        CustomPoolManager.Instance.SpawnExplosionPool(
+            destroyedPrefab.Name,
+            Node.Position,
+            Quaternion.Identity,
+            blast => blast.SetUp(Cause, BlastDamage, isCopy));
         Node.SetActive(false);
-        Wreck?.SetActive(true);
     }
 }

@@ -4,8 +4,6 @@ namespace Skirmline.Game;
 public sealed class nk_NetworkGun : Component
 {
     private FireClock fireClock;
-    private bool wasFiring;
-    private int roundOfBurst;
 
     public int WeaponID { get; set; }
 
@@ -36,52 +34,44 @@ public sealed class nk_NetworkGun : Component
     /// <summary>The first-person weapon, for its sounds and figures.</summary>
     private nk_Gun Original => field ??= Info.FPSPrefab!.Prototype.Require<nk_Gun>();
 
-    private BarrelAttachment? Barrel => FittedModel?.ShownBarrel;
+    private SoundClip? Fire_Sound => Original.FireSound;
 
-    private SoundClip? Fire_Sound => Barrel?.FireSound ?? Original.FireSound;
-
-    /// <summary>Every frame while this weapon shows.</summary>
+    /// <summary>Every frame while this weapon shows: one shot for each interval that the owner's stream says he fires.</summary>
     public void OnCheckFire()
     {
-        var isFiring = TPInstance.m_Sync?.UpperState == WeaponPose.Firing
-            && Info.Type is not (GunType.Knife or GunType.Grenade);
-        if (isFiring && !wasFiring && roundOfBurst == 0)
+        if (TPInstance.m_Sync?.UpperState != WeaponPose.Firing || Info.Type is GunType.Knife or GunType.Grenade)
         {
-            // The owner begins to report fire only with a shot, however early or late the report arrives.
-            fireClock = default;
+            return;
         }
 
-        wasFiring = isFiring;
-        while ((isFiring || roundOfBurst > 0) && fireClock.TakeShot(TimeToNextRound()))
+        fireClock.CatchUp(Info.FireRate);
+        while (fireClock.TakeShot(Info.FireRate))
         {
-            roundOfBurst = Info.Type == GunType.Burst ? (roundOfBurst + 1) % Original.roundsPerBurst : 0;
-            ShowShot();
+            Source.Play(Fire_Sound);
+            MuzzleFlash?.Play();
+            TPInstance.m_Animator.PlayFireAnimation(Original.Info.Type == GunType.Pistol ? GunType.Pistol : GunType.Machinegun);
         }
     }
 
-    /// <summary>Launches a harmless copy of what the owner threw or fired.</summary>
+    /// <summary>
+    /// Launches a copy of what the owner threw or fired, which hurts nobody. It keeps the damage, which only a
+    /// flash-bang uses on every client, and a launcher's round keeps its speed, so that it bursts where the real one
+    /// does.
+    /// </summary>
     public void GrenadeFire(Vector3 point, Quaternion heading)
     {
-        if (TPInstance.m_Sync is not { } soldier)
+        if (TPInstance.m_Sync is not { } soldier || Info.FPSPrefab is null)
         {
             return;
         }
 
         var launch = new nk_BulletSettings("", Info.Damage, Original.LaunchSpeed(soldier.GManager), true, soldier.Node);
         soldier.WeaponPooler.SpawnGrenadePool(Info.Projectile, point, heading)?.SetUp(launch);
-        if (Original.IsLauncher)
-        {
-            ShowShot();
-        }
-        else
-        {
-            Source.Play(soldier.GManager.GrenadeThrowSound);
-        }
+        Source.Play(soldier.GManager.GrenadeThrowSound);
     }
 
-    /// <summary>The swing of a knife, or the kick of a soldier who holds something else.</summary>
-    public void KnifeFire() =>
-        Source.Play(Info.Type == GunType.Knife ? Original.FireSound : TPInstance.m_Sync?.GManager.MeleeSound);
+    /// <summary>The swing of the knife, or of whatever the kicking soldier holds.</summary>
+    public void KnifeFire() => Source.Play(Info.FPSPrefab is null ? null : Original.FireSound);
 
     public void DesactiveGrenade(bool shown) => DesactiveOnOffAmmo?.SetActive(shown);
 
@@ -98,26 +88,9 @@ public sealed class nk_NetworkGun : Component
             FittedModel.Show(record);
             PlainModel.Enabled = FittedModel is { BarrelID: 0, CamoID: 0 };
             FittedModel.Node.SetActive(!PlainModel.Enabled);
-            MuzzleFlash?.Node.Position = (Barrel?.Tip ?? MuzzleFlash.Node).Position;
+            MuzzleFlash?.Node.Position = (FittedModel.ShownBarrel?.Tip ?? MuzzleFlash.Node).Position;
         }
     }
 
     public void SetUpType() => TPInstance.SetNetworkWeapon(Info.Type);
-
-    protected override void OnDisable() => (wasFiring, roundOfBurst) = (false, 0);
-
-    private float TimeToNextRound() =>
-        Info.Type != GunType.Burst ? Info.FireRate
-        : roundOfBurst < Original.roundsPerBurst - 1 ? Original.lagBetweenShots
-        : Info.FireRate - (roundOfBurst * Original.lagBetweenShots);
-
-    private void ShowShot()
-    {
-        Source.Play(Fire_Sound);
-        TPInstance.m_Animator.PlayFireAnimation(Info.Type == GunType.Pistol ? GunType.Pistol : GunType.Machinegun);
-        if (Barrel is not { HidesFlash: true })
-        {
-            MuzzleFlash?.Play();
-        }
-    }
 }

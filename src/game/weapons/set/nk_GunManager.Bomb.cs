@@ -3,13 +3,16 @@ namespace Skirmline.Game;
 // The bomb in the hands while it is planted.
 public sealed partial class nk_GunManager
 {
+    private const string PlantClip = "Plant";
+
     private nk_BombDefuse? BombDefuse;
     private Node? bombHands;
+    private Routine? planting;
 
     /// <summary>Made only in search and destroy.</summary>
     public ClipPlayer? Bomb { get; private set; }
 
-    /// <summary>The soldier is planting.</summary>
+    /// <summary>The plant's move is under way; it starts again while the plant lasts.</summary>
     public bool Started { get; private set; }
 
     private void TakeBomb()
@@ -22,20 +25,42 @@ public sealed partial class nk_GunManager
         }
     }
 
+    /// <summary>
+    /// The weapon comes back once, when the plant ends, so that a throw, a switch or an emote is not undone
+    /// in every frame of an attacker's life.
+    /// </summary>
     private void UpdateBomb()
     {
-        var isPlanting = BombDefuse is { isStarted: true } && Network.LocalPlayer.GetPlayerTeam() == Team.Recon;
-        if (isPlanting == Started)
+        if (bombHands is null || Network.LocalPlayer.GetPlayerTeam() != Team.Recon)
         {
             return;
         }
 
-        Started = isPlanting;
-        OnReturnWeapon();
-        if (isPlanting)
+        if (BombDefuse is { isStarted: true })
         {
-            Bomb?.Rewind();
-            Bomb?.Play("Plant");
+            bombHands.SetActive(true);
+            CurrentGun?.Node.SetActive(false);
+            if (!Started)
+            {
+                planting = StartRoutine(Plant());
+            }
         }
+        else if (bombHands.IsSetActive)
+        {
+            Started = false;
+            planting?.Stop();
+            bombHands.SetActive(false);
+            CurrentGun?.Node.SetActive(true);
+            CanSwich = true;
+        }
+    }
+
+    private IEnumerator<Wait> Plant()
+    {
+        (Started, CanSwich) = (true, false);
+        Bomb?.Rewind();
+        Bomb?.Play(PlantClip);
+        yield return Wait.Seconds(Bomb?[PlantClip].Length ?? 0);
+        (CanSwich, Started) = (true, false);
     }
 }

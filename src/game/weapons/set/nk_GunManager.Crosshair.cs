@@ -1,6 +1,6 @@
 namespace Skirmline.Game;
 
-// Whoever is under the crosshair: its colour, his name plate, and the automatic melee.
+// Whoever was last under the crosshair: its colour, his name plate, and the automatic melee.
 public sealed partial class nk_GunManager
 {
     private const float SightingRange = 20;
@@ -9,61 +9,96 @@ public sealed partial class nk_GunManager
     private static readonly Color FriendSighted = new(0, 1, 0);
     private static readonly Color EnemySighted = new(1, 0, 0);
 
-    /// <summary>The name plate of the enemy under the crosshair.</summary>
-    private nk_DrawName? sightedName;
-
     /// <summary>Each style keeps its own colour, so a new style is coloured anew.</summary>
     private (int Style, Color Color) crosshair;
 
     public LayerMask CrosshairMask { get; set; }
 
-    private static (Node Body, bool IsFriend, nk_DrawName Name)? OwnerOf(Node box)
+    /// <summary>The player last under the crosshair.</summary>
+    public nk_PlayerSync? CachePlayer { get; private set; }
+
+    /// <summary>The bot last under the crosshair.</summary>
+    public nk_AIShooterAgent? CacheAI { get; private set; }
+
+    /// <summary>A ray that meets nothing leaves everything as it was.</summary>
+    private void CrosshairColor()
     {
-        if (box.Layer != Layers.HitBox)
+        if (Cast(PlayerCamera.Node.Forward, SightingRange, CrosshairMask, out var hit))
         {
-            return null;
+            if (hit.Node.Layer != Layers.HitBox)
+            {
+                Tint(Color.White);
+                ForgetPlayer();
+                ForgetBot();
+                return;
+            }
+
+            Sight(hit.Node);
         }
 
-        var soldier = box.Get<nk_BodyPart>()?.Instancer.m_Sync;
-        return soldier is not null ? (soldier.Node, soldier.isFriend, soldier.DrawName)
-            : box.GetInParents<nk_AIShooterAgent>() is { } bot ? (bot.Node, bot.isFriend, bot.DrawName)
-            : null;
-    }
-
-    private void CrosshairColor(nk_Gun gun)
-    {
-        var meets = Cast(PlayerCamera.Node.Forward, SightingRange, CrosshairMask, out var hit);
-        var sighted = meets ? OwnerOf(hit.Node) : null;
-        var color = sighted is null ? Color.White : sighted.Value.IsFriend ? FriendSighted : EnemySighted;
-        if (crosshair != (UI.Crosshair.currentCross, color))
-        {
-            crosshair = (UI.Crosshair.currentCross, color);
-            UI.Crosshair.ChangeColor(color, CrosshairFade);
-        }
-
-        if (sighted is not { IsFriend: false } enemy)
-        {
-            LookAt(null);
-            return;
-        }
-
-        LookAt(enemy.Name);
-        var isNear = Vector3.Distance(enemy.Body.Position, controller.Node.Position) < MeleeRange;
-        if (isNear && CanSwich && gun.TakesInput && UI.m_Settings.IsAutoMelee)
+        if (UI.m_Settings.IsAutoMelee && CurrentGun is { } gun && (IsNearEnemy(CachePlayer) || IsNearEnemy(CacheAI)))
         {
             AutoMelee(gun);
         }
     }
 
-    private void LookAt(nk_DrawName? enemy)
+    private void Sight(Node box)
     {
-        if (sightedName != null && sightedName != enemy)
+        if (box.Tag == Tags.BodyPart)
         {
-            sightedName.Enabled = false;
+            CachePlayer = box.Get<nk_BodyPart>()?.Instancer.m_Sync;
+            if (CachePlayer != null)
+            {
+                Tint(CachePlayer.isFriend ? FriendSighted : EnemySighted);
+                CachePlayer.DrawName.Enabled |= !CachePlayer.isFriend;
+            }
+
+            ForgetBot();
+        }
+        else if (box.Tag == Tags.AI)
+        {
+            CacheAI = box.GetInParents<nk_AIShooterAgent>();
+            if (CacheAI != null)
+            {
+                Tint(CacheAI.isFriend ? FriendSighted : EnemySighted);
+                CacheAI.DrawName.Enabled |= !CacheAI.isFriend;
+            }
+        }
+    }
+
+    private bool IsNearEnemy(nk_PlayerSync? player) => player != null && !player.isFriend && IsNear(player.Node);
+
+    private bool IsNearEnemy(nk_AIShooterAgent? bot) => bot != null && !bot.isFriend && IsNear(bot.Node);
+
+    private bool IsNear(Node body) => Vector3.Distance(body.Position, controller.Node.Position) < MeleeRange;
+
+    private void Tint(Color color)
+    {
+        if (crosshair != (UI.Crosshair.currentCross, color))
+        {
+            crosshair = (UI.Crosshair.currentCross, color);
+            UI.Crosshair.ChangeColor(color, CrosshairFade);
+        }
+    }
+
+    private void ForgetPlayer()
+    {
+        if (CachePlayer != null && !CachePlayer.isFriend)
+        {
+            CachePlayer.DrawName.Enabled = false;
         }
 
-        sightedName = enemy;
-        enemy?.Enabled = true;
+        CachePlayer = null;
+    }
+
+    private void ForgetBot()
+    {
+        if (CacheAI != null && !CacheAI.isFriend)
+        {
+            CacheAI.DrawName.Enabled = false;
+        }
+
+        CacheAI = null;
     }
 
     private void AutoMelee(nk_Gun gun)

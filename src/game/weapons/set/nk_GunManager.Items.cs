@@ -11,7 +11,6 @@ public sealed partial class nk_GunManager
     private const int SupplyRounds = 500;
     private const float HealCooldown = 10;
 
-    private nk_Gun? thrown;
     private bool areGrenadesBought;
     private int grenadeId;
     private int healKitId;
@@ -29,8 +28,6 @@ public sealed partial class nk_GunManager
     public SoundClip MeleeSound { get; set; } = null!;
 
     public SoundClip MeleeHitSound { get; set; } = null!;
-
-    public HealingAnim HealHand { get; set; } = null!;
 
     public nk_Gun? Grenade { get; private set; }
 
@@ -60,26 +57,26 @@ public sealed partial class nk_GunManager
             case nk_TouchHelper.HealItem when CanSwich && IsHealKitReady && IsHurt:
                 HealPlayer();
                 break;
-            case nk_TouchHelper.GrenadeItem when GrenadeCount > 0 && !isGunRace && thrown is null:
+            case nk_TouchHelper.GrenadeItem when GrenadeCount > 0 && !isGunRace:
                 QuickThrow(Grenade);
                 break;
-            case nk_TouchHelper.MeleeItem when CanSwich && CurrentGun is { isReloading: true }:
+            case nk_TouchHelper.MeleeItem when CanSwich && CurrentGun is { DisableInput: false, isReloading: true }:
                 controller.OnKick();
                 break;
-            case nk_TouchHelper.MeleeItem when CanSwich:
-                CurrentGun?.OnGunMelee();
+            case nk_TouchHelper.MeleeItem when CanSwich && CurrentGun is { DisableInput: false } gun:
+                gun.OnGunMelee();
                 break;
         }
     }
 
+    /// <summary>The weapon stays in the hands: a heal kit only starts the regeneration.</summary>
     public void HealPlayer()
     {
-        (HealTimer, HealCount) = (0, HealCount - 1);
-        UseStored(HealKitInfo);
         PlayerSync.Radio(RadioCall.Healing);
+        HealTimer = 0;
+        UseStored(HealKitInfo);
+        HealCount--;
         PlayerSync.PDM.HealthRegeneration = true;
-        TakeWeapon(HealHand.Node);
-        StartRoutine(ReturnAfter(HealHand.Play()));
     }
 
     public void UseSkillGun() => QuickThrow(SkillGun);
@@ -87,7 +84,7 @@ public sealed partial class nk_GunManager
     /// <summary>A full pouch of a grenade from the battle station, which takes nothing from the stock.</summary>
     public void GetGrenades(int item)
     {
-        if (thrown is not null && thrown == Grenade)
+        if (Grenade is { Node.IsSetActive: true })
         {
             OnReturnWeapon();
         }
@@ -116,7 +113,6 @@ public sealed partial class nk_GunManager
         if (charge == Grenade)
         {
             GrenadeCount--;
-            OnGrenadeCheck();
             if (!areGrenadesBought)
             {
                 UseStored(GrenadeInfo);
@@ -150,25 +146,16 @@ public sealed partial class nk_GunManager
         OnGrenadeCheck();
     }
 
+    /// <summary>The weapon in the current slot is put away for the throw, and drawn again by its end.</summary>
     private void QuickThrow(nk_Gun? charge)
     {
-        if (charge != null && !AreHandsTied)
+        if (charge != null && CurrentGun is { DisableInput: false } gun)
         {
-            TakeWeapon(charge.Node);
-            thrown = charge;
+            CanSwich = false;
+            gun.Node.SetActive(false);
+            charge.Node.SetActive(true);
             charge.FastGrenadeFire(OnReturnWeapon);
         }
-    }
-
-    /// <summary>The trigger cuts the wait short: a heal kit works from its first moment, and costs no fight.</summary>
-    private IEnumerator<Wait> ReturnAfter(float seconds)
-    {
-        for (var end = Clock.Time + seconds; Clock.Time < end && !UI.TouchHelper.FireDown;)
-        {
-            yield return Wait.NextFrame;
-        }
-
-        OnReturnWeapon();
     }
 
     private void UpdateHealing()

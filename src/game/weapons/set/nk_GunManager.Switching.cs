@@ -1,140 +1,141 @@
 namespace Skirmline.Game;
 
-// What is in the hands. One thing shows at a time, and whatever comes next ends what went before.
+// What is in the hands: the switches between the slots, and the weapons that take a slot's place.
 public sealed partial class nk_GunManager
 {
-    private Node? inHands;
-    private bool isBlocked;
-    private bool isClimbing;
-
     /// <summary>Where a dropped weapon appears.</summary>
     public Node ThrowPoint { get; set; } = null!;
 
     /// <summary>The items that each slot can hold.</summary>
     public IReadOnlyList<IReadOnlyList<int>> SlotChoices { get; set; } = null!;
 
-    /// <summary>
-    /// Whether the heal kit and the melee may be used: the current weapon is in the hands, and they are free.
-    /// </summary>
-    public bool CanSwich => inHands is not null && inHands == CurrentGun?.Node && !isClimbing;
+    /// <summary>Whether the heal kit and the melee may be used. No switch asks it.</summary>
+    public bool CanSwich { get; private set; }
 
-    private bool AreHandsTied => isBlocked || Started || IsThrowingSkill;
+    /// <summary>The slot changes at once, so that the HUD and the others see the new weapon during the hide.</summary>
+    public int SwitchNext() => isGunRace ? 0 : Switch((m_Current + 1) % SlotCount);
 
-    /// <summary>A throw of the skill weapon is not given up for anything, since its streak is already spent.</summary>
-    private bool IsThrowingSkill => thrown is not null && thrown == SkillGun;
-
-    public int SwitchNext() => Cycle(1);
-
-    public int SwitchPrevious() => Cycle(SlotCount - 1);
+    public int SwitchPrevious() => isGunRace ? 0 : Switch(m_Current == 0 ? SlotCount - 1 : m_Current - 1);
 
     public void ChangeGunTo(int slot)
     {
-        if (slot != m_Current && PlayerEquip[slot] is { } target && !AreHandsTied)
+        if (slot != m_Current)
         {
-            var left = CurrentGun;
-            m_Current = slot;
-            StopAllRoutines();
-            StartRoutine(ChangeGun(left, target.Node));
+            Switch(slot);
         }
     }
 
-    /// <summary>Shows one thing in the hands, or nothing. Showing a weapon draws it.</summary>
-    public void TakeWeapon(Node? held)
+    /// <summary>
+    /// Puts the weapon of one slot away, and shows another thing once its hide is over. Switches that overlap run
+    /// side by side, and the last to finish decides what shows.
+    /// </summary>
+    public IEnumerator<Wait> ChangeGun(int from, Node? shown)
     {
-        PutAllAway();
-        inHands = held;
-        held?.SetActive(true);
+        CanSwich = false;
+        var left = CurrentGun;
+        PlayerEquip[from]?.DisableWeapon();
+        yield return Wait.Seconds(left?.Animat.GetHideLength ?? 0);
+        HideSlots();
+        shown?.SetActive(true);
+        CanSwich = true;
     }
 
-    /// <summary>Draws the current weapon after a throw, a heal kit, a plant or an emote.</summary>
-    public void OnReturnWeapon() => TakeWeapon(isBlocked ? null : Started ? bombHands : CurrentGun?.Node);
+    /// <summary>Shows a thing in the hands; showing a weapon draws it.</summary>
+    public void TakeWeapon(Node? held)
+    {
+        held?.SetActive(true);
+        CanSwich = true;
+    }
+
+    /// <summary>The end of a quick throw.</summary>
+    public void OnReturnWeapon()
+    {
+        CanSwich = true;
+        CurrentGun?.Node.SetActive(true);
+        Grenade?.Node.SetActive(false);
+        SkillGun?.Node.SetActive(false);
+    }
 
     public void BlockAllWeapons()
     {
-        isBlocked = true;
-        PutAllAway();
+        HideSlots();
         UI.Crosshair.Show(false);
         UI.Crosshair.Block = true;
+        CanSwich = false;
     }
 
-    public void ReleaseWeapons() => isBlocked = UI.Crosshair.Block = false;
+    public void ReleaseWeapons()
+    {
+        CanSwich = true;
+        UI.Crosshair.Block = false;
+    }
 
-    public void OnParkour(bool running) => isClimbing = running;
+    public void OnParkour(bool running) => CanSwich = !running;
 
-    /// <summary>A step of the gun game: the current weapon becomes another, and nothing is dropped.</summary>
-    public void ChangeTo(int item) => Replace(m_Current, item);
+    /// <summary>A step of the gun game: the current weapon becomes another at once, and nothing is dropped.</summary>
+    public void ChangeTo(int item)
+    {
+        var gun = Make(item);
+        PlayerEquip[m_Current]?.Node.SetActive(false);
+        PlayerEquip[m_Current]?.Node.Destroy();
+        PlayerEquip[m_Current] = gun;
+        gun.Node.SetActive(true);
+    }
 
-    public void PickUpGun(nk_OnPickUpInfo pickUp) => GetGun(pickUp.ID, m_Current);
+    /// <summary>The slot index stays as it was.</summary>
+    public void PickUpGun(nk_OnPickUpInfo pickUp) => Exchange(m_Current, pickUp.ID);
 
-    /// <summary>Puts a weapon into a slot, makes it current and drops the one that was there.</summary>
+    /// <summary>Puts a bought weapon into a slot, drops the one that was there, and makes the slot current.</summary>
     public void GetGun(int item, int slot)
     {
-        Drop(PlayerEquip[slot]);
-        Replace(slot, item);
+        Exchange(slot, item);
+        m_Current = slot;
     }
 
     public void GetRandomGun()
     {
         if (!isGunRace)
         {
-            GetGun(Dice.Pick(SlotChoices[m_Current]), m_Current);
+            Exchange(m_Current, Dice.Pick(SlotChoices[m_Current]));
         }
     }
 
-    public void ThrowCurrent() => Drop(CurrentGun);
+    public void ThrowCurrent()
+    {
+        if (CurrentGun is { } gun)
+        {
+            InstanceManager.RoomMenu.ItemManager.ThrowGun(gun.GunID, ThrowPoint.Position);
+        }
+    }
 
     public bool IsWeaponExist(int item, int slot) => PlayerEquip.ElementAtOrDefault(slot)?.GunID == item;
 
-    private int Cycle(int step)
+    private int Switch(int slot)
     {
-        if (!isGunRace)
-        {
-            ChangeGunTo((m_Current + step) % SlotCount);
-        }
-
-        return m_Current;
+        StartRoutine(ChangeGun(m_Current, PlayerEquip[slot]?.Node));
+        return m_Current = slot;
     }
 
-    private IEnumerator<Wait> ChangeGun(nk_Gun? left, Node target)
+    private void HideSlots()
     {
-        if (left is { IsRunning: true })
+        foreach (var gun in PlayerEquip)
         {
-            left.DisableWeapon();
-            yield return Wait.Seconds(left.Animat.GetHideLength);
+            gun?.Node.SetActive(false);
         }
-
-        TakeWeapon(target);
     }
 
-    private void PutAllAway()
+    private void Exchange(int slot, int item)
     {
-        StopAllRoutines();
-        inHands?.SetActive(false);
-        (inHands, thrown) = (null, null);
-    }
-
-    /// <summary>During a throw of the skill weapon the new weapon waits in the slot until the throw is done.</summary>
-    private void Replace(int slot, int item)
-    {
-        var isThrowingSkill = IsThrowingSkill;
-        if (!isThrowingSkill)
-        {
-            PutAllAway();
-        }
-
+        var dropped = PlayerEquip[slot]?.GunID;
+        var gun = Make(item);
         PlayerEquip[slot]?.Node.Destroy();
-        (PlayerEquip[slot], m_Current) = (Make(item), slot);
-        if (!isThrowingSkill)
+        PlayerEquip[slot] = gun;
+        CanSwich = false;
+        HideSlots();
+        TakeWeapon(gun.Node);
+        if (dropped is { } id)
         {
-            OnReturnWeapon();
-        }
-    }
-
-    private void Drop(nk_Gun? gun)
-    {
-        if (gun != null)
-        {
-            InstanceManager.RoomMenu.ItemManager.ThrowGun(gun.GunID, ThrowPoint.Position);
+            InstanceManager.RoomMenu.ItemManager.ThrowGun(id, ThrowPoint.Position);
         }
     }
 }

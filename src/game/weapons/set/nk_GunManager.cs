@@ -49,8 +49,8 @@ public sealed partial class nk_GunManager : nk_MonoBehaviour
     /// <summary>The current slot's weapon, from the moment a switch to it begins.</summary>
     public nk_Gun? CurrentGun => PlayerEquip[m_Current];
 
-    /// <summary>The item that the others should see in the soldier's hand.</summary>
-    public int GetCurrentGunID => (thrown ?? CurrentGun)?.GunID ?? 0;
+    /// <summary>The item that the others see in the soldier's hand.</summary>
+    public int GetCurrentGunID => CurrentGun?.GunID ?? 0;
 
     public bool isGunRace { get; private set; }
 
@@ -118,7 +118,7 @@ public sealed partial class nk_GunManager : nk_MonoBehaviour
         UpdateRecoil();
         EaseFieldsOfView();
         UIUpdate(gun);
-        CrosshairColor(gun);
+        CrosshairColor();
         UpdateBomb();
     }
 
@@ -146,6 +146,8 @@ public sealed partial class nk_GunManager : nk_MonoBehaviour
         nk_EventHandler.OnPickUpGun += PickUpGun;
         nk_EventHandler.OnRoundEnd += GunBob.OnRoundEnd;
         nk_TouchHelper.OnClickItem += ItemActive;
+        CurrentGun?.Node.SetActive(true);
+        CanSwich = true;
     }
 
     protected override void OnDisable()
@@ -154,7 +156,6 @@ public sealed partial class nk_GunManager : nk_MonoBehaviour
         nk_EventHandler.OnPickUpGun -= PickUpGun;
         nk_EventHandler.OnRoundEnd -= GunBob.OnRoundEnd;
         nk_TouchHelper.OnClickItem -= ItemActive;
-        LookAt(null);
     }
 
     /// <summary>A hidden weapon, ready to be drawn. An item that is no weapon reads as the first.</summary>

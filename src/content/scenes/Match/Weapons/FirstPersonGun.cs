@@ -3,20 +3,11 @@ namespace Skirmline.Scenes;
 /// <summary>Builds a weapon as its owner sees and works it.</summary>
 internal static class FirstPersonGun
 {
-    private const int Pellets = 8;
-    private const float BurstLag = 0.065f;
     private const float LauncherSpeed = 34;
     private const int CasesInFlight = 8;
 
-    /// <summary>
-    /// Held fire opens the spread fully in this many sixtieths of a second, and rest closes it in a third.
-    /// </summary>
-    private const float FramesToFullSpread = 50;
-
     /// <summary>A flash near the eye is kept small, so that it never hides what is aimed at.</summary>
     private const float FlashScalePerMetre = 1.1f;
-
-    private const float CrosshairPerSpread = 16;
 
     /// <summary>
     /// The rate of raising the sights with a weapon that weighs nothing, and what a unit of weight takes off.
@@ -84,14 +75,9 @@ internal static class FirstPersonGun
         var figures = GunFigures.Of(weapon);
         gun.bulletsPerClip = figures.Clip;
         (gun.numberOfClips, gun.maxNumberOfClips) = (figures.Spare, 2 * figures.Spare);
-        (gun.baseSpread, gun.maxSpread) = figures.Spread;
-        gun.spreadPerSecond = (figures.Spread.Most - figures.Spread.Least) / FramesToFullSpread;
-        gun.decreaseSpreadPerSec = 3 * gun.spreadPerSecond;
-        gun.CrosshairSize = Maths.RoundToInt(figures.Spread.Least * CrosshairPerSpread);
+        gun.CrosshairSize = figures.Crosshair;
         (gun.CanDoAim, gun.AimFog) = (figures.AimedView > 0, figures.AimedView);
-        (gun.pelletsPerShot, gun.lagBetweenShots) = (Pellets, BurstLag);
         gun.SplitReloadAnimation = weapon.Design.Clips[FPAnimatorKey.ReloadLoopState] is not null;
-        gun.DelayFire = weapon.IsThrown ? ThrowHandling.Release : 0;
     }
 
     private static void SetPoses(nk_Gun gun, Weapon weapon)

@@ -11,14 +11,6 @@ public static class OtherHands
         player.On(WeaponClips.SoundEvent, rig.Node.Require<AudioAnim>().Play);
     });
 
-    internal static HealingAnim Healing(Node root, nk_PlayerSync soldier)
-    {
-        var rig = Build(root, Equipment.HealKit);
-        var hand = root.Add(new nk_Hand { pdm = soldier.PDM, Instance = soldier.Controller.Instance });
-        rig.Animator.On(HealHandling.InjectedEvent, hand.CallHeal);
-        return root.Add(new HealingAnim { animator = rig.Animator, HealClip = Equipment.HealKit.Clips["Heal"]! });
-    }
-
     private static WeaponRig Build(Node root, WeaponDesign design)
     {
         root.SetActive(false);

@@ -4,7 +4,6 @@ namespace Skirmline.Scenes;
 public static class WeaponScene
 {
     private const int ProjectilesOfAKind = 8;
-    private const float WarningReach = 18;
 
     private static readonly Template CrateWreck = new("Crate wreck", root =>
     {
@@ -52,15 +51,6 @@ public static class WeaponScene
             [.. Enumerable.Range(0, count).Select(_ => template.Instantiate(pools.Node).Require<T>())];
     }
 
-    /// <summary>Tells a player who has looked at a barrel from near by that it will burn.</summary>
-    private static void AddWarning(Node barrel, BreakableDesign design)
-    {
-        var mark = HudMarks.Marker(barrel, Icons.Flame, Theme.Warning).HudInfo;
-        (mark.ShowDynamically, mark.ShowDistance, mark.Arrow.ShowArrow) = (true, false, false);
-        (mark.HideOnLargeDistance, mark.Offset) = (WarningReach, Vector3.Up * (design.Size.Y + 0.3f));
-        mark.m_MaxSize /= 2;
-    }
-
     private static void AddBarrel(Node node, BreakableDesign design)
     {
         var fire = node.AddChild("Fire", Vector3.Up * design.Size.Y);
@@ -75,14 +65,7 @@ public static class WeaponScene
             MaxDistance = 20,
         });
 
-        var wreck = new Node("Barrel wreck", node.Parent) { Position = node.Position, Rotation = node.Rotation };
-        wreck.SetActive(false);
-        wreck.Add(new MeshRenderer(design.Wreck));
-        PlumeEffects.Smoke(wreck.AddChild("Smouldering")).Node
-            .Add(new nk_ParticleFader { Emission = 5, StartFadeEmit = true, DestroyAfterTime = true });
-
-        AddWarning(node, design);
         node.Add<NetworkView>();
-        node.Add(new ExplosionBarrel { Fire = fire, Wreck = wreck, destroyedPrefab = Explosions.Barrel });
+        node.Add(new ExplosionBarrel { Fire = fire, destroyedPrefab = Explosions.Barrel });
     }
 }

@@ -27,9 +27,7 @@ public static class WeaponSet
             ThrowPoint = body.AddChild("Throw point", new Vector3(0, 0, 0.35f)),
             InstancePoint = body.AddChild("Instance point", new Vector3(0, 0.6f, 1.5f)),
             GroundDeployPoint = body.AddChild("Deploy point", new Vector3(0, -SoldierTemplate.CentreHeight, 1.6f)),
-            HealHand = OtherHands.Healing(holder.AddChild("Heal hand"), soldier),
             SlotChoices = [Choices(LoadOutSlot.Primary), Choices(LoadOutSlot.Secondary), Choices(LoadOutSlot.Melee)],
-            GrenadeSpeed = 17,
             HitMask = Solid,
             CrosshairMask = Solid,
             Source = holder.Add<AudioSource>(),
@@ -40,8 +38,6 @@ public static class WeaponSet
             genericParticle = WeaponEffects.Impact,
             bloodParticle = BodyEffects.Blood,
             ProtectionRim = Theme.Accent with { A = 0.5f },
-            ReloadingColor = Theme.Gold,
-            AmmoLow = Theme.Danger,
         });
     }
 
