@@ -57,6 +57,20 @@ public sealed class MatchFlowTests : IDisposable
     }
 
     [Fact]
+    public void WhoeverRanAboutWhileWaitingBeginsTheCountDownInTheSpawnMenu()
+    {
+        var room = new DirectMatch();
+        var ann = room.Join(session, "Ann");
+        ann.Deploy();
+        Assert.NotNull(ann.Read(() => nk_GameManager.Instance.OurPlayer));
+
+        room.Join(session, "Bob");
+
+        Assert.Null(ann.Read(() => nk_GameManager.Instance.OurPlayer));
+        Assert.True(ann.CanPress("Deploy"));
+    }
+
+    [Fact]
     public void AMatchThatLosesItsRelayEndsInTheLobby()
     {
         var ann = new DirectMatch().Start(session, "Ann", "Bob")[0];
