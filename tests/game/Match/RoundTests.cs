@@ -49,7 +49,7 @@ public sealed class RoundTests : IDisposable
     }
 
     [Fact]
-    public void TheCountsChangeSidesAndASuicideBeforeTheStartStillCounts()
+    public void TheCountsChangeSidesAndASuicideBeforeTheStartIsForgiven()
     {
         ann.Slay(bob);
         cyd.WaitUntil(() => nk_GameManager.Instance.LocalPlayerTeam == Team.Recon);
@@ -60,7 +60,7 @@ public sealed class RoundTests : IDisposable
         cyd.Do(cyd.Soldier.PDM.Suicide);
         session.Run(11);
 
-        Assert.Equal((1, 1), AliveFor(bob));
+        Assert.Equal((1, 2), AliveFor(bob));
         Assert.False(cyd.Soldier.PDM.dead);
     }
 

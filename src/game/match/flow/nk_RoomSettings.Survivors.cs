@@ -46,16 +46,44 @@ public sealed partial class nk_RoomSettings
     public void CheckNewcomer(Player player)
     {
         var team = player.GetPlayerTeam();
-        if (team != Team.None
-            && PlayerStats.TryAdd(player.Name, player.GetDeaths())
-            && !BotsActive
+        if (!BotsActive
+            && team != Team.None
             && IsCountingDeaths
-            && Network.IsMaster)
+            && Network.IsMaster
+            && PlayerStats.TryAdd(player.Name, player.GetDeaths()))
         {
-            DeltaAlive += team == Team.Delta ? 1 : 0;
-            ReconAlive += team == Team.Recon ? 1 : 0;
+            Raise(team);
             ShareAliveCounts();
         }
+    }
+
+    /// <summary>
+    /// On the master, when the round starts: whoever fell in the count-down is spawned again, and whoever took a bot's
+    /// place in it plays, so both count among the living.
+    /// </summary>
+    public void CountTheFallenIn()
+    {
+        if (!IsCountingDeaths || !Network.IsMaster)
+        {
+            return;
+        }
+
+        foreach (var player in Network.Players.Where(player => player.GetPlayerTeam() != Team.None))
+        {
+            if (!PlayerStats.TryGetValue(player.Name, out var deaths) || deaths != player.GetDeaths())
+            {
+                PlayerStats[player.Name] = player.GetDeaths();
+                Raise(player.GetPlayerTeam());
+            }
+        }
+
+        ShareAliveCounts();
+    }
+
+    private void Raise(Team team)
+    {
+        DeltaAlive += team == Team.Delta ? 1 : 0;
+        ReconAlive += team == Team.Recon ? 1 : 0;
     }
 
     /// <summary>The counts change sides with the players at half time.</summary>

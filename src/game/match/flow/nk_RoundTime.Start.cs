@@ -97,6 +97,7 @@ public sealed partial class nk_RoundTime
 
         // Each round start adds a count, so the station comes round sooner from round to round.
         CallRepeatedly(1, 1, BattleStationCountDown);
+        RoomSettings.CountTheFallenIn();
 
         // With bots, whoever comes into a running round has taken a fallen place, and waits for the next.
         if (GetGameMode == GameMode.SND && m_Manager.OurPlayer == null && m_Manager.isEnterinGamePlay)
