@@ -61,7 +61,7 @@ public sealed class ClanTests : IDisposable
     [Theory]
     [InlineData("charge")]
     [InlineData("group")]
-    public void AFoundingWhoseAnswerIsLostIsPaidForOnceAndALongTagLeavesRoomForTheName(string lostAnswer)
+    public void AFoundingWhoseAnswerIsLostIsPaidForOnceAndALongTagIsShownWhole(string lostAnswer)
     {
         var told = new List<string>();
         ann.Do(() => BackendManager.OnBackendCall += told.Add);
@@ -75,7 +75,7 @@ public sealed class ClanTests : IDisposable
 
         Assert.Equal(0, ann.Read(() => DBManager.GoldCount));
         Assert.DoesNotContain(told, text => text.StartsWith("Failed To Create Clan", StringComparison.Ordinal));
-        AssertSees(ann, "[Owls of the L…]Ann");
+        AssertSees(ann, "[Owls of the Long Night]Ann");
         ann = ann.Restart();
         ann.WaitForLobby();
         Assert.Equal(

@@ -128,6 +128,24 @@ public sealed class BombModeTests : IDisposable
         Assert.True(SiteOf(attacker).IsBombActive);
     }
 
+    [Fact]
+    public void ADefenderOnTheSiteMustStepOntoItAgainToDefuseAndTheBombStaysInSightAfterTheBlast()
+    {
+        StepOntoTheSite(defender);
+        HoldTheSite(attacker, 7.5f);
+        Assert.True(SiteOf(defender).IsBombActive);
+        Assert.False(defender.Sees("DEFUSE"));
+
+        SendHome(defender);
+        StepOntoTheSite(defender);
+        Assert.True(defender.Sees("DEFUSE"));
+
+        SendHome(defender);
+        session.Run(20);
+        Assert.All(session.Clients, client => Assert.True(
+            client.Read(() => SiteOf(client) is { isRoundFinished: true, BombObject.IsActive: true })));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -21,34 +21,53 @@ public sealed class MatchFlowTests : IDisposable
     }
 
     [Fact]
-    public void TheStationKeepsItsTimeInALaterRoundAndUnderANewMaster()
+    public void TheStationComesTwiceAsSoonInTheSecondRoundAndKeepsItsTimeUnderANewMaster()
     {
         var players = new DirectMatch(GameMode.SND) { Limit = 8 }.Start(session, "Ann", "Bob", "Cyd");
         var (ann, bob) = (players[0], players[1]);
         var (clock, station) = (bob.Hub.RoomMenu.RoomSetting.TimeManager, bob.Hub.RoomMenu.BattleStation);
         ann.Slay(bob);
         bob.WaitUntil(() => clock is { isFinish: false, m_CurrentState: RoundPhase.InRound }, seconds: 20);
-        session.Run(30);
-        ann.Do(Network.Disconnect);
 
-        session.Run(28);
+        session.Run(27);
         Assert.False(station.IsSetActive);
-        session.Run(4);
+        session.Run(6);
         Assert.True(station.IsSetActive);
-        session.Run(30);
+        ann.Do(Network.Disconnect);
+        session.Run(8);
+        Assert.True(station.IsSetActive);
+        session.Run(7);
         Assert.False(station.IsSetActive);
     }
 
     [Fact]
-    public void TheCountDownTakesAWaitingSpectatorToTheSpawnMenu()
+    public void ALongWaitForAnOpponentLeavesNoCountDownAndTheWaitingSpectatorIsSpawnedAtTheStart()
     {
         var room = new DirectMatch(GameMode.SND);
-        room.Join(session, "Ann");
+        var ann = room.Join(session, "Ann");
+        session.Run(12);
 
         var bob = room.Join(session, "Bob");
+        session.Run(1);
 
-        Assert.True(bob.CanPress("Deploy"));
+        Assert.All([ann, bob], client => Assert.Equal(
+            RoundPhase.InRound, client.Read(() => nk_RoomMenu.Instance.RoomSetting.TimeManager.m_CurrentState)));
         Assert.False(bob.Sees("Spectating"));
+        Assert.NotNull(bob.Soldier);
+    }
+
+    [Fact]
+    public void WhoeverRanAboutWhileWaitingBeginsTheCountDownInTheSpawnMenu()
+    {
+        var room = new DirectMatch();
+        var ann = room.Join(session, "Ann");
+        ann.Deploy();
+        Assert.NotNull(ann.Read(() => nk_GameManager.Instance.OurPlayer));
+
+        room.Join(session, "Bob");
+
+        Assert.Null(ann.Read(() => nk_GameManager.Instance.OurPlayer));
+        Assert.True(ann.CanPress("Deploy"));
     }
 
     [Fact]

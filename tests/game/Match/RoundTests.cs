@@ -107,6 +107,21 @@ public sealed class RoundTests : IDisposable
     }
 
     [Fact]
+    public void ASweepEndsTheMatchOnlyAfterTheLastRoundsResult()
+    {
+        ann.Slay(bob);
+        bob.WaitUntil(() => nk_GameManager.Instance.LocalPlayerTeam == Team.Delta);
+        ann.WaitUntil(() => RoomOf(ann).TimeManager is { isFinish: false, m_CurrentState: RoundPhase.InRound }, 15);
+        bob.Deploy();
+        ann.Slay(bob);
+        ann.WaitUntil(() => RoomOf(ann).Team_2_Score == 2);
+        session.Run(3);
+
+        Assert.All(session.Clients, client => Assert.False(client.Read(() => nk_RoomMenu.Instance.isFinish)));
+        ann.WaitUntil(() => nk_RoomMenu.Instance.isFinish, seconds: 6);
+    }
+
+    [Fact]
     public void TheMatchEndsWhenNoEnemyIsLeft()
     {
         bob.Do(Network.Disconnect);

@@ -4,7 +4,6 @@ public sealed partial class nk_RoomSettings
 {
     /// <summary>Whether the lead last announced was the local team's; none before the first.</summary>
     private bool? announcedOwnLead;
-    private int announcedDistance;
 
     /// <summary>Delta's score, as the relay last reported it.</summary>
     public int Team_1_Score { get; private set; }
@@ -36,7 +35,7 @@ public sealed partial class nk_RoomSettings
     /// <summary>Ends the match at the score limit, and counts the local team down to it.</summary>
     public void CheckScore()
     {
-        if (MaxKills <= 0 || m_GameMode.IsEveryoneForHimself)
+        if (MaxKills <= 0)
         {
             return;
         }
@@ -62,10 +61,12 @@ public sealed partial class nk_RoomSettings
         }
     }
 
+    // Only an update that carries a score is heard: between the half-time switch of sides and the swapped scores comes
+    // the master's new stamp, which would otherwise weigh the old scores against the new side.
     private void OnRelayCustomRoomPropertiesChanged(IReadOnlyProperties changes)
     {
         var scored = changes.Contains(PropertiesKeys.Team1Score) || changes.Contains(PropertiesKeys.Team2Score);
-        if (scored && !IsTutorial && m_GameMode != GameMode.FFA && !RoomMenu.isFinish)
+        if (scored && !IsTutorial && m_GameMode != GameMode.FFA)
         {
             ReadScores(changes);
             AnnounceLeader();
@@ -93,11 +94,10 @@ public sealed partial class nk_RoomSettings
         }
     }
 
-    private void AnnounceDistance(int distance)
+    private static void AnnounceDistance(int distance)
     {
-        if (distance is 10 or 5 or 1 && distance != announcedDistance)
+        if (distance is 10 or 5 or 1)
         {
-            announcedDistance = distance;
             Announcement.Make(distance switch
             {
                 10 => Announcement.TenToGo,

@@ -3,11 +3,8 @@ namespace Skirmline.Game;
 // In search and destroy the master counts who is still alive, and ends the round when a team is wiped out.
 public sealed partial class nk_RoomSettings
 {
-    /// <summary>The deaths that each player had when he was counted in, by nickname.</summary>
+    /// <summary>The deaths that each player had when the round's count was taken, by nickname.</summary>
     private readonly Dictionary<string, int> PlayerStats = [];
-
-    /// <summary>The players whose death in this round has been counted.</summary>
-    private readonly HashSet<Player> fallen = [];
 
     public int DeltaAlive { get; private set; }
 
@@ -16,22 +13,25 @@ public sealed partial class nk_RoomSettings
     public bool isEnemyTeamAllDead =>
         m_Manager.LocalPlayerTeam != Team.None && Alive(m_Manager.LocalPlayerTeam.Opponent) == 0;
 
-    private bool IsCountingDeaths => m_GameMode == GameMode.SND && TimeManager.BDRoundStarted;
+    private bool IsCountingDeaths =>
+        m_GameMode == GameMode.SND && TimeManager.BDRoundStarted && BombDefuse is not { isRoundFinished: true };
 
-    /// <summary>Begins a round's count with every place of both teams alive; without bots, every player.</summary>
+    /// <summary>
+    /// Begins a round's count with every place of both teams alive. Without bots the places are empty but for the
+    /// players, so it counts the players.
+    /// </summary>
     public void GetAlivePlayer()
     {
         (DeltaAlive, ReconAlive) = BotsActive
             ? (AIManager.Team1PlayersSlots.Count, AIManager.Team2PlayersSlots.Count)
             : (RoomMenu.GetPlayerInDeltaCount, RoomMenu.GetPlayerInReconCount);
-        ForgetTheFallen();
-
+        TakeSnapshot();
         ShareAliveCounts();
     }
 
-    public void ForgetTheFallen()
+    /// <summary>Notes the deaths of every player in a team, against which the next ones count.</summary>
+    public void TakeSnapshot()
     {
-        fallen.Clear();
         PlayerStats.Clear();
         foreach (var player in Network.Players.Where(player => player.GetPlayerTeam() != Team.None))
         {
@@ -39,17 +39,51 @@ public sealed partial class nk_RoomSettings
         }
     }
 
-    /// <summary>Whoever died during the count-down is spawned again when the round starts.</summary>
-    public void CountTheFallenIn()
+    /// <summary>
+    /// Without bots the count is of players, so on the master whoever takes a team during a round's count is one more
+    /// of it.
+    /// </summary>
+    public void CheckNewcomer(Player player)
     {
-        if (IsCountingDeaths && Network.IsMaster)
+        var team = player.GetPlayerTeam();
+        if (!BotsActive
+            && team != Team.None
+            && IsCountingDeaths
+            && Network.IsMaster
+            && PlayerStats.TryAdd(player.Name, player.GetDeaths()))
         {
-            DeltaAlive += fallen.Count(player => player.IsInRoom && player.GetPlayerTeam() == Team.Delta);
-            ReconAlive += fallen.Count(player => player.IsInRoom && player.GetPlayerTeam() == Team.Recon);
+            Raise(team);
             ShareAliveCounts();
         }
+    }
 
-        ForgetTheFallen();
+    /// <summary>
+    /// On the master, when the round starts: whoever fell in the count-down is spawned again, and whoever took a bot's
+    /// place in it plays, so both count among the living.
+    /// </summary>
+    public void CountTheFallenIn()
+    {
+        if (!IsCountingDeaths || !Network.IsMaster)
+        {
+            return;
+        }
+
+        foreach (var player in Network.Players.Where(player => player.GetPlayerTeam() != Team.None))
+        {
+            if (!PlayerStats.TryGetValue(player.Name, out var deaths) || deaths != player.GetDeaths())
+            {
+                PlayerStats[player.Name] = player.GetDeaths();
+                Raise(player.GetPlayerTeam());
+            }
+        }
+
+        ShareAliveCounts();
+    }
+
+    private void Raise(Team team)
+    {
+        DeltaAlive += team == Team.Delta ? 1 : 0;
+        ReconAlive += team == Team.Recon ? 1 : 0;
     }
 
     /// <summary>The counts change sides with the players at half time.</summary>
@@ -59,46 +93,42 @@ public sealed partial class nk_RoomSettings
         ShareAliveCounts();
     }
 
-    /// <summary>
-    /// Someone who joins a round with bots takes a fallen place, and his death is not counted again. Without bots he
-    /// adds to his team.
-    /// </summary>
-    public void CheckNewcomer(Player player)
-    {
-        var isNew = player.GetPlayerTeam() != Team.None && PlayerStats.TryAdd(player.Name, player.GetDeaths());
-        if (isNew && IsCountingDeaths && BotsActive)
-        {
-            fallen.Add(player);
-        }
-        else if (isNew && IsCountingDeaths && Network.IsMaster)
-        {
-            DeltaAlive = Math.Max(DeltaAlive, m_Manager.DeltaPlayers.Except(fallen).Count());
-            ReconAlive = Math.Max(ReconAlive, m_Manager.ReconPlayers.Except(fallen).Count());
-            ShareAliveCounts();
-        }
-    }
-
+    /// <summary>On the master, each post of deaths that differs from the round's snapshot costs the team one.</summary>
     public void CheckPlayerDeath(Player player, IReadOnlyProperties changes)
     {
-        var before = PlayerStats.GetValueOrDefault(player.Name);
-        if (changes.Contains(PropertiesKeys.DeathsKey) && player.GetDeaths() > before)
+        if (IsCountingDeaths
+            && Network.IsMaster
+            && changes.Contains(PropertiesKeys.DeathsKey)
+            && player.GetDeaths() != PlayerStats.GetValueOrDefault(player.Name))
         {
-            CountOut(player);
+            LoseOne(player.GetPlayerTeam());
         }
     }
 
-    /// <summary>A leaver no longer counts as alive.</summary>
+    /// <summary>A leaver who was counted in and had not fallen no longer counts as alive.</summary>
     public void CheckDisconnectedPlayer(Player player)
     {
-        CountOut(player);
-        PlayerStats.Remove(player.Name);
+        if (IsCountingDeaths
+            && Network.IsMaster
+            && PlayerStats.Remove(player.Name, out var deaths)
+            && player.GetDeaths() == deaths)
+        {
+            LoseOne(player.GetPlayerTeam());
+        }
     }
 
     public void CheckAIDeath(Team team)
     {
         if (IsCountingDeaths && Network.IsMaster)
         {
-            LoseOne(team);
+            Lower(team);
+            if (nk_GameManager.isAlive && Alive(m_Manager.LocalPlayerTeam) <= 1)
+            {
+                Announcement.Make(Announcement.LastAlive);
+            }
+
+            ShareAliveCounts();
+            CheckElimination();
         }
     }
 
@@ -115,32 +145,25 @@ public sealed partial class nk_RoomSettings
     [RemoteCall(SentBy.Master)]
     private void SyncAlivePlayers(int delta, int recon)
     {
-        var before = Alive(m_Manager.LocalPlayerTeam);
         var places = (Network.Room?.MaxPlayers ?? 0) / 2;
-        (DeltaAlive, ReconAlive) = (Math.Clamp(delta, 0, places), Math.Clamp(recon, 0, places));
+        (DeltaAlive, ReconAlive) = (Math.Min(delta, places), Math.Min(recon, places));
+        TakeSnapshot();
         UI.UpdateAlivePlayerUI();
-        AnnounceLastAlive(before);
     }
 
     private int Alive(Team team) => team == Team.Delta ? DeltaAlive : ReconAlive;
 
-    // Every client notes who fell, so that a new master does not count anyone twice.
-    private void CountOut(Player player)
-    {
-        if (IsCountingDeaths && fallen.Add(player) && Network.IsMaster)
-        {
-            LoseOne(player.GetPlayerTeam());
-        }
-    }
-
     private void LoseOne(Team team)
     {
-        var before = Alive(m_Manager.LocalPlayerTeam);
-        DeltaAlive = Math.Max(DeltaAlive - (team == Team.Delta ? 1 : 0), 0);
-        ReconAlive = Math.Max(ReconAlive - (team == Team.Recon ? 1 : 0), 0);
+        Lower(team);
         ShareAliveCounts();
-        AnnounceLastAlive(before);
         CheckElimination();
+    }
+
+    private void Lower(Team team)
+    {
+        DeltaAlive -= team == Team.Delta ? 1 : 0;
+        ReconAlive -= team == Team.Recon ? 1 : 0;
     }
 
     /// <summary>On the master, ends the round if a team is wiped out. A planted bomb fights on for Recon.</summary>
@@ -151,21 +174,13 @@ public sealed partial class nk_RoomSettings
             return;
         }
 
-        if (DeltaAlive == 0)
+        if (DeltaAlive <= 0)
         {
             TimeManager.ResetBDRound(true, nameof(Team.Delta));
         }
-        else if (ReconAlive == 0 && BombDefuse is not { IsBombActive: true })
+        else if (ReconAlive <= 0 && BombDefuse is not { IsBombActive: true })
         {
             TimeManager.ResetBDRound(true, nameof(Team.Recon));
-        }
-    }
-
-    private void AnnounceLastAlive(int aliveBefore)
-    {
-        if (nk_GameManager.isAlive && aliveBefore > 1 && Alive(m_Manager.LocalPlayerTeam) == 1)
-        {
-            Announcement.Make(Announcement.LastAlive);
         }
     }
 }

@@ -7,14 +7,12 @@ public sealed partial class nk_RoundTime
     private int m_countdown = ResultsSeconds;
     private bool finishRequested;
 
-    /// <summary>On the master, ends the match for everyone.</summary>
+    /// <summary>On the master, ends the match for everyone; not while a round's result is shown.</summary>
     public void CallFinishRound()
     {
-        if (Network.IsMaster && !RoomMenu.isFinish && !finishRequested)
+        if (!isFinish)
         {
-            finishRequested = true;
-            nk_RoomSettings.SetJoinable(false);
-            View.Call(FinishRound, CallTarget.AllOrderedBuffered, UI.GunRace.GetWinnerPlayer.PlayerName);
+            SendFinish();
         }
     }
 
@@ -23,9 +21,15 @@ public sealed partial class nk_RoundTime
     {
         RoomSettings.CheckScore();
         RoomSettings.CheckElimination();
-        if (isFinish && GetGameMode.IsPlayedInRounds && !RoomSettings.CheckForBDRound)
+    }
+
+    private void SendFinish()
+    {
+        if (Network.IsMaster && !RoomMenu.isFinish && !finishRequested)
         {
-            CallFinishRound();
+            finishRequested = true;
+            nk_RoomSettings.SetJoinable(false);
+            View.Call(FinishRound, CallTarget.AllOrderedBuffered, UI.GunRace.GetWinnerPlayer.PlayerName);
         }
     }
 

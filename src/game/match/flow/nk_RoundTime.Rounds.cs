@@ -87,7 +87,7 @@ public sealed partial class nk_RoundTime
 
         if (!RoomSettings.CheckForBDRound || RoomSettings.isEnemyTeamAllDead)
         {
-            CallFinishRound();
+            SendFinish();
             return;
         }
 
@@ -110,7 +110,7 @@ public sealed partial class nk_RoundTime
         UI.ShowHalfTime(false);
         UI.FinalUINotice.SetActive(false);
         RoomSettings.Reset();
-        RoomSettings.ForgetTheFallen();
+        RoomSettings.TakeSnapshot();
         GetTime(RoundPhase.PreRoundCountdown);
         isFinish = false;
         if (RoomSettings.CheckHalfTime)

@@ -6,6 +6,7 @@ public sealed partial class nk_RoundTime
     private const int StationStaySeconds = 30;
 
     private int BattleStationCount;
+    private bool BattleStationSent;
 
     public void Init()
     {
@@ -24,6 +25,8 @@ public sealed partial class nk_RoundTime
         }
         else
         {
+            // Without bots the master stamps the room now, and the count-down that follows the wait keeps this stamp.
+            Refresh();
             ResetTimer();
             RoomSettings.ShowObjectives(false);
             CountTheLiving();
@@ -59,7 +62,6 @@ public sealed partial class nk_RoundTime
         RoomSettings.CheckNewcomer(player);
         if (!Initialized && Network.IsMaster && RoomMenu is { GetPlayerInDeltaCount: > 0, GetPlayerInReconCount: > 0 })
         {
-            Refresh();
             View.Call(RpcStartTime, CallTarget.AllBuffered);
         }
     }
@@ -70,6 +72,9 @@ public sealed partial class nk_RoundTime
         if (!Initialized)
         {
             BeginCountDown();
+
+            // Whoever ran about while he waited starts the match from the spawn menu like the rest.
+            m_Manager.DestroyPlayer(true);
             RoomMenu.OnSpectate(false);
             UI.SetSpawnMenu();
         }
@@ -88,13 +93,12 @@ public sealed partial class nk_RoundTime
     private void OnStartRound()
     {
         GetTime(RoundPhase.InRound);
-        BattleStationCount = StationAwaySeconds;
-        CancelCall(BattleStationCountDown);
+        (BattleStationCount, BattleStationSent) = (StationAwaySeconds, false);
+
+        // Each round start adds a count, so the station comes round sooner from round to round.
         CallRepeatedly(1, 1, BattleStationCountDown);
         RoomSettings.CountTheFallenIn();
 
-        // The HUD makes the opening announcement itself at a player's first spawn in a running round.
-        var isFirstSpawn = UI.SpawnCount == 0;
         // With bots, whoever comes into a running round has taken a fallen place, and waits for the next.
         if (GetGameMode == GameMode.SND && m_Manager.OurPlayer == null && m_Manager.isEnterinGamePlay)
         {
@@ -108,7 +112,7 @@ public sealed partial class nk_RoundTime
             }
         }
 
-        if (m_Manager.OurPlayer != null && !isFirstSpawn)
+        if (m_Manager.OurPlayer != null)
         {
             Announcement.Make(GetGameMode.OpeningAnnouncement);
         }
@@ -117,16 +121,16 @@ public sealed partial class nk_RoundTime
     // Every client counts along, so that a new master carries on where the last one stopped.
     private void BattleStationCountDown()
     {
-        if (--BattleStationCount > 0 || RoomMenu.isFinish)
+        if (--BattleStationCount > 0)
         {
             return;
         }
 
-        var show = !RoomMenu.BattleStation.IsSetActive;
-        BattleStationCount = show ? StationStaySeconds : StationAwaySeconds;
+        BattleStationSent = !BattleStationSent;
+        BattleStationCount = BattleStationSent ? StationStaySeconds : StationAwaySeconds;
         if (Network.IsMaster)
         {
-            RoomMenu.ScoreStreak.SpawnBattleStation(show);
+            RoomMenu.ScoreStreak.SpawnBattleStation(BattleStationSent);
         }
     }
 }

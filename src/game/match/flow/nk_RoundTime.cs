@@ -165,7 +165,7 @@ public sealed partial class nk_RoundTime : nk_MonoBehaviour
         {
             UI.StartCountDown.Value = "ROUND STARTS IN " + nk_UtilityHelper.GetDoubleChar(seconds);
             m_CountDown.Play();
-            seconds = Network.Room?.Properties.GetInt(PropertiesKeys.TimeRoomKey) ?? 0;
+            return;
         }
 
         var text = GetGameMode.IsEveryoneForHimself ? UI.FFATimeText : UI.TDMTimeText;

@@ -16,7 +16,7 @@ public sealed partial class nk_GunRace
         : one.Kill != other.Kill ? other.Kill.CompareTo(one.Kill)
         : string.CompareOrdinal(one.Name, other.Name);
 
-    public void OnSetUp() => UpdateUI();
+    public void OnSetUp() => SortAndShow();
 
     /// <summary>Ranks anew those who are in the room now.</summary>
     public List<RoomPlayerList> SortPlayerList()
@@ -32,7 +32,6 @@ public sealed partial class nk_GunRace
     {
         base.OnEnable();
         nk_RelayCallbacks.PlayerPropertiesUpdate += OnRelayPlayerPropertiesChanged;
-        nk_RelayCallbacks.PlayerLeftRoom += OnPlayerLeft;
         nk_AIMananger.OnBotStatUpdate += OnBotStatUpdate;
         nk_AIMananger.OnBotStatChange += OnBotStatUpdate;
     }
@@ -41,32 +40,37 @@ public sealed partial class nk_GunRace
     {
         base.OnDisable();
         nk_RelayCallbacks.PlayerPropertiesUpdate -= OnRelayPlayerPropertiesChanged;
-        nk_RelayCallbacks.PlayerLeftRoom -= OnPlayerLeft;
         nk_AIMananger.OnBotStatUpdate -= OnBotStatUpdate;
         nk_AIMananger.OnBotStatChange -= OnBotStatUpdate;
     }
 
-    // A kill's score arrives after the kill, and it is the score that ranks.
+    // Only a kill ranks the players anew, and only where each plays for himself is the ranking shown.
     private void OnRelayPlayerPropertiesChanged(Player player, IReadOnlyProperties changes)
     {
-        if (changes.Contains(PropertiesKeys.KillsKey) || changes.Contains(PropertiesKeys.ScoreKey))
+        if (changes.Contains(PropertiesKeys.KillsKey) && isRoomReady)
         {
+            SortPlayerList();
+            if (GetGameMode.IsEveryoneForHimself)
+            {
+                UpdateUI();
+            }
+        }
+    }
+
+    private void OnBotStatUpdate(nk_AIMananger.BotsStats bot) => SortAndShow();
+
+    private void SortAndShow()
+    {
+        if (isRoomReady)
+        {
+            SortPlayerList();
             UpdateUI();
         }
     }
 
-    private void OnPlayerLeft(Player player) => UpdateUI();
-
-    private void OnBotStatUpdate(nk_AIMananger.BotsStats bot) => UpdateUI();
-
     private void UpdateUI()
     {
-        if (!isRoomReady)
-        {
-            return;
-        }
-
-        var leader = GetWinnerPlayer;
+        var leader = PlayerList[0];
         Show(leader, UI.FFAPlayer1Text, UI.FFAPlayer1ScoreText);
         Show(Get2Player, UI.FFAPlayer2Text, UI.FFAPlayer2ScoreText);
         if (GetGameMode == GameMode.GR && Progress(leader) >= GunOrderList.Count)

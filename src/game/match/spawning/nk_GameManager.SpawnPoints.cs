@@ -22,8 +22,11 @@ public sealed partial class nk_GameManager
         : team == Team.Delta ? DeltaSpawnPoint
         : ReconSpawnPoint;
 
-    /// <summary>Any of the team's points, whoever stands near it.</summary>
-    public Node GetAnTeamSpawnPoint(Team team) => Dice.Pick(GetPlayerSpawnPoint(team)).Node;
+    /// <summary>Any of the team's points, whoever stands near it; a side without a team takes Recon's.</summary>
+    public Node GetAnTeamSpawnPoint(Team team) => Dice.Pick(
+        GetGameMode.IsEveryoneForHimself ? AllSpawnPoint
+        : team == Team.Delta ? DeltaSpawnPoint
+        : ReconSpawnPoint).Node;
 
     /// <summary>A place near one of the points, with no enemy close by if that can be had.</summary>
     private static (Vector3 Position, Quaternion Rotation) GetSpawn(List<nk_SpawnPoint> points)

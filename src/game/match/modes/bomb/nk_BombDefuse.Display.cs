@@ -5,16 +5,24 @@ public sealed partial class nk_BombDefuse
 {
     private const int FuseReadingsPerSecond = 20;
 
+    private const float BarEasing = 0.5f;
+
     private string? shownPrompt;
     private bool showsBar;
     private int shownReading = -1;
 
+    /// <summary>The bar, easing after the hold's whole seconds.</summary>
+    private float BarProgress;
+
     private void Display()
     {
-        ShowPrompt(CanPlant ? "PLANT" : CanDesactive ? "DEFUSE" : null);
+        if (Active && !CanDesactive)
+        {
+            ShowPrompt(null);
+        }
+
         ShowBar();
         ShowFuse(Active && !TimeManager.isFinish ? (int)(countdown * FuseReadingsPerSecond) : -1);
-        Marker.Enabled = !OtherBomb.Active;
     }
 
     private void ShowPrompt(string? prompt)
@@ -28,10 +36,19 @@ public sealed partial class nk_BombDefuse
 
     private void ShowBar()
     {
-        if (showsBar || holdStart is not null)
+        var holds = holdStart is not null;
+        if (!holds)
         {
-            showsBar = holdStart is not null;
-            UIReference.ShowBar(showsBar ? TimeRemaing / TimeToActive : 0);
+            BarProgress = TimeToActive;
+        }
+
+        if (showsBar || holds)
+        {
+            showsBar = holds;
+            var ticksLeft = TimeToActive - MathF.Floor(Clock.Time - holdStart ?? 0);
+            BarProgress = Maths.Lerp(BarProgress, ticksLeft - 1, Clock.Delta * BarEasing);
+            UIReference.ActiveBar.Node.Parent?.SetActive(holds);
+            UIReference.ActiveBar.FillAmount = BarProgress / TimeToActive;
         }
     }
 

@@ -9,9 +9,6 @@ public sealed partial class nk_BombDefuse : ITriggerListener
     /// <summary>When the local player asked for the site.</summary>
     private float? holdStart;
 
-    /// <summary>The local soldier, while he stands in the site that was free when he entered it.</summary>
-    private Collider? visitor;
-
     /// <summary>The local player is planting, at either site.</summary>
     public bool isStarted => isStart || OtherBomb.isStart;
 
@@ -20,24 +17,15 @@ public sealed partial class nk_BombDefuse : ITriggerListener
 
     public bool isBussy => holder is { IsInRoom: true };
 
+    /// <summary>The local soldier came into this site, free and usable then, to plant; he must come in again after.</summary>
+    private bool CanPlant { get; set; }
+
+    /// <summary>The local soldier came into this site, free and with the bomb planted, to defuse.</summary>
+    private bool CanDesactive { get; set; }
+
     private bool isStart => holdStart is not null && !Active;
 
     private bool StartDesactive => holdStart is not null && Active;
-
-    private bool CanPlant => MayAct && !Active && !IsDefender;
-
-    private bool CanDesactive => MayAct && Active && IsDefender;
-
-    private bool IsDefender => TimeManager.m_Manager.LocalPlayerTeam == BombTeam;
-
-    private bool MayAct =>
-        visitor != null
-        && nk_GameManager.isAlive
-        && CanUseThis
-        && TimeManager.m_CurrentState == RoundPhase.InRound
-        && !IsHeldByAnother;
-
-    private bool IsHeldByAnother => isBussy && !holder!.IsLocal;
 
     /// <summary>Seconds left of the local player's hold.</summary>
     private float TimeRemaing => TimeToActive - ((Clock.Time - holdStart) ?? 0);
@@ -45,34 +33,55 @@ public sealed partial class nk_BombDefuse : ITriggerListener
     /// <summary>Forgets that the local soldier stands here, now and once more a second later.</summary>
     public void PlayerReset()
     {
-        visitor = null;
+        checkAgain();
         CallAfter(1, checkAgain);
     }
 
-    /// <summary>Whoever enters while another plants or defuses here must come in again once the site is free.</summary>
+    /// <summary>Whoever enters while another plants or defuses here, or the site is off, must come in again.</summary>
     public void OnTriggerEnter(Collider other)
     {
-        if (other.Node.Tag == Tags.Player && !IsHeldByAnother)
+        if (other.Node.Tag != Tags.Player || isBussy || !CanUseThis)
         {
-            visitor = other;
+            return;
         }
+
+        var team = other.Node.Get<NetworkView>()?.Owner.GetPlayerTeam() ?? Team.None;
+        CanPlant |= !Active && team != BombTeam;
+        CanDesactive |= Active && team == BombTeam;
+        ShowPrompt(!Active && CanPlant ? "PLANT" : Active && CanDesactive ? "DEFUSE" : null);
     }
 
     public void OnTriggerExit(Collider other)
     {
-        if (ReferenceEquals(other, visitor))
+        if (other.Node.Tag == Tags.Player)
         {
-            visitor = null;
+            checkAgain();
+            ShowPrompt(null);
         }
     }
 
-    private void checkAgain() => visitor = null;
+    protected override void OnEnable()
+    {
+        nk_EventHandler.OnLocalPlayerDeath += OnLocalDeath;
+        nk_EventHandler.OnRemoteActorChange(Node, true, Team.None, null);
+    }
+
+    protected override void OnDisable()
+    {
+        nk_EventHandler.OnLocalPlayerDeath -= OnLocalDeath;
+        nk_EventHandler.OnRemoteActorChange(Node, false, Team.None, null);
+    }
+
+    // A hold in progress ends with the holder's death.
+    private void OnLocalDeath() => checkAgain();
+
+    private void checkAgain() => (CanPlant, CanDesactive) = (false, false);
 
     private bool IsHolder(Player player) => holder?.Id == player.Id;
 
     private void FollowTheHold()
     {
-        var held = (CanPlant || CanDesactive) && UIReference.TouchHelper.PressingE;
+        var held = (Active ? CanDesactive : CanPlant) && UIReference.TouchHelper.PressingE;
         if (held == holdStart is null)
         {
             holdStart = held ? Clock.Time : null;

@@ -67,6 +67,7 @@ public sealed partial class nk_BombDefuse : nk_RelayHelper
     public void Reset()
     {
         (Active, RoundFinish, holder, holdStart) = (false, false, null, null);
+        checkAgain();
         BombObject.SetActive(false);
         if (Network.IsMaster)
         {
@@ -76,6 +77,15 @@ public sealed partial class nk_BombDefuse : nk_RelayHelper
 
     protected override void Tick()
     {
+        Marker.Enabled = !OtherBomb.Active;
+
+        // A site is switched off while the bomb is planted at the other, which alone shows the prompt and the bar.
+        if (OtherBomb.Active)
+        {
+            CanPlant = false;
+            return;
+        }
+
         FollowTheHold();
         if (Active && !RoundFinish && !TimeManager.isFinish)
         {
@@ -126,7 +136,6 @@ public sealed partial class nk_BombDefuse : nk_RelayHelper
         }
 
         (Active, RoundFinish, holder) = (false, true, null);
-        BombObject.SetActive(false);
         Reward(ActorPlant == LocalName);
         CustomPoolManager.Instance.SpawnExplosionPool(
             BlastPool,

@@ -7,12 +7,11 @@ public abstract class nk_FlagBase : nk_RelayHelper, ITriggerListener
 
     private float nextRequest;
 
-    public void OnTriggerStay(Collider other)
+    public void OnTriggerEnter(Collider other)
     {
         if (other.Node.Tag == Tags.Player
             && other.Node.Get<nk_PlayerSettings>() is { } toucher
-            && CanBePickedUpBy(toucher.m_Team)
-            && MayAsk())
+            && CanBePickedUpBy(toucher.m_Team))
         {
             RequestPickup(toucher);
         }
@@ -22,7 +21,7 @@ public abstract class nk_FlagBase : nk_RelayHelper, ITriggerListener
 
     protected abstract void RequestPickup(nk_PlayerSettings toucher);
 
-    /// <summary>A request is answered in the relay's order; this keeps it from being repeated meanwhile.</summary>
+    /// <summary>A report is answered in the relay's order; this keeps it from being repeated meanwhile.</summary>
     protected bool MayAsk()
     {
         if (Clock.Time < nextRequest)

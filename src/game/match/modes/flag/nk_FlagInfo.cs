@@ -69,12 +69,15 @@ public sealed partial class nk_FlagInfo : nk_FlagBase
 
     protected override void OnCreate() => (m_HomePosition, m_HomeRotation) = (Node.Position, Node.Rotation);
 
-    protected override void OnEnable() => nk_EventHandler.OnJoinTeam += ResetHUDText;
+    protected override void OnEnable()
+    {
+        nk_EventHandler.OnJoinTeam += ResetHUDText;
+        nk_EventHandler.OnLocalPlayerSpawn += IgnoreCol;
+    }
 
     protected override void LateTick()
     {
         var carrier = m_CarryingPlayer;
-        HUDIcon.Enabled = carrier is not { isMine: true };
         if (carrier is not null)
         {
             UpdatePosition(carrier.FlagPosition);
@@ -86,12 +89,28 @@ public sealed partial class nk_FlagInfo : nk_FlagBase
         }
     }
 
-    protected override void OnDisable() => nk_EventHandler.OnJoinTeam -= ResetHUDText;
+    protected override void OnDisable()
+    {
+        nk_EventHandler.OnJoinTeam -= ResetHUDText;
+        nk_EventHandler.OnLocalPlayerSpawn -= IgnoreCol;
+    }
 
     protected override bool CanBePickedUpBy(Team team) => !IsCarried && !(IsHome && team == Team);
 
     protected override void RequestPickup(nk_PlayerSettings toucher) =>
         View.Call(OnPickup, CallTarget.AllOrderedBuffered, toucher.View.Id, toucher.m_Team);
+
+    /// <summary>The local soldier walks through the flag's solid parts; its trigger still feels him.</summary>
+    private void IgnoreCol()
+    {
+        if (nk_GameManager.Instance.OurPlayer is { } soldier)
+        {
+            foreach (var part in Node.GetAllInChildren<Collider>().Where(part => !part.IsTrigger))
+            {
+                Physics.IgnoreCollision(soldier.m_CController, part);
+            }
+        }
+    }
 
     private void UpdatePosition(Node mount) => Node.SetPose(mount.Position, mount.Rotation);
 
