@@ -40,8 +40,11 @@ public sealed class ShoppingTests : IDisposable
         ann.BackendLine.Refuse<SubtractCurrencyRequest>();
         RunErrands();
         Assert.Equal(before, ann.Belongings);
+        var told = new List<string>();
+        ann.Do(() => BackendManager.OnBackendCall += told.Add);
         ann.PressAll("Loadout", "Primary", "Hornet", "Buy", "Confirm");
         ann.WaitToSee("Error: 3, Refused.");
+        Assert.Single(told, "Error: 3, Refused.");
         ann.PressAll("Back", "Play");
 
         ann.BackendLine.Allow<PurchaseRequest>();

@@ -35,8 +35,6 @@ public sealed class Checkout : Component
 
     public SoundClip SoldSound { get; set; } = null!;
 
-    public SoundClip RefusedSound { get; set; } = null!;
-
     /// <summary>Opens the confirmation, whose buy button works only when the player can pay.</summary>
     public void Ask(string name, Sprite? picture, IAPCurrency price, Action buy, string priceFormat = "0")
     {
@@ -112,9 +110,10 @@ public sealed class Checkout : Component
         }
     }
 
+    /// <summary>Tells the player why a charge did not go through.</summary>
     public void Refuse(string reason)
     {
-        Uncover(RefusedSound);
+        Uncover(sound: null);
         BackendManager.OnBackendMessageCall(reason);
     }
 
@@ -143,7 +142,8 @@ public sealed class Checkout : Component
 
     private void OnPurchaseSuccess(string productId) => Finish();
 
-    private void OnPurchaseFailed(string error) => Refuse(error);
+    /// <summary>The product table has told the player why.</summary>
+    private void OnPurchaseFailed(string error) => Uncover(sound: null);
 
     /// <summary>False when the answer has outlived the scene.</summary>
     private bool Uncover(SoundClip? sound)
