@@ -104,6 +104,15 @@ public sealed class ShoppingTests : IDisposable
         ann.PressAll("Shop", "Coins booster", "Coins booster", "Coins booster");
         Assert.True(ann.Sees("NOT ENOUGH FUNDS"));
         Assert.Equal((0, 10), (ann.Funds.Gold, Store.BoosterData[Booster.Coins]));
+
+        // The mark lights up but for its title, which waits for the next look at the counters.
+        var boosters = ann.Read(() => Screen().Checkout.Node.Require<Booster_System>());
+        var (coins, experience, data) = (boosters.m_BoosterUI[Booster.Coins], boosters.m_BoosterUI[0], GameData());
+        Assert.Equal("10", coins.PlusText[0].Value);
+        Assert.Equal(
+            (data.ActiveColor, data.DisactiveColor, data.DisactiveColor),
+            (coins.Icon[0].Color, coins.BoosterText.Color, experience.Icon[0].Color));
+        Assert.True(boosters.BoosterActivated.TrueForAll(sign => sign.IsSetActive));
     }
 
     [Fact]
@@ -144,7 +153,9 @@ public sealed class ShoppingTests : IDisposable
 
         prizes.Remove(won);
         ann.Settle(() => BackendManager.GetInstance().StartRoutine(BackendManager.SetPurchase(prizes)));
-        ann.PressAll("Collect", "Open crate", "Confirm", "Collect");
+        ann.PressAll("Collect", "Open crate", "Confirm");
+        ann.WaitToSee("You Already Have This Item! +1000 Credits");
+        Assert.False(ann.CanPress("Collect"));
         Assert.Equal((2000, 100), ann.Funds);
 
         // Coins whose answer is lost are not refunded as well.
@@ -152,7 +163,7 @@ public sealed class ShoppingTests : IDisposable
         ann.PressAll("Open crate", "Confirm");
         session.Run(5);
         ann.BackendLine.Unreachable = false;
-        ann.Press("Collect");
+        session.Run(3);
         Assert.Equal((3000, 0), ann.Funds);
         AssertNextLoginAgrees();
     }
@@ -236,6 +247,8 @@ public sealed class ShoppingTests : IDisposable
         Assert.Equal((1000, 257), ann.Funds);
         AssertNextLoginAgrees();
     }
+
+    private nk_GameData GameData() => ann.Read(() => nk_GameData.Instance);
 
     private nk_ClassCustomize Screen() => ann.Read(() => nk_Lobby.Instance.m_ClassManager);
 
