@@ -58,6 +58,10 @@ public sealed class ShoppingTests : IDisposable
 
         ann.PressAll("Loadout", "Perks", "Forager");
         Assert.Equal(Perk.Forager, Store.Perks[2]);
+
+        // A perk that any slot holds, none among them, cannot be put into another.
+        ann.Press("Perk slot 1");
+        Assert.Equal((false, false, true), (ann.CanPress("Forager"), ann.CanPress("No Perk"), ann.CanPress("Cutthroat")));
         AssertNextLoginAgrees();
     }
 
@@ -106,7 +110,7 @@ public sealed class ShoppingTests : IDisposable
         Assert.Equal((0, 10), (ann.Funds.Gold, Store.BoosterData[Booster.Coins]));
 
         // The mark lights up but for its title, which waits for the next look at the counters.
-        var boosters = ann.Read(() => Screen().Checkout.Node.Require<Booster_System>());
+        var boosters = ann.Read(() => ann.Screen.Checkout.Node.Require<Booster_System>());
         var (coins, experience, data) = (boosters.m_BoosterUI[Booster.Coins], boosters.m_BoosterUI[0], GameData());
         Assert.Equal("10", coins.PlusText[0].Value);
         Assert.Equal(
@@ -125,8 +129,8 @@ public sealed class ShoppingTests : IDisposable
             ann.PressAll("New loadout", "Confirm");
         }
 
-        ann.Settle(Screen().OnPurchaseLoadOut);
-        ann.Settle(() => Screen().OnPurchasePerk(0));
+        ann.Settle(ann.Screen.OnPurchaseLoadOut);
+        ann.Settle(() => ann.Screen.OnPurchasePerk(0));
         ann.Press("LOADOUT 10");
 
         Assert.Equal((400, 10, 9), (ann.Funds.Gold, Store.LoadOutData.Count, Store.CurrentSlot));
@@ -222,7 +226,7 @@ public sealed class ShoppingTests : IDisposable
         breakLine();
         ann.PressAll(errand.Split(','));
         session.Run(5);
-        Assert.False(Screen().Checkout.PurchasingWindow.IsSetActive);
+        Assert.False(ann.Screen.Checkout.PurchasingWindow.IsSetActive);
 
         line.Unreachable = false;
         line.Allow<SetUserDataRequest>();
@@ -249,8 +253,6 @@ public sealed class ShoppingTests : IDisposable
     }
 
     private nk_GameData GameData() => ann.Read(() => nk_GameData.Instance);
-
-    private nk_ClassCustomize Screen() => ann.Read(() => nk_Lobby.Instance.m_ClassManager);
 
     private void RunErrands()
     {

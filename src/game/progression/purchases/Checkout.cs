@@ -49,12 +49,11 @@ public sealed class Checkout : Component
         UnlockMessage.SetActive(true);
     }
 
-    /// <summary>Opens the confirmation for a product.</summary>
-    public void Offer(string productKey, string priceFormat = "0")
+    /// <summary>Opens the confirmation for a product, which it asks about by the name of what the player sees.</summary>
+    public void Offer(string name, string productKey, string priceFormat = "0")
     {
         if (IAPManager.GetIAPObject(productKey) is { Price: { } price } product)
         {
-            var name = product.usageCount > 1 ? $"{product.usageCount} x {product.title}" : product.title;
             Ask(name, product.icon, price, () => Buy(productKey), priceFormat);
         }
     }
