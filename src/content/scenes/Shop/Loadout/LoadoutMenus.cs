@@ -107,6 +107,13 @@ internal sealed class LoadoutMenus
         lobby.ChangeWindow(LobbyMenu.Customizer);
         page.Title.Value = GearScreens.TitleOf(slot);
         screen.ShowDetailedInfo(slot);
+
+        // The hat and the hair leave the weapon of the customiser in place; its booth would hide the soldier.
+        if (slot > LoadOutSlot.Grenade)
+        {
+            showcase.Booth.SetActive(false);
+        }
+
         TurnSoldier(slot == LoadOutSlot.Heal ? BackTurned : 0);
         showcase.ViewOf(slot).SetLookAt();
     }
