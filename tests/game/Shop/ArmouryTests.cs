@@ -96,7 +96,8 @@ public sealed class ArmouryTests : IDisposable
         ann.PressAll("Back", "Grenade", "Flash Grenade");
         Assert.Equal("Buy", Offered());
         ann.PressAll("Buy");
-        Assert.Equal(("Flash Grenade", "Buy"), (ann.Read(() => ann.Screen.EquippedIn(LoadOutSlot.Grenade).Info.Name), Offered()));
+        var grenade = ann.Read(() => ann.Screen.EquippedIn(LoadOutSlot.Grenade).Info.Name);
+        Assert.Equal(("Flash Grenade", "Buy"), (grenade, Offered()));
         ann.PressAll("Back", "Heal kit", "Medic Pouch", "Buy");
         Assert.True(ann.Sees("Medic Pouch") && !ann.Sees("10 x"));
         ann.PressAll("Cancel", "Back", "Body");

@@ -61,7 +61,8 @@ public sealed class ShoppingTests : IDisposable
 
         // A perk that any slot holds, none among them, cannot be put into another.
         ann.Press("Perk slot 1");
-        Assert.Equal((false, false, true), (ann.CanPress("Forager"), ann.CanPress("No Perk"), ann.CanPress("Cutthroat")));
+        Assert.Equal(
+            (false, false, true), (ann.CanPress("Forager"), ann.CanPress("No Perk"), ann.CanPress("Cutthroat")));
         AssertNextLoginAgrees();
     }
 

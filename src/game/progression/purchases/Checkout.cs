@@ -49,7 +49,7 @@ public sealed class Checkout : Component
         UnlockMessage.SetActive(true);
     }
 
-    /// <summary>Opens the confirmation for a product, which it asks about by the name of what the player sees.</summary>
+    /// <summary>Opens the confirmation for a product, named as the player sees what it sells.</summary>
     public void Offer(string name, string productKey, string priceFormat = "0")
     {
         if (IAPManager.GetIAPObject(productKey) is { Price: { } price } product)

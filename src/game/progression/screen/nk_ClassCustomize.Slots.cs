@@ -109,8 +109,8 @@ public sealed partial class nk_ClassCustomize
     }
 
     /// <summary>Whether an item in the loadout can be customised from the slot in view.</summary>
-    public bool IsCustomizeButtonActive(GunType type) =>
-        type != GunType.Knife && !(type == GunType.Grenade && CurrentWeaponSlot is LoadOutSlot.Grenade or LoadOutSlot.Heal);
+    public bool IsCustomizeButtonActive(GunType type) => type != GunType.Knife
+        && !(type == GunType.Grenade && CurrentWeaponSlot is LoadOutSlot.Grenade or LoadOutSlot.Heal);
 
     private void ShowList(LoadOutSlot slot)
     {

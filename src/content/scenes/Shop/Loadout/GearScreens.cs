@@ -77,7 +77,7 @@ internal static class GearScreens
         }
     }
 
-    /// <summary>What a slot's list does as the player goes back to the summary: saves, and shows what is equipped.</summary>
+    /// <summary>What a slot's list does on the way back to the summary: saves, and shows what is equipped.</summary>
     public static void LeaveSlot(nk_ClassCustomize screen)
     {
         var slot = screen.CurrentWeaponSlot;
