@@ -23,7 +23,7 @@ public sealed class ArmouryTests : IDisposable
         foreach (var (slot, item) in Choices)
         {
             ann.PressAll(slot, item);
-            ann.PressAll(slot == "Grenade" ? ["Equip", "Buy", "Confirm", "Back"] : ["Buy", "Confirm", "Equip", "Back"]);
+            ann.PressAll(slot == "Grenade" ? ["Buy", "Buy", "Confirm", "Back"] : ["Buy", "Confirm", "Equip", "Back"]);
         }
 
         ann.PressAll("Primary", "Customise", "Barrel", "Silencer", "Buy", "Confirm", "Equip", "Back");
@@ -63,11 +63,45 @@ public sealed class ArmouryTests : IDisposable
         ann.PressAll("Primary", "Customise", "Camouflage", "Ember");
         var weapon = ann.Read(() => nk_Lobby.Instance.m_CustomizeManager.CurrentCustomizer!);
         Assert.Equal(("Kestrel", 0, 5), FittingsOf(weapon.Model));
-        ann.PressAll("Back", "Barrel", "Compensator", "Buy", "Confirm", "Equip", "Back", "Back", "Back");
+        ann.PressAll("Back", "Barrel", "Compensator", "Buy", "Confirm", "Equip");
         Assert.Equal("2-0", ann.Read(() => Preferences.GetString("Kestrel0")));
+
+        // A look that he owns stays on when he leaves its picker, and is kept with the next barrel he fits.
+        ann.PressAll("Back", "Camouflage", "Desert", "Buy", "Confirm", "Back", "Barrel", "Standard", "Equip");
+        Assert.Equal("0-2", ann.Read(() => Preferences.GetString("Kestrel0")));
+        ann.PressAll("Back", "Back", "Back");
 
         ann.Press("LOADOUT 2");
         Assert.Equal(("Kestrel", 0, 0), FittingsOf(figure.GetInChildren<nk_ReadCustom>()));
+    }
+
+    [Fact]
+    public void Each_slot_offers_its_own_actions_and_a_look_at_one_part_leaves_the_others_as_they_were()
+    {
+        var ann = Wealthy();
+        var (figure, helmet) = (ann.Read(() => nk_Lobby.Instance.Characters), Catalogue.ItemNamed("Combat Helmet").Id);
+        string[] actions = ["Buy", "Equip", "Customise"];
+        string Offered() => string.Join(' ', actions.Where(ann.CanPress));
+        nk_Customizer? Shown() => ann.Read(() => nk_Lobby.Instance.m_CustomizeManager.CurrentCustomizer);
+
+        ann.PressAll("Loadout", "Primary");
+        var weapon = Shown();
+        ann.PressAll("Back", "Headgear");
+        Assert.Equal(("Customise", weapon), (Offered(), Shown()));
+        ann.PressAll("Back", "Hair", "Mohawk");
+        Assert.True(Wears(figure, helmet) && Wears(figure, Catalogue.ItemNamed("Mohawk").Id));
+        Assert.Equal(("Buy", weapon), (Offered(), Shown()));
+        ann.PressAll("Back", "Melee");
+        Assert.Empty(Offered());
+        ann.PressAll("Back", "Grenade", "Flash Grenade");
+        Assert.Equal("Buy", Offered());
+        ann.PressAll("Buy");
+        var grenade = ann.Read(() => ann.Screen.EquippedIn(LoadOutSlot.Grenade).Info.Name);
+        Assert.Equal(("Flash Grenade", "Buy"), (grenade, Offered()));
+        ann.PressAll("Back", "Heal kit", "Medic Pouch", "Buy");
+        Assert.True(ann.Sees("Medic Pouch") && !ann.Sees("10 x"));
+        ann.PressAll("Cancel", "Back", "Body");
+        Assert.Equal(("Customise", null), (Offered(), Shown()));
     }
 
     [Fact]

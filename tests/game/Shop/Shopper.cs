@@ -5,6 +5,9 @@ internal static class Shopper
 {
     extension(Client client)
     {
+        /// <summary>The lobby's loadout screen.</summary>
+        public nk_ClassCustomize Screen => client.Read(() => nk_Lobby.Instance.m_ClassManager);
+
         public (int Coins, int Gold) Funds => client.Read(() => (DBManager.PlayerCurrency, DBManager.GoldCount));
 
         /// <summary>All that the account has, as one text.</summary>

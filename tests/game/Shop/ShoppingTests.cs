@@ -40,8 +40,11 @@ public sealed class ShoppingTests : IDisposable
         ann.BackendLine.Refuse<SubtractCurrencyRequest>();
         RunErrands();
         Assert.Equal(before, ann.Belongings);
+        var told = new List<string>();
+        ann.Do(() => BackendManager.OnBackendCall += told.Add);
         ann.PressAll("Loadout", "Primary", "Hornet", "Buy", "Confirm");
         ann.WaitToSee("Error: 3, Refused.");
+        Assert.Single(told, "Error: 3, Refused.");
         ann.PressAll("Back", "Play");
 
         ann.BackendLine.Allow<PurchaseRequest>();
@@ -55,6 +58,11 @@ public sealed class ShoppingTests : IDisposable
 
         ann.PressAll("Loadout", "Perks", "Forager");
         Assert.Equal(Perk.Forager, Store.Perks[2]);
+
+        // A perk that any slot holds, none among them, cannot be put into another.
+        ann.Press("Perk slot 1");
+        Assert.Equal(
+            (false, false, true), (ann.CanPress("Forager"), ann.CanPress("No Perk"), ann.CanPress("Cutthroat")));
         AssertNextLoginAgrees();
     }
 
@@ -101,6 +109,15 @@ public sealed class ShoppingTests : IDisposable
         ann.PressAll("Shop", "Coins booster", "Coins booster", "Coins booster");
         Assert.True(ann.Sees("NOT ENOUGH FUNDS"));
         Assert.Equal((0, 10), (ann.Funds.Gold, Store.BoosterData[Booster.Coins]));
+
+        // The mark lights up but for its title, which waits for the next look at the counters.
+        var boosters = ann.Read(() => ann.Screen.Checkout.Node.Require<Booster_System>());
+        var (coins, experience, data) = (boosters.m_BoosterUI[Booster.Coins], boosters.m_BoosterUI[0], GameData());
+        Assert.Equal("10", coins.PlusText[0].Value);
+        Assert.Equal(
+            (data.ActiveColor, data.DisactiveColor, data.DisactiveColor),
+            (coins.Icon[0].Color, coins.BoosterText.Color, experience.Icon[0].Color));
+        Assert.True(boosters.BoosterActivated.TrueForAll(sign => sign.IsSetActive));
     }
 
     [Fact]
@@ -113,8 +130,8 @@ public sealed class ShoppingTests : IDisposable
             ann.PressAll("New loadout", "Confirm");
         }
 
-        ann.Settle(Screen().OnPurchaseLoadOut);
-        ann.Settle(() => Screen().OnPurchasePerk(0));
+        ann.Settle(ann.Screen.OnPurchaseLoadOut);
+        ann.Settle(() => ann.Screen.OnPurchasePerk(0));
         ann.Press("LOADOUT 10");
 
         Assert.Equal((400, 10, 9), (ann.Funds.Gold, Store.LoadOutData.Count, Store.CurrentSlot));
@@ -141,7 +158,9 @@ public sealed class ShoppingTests : IDisposable
 
         prizes.Remove(won);
         ann.Settle(() => BackendManager.GetInstance().StartRoutine(BackendManager.SetPurchase(prizes)));
-        ann.PressAll("Collect", "Open crate", "Confirm", "Collect");
+        ann.PressAll("Collect", "Open crate", "Confirm");
+        ann.WaitToSee("You Already Have This Item! +1000 Credits");
+        Assert.False(ann.CanPress("Collect"));
         Assert.Equal((2000, 100), ann.Funds);
 
         // Coins whose answer is lost are not refunded as well.
@@ -149,7 +168,7 @@ public sealed class ShoppingTests : IDisposable
         ann.PressAll("Open crate", "Confirm");
         session.Run(5);
         ann.BackendLine.Unreachable = false;
-        ann.Press("Collect");
+        session.Run(3);
         Assert.Equal((3000, 0), ann.Funds);
         AssertNextLoginAgrees();
     }
@@ -208,7 +227,7 @@ public sealed class ShoppingTests : IDisposable
         breakLine();
         ann.PressAll(errand.Split(','));
         session.Run(5);
-        Assert.False(Screen().Checkout.PurchasingWindow.IsSetActive);
+        Assert.False(ann.Screen.Checkout.PurchasingWindow.IsSetActive);
 
         line.Unreachable = false;
         line.Allow<SetUserDataRequest>();
@@ -234,7 +253,7 @@ public sealed class ShoppingTests : IDisposable
         AssertNextLoginAgrees();
     }
 
-    private nk_ClassCustomize Screen() => ann.Read(() => nk_Lobby.Instance.m_ClassManager);
+    private nk_GameData GameData() => ann.Read(() => nk_GameData.Instance);
 
     private void RunErrands()
     {

@@ -21,12 +21,6 @@ public static class InterfaceSounds
         }
     });
 
-    public static readonly SoundClip Refusal = Synth.Clip("Refusal", 0.32f, 0.15f, mix =>
-    {
-        mix.Beep(0, 233, 0.09f);
-        mix.Beep(0.12f, 175, 0.16f);
-    });
-
     public static readonly SoundClip LevelUp = Synth.Clip("Level up", 2.3f, 0.55f, mix =>
     {
         new Score(mix, 0.08f)

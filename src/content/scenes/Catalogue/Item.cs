@@ -12,8 +12,10 @@ public record Item(int Id, string Name, LoadOutSlot? Slot, Price Price = default
     /// <summary>Health per second while a heal kit works.</summary>
     public int Regeneration { get; init; }
 
+    /// <summary>A heal kit is used up as a grenade is, and the loadout screen treats the two alike.</summary>
     public virtual nk_GunInfo ToInfo() => new()
     {
+        Type = Slot == LoadOutSlot.Heal ? GunType.Grenade : default,
         Name = Name,
         ProductKey = ProductKey,
         GunIcon = Icon,

@@ -44,6 +44,6 @@ internal static class TopBar
     {
         var plate = bar.Row(0, new Insets(Space.M, 0)).Named(currency).Sized(112, Space.Control).Backed(Theme.Sunken);
         var amount = plate.PriceTag(gold: currency == DBManager.Gold).Growing().Text.Growing().Aligned(Anchor.Right);
-        plate.Add(new UpdateFunds { label = amount, currency = currency, duration = 0.6f });
+        plate.Add(new UpdateFunds { label = amount, currency = currency });
     }
 }

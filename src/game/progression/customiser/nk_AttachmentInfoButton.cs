@@ -8,8 +8,15 @@ public sealed class nk_AttachmentInfoButton : WareCard
     private int ID;
     private nk_CustomizerManager? m_Manager;
 
-    public void Init(nk_AttachInfo info, nk_AttachType type, int id, nk_CustomizerManager manager) =>
+    /// <summary>The first of a kind, which the weapon comes with, has its icon in black.</summary>
+    public void Init(nk_AttachInfo info, nk_AttachType type, int id, nk_CustomizerManager manager)
+    {
         (attachment, m_Type, ID, m_Manager) = (info, type, id, manager);
+        if (id == 0)
+        {
+            Icon.Color = Color.Black;
+        }
+    }
 
     public void Refresh(nk_Customizer weapon)
     {

@@ -84,15 +84,8 @@ public sealed class nk_CustomizerManager : Component
         AttachPanel.Clear();
     }
 
-    /// <summary>What was only tried on comes off when the picker closes.</summary>
-    public void ChangeWindow(int id)
-    {
-        MenuUI.ShowOnly(id);
-        if (id != PickerWindow)
-        {
-            CurrentCustomizer?.Revert();
-        }
-    }
+    /// <summary>What is only tried on stays on until the weapon is shown anew.</summary>
+    public void ChangeWindow(int id) => MenuUI.ShowOnly(id);
 
     /// <summary>Opens the picker.</summary>
     public void CustomizerChange(nk_AttachType type)
@@ -121,7 +114,13 @@ public sealed class nk_CustomizerManager : Component
         UpdateInfo();
     }
 
-    public void OpenPurchaseWindow() => Checkout.Offer(CacheAttachmentInfo?.ProductKey ?? "", PriceFormat);
+    public void OpenPurchaseWindow()
+    {
+        if (CacheAttachmentInfo is { Name: not "" } info)
+        {
+            Checkout.Offer(info.Name, info.ProductKey, PriceFormat);
+        }
+    }
 
     protected override void OnEnable() => Checkout.Sold += UpdateInfo;
 

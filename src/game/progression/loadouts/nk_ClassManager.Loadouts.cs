@@ -69,14 +69,15 @@ public sealed partial class nk_ClassManager
     {
         LoadOutData.Clear();
         var text = new PackedText(BackendManager.LoadOutKey, Separator);
-        var begun = (text.Count - HeaderFields + LoadOutInfo.SlotCount - 1) / LoadOutInfo.SlotCount;
-        var count = Math.Min(text.Int(0, fallback: begun), begun);
-        if (count < 1)
+        if (text.Count < HeaderFields)
         {
             SetUpDefaultLoadOutData();
             return;
         }
 
+        // A count of none or less is read as it stands; one beyond what the text holds, as what it holds.
+        var begun = (text.Count - HeaderFields + LoadOutInfo.SlotCount - 1) / LoadOutInfo.SlotCount;
+        var count = Math.Min(text.Int(0, fallback: begun), begun);
         CurrentSlot = text.Int(1);
         for (var i = 0; i < count; i++)
         {

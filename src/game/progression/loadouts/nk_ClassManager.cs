@@ -23,12 +23,14 @@ public sealed partial class nk_ClassManager : Component
         GetID();
     }
 
-    /// <summary>Forgets all that belonged to the account.</summary>
+    /// <summary>
+    /// Forgets what belonged to the account. The loadouts wait for the next login, which always reads them anew; the
+    /// boosters and perks go now, as a login with a damaged text would otherwise keep them for the next account.
+    /// </summary>
     public void Reset()
     {
         m_Ready = false;
         WeaponStats.Clear();
-        LoadOutData.Clear();
         Array.Clear(BoosterData);
         Array.Clear(Perks);
         CurrentSlot = CurrentSkill = CurrentMsgSlot = CurrentEmoteSlot = 0;

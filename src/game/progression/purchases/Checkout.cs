@@ -35,8 +35,6 @@ public sealed class Checkout : Component
 
     public SoundClip SoldSound { get; set; } = null!;
 
-    public SoundClip RefusedSound { get; set; } = null!;
-
     /// <summary>Opens the confirmation, whose buy button works only when the player can pay.</summary>
     public void Ask(string name, Sprite? picture, IAPCurrency price, Action buy, string priceFormat = "0")
     {
@@ -51,12 +49,11 @@ public sealed class Checkout : Component
         UnlockMessage.SetActive(true);
     }
 
-    /// <summary>Opens the confirmation for a product.</summary>
-    public void Offer(string productKey, string priceFormat = "0")
+    /// <summary>Opens the confirmation for a product, named as the player sees what it sells.</summary>
+    public void Offer(string name, string productKey, string priceFormat = "0")
     {
         if (IAPManager.GetIAPObject(productKey) is { Price: { } price } product)
         {
-            var name = product.usageCount > 1 ? $"{product.usageCount} x {product.title}" : product.title;
             Ask(name, product.icon, price, () => Buy(productKey), priceFormat);
         }
     }
@@ -112,9 +109,10 @@ public sealed class Checkout : Component
         }
     }
 
+    /// <summary>Tells the player why a charge did not go through.</summary>
     public void Refuse(string reason)
     {
-        Uncover(RefusedSound);
+        Uncover(sound: null);
         BackendManager.OnBackendMessageCall(reason);
     }
 
@@ -143,7 +141,8 @@ public sealed class Checkout : Component
 
     private void OnPurchaseSuccess(string productId) => Finish();
 
-    private void OnPurchaseFailed(string error) => Refuse(error);
+    /// <summary>The product table has told the player why.</summary>
+    private void OnPurchaseFailed(string error) => Uncover(sound: null);
 
     /// <summary>False when the answer has outlived the scene.</summary>
     private bool Uncover(SoundClip? sound)

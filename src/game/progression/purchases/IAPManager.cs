@@ -62,10 +62,12 @@ public sealed class IAPManager : Component
         }
     }
 
+    /// <summary>The player sees the reason once, as a message of the backend, whoever listens.</summary>
     public static void OnPurchaseFailed(string error)
     {
         Log.Info($"IAPManager reports: PurchaseFailed. Error: {error}");
         purchaseFailedEvent?.Invoke(error);
+        BackendManager.OnBackendMessageCall(error);
     }
 
     public static void OnPurchaseUndecided(string notice) => purchaseUndecidedEvent?.Invoke(notice);

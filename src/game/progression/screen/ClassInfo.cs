@@ -12,11 +12,12 @@ public sealed record ClassInfo(int ID, LoadOutSlot Slot)
 
     public bool IsWeapon => Slot <= LoadOutSlot.Grenade;
 
-    /// <summary>A heal kit that has once been bought stays unlocked when its stock runs out.</summary>
-    public bool isLocked => !IAPManager.IsUnlocked(Info.ProductKey)
-        && !(Slot == LoadOutSlot.Heal && DBManager.isPurchased(DBManager.UnlockMarkerOf(Info.ProductKey)));
+    /// <summary>A heal kit is unlocked by the mark of its first purchase, not by its stock.</summary>
+    public bool isLocked => Info.ProductKey != "" && !DBManager.isPurchased(
+        Slot == LoadOutSlot.Heal ? DBManager.UnlockMarkerOf(Info.ProductKey) : Info.ProductKey);
 
-    public bool IsEquipped => nk_ClassManager.Instance.GetCurrentLoadOut[Slot] == ID;
+    /// <summary>Whether the current loadout holds it, in whatever slot.</summary>
+    public bool IsEquipped => nk_ClassManager.Instance.GetCurrentLoadOut.Ids.Contains(ID);
 
     /// <summary>A grenade can be equipped without stock; its stock is sold once it is.</summary>
     public bool IsForSale => IsEquipped ? IsStocked || isLocked : isLocked && Slot != LoadOutSlot.Grenade;

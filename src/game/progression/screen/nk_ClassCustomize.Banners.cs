@@ -31,7 +31,7 @@ public sealed partial class nk_ClassCustomize
         ShowBanner();
     }
 
-    public void OnPurchaseBanner() => Checkout.Offer(BannerInView.m_ProductKey);
+    public void OnPurchaseBanner() => Checkout.Offer(BannerInView.m_Name, BannerInView.m_ProductKey);
 
     private void ShowBanner()
     {

@@ -65,7 +65,7 @@ public sealed partial class nk_ClassCustomize
         StopEmotePreview();
     }
 
-    public void OnPurchaseEmote() => Checkout.Offer(CacheEmoteInfo.m_ProductKey);
+    public void OnPurchaseEmote() => Checkout.Offer(CacheEmoteInfo.m_Name, CacheEmoteInfo.m_ProductKey);
 
     private static bool IsPlayable(EmoteInfo emote) =>
         emote.m_AnimName != "" && IAPManager.IsUnlocked(emote.m_ProductKey);

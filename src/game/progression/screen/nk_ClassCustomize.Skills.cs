@@ -14,9 +14,9 @@ public sealed partial class nk_ClassCustomize
 
     public void OnSelectSkill(int ID)
     {
-        if (GameData.AllKillStreaks[ID].ProductKey is var product && !IAPManager.IsUnlocked(product))
+        if (GameData.AllKillStreaks[ID] is var skill && !IAPManager.IsUnlocked(skill.ProductKey))
         {
-            Checkout.Offer(product);
+            Checkout.Offer(skill.m_Name, skill.ProductKey);
         }
         else if (RoomSettings is not null)
         {

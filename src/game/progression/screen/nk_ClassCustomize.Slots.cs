@@ -43,19 +43,40 @@ public sealed partial class nk_ClassCustomize
 
     public ClassInfo EquippedIn(LoadOutSlot slot) => GetSlotList(slot)[GetListId(slot, Store.GetCurrentLoadOut[slot])];
 
-    /// <summary>Opens a slot's list on what is equipped.</summary>
+    /// <summary>
+    /// Opens a slot's list on what is equipped. The soldier is not dressed: he wears the loadout already. The weapon
+    /// in the customiser changes for every slot but the hat and the hair.
+    /// </summary>
     public void ShowDetailedInfo(LoadOutSlot slot)
     {
         ShowList(slot);
         CurrentWeaponInfo = EquippedIn(slot);
         ShowEntry();
+        if (slot is not (LoadOutSlot.Hat or LoadOutSlot.Hair))
+        {
+            CManager?.Active_Custom(CurrentWeaponInfo.Info.Name);
+        }
+
+        ShowCharacter();
     }
 
-    /// <summary>Shows the entry at a position of the open list, without changing the loadout.</summary>
+    /// <summary>
+    /// Shows the entry at a position of the open list, without changing the loadout: a weapon in the customiser,
+    /// anything else on the soldier, whose other parts stay as they are.
+    /// </summary>
     public void UpdateDetailedInfo(int id)
     {
-        CurrentWeaponInfo = GetSlotList(CurrentWeaponSlot)[id];
+        var entry = CurrentWeaponInfo = GetSlotList(CurrentWeaponSlot)[id];
         ShowEntry();
+        if (entry.IsWeapon)
+        {
+            CManager?.Active_Custom(entry.Info.Name);
+        }
+        else
+        {
+            SoldierModel?.Wear(entry.Slot, entry.ID);
+            ShowCharacter();
+        }
     }
 
     /// <summary>Equips the entry in view, or offers it for sale.</summary>
@@ -63,7 +84,7 @@ public sealed partial class nk_ClassCustomize
     {
         if (CurrentWeaponInfo is { IsForSale: true })
         {
-            Checkout.Offer(CurrentWeaponInfo.Info.ProductKey);
+            Offer(CurrentWeaponInfo);
         }
         else if (CurrentWeaponInfo is not null)
         {
@@ -76,16 +97,20 @@ public sealed partial class nk_ClassCustomize
     /// <summary>Buys more of the grenade or of the heal kit that the current loadout holds.</summary>
     public void SetInGamePurchase(LoadOutSlot m_Slot)
     {
-        var product = EquippedIn(m_Slot).Info.ProductKey;
+        var entry = EquippedIn(m_Slot);
         if (AllOptions.Instance.AskPurchaseConfirm)
         {
-            Checkout.Offer(product);
+            Offer(entry);
         }
         else
         {
-            Checkout.Buy(product);
+            Checkout.Buy(entry.Info.ProductKey);
         }
     }
+
+    /// <summary>Whether an item in the loadout can be customised from the slot in view.</summary>
+    public bool IsCustomizeButtonActive(GunType type) => type != GunType.Knife
+        && !(type == GunType.Grenade && CurrentWeaponSlot is LoadOutSlot.Grenade or LoadOutSlot.Heal);
 
     private void ShowList(LoadOutSlot slot)
     {
@@ -114,42 +139,40 @@ public sealed partial class nk_ClassCustomize
         DetailedGadgetHUD.Show(entry);
         cacheButton.ForEach(row => row.Refresh());
         InteractButtons.ShowOnly(ActionFor(entry));
-        Exhibit(entry);
     }
 
-    private static int ActionFor(ClassInfo entry) => entry switch
+    /// <summary>
+    /// Buy for what is locked and for more stock of what is carried; customise for the rest of the loadout; equip
+    /// for anything else. Buy also equips a grenade that the loadout lacks, as a grenade can be carried without stock.
+    /// </summary>
+    private int ActionFor(ClassInfo entry) => entry switch
     {
-        { IsForSale: true } => BuyAction,
+        { isLocked: true } => BuyAction,
+        { IsEquipped: true, Info.Type: GunType.Grenade } when entry.IsStocked => BuyAction,
         { IsEquipped: false } => EquipAction,
-        _ => IsCustomizeButtonActive(entry) ? CustomiseAction : -1,
+        _ => IsCustomizeButtonActive(entry.Info.Type) ? CustomiseAction : -1,
     };
 
-    private static bool IsCustomizeButtonActive(ClassInfo entry) =>
-        entry.Slot is LoadOutSlot.Primary or LoadOutSlot.Secondary;
-
-    /// <summary>In the lobby a weapon is shown by itself, and anything else on the soldier.</summary>
-    private void Exhibit(ClassInfo entry)
+    private void ShowCharacter()
     {
-        CManager?.Active_Custom(entry.Info.Name);
-        if (entry.IsWeapon)
+        if (CurrentWeaponSlot >= LoadOutSlot.Heal)
         {
-            Lobby?.DisableCharacter();
-            return;
-        }
-
-        Lobby?.EnableCharacter();
-        SoldierModel?.Wear(entry.Slot, entry.ID);
-        if (entry.Slot == LoadOutSlot.Hair)
-        {
-            SoldierModel?.ReadHat(ItemIds.BareHead);
+            Lobby?.EnableCharacter();
         }
     }
 
+    private void Offer(ClassInfo entry) => Checkout.Offer(entry.Info.Name, entry.Info.ProductKey);
+
+    /// <summary>A heal kit is unlocked once it has been paid for, and the entry in view shows it at once.</summary>
     private void MarkHealKit(string productId)
     {
         if (SlotLists[LoadOutSlot.Heal].Any(kit => kit.Info.ProductKey == productId))
         {
             DBManager.SetPurchase(DBManager.UnlockMarkerOf(productId), 1);
+            if (PanelWeaponList.Widget.IsShown)
+            {
+                ShowEntry();
+            }
         }
     }
 }

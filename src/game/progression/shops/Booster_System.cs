@@ -13,44 +13,62 @@ public sealed class Booster_System : Component
     /// <summary>By <see cref="Booster"/>.</summary>
     public List<HudContent> m_BoosterUI { get; } = [];
 
-    /// <summary>Shown while any booster is active.</summary>
+    /// <summary>Shown once any booster is active; nothing hides it again while the scene lasts.</summary>
     public List<Node> BoosterActivated { get; } = [];
 
     public Checkout Checkout { get; set; } = null!;
 
     public void SetUp()
     {
-        var (data, matches) = (nk_GameData.Instance, nk_ClassManager.Instance.BoosterData);
-        foreach (var (mark, left) in m_BoosterUI.Zip(matches))
+        var data = nk_GameData.Instance;
+        foreach (var (booster, mark) in m_BoosterUI.Index())
         {
-            foreach (var graphic in (Graphic[])[mark.BoosterText, .. mark.Icon, .. mark.PlusText])
+            if (nk_ClassManager.Instance.BoosterData[booster] < 1)
             {
-                graphic.Color = left > 0 ? data.ActiveColor : data.DisactiveColor;
+                Colour(mark, [mark.BoosterText, .. mark.Icon, .. mark.PlusText], data.DisactiveColor, "+");
             }
-
-            Array.ForEach(mark.PlusText, text => text.Value = left > 0 ? $"{left}" : "+");
+            else
+            {
+                Activate(booster, [mark.BoosterText]);
+            }
         }
-
-        BoosterActivated.ForEach(node => node.SetActive(matches.Any(left => left > 0)));
     }
 
     public void OnPurchaseBooster(int m_Type) => Checkout.Charge(BoosterPrice, "NOT ENOUGH FUNDS", () =>
     {
-        nk_ClassManager.Instance.SetBoosterData(m_Type, MatchesPerPurchase);
         BackendManager.OnBackendMessageCall("Successfully Purchased");
+        nk_ClassManager.Instance.SetBoosterData(m_Type, MatchesPerPurchase);
+        if (IsRunning)
+        {
+            Activate(m_Type, []);
+        }
+
         Checkout.Finish();
     });
 
     protected override void OnEnable()
     {
         nk_ClassManager.Instance.ItemsRead += SetUp;
-        Checkout.Sold += SetUp;
-        SetUp();
+        if (nk_ClassManager.Instance.m_Ready)
+        {
+            SetUp();
+        }
     }
 
-    protected override void OnDisable()
+    protected override void OnDisable() => nk_ClassManager.Instance.ItemsRead -= SetUp;
+
+    private static void Colour(HudContent mark, Graphic[] graphics, Color colour, string plus)
     {
-        nk_ClassManager.Instance.ItemsRead -= SetUp;
-        Checkout.Sold -= SetUp;
+        Array.ForEach(graphics, graphic => graphic.Color = colour);
+        Array.ForEach(mark.PlusText, text => text.Value = plus);
+    }
+
+    /// <summary>Shows a booster as running, with the matches it has left; the other marks stay as they are.</summary>
+    private void Activate(int booster, Graphic[] alsoColoured)
+    {
+        var mark = m_BoosterUI[booster];
+        var left = nk_ClassManager.Instance.BoosterData[booster];
+        Colour(mark, [.. alsoColoured, .. mark.Icon, .. mark.PlusText], nk_GameData.Instance.ActiveColor, $"{left}");
+        BoosterActivated.ForEach(node => node.SetActive(true));
     }
 }

@@ -23,8 +23,6 @@ public sealed class CrateSystem : Component
     /// <summary>From common to rarest.</summary>
     public IReadOnlyList<Sprite> CardSprite { get; init; } = [];
 
-    public Sprite CoinSprite { get; init; } = null!;
-
     public Node OpenedUI { get; set; } = null!;
 
     public Image CardUI { get; set; } = null!;
@@ -62,17 +60,19 @@ public sealed class CrateSystem : Component
         }
     }
 
+    /// <summary>Counts the prize among the player's items, so that the screens unlock it.</summary>
     private void Win(CrateItem prize, IAPObject product)
     {
-        IAPManager.GetInstance().PurchaseVerified(product.id);
+        DBManager.SetPurchase(product.id, 1);
+        IAPManager.InvokePurchaseSuccessEvent(product.id);
         Reveal(product.icon, product.title, prize.m_ItemType, prize.ItemRate);
     }
 
+    /// <summary>Only says so: no card comes out of the crate.</summary>
     private void Console()
     {
         BackendManager.OnBackendMessageCall($"You Already Have This Item! +{Consolation} Credits");
         Checkout.Finish();
-        Reveal(CoinSprite, $"+{Consolation}", "Credits", rate: 0);
     }
 
     private void Refund(BackendError error)

@@ -46,7 +46,11 @@ internal static class CustomiserScreen
             .Filling(new Insets(0, -LobbyParts.TopBarHeight, 0, -LobbyParts.NavigationHeight));
         manager.BarrelHUD = Tab(canvas, "Barrel", 90, () => manager.CustomizerChange(nk_AttachType.Barrel));
         manager.CamoHUD = Tab(canvas, "Camouflage", 140, () => manager.CustomizerChange(nk_AttachType.Camo));
-        return page.Root.Hidden().Add(new WhenShown(showcase.Close.SetLookAt)).Node;
+        return page.Root.Hidden().Add(new WhenShown(() =>
+        {
+            showcase.Booth.SetActive(manager.CurrentCustomizer is not null);
+            showcase.Close.SetLookAt();
+        })).Node;
     }
 
     /// <summary>A dot on the weapon, with a button on a stem above it.</summary>

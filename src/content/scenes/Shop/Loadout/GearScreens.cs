@@ -77,6 +77,13 @@ internal static class GearScreens
         }
     }
 
+    /// <summary>What a slot's list does on the way back to the summary: saves, and shows what is equipped.</summary>
+    public static void LeaveSlot(nk_ClassCustomize screen)
+    {
+        var slot = screen.CurrentWeaponSlot;
+        screen.ChangeSlotClass(slot, screen.GetListId(slot, nk_ClassManager.Instance.GetCurrentLoadOut[slot]));
+    }
+
     /// <summary>The large button at the foot of a detail panel.</summary>
     public static Node Action(this Node panel, string text, Action clicked, Sprite icon) =>
         panel.Button(text, clicked, ButtonKind.Primary, icon).Tall(ActionHeight).Node;

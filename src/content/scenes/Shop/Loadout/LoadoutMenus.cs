@@ -59,7 +59,11 @@ internal sealed class LoadoutMenus
     private WindowParts BuildSlotPage()
     {
         var menu = StagedMenu(LobbyMenu.Customizer);
-        var page = menu.ClearPage("Slot", back: () => OpenTab(GearTab));
+        var page = menu.ClearPage("Slot", back: () =>
+        {
+            GearScreens.LeaveSlot(screen);
+            OpenTab(GearTab);
+        });
         var customiser = screen.CManager = CustomiserScreen.Build(parts, showcase, page.Root, screen.Checkout);
         GearScreens.Browser(screen, page.Body, () => customiser.ChangeWindow(nk_CustomizerManager.WeaponWindow));
         return page;
@@ -76,7 +80,12 @@ internal sealed class LoadoutMenus
 
     private (Node Body, List<Button> Buttons) TabbedPage(Node menu)
     {
-        var page = menu.ClearPage("Loadout", back: () => parts.Open(LobbyMenu.Main));
+        // The summary is emptied on the way out; the way in fills it again.
+        var page = menu.ClearPage("Loadout", back: () =>
+        {
+            parts.Open(LobbyMenu.Main);
+            screen.ResetClassHUD();
+        });
         var row = page.Header.Row(Space.XS);
         return (page.Body, [.. Tabs.Select((title, tab) =>
             row.Button(title, () => OpenTab(tab)).Tinted(Theme.Panel).Wide(132).AsChoice())]);
@@ -98,6 +107,13 @@ internal sealed class LoadoutMenus
         lobby.ChangeWindow(LobbyMenu.Customizer);
         page.Title.Value = GearScreens.TitleOf(slot);
         screen.ShowDetailedInfo(slot);
+
+        // The hat and the hair leave the weapon of the customiser in place; its booth would hide the soldier.
+        if (slot > LoadOutSlot.Grenade)
+        {
+            showcase.Booth.SetActive(false);
+        }
+
         TurnSoldier(slot == LoadOutSlot.Heal ? BackTurned : 0);
         showcase.ViewOf(slot).SetLookAt();
     }

@@ -19,7 +19,11 @@ internal static class MatchLoadout
         SkillWindow(screen, hub.PlayerUICanvas);
 
         var summary = Page(pages, "Loadout", back);
-        var browser = Page(pages, "Slot", () => pages.Children.ShowOnly(0));
+        var browser = Page(pages, "Slot", () =>
+        {
+            GearScreens.LeaveSlot(screen);
+            pages.Children.ShowOnly(0);
+        });
         GearScreens.Browser(screen, browser.Body, customise: null);
         var middle = GearScreens.Summary(screen, summary.Body, slot =>
         {

@@ -9,7 +9,6 @@ internal static class CheckoutWindow
         {
             Speaker = manager.Add<AudioSource>(),
             SoldSound = InterfaceSounds.Purchase,
-            RefusedSound = InterfaceSounds.Refusal,
         });
 
         var window = layer.Window("Purchase", 460);

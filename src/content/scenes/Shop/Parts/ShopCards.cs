@@ -8,7 +8,7 @@ internal static class ShopCards
     public static readonly Template Loadout = new("Loadout button", root =>
     {
         var button = root.Add<nk_LoadoutButton>();
-        button.Selected = Pressable(root, button.OnClick).AsColumn(0, 5).Highlight();
+        Pressable(root, button.OnClick).AsColumn(0, 5);
         button.WeaponIcon = root.Picture(null).Growing();
         button.NameText = root.Label("", LoadoutCaption);
     });

@@ -19,7 +19,6 @@ internal static class CrateWindow
             CrateRate = Catalogue.CrateRate,
             GlowColor = Theme.Accent.WithAlpha(0.55f),
             CardSprite = Cards,
-            CoinSprite = Icons.Coin,
         });
 
         var cover = crates.OpenedUI = layer.Cover("Opened crate", Theme.Backdrop).Hidden();

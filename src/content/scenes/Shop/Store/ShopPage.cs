@@ -14,7 +14,8 @@ internal static class ShopPage
         Crate(area.LeftSide(CrateWidth), CrateWindow.Build(parts.Windows, till));
 
         var boosters = till.Node.Add(new Booster_System { Checkout = till });
-        boosters.BoosterActivated.Add(tab.Node.Icon(Icons.Booster, 16, Theme.Good).Named("Booster running").Node);
+        var running = tab.Node.Icon(Icons.Booster, 16, Theme.Good).Named("Booster running").Node;
+        boosters.BoosterActivated.Add(running.Hidden());
         var column = area.Column(Space.M).Filling(new Insets(CrateWidth + Space.M, 0, 0, 0));
         var row = column.Row(Space.M).Growing();
         BoosterCard(row, boosters, "Experience", "Doubles the experience that a match brings.", Icons.Star);

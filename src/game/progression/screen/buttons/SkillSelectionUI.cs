@@ -17,7 +17,7 @@ public sealed class SkillSelectionUI : Component
 
     public PriceLabel Price { get; set; } = null!;
 
-    /// <summary>Says what the player can do with a skill that he has.</summary>
+    /// <summary>What a press does: buy in the lobby what the player lacks, choose in a match.</summary>
     public Text StateText { get; set; } = null!;
 
     public Node LockedUI { get; set; } = null!;
@@ -38,8 +38,10 @@ public sealed class SkillSelectionUI : Component
     {
         var owned = IAPManager.IsUnlocked(cacheInfo.ProductKey);
         var reached = nk_LevelManager.Instance.GetLevelID() >= cacheInfo.UnlockLevel;
-        Price.Show(cacheInfo.ProductKey, forSale: !owned);
-        StateText.Value = !owned ? "" : selects ? "Select" : "Owned";
+
+        // A skill that is had shows its price all the same, but in a match, where a press chooses it.
+        Price.Show(cacheInfo.ProductKey, forSale: !(selects && owned));
+        StateText.Value = !owned ? "Buy" : selects ? "Select" : "";
 
         // The level is only shown: a skill below it can still be bought and chosen.
         LockedUI.SetActive(!reached);

@@ -16,6 +16,9 @@ public sealed class nk_ItemButton : WareCard
     {
         (ItemID, ItemType, m_Manager, PlayAnim) = (m_ItemID, m_Type, Manager, EmotePlayAnim);
         Refresh();
+
+        // Until the next refresh, the first entry cannot be chosen.
+        m_Button.Interactable &= ItemID != 0 || PlayAnim;
     }
 
     public void Refresh()
@@ -32,15 +35,13 @@ public sealed class nk_ItemButton : WareCard
                 Mark(store.CurrentEmoteSlot == ItemID, !PlayAnim && m_Manager?.CacheEmoteID == ItemID);
                 break;
             case ItemKind.Perk when data.AllPerks[ItemID] is var perk:
-                var inOpenSlot = store.Perks[m_Manager?.CurrentPerkSlot ?? 0] == ItemID;
                 Show(perk.m_Name, perk.Icon, productKey: "");
-                Mark(ItemID == Perk.None ? inOpenSlot : store.IsPerkEnable(ItemID), inOpenSlot);
+                Mark(store.IsPerkEnable(ItemID), store.Perks[m_Manager?.CurrentPerkSlot ?? 0] == ItemID);
                 DescriptionText?.Value = perk.Description;
                 break;
         }
 
-        // After a look at a locked banner or emote, the chosen one can be brought back into view.
-        m_Button.Interactable = !Selected.IsSetActive || (ItemType != ItemKind.Perk && !InView.IsSetActive);
+        m_Button.Interactable = !Selected.IsSetActive || PlayAnim;
     }
 
     public void OnSelect()

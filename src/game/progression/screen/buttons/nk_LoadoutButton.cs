@@ -10,8 +10,6 @@ public sealed class nk_LoadoutButton : Component
 
     public Image WeaponIcon { get; set; } = null!;
 
-    public Node Selected { get; set; } = null!;
-
     public void SetUp(int ClassID, nk_ClassCustomize m_Customize)
     {
         (LoadOutID, m_Manager) = (ClassID, m_Customize);
@@ -19,12 +17,9 @@ public sealed class nk_LoadoutButton : Component
         Refresh();
     }
 
-    public void Refresh()
-    {
-        var store = nk_ClassManager.Instance;
-        WeaponIcon.Sprite = nk_GameData.Instance.GetWeapon(store.LoadOutData[LoadOutID].PrimaryID).GunIcon;
-        Selected.SetActive(store.CurrentSlot == LoadOutID);
-    }
+    /// <summary>The button shows no mark of the current loadout: the summary beside it shows that one.</summary>
+    public void Refresh() => WeaponIcon.Sprite =
+        nk_GameData.Instance.GetWeapon(nk_ClassManager.Instance.LoadOutData[LoadOutID].PrimaryID).GunIcon;
 
     public void OnClick() => m_Manager?.OnChangeClass(LoadOutID);
 }
