@@ -19,32 +19,19 @@ public sealed partial class nk_PlayerSync
 
     public void KnifeFire() => View.Call(KnifeFireSync, CallTarget.Others);
 
-    /// <summary>Tells what left the hand, where and which way, so that the others' copies land where it does.</summary>
-    public void IsFireGrenade(int itemId, Vector3 point, Quaternion heading) =>
-        View.Call(FireGrenadeRpc, CallTarget.Others, itemId, point, heading);
+    /// <summary>Tells the others that a projectile left the weapon in hand.</summary>
+    public void IsFireGrenade() => View.Call(FireGrenadeRpc, CallTarget.Others);
 
     public void SetActiveGrenade(bool shown) => View.Call(SyncOffAmmoGrenade, CallTarget.Others, shown);
 
     public void Radio(int index) => View.Call(RadioVoice, CallTarget.All, index);
 
     /// <summary>Tells the others how the weapon that is being drawn is fitted.</summary>
-    public void SyncCustomizeData(string record)
-    {
-        attachments = record;
-        View.Call(SyncAttachments, CallTarget.Others, record);
-    }
+    public void SyncCustomizeData(string record) => View.Call(SyncAttachments, CallTarget.Others, record);
 
     public void OnEnterHealArea(bool inside) => View.Call(EnterHealArea, CallTarget.All, inside);
 
     public void PlayEmotes(bool active, int index) => View.Call(PlayEmotesRpc, CallTarget.All, active, index);
-
-    private void SendAttachmentsTo(Player newcomer)
-    {
-        if (isMine && attachments is not null)
-        {
-            View.Call(SyncAttachments, newcomer, attachments);
-        }
-    }
 
     private void ShowAttachments()
     {
@@ -62,8 +49,8 @@ public sealed partial class nk_PlayerSync
     }
 
     [RemoteCall(SentBy.Owner)]
-    private void FireGrenadeRpc(int itemId, Vector3 point, Quaternion heading) =>
-        TPInstance?.WeaponManager.GunOf(itemId)?.GrenadeFire(point, heading);
+    private void FireGrenadeRpc() =>
+        ShownGun?.GrenadeFire(GManager.GrenadePoint.Position, GManager.GrenadePoint.Rotation);
 
     [RemoteCall(SentBy.Owner)]
     private void SyncOffAmmoGrenade(bool shown) => ShownGun?.DesactiveGrenade(shown);
