@@ -83,6 +83,7 @@ public sealed partial class nk_PlayerDamageManager : nk_MonoBehaviour
     protected override void OnStart()
     {
         CallRepeatedly(0, 1, CountProtectionDown);
+        PlayerSync.TPInstance?.m_BodyPartManager.DisableCollider();
         if (isMine)
         {
             nk_GameManager.isAlive = true;

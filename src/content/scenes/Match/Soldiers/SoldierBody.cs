@@ -80,7 +80,6 @@ public static class SoldierBody
                 TakeHeatShot = zone == HitZone.Head,
                 isLeg = zone == HitZone.Leg,
             });
-            model.m_BodyPartManager.HitBoxes.Add(box);
         }
     }
 
