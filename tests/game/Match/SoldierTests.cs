@@ -31,6 +31,7 @@ public sealed class SoldierTests : IDisposable
             },
             seconds);
 
+        bob.Face(ann.Soldier.Node.Position);
         ann.App.Input.Press(Key.W);
         Watch(0.4f);
         ann.App.Input.Press(Key.LeftShift);

@@ -1,0 +1,50 @@
+using Skirmline.Server.Relay;
+
+namespace Skirmline.Game.Tests;
+
+public sealed class HealthTests : IDisposable
+{
+    private readonly Session session = new(network: new LinkConditions(LatencyMs: 50));
+    private readonly Client ann;
+    private readonly Client bob;
+
+    public HealthTests()
+    {
+        var players = new DirectMatch(GameMode.TDM) { Seconds = 100 }.Start(session, "Ann", "Bob");
+        (ann, bob) = (players[0], players[1]);
+    }
+
+    public void Dispose() => session.Dispose();
+
+    [Fact]
+    public void RegeneratedHealthReachesTheOthersEveryTwoSecondsAndWhenItIsWhole()
+    {
+        session.Run(3);
+        var (own, copy) = (ann.Soldier.PDM, bob.CopyOf(ann)!.PDM);
+        var hit = new nk_OnDamageInfo { mDamage = 70, mFrom = bob.Name, mWeapon = "Kestrel" };
+        bob.Do(() => copy.GetDamage(hit));
+        session.Run(1);
+        ann.Do(() => own.HealthRegeneration = true);
+
+        var changes = new List<float>();
+        var last = copy.health;
+        session.RunUntil(
+            () =>
+            {
+                if (copy.health != last)
+                {
+                    (last, changes) = (copy.health, [.. changes, bob.Read(() => Clock.Time)]);
+                }
+
+                return false;
+            },
+            seconds: 10);
+
+        Assert.True(own.health >= own.maxhealth && !own.HealthRegeneration);
+        Assert.Equal(own.health, copy.health);
+        Assert.InRange(changes.Count, 3, 4);
+        Assert.All(
+            changes.SkipLast(1).Zip(changes.Skip(1).SkipLast(1)),
+            pair => Assert.InRange(pair.Second - pair.First, 1.9f, 2.1f));
+    }
+}
