@@ -34,6 +34,39 @@ public sealed class SoldierCopyTests : IDisposable
         Assert.Equal(ann.Soldier.Controller.HeadRotation, model.HeadRot, tolerance: 1);
     }
 
+    [Theory]
+    [InlineData(-10, 10)]
+    [InlineData(20, -20)]
+    public void AModelInViewAimsAsHighAsItsOwnerLooksAtOnce(float pitch, float aimAngle)
+    {
+        var model = bob.CopyOf(ann)!.TPInstance!.m_Animator;
+        bob.Face(ann.Soldier.Node.Position);
+        var eye = ann.Soldier.Controller.m_MouseLook.camera;
+        ann.Do(() => eye.LocalEuler = new Vector3(pitch, 0, 0));
+        ann.Do(ann.Soldier.Controller.m_MouseLook.Init);
+        session.Run(0.5f);
+        var angle = bob.Read(() => model.m_animator.GetFloat("VerAimAngle"));
+
+        Assert.Equal(aimAngle, angle, tolerance: 0.5f);
+    }
+
+    [Fact]
+    public void AnIdOfNoHatOrHairTakesEveryHatOrHairOff()
+    {
+        var model = bob.CopyOf(ann)!.TPInstance!;
+        int Shown() => bob.Read(() => model.Node.GetAllInChildren<MeshRenderer>().Count);
+        var (hat, hair) = bob.Read(() => (Catalogue.ItemsFor(LoadOutSlot.Hat).First().Id,
+            Catalogue.ItemsFor(LoadOutSlot.Hair).First().Id));
+        bob.Do(() => model.m_ArmorRender.ReadHat(hat));
+        bob.Do(() => model.m_ArmorRender.ReadHair(hair));
+        var dressed = Shown();
+
+        bob.Do(() => model.m_ArmorRender.ReadHat(-1));
+        bob.Do(() => model.m_ArmorRender.ReadHair(-1));
+
+        Assert.Equal(dressed - 2, Shown());
+    }
+
     [Fact]
     public void RegeneratedHealthReachesTheOthersEveryTwoSecondsAndWhenItIsWhole()
     {

@@ -19,8 +19,8 @@ public sealed class nk_BodyPartManager : Component
     {
         Instancer.m_Sync = null;
         Instancer.OnSetProtection(false);
-        Instancer.Node.SetParent(null);
         Instancer.m_Animator.Die();
+        Instancer.Node.SetParent(null);
         DisableCollider();
         if (isLocal)
         {
