@@ -19,8 +19,9 @@ public sealed partial class nk_PlayerSync
 
     public void KnifeFire() => View.Call(KnifeFireSync, CallTarget.Others);
 
-    /// <summary>Tells the others that a projectile left the weapon in hand.</summary>
-    public void IsFireGrenade() => View.Call(FireGrenadeRpc, CallTarget.Others);
+    /// <summary>Tells what left the hand, where and which way, so that the others' copies burst where it does.</summary>
+    public void IsFireGrenade(int itemId, Vector3 point, Quaternion heading) =>
+        View.Call(FireGrenadeRpc, CallTarget.Others, itemId, point, heading);
 
     public void SetActiveGrenade(bool shown) => View.Call(SyncOffAmmoGrenade, CallTarget.Others, shown);
 
@@ -49,8 +50,8 @@ public sealed partial class nk_PlayerSync
     }
 
     [RemoteCall(SentBy.Owner)]
-    private void FireGrenadeRpc() =>
-        ShownGun?.GrenadeFire(GManager.GrenadePoint.Position, GManager.GrenadePoint.Rotation);
+    private void FireGrenadeRpc(int itemId, Vector3 point, Quaternion heading) =>
+        TPInstance?.WeaponManager.GunOf(itemId)?.GrenadeFire(point, heading);
 
     [RemoteCall(SentBy.Owner)]
     private void SyncOffAmmoGrenade(bool shown) => ShownGun?.DesactiveGrenade(shown);

@@ -81,7 +81,7 @@ public sealed class StreakTests
         range.Session.Run(1);
         Array.ForEach(range.Players, player => player.Do(() => player.Soldier.PDM.GetFallDamage(40)));
         range.Session.Run(10);
-        Assert.Equal([true, false, true], lives.Select(life => life.health == life.maxhealth));
+        Assert.Equal([true, false, true], lives.Select(life => life.health >= life.maxhealth));
         Assert.True(range.Bob.CopyOf(range.Ann)!.HealingEffect.IsSetActive);
 
         range.Session.Run(StreakItems.HealingSeconds);

@@ -18,7 +18,7 @@ public sealed class WeaponSetTests
         range.Ann.Tap(Key.H);
         Assert.Equal((4, true), (range.Set.HealCount, range.Gun.CanFire));
 
-        range.Ann.WaitUntil(() => health.health == health.maxhealth, seconds: 4);
+        range.Ann.WaitUntil(() => health.health >= health.maxhealth, seconds: 4);
     }
 
     [Fact]

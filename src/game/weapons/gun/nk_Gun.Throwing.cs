@@ -42,7 +42,7 @@ public sealed partial class nk_Gun
             ?.SetUp(new nk_BulletSettings(info.Name, info.Damage, speed, isNetwork: false, Controller.Node));
         if (!atDeath)
         {
-            GManager.PlayerSync.IsFireGrenade();
+            GManager.PlayerSync.IsFireGrenade(GunID, point, heading);
         }
     }
 
