@@ -19,7 +19,7 @@ public sealed partial class nk_PlayerSync
 
     public void KnifeFire() => View.Call(KnifeFireSync, CallTarget.Others);
 
-    /// <summary>Tells what left the hand, where and which way, so that the others' copies land where it does.</summary>
+    /// <summary>Tells what left the hand, where and which way, so that the others' copies burst where it does.</summary>
     public void IsFireGrenade(int itemId, Vector3 point, Quaternion heading) =>
         View.Call(FireGrenadeRpc, CallTarget.Others, itemId, point, heading);
 
@@ -28,23 +28,11 @@ public sealed partial class nk_PlayerSync
     public void Radio(int index) => View.Call(RadioVoice, CallTarget.All, index);
 
     /// <summary>Tells the others how the weapon that is being drawn is fitted.</summary>
-    public void SyncCustomizeData(string record)
-    {
-        attachments = record;
-        View.Call(SyncAttachments, CallTarget.Others, record);
-    }
+    public void SyncCustomizeData(string record) => View.Call(SyncAttachments, CallTarget.Others, record);
 
     public void OnEnterHealArea(bool inside) => View.Call(EnterHealArea, CallTarget.All, inside);
 
     public void PlayEmotes(bool active, int index) => View.Call(PlayEmotesRpc, CallTarget.All, active, index);
-
-    private void SendAttachmentsTo(Player newcomer)
-    {
-        if (isMine && attachments is not null)
-        {
-            View.Call(SyncAttachments, newcomer, attachments);
-        }
-    }
 
     private void ShowAttachments()
     {

@@ -66,6 +66,9 @@ public sealed partial class nk_PlayerSync : nk_RelayHelper, IStreamed
 
     private nk_NetworkGun? ShownGun => TPInstance?.WeaponManager.CurrentGun;
 
+    /// <summary>Only a model in view is told how the soldier looks and stands.</summary>
+    private bool IsModelVisible => TPInstance?.CullingManager.IsVisible() == true;
+
     /// <summary>Makes the next state report fire, even if the trigger is released before it is written.</summary>
     public void NoteShot() => isShotUntold = Network.Players.Count > 1;
 
@@ -86,8 +89,12 @@ public sealed partial class nk_PlayerSync : nk_RelayHelper, IStreamed
         TargetRotation = Quaternion.FromEuler(0, state.ReadAngle(), 0);
         UpperState = (WeaponPose)state.ReadInt();
         CurNetGun = state.ReadInt();
-        HeadRot = state.ReadAngle();
-        m_state = (PlayerState)state.ReadInt();
+        var (headRot, movement) = (state.ReadAngle(), (PlayerState)state.ReadInt());
+        if (IsModelVisible)
+        {
+            (HeadRot, m_state) = (headRot, movement);
+        }
+
         if (CurNetGun != PreviousGun && TPInstance != null)
         {
             PreviousGun = CurNetGun;
@@ -101,7 +108,6 @@ public sealed partial class nk_PlayerSync : nk_RelayHelper, IStreamed
         (TargetPosition, TargetRotation) = (Node.Position, Node.Rotation);
         nk_EventHandler.OnJoinTeam += CheckPlayer;
         nk_RelayCallbacks.PlayerPropertiesUpdate += OnPlayerPropertiesUpdate;
-        nk_RelayCallbacks.PlayerEnteredRoom += SendAttachmentsTo;
     }
 
     protected override void OnStart()
@@ -124,7 +130,12 @@ public sealed partial class nk_PlayerSync : nk_RelayHelper, IStreamed
         Node.SetPose(Node.Position.LerpTo(TargetPosition, follow), Node.Rotation.LerpTo(TargetRotation, follow));
         Controller.m_MouseLook.camera.LocalEuler = new Vector3(HeadRot, 0, 0);
         var animator = TPInstance.m_Animator;
-        (animator.HeadRot, animator.state, animator.UpperState) = (HeadRot, m_state, UpperState);
+        if (IsModelVisible)
+        {
+            (animator.HeadRot, animator.state) = (HeadRot, m_state);
+        }
+
+        animator.UpperState = UpperState;
         ShownGun?.OnCheckFire();
         if (isFriend || UpperState == WeaponPose.Firing || UIReference.RoomMenu.ScoreStreak.IsUAVRunning)
         {
@@ -140,7 +151,6 @@ public sealed partial class nk_PlayerSync : nk_RelayHelper, IStreamed
     {
         nk_EventHandler.OnJoinTeam -= CheckPlayer;
         nk_RelayCallbacks.PlayerPropertiesUpdate -= OnPlayerPropertiesUpdate;
-        nk_RelayCallbacks.PlayerEnteredRoom -= SendAttachmentsTo;
         nk_EventHandler.OnRemoteActorChange(Node, false, RemoteTeam, View);
     }
 

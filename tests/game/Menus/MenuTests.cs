@@ -124,23 +124,27 @@ public sealed class MenuTests
         var sight = Vector3.Normalize(orbit.target!.Position - orbit.Node.Position);
         Assert.Equal(0, Vector3.Distance(orbit.Node.Forward, sight), tolerance: 0.01f);
 
+        // An upward swipe turns the orbit about the team-mate, and the pitch stays.
         var (angles, distance) = (orbit.Node.Euler, orbit.distance);
-        ann.App.Input.TurnMouse(new Vector2(200, 0));
+        ann.App.Input.TurnMouse(new Vector2(0, 20));
         ann.App.Input.TurnWheel(1);
         session.Step(2);
-        Assert.InRange(Maths.AngleGap(angles.Y, orbit.Node.Euler.Y), 5, 90);
+        Assert.InRange(MathF.Abs(Maths.AngleGap(angles.Y, orbit.Node.Euler.Y)), 5, 90);
         Assert.Equal(angles.X, orbit.Node.Euler.X, tolerance: 0.1f);
         Assert.True(orbit.distance < distance);
 
-        // With the last of his team gone, the camera stays and so does the card of the last one watched.
-        players[1].Slay(players[2]);
-        players[1].Slay(players[4]);
+        // The watched one's death does not move the camera on to another: it stays, and so does his card.
+        var (gone, left) = ann.Hub.SpectatorUI.KillCamNameText.Value == "Cyd" ? (2, 4) : (4, 2);
+        players[1].Slay(players[gone]);
         ann.WaitUntil(() => orbit.target == null);
         var place = orbit.Node.Position;
         ann.Hold(0.5f, Key.W);
         Assert.Equal(place, orbit.Node.Position);
         Assert.True(ann.Sees("Spectating"));
-        Assert.Equal("Eve", ann.Hub.SpectatorUI.KillCamNameText.Value);
+        Assert.Equal(players[gone].Name, ann.Hub.SpectatorUI.KillCamNameText.Value);
+        players[1].Slay(players[left]);
+        session.Run(0.5f);
+        Assert.Equal(players[gone].Name, ann.Hub.SpectatorUI.KillCamNameText.Value);
     }
 
     [Fact]

@@ -32,11 +32,9 @@ public sealed class ArmouryTests : IDisposable
         Assert.All(ids[4..], id => Assert.True(Wears(figure, id)));
         Assert.Equal(("Hornet", 1, 2), FittingsOf(figure.GetInChildren<nk_ReadCustom>()));
 
-        foreach (var client in (Client[])[ann, bob])
-        {
-            client.JoinMatch(GameMode.TDM);
-            client.PressAll("Deploy", "Use skill");
-        }
+        // Fittings are told only to those in the room when the weapon is drawn.
+        Array.ForEach((Client[])[ann, bob], client => client.JoinMatch(GameMode.TDM));
+        Array.ForEach((Client[])[ann, bob], client => client.PressAll("Deploy", "Use skill"));
 
         session.Run(2);
         var set = ann.Soldier.GManager;

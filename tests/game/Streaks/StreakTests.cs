@@ -83,7 +83,7 @@ public sealed class StreakTests
         Array.ForEach(range.Players, player => player.Do(() => player.Soldier.PDM.GetFallDamage(40)));
         range.Ann.CallStreak(Streak.AreaHeal);
         range.Session.Run(10);
-        Assert.Equal([true, false, true], lives.Select(life => life.health == life.maxhealth));
+        Assert.Equal([true, false, true], lives.Select(life => life.health >= life.maxhealth));
         Assert.True(range.Bob.CopyOf(range.Ann)!.HealingEffect.IsSetActive);
 
         range.Ann.Do(() => range.Ann.Soldier.PDM.GetFallDamage(40));

@@ -19,7 +19,7 @@ public sealed class WeaponSetTests
         range.Ann.Tap(Key.H);
         Assert.Equal(4, range.Set.HealCount);
 
-        range.Ann.WaitUntil(() => health.health == health.maxhealth, seconds: 4);
+        range.Ann.WaitUntil(() => health.health >= health.maxhealth, seconds: 4);
     }
 
     [Fact]

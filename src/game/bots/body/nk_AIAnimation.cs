@@ -39,8 +39,9 @@ public sealed class nk_AIAnimation : BodyAnimations, IReachSource
 
         Measure(Node);
         SetMotion();
-        SetPitch(AI.AimPitch);
-        m_animator.SetInt("UpperState", (int)PoseOf(AI));
+        m_animator.SetBool("isGround", true);
+        SetPitch(0);
+        m_animator.SetInt("UpperState", (int)(AI.AIWeapon.canFire ? AI.UpperState : WeaponPose.Reloading));
     }
 
     /// <summary>The left hand takes the grip only while the bot has a target, which only the master knows of.</summary>
@@ -88,13 +89,6 @@ public sealed class nk_AIAnimation : BodyAnimations, IReachSource
         HitBoxes.ForEach(box => box.m_Collider.Enabled = false);
         Node.Destroy(CorpseSeconds);
     }
-
-    protected override void OnStart() => OnSetUp();
-
-    private WeaponPose PoseOf(nk_AIShooterAgent bot) =>
-        !bot.AIWeapon.canFire ? WeaponPose.Reloading
-        : bot.UpperState == WeaponPose.Idle && IsAtARun ? WeaponPose.Running
-        : bot.UpperState;
 
     private void PutWeaponAway()
     {

@@ -16,20 +16,25 @@ public abstract class BodyAnimations : nk_MonoBehaviour
 
     public Animator m_animator { get; set; } = null!;
 
-    /// <summary>Level and smoothed, in metres a second.</summary>
-    public float movementSpeed => float.Hypot(horizontal, vertical);
+    /// <summary>How fast the body went in the last frame, in metres a second, climbs and falls included.</summary>
+    public float movementSpeed { get; private set; }
+
+    protected Vector3 velocity { get; private set; }
 
     protected static string AnyFlinch => Dice.Range(0, 2) == 0 ? "Right Hit" : "Left Hit";
 
-    public void OnSetUp() => lastPosition = Node.Position;
+    /// <summary>Measures the first frame's movement from where the body is now.</summary>
+    public virtual void OnSetUp() => lastPosition = Node.Position;
 
     /// <summary>Takes this frame's movement, relative to the way that <paramref name="body"/> faces.</summary>
     protected void Measure(Node body)
     {
-        var localVelocity = body.ToLocalDirection((Node.Position - lastPosition) / Clock.Delta);
+        velocity = (Node.Position - lastPosition) / Clock.Delta;
+        var localVelocity = body.ToLocalDirection(velocity) with { Y = 0 };
         lastPosition = Node.Position;
         vertical = Maths.Lerp(vertical, localVelocity.Z, Clock.Delta * SpeedEasing);
         horizontal = Maths.Lerp(horizontal, localVelocity.X, Clock.Delta * SpeedEasing);
+        movementSpeed = velocity.Length();
     }
 
     protected void SetMotion()
@@ -39,13 +44,12 @@ public abstract class BodyAnimations : nk_MonoBehaviour
         m_animator.SetFloat("Speed", movementSpeed);
     }
 
-    protected void SetPitch(float degreesUp) =>
-        m_animator.SetFloat("VerAimAngle", degreesUp, 1 / SpeedEasing, Clock.Delta);
+    protected void SetPitch(float degreesUp) => m_animator.SetFloat("VerAimAngle", degreesUp);
 
     /// <summary>Takes the death pose and stops driving.</summary>
     protected void Collapse()
     {
-        (vertical, horizontal) = (0, 0);
+        (vertical, horizontal, movementSpeed) = (0, 0, 0);
         SetMotion();
         m_animator.SetBool("dead", true);
         Enabled = false;

@@ -26,11 +26,27 @@ public sealed class ThirdPersonWeaponManager : Component
         return gun;
     }
 
+    /// <summary>An id beyond the list makes the first weapon current but leaves the shown one as it is.</summary>
     public void SyncTPVGun(int id)
     {
-        CurrentGun?.Node.SetActive(false);
-        CurrentGun = GunOf(id) ?? GunOf(0);
-        CurrentGun?.Node.SetActive(true);
+        if (id >= nk_GameData.Instance.AllWeapons.Count)
+        {
+            CurrentGun = GunOf(0);
+            return;
+        }
+
+        if (GunOf(0) is null)
+        {
+            return;
+        }
+
+        foreach (var gun in NetworkGuns.Values)
+        {
+            gun?.Node.SetActive(false);
+        }
+
+        CurrentGun = GunOf(id);
         CurrentGun?.SetUpType();
+        CurrentGun?.Node.SetActive(true);
     }
 }

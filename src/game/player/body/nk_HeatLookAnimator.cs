@@ -1,6 +1,6 @@
 namespace Skirmline.Game;
 
-/// <summary>Keeps a soldier's left hand on his weapon, except while he reloads.</summary>
+/// <summary>Keeps a soldier's left hand on his weapon; it lets go gradually while he reloads.</summary>
 public sealed class nk_HeatLookAnimator : Component, IReachSource
 {
     private const float GripEasing = 5;
@@ -11,11 +11,11 @@ public sealed class nk_HeatLookAnimator : Component, IReachSource
 
     public void OnReach(LimbReach leftHand)
     {
-        if (Instance.WeaponManager.CurrentGun is { LeftHandPosition: { IsActive: true } grip })
+        var body = Instance.m_Animator;
+        var isKnocked = Instance.m_Sync != null && body.state == PlayerState.Knocked;
+        if (!isKnocked && Instance.WeaponManager.CurrentGun is { LeftHandPosition: { IsActive: true } grip })
         {
-            var body = Instance.m_Animator;
-            var letsGo = body.UpperState == WeaponPose.Reloading || body.state >= PlayerState.Vaulting;
-            LeftHand = Maths.Lerp(LeftHand, letsGo ? 0 : 1, Clock.Delta * GripEasing);
+            LeftHand = Maths.Lerp(LeftHand, body.UpperState == WeaponPose.Reloading ? 0 : 1, Clock.Delta * GripEasing);
             leftHand.SetGoal(grip.Position, grip.Rotation, LeftHand);
         }
     }

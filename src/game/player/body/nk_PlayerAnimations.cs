@@ -6,6 +6,9 @@ public sealed class nk_PlayerAnimations : BodyAnimations
     private float m_StepCycle;
     private float m_NextStep;
     private GunType cacheWeaponType = GunType.Machinegun;
+    private bool grounded = true;
+    private Vector3 OriginalAnimPos;
+    private Quaternion OriginalAnimRot = Quaternion.Identity;
 
     public AnimatorGraph OriginalAnimator { get; set; } = null!;
 
@@ -24,9 +27,20 @@ public sealed class nk_PlayerAnimations : BodyAnimations
 
     public bool isCrouch => state == PlayerState.Crouching;
 
-    private bool grounded => state != PlayerState.Jumping;
-
     private bool isVault => state is PlayerState.Vaulting or PlayerState.Climbing;
+
+    /// <summary>
+    /// Puts the animated figure back where the model holds it, as an emote begins or ends and at death. Our clips
+    /// never move the figure's root, so there is no root motion to switch.
+    /// </summary>
+    public void ApplyRootMotion(bool on)
+    {
+        m_animator.Node.LocalPosition = OriginalAnimPos;
+        m_animator.Node.LocalRotation = OriginalAnimRot;
+    }
+
+    /// <summary>A soldier's model measures its first frame from the origin, like a bot's body.</summary>
+    public override void OnSetUp() => ApplyRootMotion(false);
 
     public override void OnUpdate()
     {
@@ -35,13 +49,19 @@ public sealed class nk_PlayerAnimations : BodyAnimations
             return;
         }
 
-        Measure(Instance.Node);
         if (Instance.CullingManager.IsVisible())
         {
             Animate();
         }
 
+        Measure(Instance.Node);
         AdvanceSteps(soldier.Controller);
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        (OriginalAnimPos, OriginalAnimRot) = (m_animator.Node.LocalPosition, m_animator.Node.LocalRotation);
     }
 
     public void PlayFireAnimation(GunType type)
@@ -71,6 +91,7 @@ public sealed class nk_PlayerAnimations : BodyAnimations
 
     public void PlayEmote(bool active, int index)
     {
+        ApplyRootMotion(active);
         m_animator.Graph = active ? EmoteAnimator : OriginalAnimator;
         SetNetworkWeapon(cacheWeaponType);
         if (active)
@@ -87,6 +108,7 @@ public sealed class nk_PlayerAnimations : BodyAnimations
             PlayEmote(false, 0);
         }
 
+        ApplyRootMotion(true);
         Collapse();
     }
 
@@ -98,31 +120,36 @@ public sealed class nk_PlayerAnimations : BodyAnimations
         }
     }
 
+    /// <summary>The pitch comes as 0 to 360 degrees, looking up just below 360; the animator takes degrees up.</summary>
     private void Animate()
     {
         SetMotion();
-        SetPitch(-Maths.AngleGap(0, HeadRot));
         m_animator.SetBool("isGround", grounded);
+        SetPitch(HeadRot > 90 ? 360 - HeadRot : -HeadRot);
+        grounded = state != PlayerState.Jumping;
         m_animator.SetBool("Crouch", isCrouch);
-        m_animator.SetBool("Sliding", state == PlayerState.Sliding);
-        m_animator.SetBool("isVaulting", isVault);
-        m_animator.SetInt("ParkourType", (int)state);
         m_animator.SetInt("UpperState", (int)UpperState);
+        m_animator.SetInt("ParkourType", (int)state);
+        m_animator.SetBool("isVaulting", isVault);
+        m_animator.SetBool("Sliding", state == PlayerState.Sliding);
     }
 
     private void AdvanceSteps(nk_FirstPersonController feet)
     {
-        if (movementSpeed <= 1)
+        if (velocity.LengthSquared() <= 1)
         {
             return;
         }
 
         var stepLength = state == PlayerState.Walking ? feet.m_WalkstepLengh : feet.m_RunstepLenghten;
-        m_StepCycle += movementSpeed * (1 + stepLength) * Clock.Delta;
-        if (m_StepCycle > m_NextStep && grounded)
+        m_StepCycle += (velocity.Length() + (stepLength * movementSpeed)) * Clock.FixedStep;
+        if (m_StepCycle > m_NextStep)
         {
             m_NextStep = m_StepCycle + (state == PlayerState.Running ? feet.m_RunStepInterval : feet.m_StepInterval);
-            feet.m_FootStepSource.PlayOver(feet.m_FootstepSounds.Next());
+            if (grounded)
+            {
+                feet.m_FootStepSource.PlayOver(feet.m_FootstepSounds.Next());
+            }
         }
     }
 }

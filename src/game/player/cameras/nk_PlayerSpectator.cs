@@ -5,11 +5,6 @@ public sealed class nk_PlayerSpectator : nk_MonoBehaviour
 {
     private const float DegreesPerInput = 0.02f;
     private const float ZoomRate = 5;
-    private const float WallClearance = 0.3f;
-
-    /// <summary>The middle of the view and four points around it, in the camera's own axes.</summary>
-    private static readonly Vector3[] ViewEdges =
-        [Vector3.Zero, new(0, WallClearance, 0), new(0, -WallClearance, 0), new(WallClearance, 0, 0), new(-WallClearance, 0, 0)];
 
     private int CurrentTarget;
     private float x;
@@ -33,25 +28,30 @@ public sealed class nk_PlayerSpectator : nk_MonoBehaviour
 
     private nk_UIReferences UI => Manager.RoomMenu.UIReferences;
 
-    /// <summary>With nobody to follow, the camera stays where it is and the card as it was.</summary>
+    /// <summary>With nobody to follow, the camera stays where it is and the card keeps what it shows.</summary>
     public void ChangeTarget(bool next)
     {
         var mates = Manager.TeammatesInScene;
         if (mates.Count == 0)
         {
+            UI.OnUpdateSpectatorInfo("");
             return;
         }
 
-        CurrentTarget = (CurrentTarget + (next ? 1 : mates.Count - 1)) % mates.Count;
-        target = mates[CurrentTarget];
-        UI.OnUpdateSpectatorInfo(target.Name);
+        CurrentTarget = next ? (CurrentTarget + 1) % mates.Count : (CurrentTarget <= 0 ? mates.Count : CurrentTarget) - 1;
+        target = mates.ElementAtOrDefault(CurrentTarget);
+        if (target != null)
+        {
+            UI.OnUpdateSpectatorInfo(target.Name);
+        }
     }
 
+    /// <summary>A team-mate who is gone leaves the camera where it is, until another is chosen.</summary>
     public override void OnUpdate()
     {
-        if (target == null || !Manager.TeammatesInScene.Contains(target))
+        if (target is { IsDestroyed: true })
         {
-            ChangeTarget(next: true);
+            target = null;
         }
 
         if (target != null)
@@ -63,34 +63,16 @@ public sealed class nk_PlayerSpectator : nk_MonoBehaviour
     protected override void OnEnable()
     {
         base.OnEnable();
-        target = null;
+        ChangeTarget(next: true);
     }
 
     private void Orbit(Vector3 centre)
     {
-        var input = UI.InputManager.GetInput(RotSpeed) * DegreesPerInput;
-        x += input.X;
-        y = nk_UtilityHelper.ClampAngle(y - input.Y, yMinLimit, yMaxLimit);
-        distance = Math.Clamp(distance - (ZoomRate * Input.Axis("Mouse ScrollWheel")), distanceMin, distanceMax);
+        var look = UI.InputManager.GetInput(RotSpeed);
+        x -= distance * look.Y * DegreesPerInput;
+        y = nk_UtilityHelper.ClampAngle(y - (look.X * RotSpeed * DegreesPerInput), yMinLimit, yMaxLimit);
         var rotation = Quaternion.FromEuler(y, x, 0);
-        var back = rotation * Vector3.Back;
-        Node.SetPose(centre + (back * MathF.Max(Reach(centre, rotation) - WallClearance, 0)), rotation);
-    }
-
-    /// <summary>How far back the camera may go before the edges of its view meet a wall or a ceiling.</summary>
-    private float Reach(Vector3 centre, Quaternion rotation)
-    {
-        var solid = LayerMask.Raycastable.Without(Layers.HitBox);
-        var back = rotation * Vector3.Back;
-        var reach = distance + WallClearance;
-        foreach (var edge in ViewEdges)
-        {
-            if (Physics.Raycast(centre + (rotation * edge), back, out var wall, reach, solid))
-            {
-                reach = wall.Distance;
-            }
-        }
-
-        return reach;
+        distance = Math.Clamp(distance - (ZoomRate * Input.Axis("Mouse ScrollWheel")), distanceMin, distanceMax);
+        Node.SetPose(centre + (rotation * new Vector3(0, 0, -distance)), rotation);
     }
 }

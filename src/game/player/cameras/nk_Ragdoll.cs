@@ -21,7 +21,9 @@ public sealed class nk_Ragdoll : nk_RelayHelper
     {
         var manager = UI.RoomMenu.GM;
         manager.ResetCameraFOV();
+        KillCam.Enabled = false;
         nk_UtilityHelper.LockCursor(false);
+        KillCam.Enabled = true;
         KillCam.Node.SetActive(true);
         manager.LendCamera(KillCam.Node);
         KillCam.Send_Target(killer);
@@ -29,7 +31,13 @@ public sealed class nk_Ragdoll : nk_RelayHelper
         StartRoutine(Watch());
     }
 
-    protected override void OnDisable() => Scene.Find<nk_GameManager>()?.ReclaimCameraFrom(Node);
+    /// <summary>The kill camera has left the model by now, so it goes on its own.</summary>
+    protected override void OnDisable()
+    {
+        Scene.Find<nk_GameManager>()?.ReclaimCameraFrom(Node);
+        Scene.Find<nk_GameManager>()?.ReclaimCameraFrom(KillCam.Node);
+        KillCam.Node.Destroy();
+    }
 
     private IEnumerator<Wait> Watch()
     {
@@ -42,10 +50,13 @@ public sealed class nk_Ragdoll : nk_RelayHelper
             MoveOn();
         }
 
+        KillCam.Clear();
         if (HasTheCamera || !nk_GameManager.isAlive)
         {
             UI.OnKillCam(false, "", "");
         }
+
+        Node.SetActive(false);
     }
 
     private void MoveOn()
@@ -55,6 +66,8 @@ public sealed class nk_Ragdoll : nk_RelayHelper
             return;
         }
 
+        UI.RoomMenu.GM.LendCamera(UI.RoomMenu.MapSpecCamera);
+        KillCam.Node.SetActive(false);
         if (IsOvertaken)
         {
             UI.RoomMenu.FadeOut(FadeSeconds);

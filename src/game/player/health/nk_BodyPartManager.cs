@@ -3,7 +3,10 @@ namespace Skirmline.Game;
 /// <summary>Turns a soldier's model into a corpse.</summary>
 public sealed class nk_BodyPartManager : Component
 {
-    /// <summary>Switched off at death, so that a corpse stops no bullet.</summary>
+    /// <summary>
+    /// Colliders of the model that are off from the soldier's start; never the body parts, which must stay on while
+    /// he lives. A corpse's body parts still stop bullets, but it has no soldier to hurt.
+    /// </summary>
     public List<Collider> HitBoxes { get; } = [];
 
     public nk_Ragdoll LocalRagdoll { get; set; } = null!;
@@ -16,8 +19,8 @@ public sealed class nk_BodyPartManager : Component
     {
         Instancer.m_Sync = null;
         Instancer.OnSetProtection(false);
-        Instancer.Node.SetParent(null);
         Instancer.m_Animator.Die();
+        Instancer.Node.SetParent(null);
         DisableCollider();
         if (isLocal)
         {

@@ -21,11 +21,6 @@ public sealed partial class nk_PlayerDamageManager
     /// <summary>A bot's hit is sent whatever this copy is to the local player; the bot has judged the teams.</summary>
     public void GetDamage(nk_OnDamageInfo e, bool fromBot)
     {
-        if (dead)
-        {
-            return;
-        }
-
         if (fromBot || (DamageEnabled && !isProtectionEnable))
         {
             Send(e, ignoreProtection: false, fromBot);
@@ -36,10 +31,21 @@ public sealed partial class nk_PlayerDamageManager
         }
     }
 
+    /// <summary>On the victim's client. The fall is shown as coming from the far side of the point below him.</summary>
     public void GetFallDamage(float damage)
     {
-        var below = Node.Position + (Vector3.Down * 3);
-        GetDamage(new nk_OnDamageInfo { mDamage = damage, mFrom = LocalName, mWeapon = FallCause, mDirection = below });
+        if (!isProtectionEnable)
+        {
+            var e = new nk_OnDamageInfo
+            {
+                mDamage = damage,
+                mFrom = LocalName,
+                mWeapon = FallCause,
+                mDirection = -(Node.Position + (Vector3.Down * 3)),
+                InstaKill = Dice.Range(0, 5) == 4,
+            };
+            Send(e, ignoreProtection: false, fromBot: false);
+        }
     }
 
     public void Suicide()
@@ -85,7 +91,7 @@ public sealed partial class nk_PlayerDamageManager
             return;
         }
 
-        if (!ignoreProtection && (isProtectionEnable || !(DamageEnabled || fromBot || from == Node.Name)))
+        if (!ignoreProtection && (isProtectionEnable || !(DamageEnabled || fromBot)))
         {
             return;
         }

@@ -9,7 +9,8 @@ public sealed partial class nk_PlayerDamageManager : nk_MonoBehaviour
     /// <summary>Below this a soldier breathes heavily.</summary>
     private const float WoundedHealth = 30;
 
-    private const float HealthSendInterval = 2;
+    /// <summary>Health is sent when this much has passed since the time set for it, which lies a second ahead.</summary>
+    private const float HealthSendGap = 1;
 
     private int protecTime;
     private float nextHealthSend;
@@ -83,6 +84,7 @@ public sealed partial class nk_PlayerDamageManager : nk_MonoBehaviour
     protected override void OnStart()
     {
         CallRepeatedly(0, 1, CountProtectionDown);
+        PlayerSync.TPInstance?.m_BodyPartManager.DisableCollider();
         if (isMine)
         {
             nk_GameManager.isAlive = true;
@@ -119,16 +121,23 @@ public sealed partial class nk_PlayerDamageManager : nk_MonoBehaviour
 
     private void Regenerate()
     {
-        health = MathF.Max(health, MathF.Min(health + (Clock.Delta * RegenerationSpeed), maxhealth));
-        HealthRegeneration = health < maxhealth;
-        if (health > WoundedHealth)
+        if (health < maxhealth)
         {
-            BreathSource.Stop();
+            health += Clock.Delta * RegenerationSpeed;
+            if (health > WoundedHealth)
+            {
+                BreathSource.Stop();
+            }
+        }
+        else
+        {
+            HealthRegeneration = false;
         }
 
-        if (Clock.Time >= nextHealthSend || !HealthRegeneration)
+        // The last value goes out too, or the others' copies would keep one from up to two seconds before.
+        if (Clock.Time - nextHealthSend > HealthSendGap || !HealthRegeneration)
         {
-            nextHealthSend = Clock.Time + HealthSendInterval;
+            nextHealthSend = Clock.Time + HealthSendGap;
             SendHealth();
         }
     }

@@ -8,13 +8,12 @@ public sealed class MouseLook
     /// <summary>The recoil's angles count once for each frame of this rate, whatever the real rate is.</summary>
     private const float RecoilFramesPerSecond = 60;
 
-    /// <summary>Degrees of turning that complete the tutorial's step.</summary>
-    private const float TutorialTurn = 45;
+    /// <summary>Degrees of turning in one frame that complete the tutorial's step.</summary>
+    private const float TutorialTurn = 5;
 
     private float yaw;
     private float pitch;
     private float orbit;
-    private float turned;
 
     public float XSensitivity { get; private set; } = 2;
 
@@ -74,8 +73,7 @@ public sealed class MouseLook
         }
 
         Apply(emoting);
-        turned = ui.CurrentTutorialInfo == TutorialStep.Look ? turned + MathF.Abs(input.X) : 0;
-        if (turned > TutorialTurn)
+        if (ui.CurrentTutorialInfo == TutorialStep.Look && input.X > TutorialTurn)
         {
             ui.CompleteTutorialStep(TutorialStep.Look);
         }

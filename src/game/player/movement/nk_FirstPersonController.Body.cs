@@ -38,7 +38,7 @@ public sealed partial class nk_FirstPersonController
 
     public void OnKick()
     {
-        if (!LegAnimator.Node.IsSetActive)
+        if (!LegAnimator.IsPlaying(KickClip))
         {
             StartRoutine(Kick());
         }
@@ -60,21 +60,18 @@ public sealed partial class nk_FirstPersonController
         LegAnimator.Play(KickClip);
         GunManager.CurrentGun?.OnMeleeAttack();
         yield return Wait.Seconds(LegAnimator[KickClip].Length / KickSpeed);
-        LegAnimator.Node.SetActive(Sliding);
+        LegAnimator.Node.SetActive(false);
     }
 
     private void PlayCameraClip()
     {
-        if (!CameraAnimator.IsPlaying("Land"))
+        CameraAnimator.CrossFade(State switch
         {
-            CameraAnimator.CrossFade(State switch
-            {
-                _ when !isGrounded => "Fall",
-                PlayerState.Walking => "Walk",
-                PlayerState.Crouching when IsMoving => "Walk",
-                PlayerState.Running => "Run",
-                _ => "Idle",
-            });
-        }
+            _ when !isGrounded || CameraAnimator.IsPlaying("Land") => CameraAnimator.IsPlaying("Jump") ? "Jump" : "Fall",
+            PlayerState.Walking => "Walk",
+            PlayerState.Crouching when speed > 1 => "Walk",
+            PlayerState.Running => "Run",
+            _ => "Idle",
+        });
     }
 }

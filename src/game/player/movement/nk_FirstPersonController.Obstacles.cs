@@ -2,8 +2,6 @@ namespace Skirmline.Game;
 
 public sealed partial class nk_FirstPersonController
 {
-    private readonly List<Collider> inTheWay = [];
-
     /// <summary>What the obstacle probe can meet.</summary>
     public LayerMask HitMask { get; set; }
 
@@ -22,14 +20,8 @@ public sealed partial class nk_FirstPersonController
             return;
         }
 
-        // An obstacle is crossed square to the face that is met, whichever side that is.
-        var across = -hit.Normal.Flat.Normalized;
-        var end = Node.Position + (Vector3.Up * obstacle.endPosition.Y) + (across * obstacle.endPosition.Z);
-        Physics.FindInSphere(end, m_CharacterController.Radius, HitMask, into: inTheWay);
-        if (inTheWay.Count == 0)
-        {
-            StartRoutine(Traverse(obstacle, end));
-        }
+        var end = Node.Position + (Vector3.Up * obstacle.endPosition.Y) + (obstacle.Node.Forward * obstacle.endPosition.Z);
+        StartRoutine(Traverse(obstacle, end));
     }
 
     private IEnumerator<Wait> Traverse(ParkourObjectInfo obstacle, Vector3 end)

@@ -28,7 +28,7 @@ public sealed partial class nk_FirstPersonController
     /// <summary>Crouches or stands up; after a run-up of more than a second, slides.</summary>
     private void OnCrouchClicked()
     {
-        if (!isGrounded || Sliding || MoveToStarted)
+        if (State is PlayerState.Jumping or PlayerState.Knocked || !isGrounded)
         {
             return;
         }
@@ -37,7 +37,8 @@ public sealed partial class nk_FirstPersonController
         {
             SetCrouching(!Crouching);
         }
-        else if (SlidingTimer > RunUpSeconds)
+
+        if (SlidingTimer > RunUpSeconds && isGrounded)
         {
             StartRoutine(Slide());
         }
@@ -45,7 +46,7 @@ public sealed partial class nk_FirstPersonController
 
     private void SetCrouching(bool crouching)
     {
-        Crouching = crouching || (Crouching && !m_CharacterController.HasRoomFor(StandingHeight));
+        Crouching = crouching;
         OnStateChange();
     }
 
@@ -65,8 +66,8 @@ public sealed partial class nk_FirstPersonController
         LegAnimator.Node.SetActive(true);
         LegAnimator.Play("Slide");
         yield return Wait.Seconds(SlideSeconds);
-        Sliding = false;
-        SetCrouching(false);
+        SlidingTimer = 0;
+        Sliding = Crouching = false;
         LegAnimator.Node.SetActive(false);
     }
 

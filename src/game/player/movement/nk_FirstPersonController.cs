@@ -85,14 +85,7 @@ public sealed partial class nk_FirstPersonController : nk_MonoBehaviour
         m_MouseLook.LookRotation();
         PlayCameraClip();
         UI.Crosshair.OnMove(IsMoving && !RoundClock.isFinish);
-        if (MoveToStarted)
-        {
-            return;
-        }
-
-        // A halted soldier still stands up from a slide or a crouch that ends under him.
-        FitShapeToStance();
-        if (RoundClock.isFinish)
+        if (RoundClock.isFinish || MoveToStarted)
         {
             return;
         }
@@ -104,6 +97,7 @@ public sealed partial class nk_FirstPersonController : nk_MonoBehaviour
             Land();
         }
 
+        FitShapeToStance();
         m_PreviouslyGrounded = isGrounded;
     }
 

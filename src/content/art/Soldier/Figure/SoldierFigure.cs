@@ -102,6 +102,15 @@ public sealed class SoldierFigure
         }
     }
 
+    /// <summary>Shows no piece of a headwear slot.</summary>
+    public void TakeOff(OutfitSlot slot)
+    {
+        foreach (var piece in Wardrobe.In(slot))
+        {
+            headwear[piece.Id].Node.SetActive(false);
+        }
+    }
+
     /// <summary>Adds a hit-box collider on a node of its own for each of <see cref="HitShape.All"/>.</summary>
     public List<(HitZone Zone, Collider Collider)> AddHitBoxes() =>
     [

@@ -7,13 +7,22 @@ public static class SoldierBody
 
     private static readonly Material Protected = new() { Rim = Color.Hex(0xFFFFFF, 0.9f) };
 
-    /// <summary>Lets a figure be dressed by item ids; one of another slot gives the slot's first piece.</summary>
+    /// <summary>
+    /// Lets a figure be dressed by item ids. An id that is not of the slot takes off every hat or every hair, and
+    /// leaves any other slot as it was.
+    /// </summary>
     public static SoldierArmorRender AddOutfit(Node root, SoldierFigure figure) => root.Add(new SoldierArmorRender
     {
         Wear = (slot, id) =>
         {
-            var choices = Catalogue.ItemsFor(slot).Select(item => item.Id).ToList();
-            figure.Wear(choices.Contains(id) ? id : choices[0]);
+            if (Catalogue.ItemsFor(slot).Any(item => item.Id == id))
+            {
+                figure.Wear(id);
+            }
+            else if (slot is LoadOutSlot.Hat or LoadOutSlot.Hair)
+            {
+                figure.TakeOff(slot == LoadOutSlot.Hat ? OutfitSlot.Hat : OutfitSlot.Hair);
+            }
         },
     });
 
@@ -80,7 +89,6 @@ public static class SoldierBody
                 TakeHeatShot = zone == HitZone.Head,
                 isLeg = zone == HitZone.Leg,
             });
-            model.m_BodyPartManager.HitBoxes.Add(box);
         }
     }
 
