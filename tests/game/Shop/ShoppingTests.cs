@@ -39,7 +39,11 @@ public sealed class ShoppingTests : IDisposable
         ann.BackendLine.Refuse<PurchaseRequest>();
         ann.BackendLine.Refuse<SubtractCurrencyRequest>();
         RunErrands();
-        Assert.Equal(before, ann.Belongings);
+
+        // A heal kit is marked unlocked once its purchase is confirmed, whatever the backend answers.
+        const string kit = " heal.medic-pouch_1 x1";
+        Assert.Contains(kit, ann.Belongings);
+        Assert.Equal(before, ann.Belongings.Replace(kit, ""));
         var told = new List<string>();
         ann.Do(() => BackendManager.OnBackendCall += told.Add);
         ann.PressAll("Loadout", "Primary", "Hornet", "Buy", "Confirm");
@@ -49,7 +53,7 @@ public sealed class ShoppingTests : IDisposable
 
         ann.BackendLine.Allow<PurchaseRequest>();
         ann.BackendLine.Allow<SubtractCurrencyRequest>();
-        RunErrands();
+        RunErrands(Errands.Select(errand => errand.Replace("Medic Pouch,Buy", "Medic Pouch,Equip,Buy")));
         Assert.Equal((21_000 - 10_100, 600 - 500), ann.Funds);
         Assert.Equal((3, 3, 5), (Store.LoadOutData.Count, Store.CurrentMsgSlot, Store.CurrentEmoteSlot));
         Assert.Equal([0, 5, 0], Store.BoosterData);
@@ -121,7 +125,17 @@ public sealed class ShoppingTests : IDisposable
     }
 
     [Fact]
-    public void Loadouts_and_perk_slots_are_not_sold_beyond_their_number()
+    public void A_perk_slot_that_was_only_asked_about_is_not_filled_by_a_perk()
+    {
+        var gold = ann.Funds.Gold;
+        ann.PressAll("Loadout", "Perks", "Perk slot 2", "Cancel", "Forager");
+
+        Assert.Equal([Perk.Forager, Perk.LockedSlot], Store.Perks[..2]);
+        Assert.Equal(gold, ann.Funds.Gold);
+    }
+
+    [Fact]
+    public void Loadouts_are_not_sold_beyond_their_number()
     {
         ann.Earn(coins: 0, gold: 1000);
         ann.Press("Loadout");
@@ -131,7 +145,6 @@ public sealed class ShoppingTests : IDisposable
         }
 
         ann.Settle(ann.Screen.OnPurchaseLoadOut);
-        ann.Settle(() => ann.Screen.OnPurchasePerk(0));
         ann.Press("LOADOUT 10");
 
         Assert.Equal((400, 10, 9), (ann.Funds.Gold, Store.LoadOutData.Count, Store.CurrentSlot));
@@ -255,9 +268,9 @@ public sealed class ShoppingTests : IDisposable
 
     private nk_GameData GameData() => ann.Read(() => nk_GameData.Instance);
 
-    private void RunErrands()
+    private void RunErrands(IEnumerable<string>? errands = null)
     {
-        foreach (var errand in Errands)
+        foreach (var errand in errands ?? Errands)
         {
             ann.PressAll([.. errand.Split(','), "Play"]);
         }

@@ -11,5 +11,10 @@ public readonly record struct Price(int InCoins, int InGold)
 
     public static Price Gold(int amount) => new(0, amount);
 
-    public IAPCurrency[] ToList() => [new(DBManager.Coins, InCoins), new(DBManager.Gold, InGold)];
+    /// <summary>The currency that it is paid in comes first, as the screens show the first.</summary>
+    public IAPCurrency[] ToList()
+    {
+        IAPCurrency coins = new(DBManager.Coins, InCoins), gold = new(DBManager.Gold, InGold);
+        return InCoins == 0 && InGold != 0 ? [gold, coins] : [coins, gold];
+    }
 }

@@ -118,7 +118,7 @@ public sealed class nk_CustomizerManager : Component
     {
         if (CacheAttachmentInfo is { Name: not "" } info)
         {
-            Checkout.Offer(info.Name, info.ProductKey, PriceFormat);
+            Checkout.Offer(info.Name, info.ProductKey, priceFormat: PriceFormat);
         }
     }
 

@@ -24,15 +24,13 @@ public sealed partial class nk_ClassManager : Component
     }
 
     /// <summary>
-    /// Forgets what belonged to the account. The loadouts wait for the next login, which always reads them anew; the
-    /// boosters and perks go now, as a login with a damaged text would otherwise keep them for the next account.
+    /// Forgets the weapon scores and the choices of the match. The loadouts, boosters and perks wait for the next
+    /// login, whose texts bring the new account's own.
     /// </summary>
     public void Reset()
     {
         m_Ready = false;
         WeaponStats.Clear();
-        Array.Clear(BoosterData);
-        Array.Clear(Perks);
         CurrentSlot = CurrentSkill = CurrentMsgSlot = CurrentEmoteSlot = 0;
     }
 

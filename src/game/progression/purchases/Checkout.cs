@@ -31,10 +31,6 @@ public sealed class Checkout : Component
 
     public Button BuyButton { get; set; } = null!;
 
-    public AudioSource Speaker { get; set; } = null!;
-
-    public SoundClip SoldSound { get; set; } = null!;
-
     /// <summary>Opens the confirmation, whose buy button works only when the player can pay.</summary>
     public void Ask(string name, Sprite? picture, IAPCurrency price, Action buy, string priceFormat = "0")
     {
@@ -50,11 +46,16 @@ public sealed class Checkout : Component
     }
 
     /// <summary>Opens the confirmation for a product, named as the player sees what it sells.</summary>
-    public void Offer(string name, string productKey, string priceFormat = "0")
+    /// <param name="asked">Runs as soon as the purchase is asked for.</param>
+    public void Offer(string name, string productKey, Action? asked = null, string priceFormat = "0")
     {
-        if (IAPManager.GetIAPObject(productKey) is { Price: { } price } product)
+        if (IAPManager.GetIAPObject(productKey) is { } product && product.virtualPrice.FirstOrDefault() is { } price)
         {
-            Ask(name, product.icon, price, () => Buy(productKey), priceFormat);
+            Ask(name, product.icon, price, () =>
+            {
+                Buy(productKey);
+                asked?.Invoke();
+            }, priceFormat);
         }
     }
 
@@ -103,7 +104,7 @@ public sealed class Checkout : Component
 
     public void Finish()
     {
-        if (Uncover(SoldSound))
+        if (Uncover())
         {
             Sold?.Invoke();
         }
@@ -112,7 +113,7 @@ public sealed class Checkout : Component
     /// <summary>Tells the player why a charge did not go through.</summary>
     public void Refuse(string reason)
     {
-        Uncover(sound: null);
+        Uncover();
         BackendManager.OnBackendMessageCall(reason);
     }
 
@@ -121,7 +122,7 @@ public sealed class Checkout : Component
 
     public void Defer(string notice)
     {
-        Uncover(sound: null);
+        Uncover();
         BackendManager.OnBackendMessageCall(notice);
     }
 
@@ -142,18 +143,14 @@ public sealed class Checkout : Component
     private void OnPurchaseSuccess(string productId) => Finish();
 
     /// <summary>The product table has told the player why.</summary>
-    private void OnPurchaseFailed(string error) => Uncover(sound: null);
+    private void OnPurchaseFailed(string error) => Uncover();
 
     /// <summary>False when the answer has outlived the scene.</summary>
-    private bool Uncover(SoundClip? sound)
+    private bool Uncover()
     {
         if (IsRunning)
         {
             PurchasingWindow.SetActive(false);
-            if (sound is not null)
-            {
-                Speaker.PlayOver(sound);
-            }
         }
 
         return IsRunning;

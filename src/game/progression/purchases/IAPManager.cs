@@ -22,6 +22,14 @@ public sealed class IAPManager : Component
     /// <summary>With a notice that the backend has yet to say whether a purchase went through.</summary>
     public static ref Action<string>? purchaseUndecidedEvent => ref Listeners.Value.Undecided;
 
+    /// <summary>Whether this is a debug build, which tells more in the log.</summary>
+    public static bool isDebug =>
+#if DEBUG
+        true;
+#else
+        false;
+#endif
+
     public IReadOnlyList<IAPGroup> IAPs { get; init; } = [];
 
     public IReadOnlyList<IAPCurrency> currencies { get; init; } = [];
@@ -46,7 +54,13 @@ public sealed class IAPManager : Component
         }
         else
         {
-            OnPurchaseFailed($"Product {productId} not found in IAP Settings.");
+            var error = $"Product {productId} not found in IAP Settings.";
+            if (isDebug)
+            {
+                Log.Error(error);
+            }
+
+            OnPurchaseFailed(error);
         }
     }
 
@@ -65,7 +79,11 @@ public sealed class IAPManager : Component
     /// <summary>The player sees the reason once, as a message of the backend, whoever listens.</summary>
     public static void OnPurchaseFailed(string error)
     {
-        Log.Info($"IAPManager reports: PurchaseFailed. Error: {error}");
+        if (isDebug)
+        {
+            Log.Info($"IAPManager reports: PurchaseFailed. Error: {error}");
+        }
+
         purchaseFailedEvent?.Invoke(error);
         BackendManager.OnBackendMessageCall(error);
     }
@@ -91,6 +109,11 @@ public sealed class IAPManager : Component
         IndexProducts();
         var store = Node.Require<DBManager>();
         store.memoryOnly = true;
+        if (isDebug)
+        {
+            Log.Info("Player data lives in memory only: nothing is kept on this device.");
+        }
+
         store.Init();
     }
 

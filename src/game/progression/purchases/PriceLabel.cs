@@ -32,9 +32,9 @@ public sealed class PriceLabel : Component
         }
     }
 
-    /// <summary>Shows what a product costs, or nothing when it is not for sale.</summary>
+    /// <summary>Shows a product's first price, or nothing when it is not for sale.</summary>
     public void Show(string productKey, bool forSale) =>
-        Show(forSale ? IAPManager.GetIAPObject(productKey)?.Price : null);
+        Show(forSale ? IAPManager.GetIAPObject(productKey)?.virtualPrice.FirstOrDefault() : null);
 
     protected override void OnEnable()
     {

@@ -12,9 +12,12 @@ public sealed record ClassInfo(int ID, LoadOutSlot Slot)
 
     public bool IsWeapon => Slot <= LoadOutSlot.Grenade;
 
+    /// <summary>Cleared by the screen's unlock pass once <see cref="UnlockKey"/> is owned; nothing sets it again.</summary>
+    public bool isLocked { get; set; }
+
     /// <summary>A heal kit is unlocked by the mark of its first purchase, not by its stock.</summary>
-    public bool isLocked => Info.ProductKey != "" && !DBManager.isPurchased(
-        Slot == LoadOutSlot.Heal ? DBManager.UnlockMarkerOf(Info.ProductKey) : Info.ProductKey);
+    public string UnlockKey =>
+        Slot == LoadOutSlot.Heal ? DBManager.UnlockMarkerOf(Info.ProductKey) : Info.ProductKey;
 
     /// <summary>Whether the current loadout holds it, in whatever slot.</summary>
     public bool IsEquipped => nk_ClassManager.Instance.GetCurrentLoadOut.Ids.Contains(ID);

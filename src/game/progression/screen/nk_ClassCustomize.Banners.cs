@@ -46,7 +46,7 @@ public sealed partial class nk_ClassCustomize
         Fill(KillMessagePanel, ItemKind.Banner, GameData.AllKillBanner, _ => true);
         Fill(EmotePanel, ItemKind.Emote, GameData.AllEmotes, _ => true);
         Fill(EmotePlayPanel, ItemKind.Emote, GameData.AllEmotes, IsPlayable);
-        Fill(PerksPanel, ItemKind.Perk, GameData.AllPerks, perk => perk.m_Name != "");
+        Fill(PerksPanel, ItemKind.Perk, GameData.AllPerks, _ => true);
     }
 
     private void Fill<T>(ButtonList<nk_ItemButton>? panel, ItemKind kind, IReadOnlyList<T> all, Func<T, bool> listed)

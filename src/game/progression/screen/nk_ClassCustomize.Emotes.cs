@@ -31,13 +31,13 @@ public sealed partial class nk_ClassCustomize
     /// <summary>Plays an emote in a match; or brings it into view, and chooses it if the player owns it.</summary>
     public void ChangeEmotes(int m_ID, bool PlayAnim)
     {
+        CacheEmoteID = m_ID;
         if (PlayAnim)
         {
             Emote(active: true, m_ID);
             return;
         }
 
-        CacheEmoteID = m_ID;
         if (IAPManager.IsUnlocked(CacheEmoteInfo.m_ProductKey) && Store.CurrentEmoteSlot != m_ID)
         {
             Store.CurrentEmoteSlot = m_ID;

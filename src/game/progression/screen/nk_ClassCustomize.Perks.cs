@@ -48,18 +48,13 @@ public sealed partial class nk_ClassCustomize
         }
     }
 
-    public void OnPurchasePerk(int slot)
+    /// <summary>Does not ask whether the slot is still to be bought.</summary>
+    public void OnPurchasePerk(int slot) => Checkout.Charge(PerkSlotPrice, "NOT HAVE ENOUGH FUNDS!", () =>
     {
-        if (Store.Perks[slot] == Perk.LockedSlot)
-        {
-            Checkout.Charge(PerkSlotPrice, "NOT HAVE ENOUGH FUNDS!", () =>
-            {
-                (Store.Perks[slot], CurrentPerkSlot) = (Perk.None, slot);
-                Store.SaveItemData();
-                Checkout.Finish();
-            });
-        }
-    }
+        (Store.Perks[slot], CurrentPerkSlot) = (Perk.None, slot);
+        Store.SaveItemData();
+        Checkout.Finish();
+    });
 
     private void ShowPerks()
     {

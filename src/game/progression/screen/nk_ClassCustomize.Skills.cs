@@ -28,14 +28,17 @@ public sealed partial class nk_ClassCustomize
 
     private static int SortByUnlock(KillStreakInfo a, KillStreakInfo b) => a.UnlockLevel - b.UnlockLevel;
 
+    /// <summary>The rows are made once for the screen; a purchase refreshes its own row.</summary>
     private void ShowSkillButton()
     {
         var inMatch = RoomSettings is not null;
         var listed = GameData.AllKillStreaks.Where(skill => !inMatch || IAPManager.IsUnlocked(skill.ProductKey));
-        SkillPanel.Clear();
-        foreach (var skill in listed.Order(Comparer<KillStreakInfo>.Create(SortByUnlock)))
+        if (SkillPanel.Count == 0)
         {
-            SkillPanel.Add().SetUp(skill, this, EnableSelection: inMatch);
+            foreach (var skill in listed.Order(Comparer<KillStreakInfo>.Create(SortByUnlock)))
+            {
+                SkillPanel.Add().SetUp(skill, this, EnableSelection: inMatch);
+            }
         }
 
         ShowSkillWindow(false);

@@ -161,18 +161,15 @@ public sealed partial class nk_ClassCustomize
         }
     }
 
-    private void Offer(ClassInfo entry) => Checkout.Offer(entry.Info.Name, entry.Info.ProductKey);
-
-    /// <summary>A heal kit is unlocked once it has been paid for, and the entry in view shows it at once.</summary>
-    private void MarkHealKit(string productId)
+    /// <summary>
+    /// Confirming a locked heal kit from its list marks it unlocked at once, before the backend answers, and whatever
+    /// it answers.
+    /// </summary>
+    private void Offer(ClassInfo entry) => Checkout.Offer(entry.Info.Name, entry.Info.ProductKey, () =>
     {
-        if (SlotLists[LoadOutSlot.Heal].Any(kit => kit.Info.ProductKey == productId))
+        if (CurrentWeaponSlot == LoadOutSlot.Heal && entry.isLocked)
         {
-            DBManager.SetPurchase(DBManager.UnlockMarkerOf(productId), 1);
-            if (PanelWeaponList.Widget.IsShown)
-            {
-                ShowEntry();
-            }
+            DBManager.SetPurchase(entry.UnlockKey, 1);
         }
-    }
+    });
 }

@@ -103,25 +103,30 @@ public sealed partial class nk_ClassCustomize : Component
         }
     }
 
-    protected override void OnCreate() => Store.CurrentSkill = nk_ClassManager.NoSkill;
+    protected override void OnCreate()
+    {
+        Store.CurrentSkill = nk_ClassManager.NoSkill;
+        CheckUnlock();
+    }
 
     protected override void OnEnable()
     {
         Store.LoadOutsRead += SetUp;
         Checkout.Sold += OnSold;
-        IAPManager.purchaseSucceededEvent += MarkHealKit;
+        IAPManager.purchaseSucceededEvent += OnPurchaseSuccess;
     }
 
     protected override void OnDisable()
     {
         Store.LoadOutsRead -= SetUp;
         Checkout.Sold -= OnSold;
-        IAPManager.purchaseSucceededEvent -= MarkHealKit;
+        IAPManager.purchaseSucceededEvent -= OnPurchaseSuccess;
     }
 
     private void ShowInSummary(ClassInfo entry) =>
         SlotHUD[entry.Slot].Show(entry.Info.GunIcon, entry.Title, entry.IsStocked ? entry.Stock : "");
 
+    /// <summary>What gold buys here that is no product: a further loadout, or a perk slot.</summary>
     private void OnSold()
     {
         if (LoadOutPanel.Count != Store.LoadOutData.Count)
@@ -129,14 +134,46 @@ public sealed partial class nk_ClassCustomize : Component
             BuildLoadOutButtons();
         }
 
-        TakeCurrentClass();
-        SkillPanel.ForEach(button => button.Refresh());
-        ChangeMsg(CacheTextID);
-        ChangeEmotes(CacheEmoteID, PlayAnim: false);
         ShowPerks();
-        if (PanelWeaponList.Widget.IsShown)
+    }
+
+    /// <summary>
+    /// A product of the lists, a banner or an emote unlocks what it is the key of; the lobby shows it all anew, a
+    /// match only the summary.
+    /// </summary>
+    private void OnPurchaseSuccess(string productId)
+    {
+        var isOurs = SlotLists.SelectMany(list => list).Any(entry => entry.Info.ProductKey == productId)
+            || GameData.AllKillBanner.Any(banner => banner.m_ProductKey == productId)
+            || GameData.AllEmotes.Any(emote => emote.m_ProductKey == productId);
+        if (!isOurs)
         {
-            ShowEntry();
+            return;
+        }
+
+        CheckUnlock();
+        TakeCurrentClass();
+        if (CManager is null)
+        {
+            return;
+        }
+
+        BuildItemButtons();
+        ShowList(CurrentWeaponSlot);
+        ChangeEmotes(CacheEmoteID, PlayAnim: false);
+        ChangeMsg(CacheTextID);
+        if (CurrentWeaponInfo is not null)
+        {
+            UpdateDetailedInfo(GetListId(CurrentWeaponSlot, CurrentWeaponInfo.ID));
+        }
+    }
+
+    /// <summary>Unlocks every entry whose key is now owned.</summary>
+    private void CheckUnlock()
+    {
+        foreach (var entry in SlotLists.SelectMany(list => list).Where(entry => entry.isLocked))
+        {
+            entry.isLocked = !DBManager.isPurchased(entry.UnlockKey);
         }
     }
 

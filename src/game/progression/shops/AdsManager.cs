@@ -28,7 +28,8 @@ public sealed class AdsManager : Component
 
     public void LoadAd() => ad.Load(unitId);
 
-    protected override void OnEnable()
+    /// <summary>The callbacks stay away once the shop is gone; only a new shop takes them again.</summary>
+    protected override void OnCreate()
     {
         ad.Opening += OnOpening;
         ad.Rewarded += OnRewarded;
@@ -43,9 +44,6 @@ public sealed class AdsManager : Component
         ad.Rewarded -= OnRewarded;
         ad.Closed -= OnClosed;
         ad.FailedToLoad -= OnFailedToLoad;
-
-        // A match that is found meanwhile ends the showing.
-        ad.Close();
     }
 
     private void OnOpening() => Lobby.PurchasingMsg.SetActive(true);

@@ -12,7 +12,8 @@ internal static class GearScreens
     {
         Checkout = CheckoutWindow.Build(manager, windows),
         SlotLists = Enum.GetValues<LoadOutSlot>()
-            .SelectMany(slot => Catalogue.ItemsFor(slot).Select(item => new ClassInfo(item.Id, slot)))
+            .SelectMany(slot => Catalogue.ItemsFor(slot)
+                .Select(item => new ClassInfo(item.Id, slot) { isLocked = item.ProductKey != "" }))
             .ToLookup(entry => entry.Slot),
     });
 

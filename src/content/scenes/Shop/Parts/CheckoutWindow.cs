@@ -5,11 +5,7 @@ internal static class CheckoutWindow
 {
     public static Checkout Build(Node manager, Node layer)
     {
-        var till = manager.Add(new Checkout
-        {
-            Speaker = manager.Add<AudioSource>(),
-            SoldSound = InterfaceSounds.Purchase,
-        });
+        var till = manager.Add<Checkout>();
 
         var window = layer.Window("Purchase", 460);
         var body = window.Body;

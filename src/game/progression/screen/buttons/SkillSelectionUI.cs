@@ -49,4 +49,17 @@ public sealed class SkillSelectionUI : Component
     }
 
     public void OnInteract() => Manager?.OnSelectSkill(cacheInfo.ID);
+
+    /// <summary>A purchase of this skill turns its buy button off.</summary>
+    public void OnPurchaseCheck(string product)
+    {
+        if (product == cacheInfo.ProductKey)
+        {
+            Refresh();
+        }
+    }
+
+    protected override void OnEnable() => IAPManager.purchaseSucceededEvent += OnPurchaseCheck;
+
+    protected override void OnDisable() => IAPManager.purchaseSucceededEvent -= OnPurchaseCheck;
 }
