@@ -62,7 +62,8 @@ public sealed partial class nk_AIMananger
 
     private void SpawnPendingBot()
     {
-        if (SpawningBots.Count > 0)
+        // The match may have been left meanwhile, and the room with it.
+        if (SpawningBots.Count > 0 && IsInCharge)
         {
             SpawnBot(GetStats(SpawningBots[0])!);
             SpawningBots.RemoveAt(0);
