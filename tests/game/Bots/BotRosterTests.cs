@@ -100,6 +100,25 @@ public sealed class BotRosterTests
     }
 
     [Fact]
+    public void A_leaver_from_a_round_is_counted_as_fallen_and_his_bot_sits_the_round_out()
+    {
+        using var session = new Session();
+        var match = new DirectMatch(GameMode.SND) { WithBots = true };
+        var players = match.Start(session, "Ann", "Bob", "Cyd");
+        var (ann, cyd) = (players[0], players[2]);
+        ann.FreezeBots();
+        var team = cyd.Match.m_Manager.LocalPlayerTeam;
+
+        cyd.Quit();
+        session.Run(2);
+
+        var standing = ann.Read(() => nk_GameManager.Instance.AllPlayersInScene.Count(actor => actor.m_PlayerTeam == team));
+        var alive = team == Team.Delta ? ann.Match.DeltaAlive : ann.Match.ReconAlive;
+        Assert.Equal((3, 3), (standing, alive));
+        Assert.Equal(6, ann.Roster.BotsStatistics.Count);
+    }
+
+    [Fact]
     public void A_newcomer_who_watched_his_team_fall_plays_the_next_round()
     {
         using var session = new Session();

@@ -14,16 +14,26 @@ public sealed class BotSightTests
         var hunter = ann.LoneBotOf(Team.Delta);
         (hunter.WalkSpeed, hunter.RunSpeed) = (0, 0);
 
+        // A rifle, which the hand holds only when told: at a pistol's side it rests by the grip anyway.
+        ann.Do(() => hunter.AIWeapon.ChangeTo(hunter.AIWeapon.m_AIWeapons[0].GunID));
+
         // While the round's count-down runs, the bots stand and look for nobody.
         var (feet, forward) = ann.Read(() => (hunter.TPRoot.Position, hunter.Node.Forward.Flat.Normalized));
         var (wall, place) = (feet + (forward * 5) + (Vector3.Up * 2), feet + (forward * ahead));
+
+        // Bots come to life anywhere on their side, so Ann, who may be an enemy too, stands well behind the bot.
+        var rear = feet - (forward * 6);
         Array.ForEach([ann, bob], player => player.Do(() =>
         {
-            var (face, floor) = (Quaternion.Looking(forward), place + (Vector3.Down * 0.1f));
+            var face = Quaternion.Looking(forward);
             new Node("Wall") { Position = wall, Rotation = face }.Add(new BoxCollider { Size = new(8, 4, 0.3f) });
-            new Node("Floor") { Position = floor }.Add(new BoxCollider { Size = new(3, 0.2f, 3) });
+            foreach (var spot in new[] { place, rear })
+            {
+                new Node("Floor") { Position = spot + (Vector3.Down * 0.1f) }.Add(new BoxCollider { Size = new(3, 0.2f, 3) });
+            }
         }));
         bob.StandAt(place);
+        ann.StandAt(rear);
         var health = bob.Soldier.PDM.health;
         var body = ann.Read(() => hunter.AIAnim!);
         var (grip, hand) = ann.Read(() => (body.WeaponAnim!.LeftHandTarget!, body.Node.Find("LeftHand")!));

@@ -76,7 +76,7 @@ public sealed partial class nk_AIShooterAgent
 
         if (isMine)
         {
-            BookDeath();
+            BookDeath(countsDeath: !fromBot);
         }
     }
 
@@ -104,18 +104,24 @@ public sealed partial class nk_AIShooterAgent
             var bot = killer?.Get<nk_AIShooterAgent>();
             var team = bot?.AITeam ?? AITeam.Opponent;
             Room.AIManager.SetBotKill(name);
-            bot?.DropTarget();
+            Room.AIManager.SetBotDeath(AIName);
             nk_EventHandler.KillEvent(name, AIName, weapon, team.ToString());
+            bot?.DropTarget();
         }
     }
 
-    private void BookDeath()
+    /// <param name="countsDeath">A bot's death by a player's hand counts too; a bot's kill has counted it already.</param>
+    private void BookDeath(bool countsDeath)
     {
-        Room.AIManager.SetBotDeath(AIName);
+        if (countsDeath)
+        {
+            Room.AIManager.SetBotDeath(AIName);
+        }
+
         Room.AIManager.OnBotDeath(this);
-        Room.CheckAIDeath(AITeam);
         AIWeapon.Drop();
         CallAfter(RemovalDelay, () => Network.Destroy(Node));
+        Room.CheckAIDeath(AITeam);
     }
 
     /// <summary>Tells a newcomer how the bot stands.</summary>

@@ -4,6 +4,8 @@ namespace Skirmline.Game;
 public sealed partial class Killstreaks_KillstreakHelicopterAI : MinigunCarrier, IStreamed
 {
     private const float PoseEasing = 5;
+    private const float YawEasing = 18;
+    private const float PitchEasing = 16;
 
     private Vector3 correctPlayerPos;
     private Quaternion correctPlayerRot = Quaternion.Identity;
@@ -15,9 +17,19 @@ public sealed partial class Killstreaks_KillstreakHelicopterAI : MinigunCarrier,
 
     public Player? ownerPlayer { get; private set; }
 
+    /// <summary>The minigun's joint that turns it sideways.</summary>
+    public Node minigunLeftRight { get; set; } = null!;
+
+    /// <summary>The minigun's joint that lifts and lowers it, on the other.</summary>
+    public Node minigunUpDown { get; set; } = null!;
+
     protected override string WeaponName => "Attack Heli";
 
     protected override bool BleedsOnSoldiers => true;
+
+    protected override Node AimOrigin => minigunUpDown;
+
+    protected override Node SightOrigin => minigunLeftRight;
 
     private bool IsFlownHere => ownerPlayer is { IsLocal: true };
 
@@ -86,6 +98,12 @@ public sealed partial class Killstreaks_KillstreakHelicopterAI : MinigunCarrier,
             Node.Rotation = Node.Rotation.LerpTo(correctPlayerRot, Clock.Delta * PoseEasing);
             ShowFiring();
         }
+    }
+
+    protected override void TurnGun()
+    {
+        minigunLeftRight.Rotation = minigunLeftRight.Rotation.SlerpTo(rotationLeftRight, Clock.Delta * YawEasing);
+        minigunUpDown.Rotation = minigunUpDown.Rotation.SlerpTo(rotationUpDown, Clock.Delta * PitchEasing);
     }
 
     private void Serve(Player owner)

@@ -6,26 +6,23 @@ namespace Skirmline.Game;
 /// </summary>
 public abstract partial class MinigunCarrier : nk_RelayHelper
 {
-    private const float TurnEasing = 18;
-
     /// <summary>From a body's centre up to its chest.</summary>
     private const float AimLift = 0.2f;
 
-    /// <summary>With nothing to aim at, the gun looks this far ahead, within these limits of its pitch.</summary>
+    /// <summary>With nothing to aim at, the gun looks this far ahead, within these limits of its roll.</summary>
     private const float IdleGaze = 2000;
 
-    private static readonly Vector2 IdlePitchLimits = new(-13, 90);
+    private static readonly Vector2 IdleRollLimits = new(-13, 90);
 
     private readonly List<Node> PlayersInRoom = [];
     private float helicopterMinigunTimer;
     private float helicopterMinigunKillTimer;
     private float minigunLastFire;
-    private Quaternion m_TargetRotation = Quaternion.Identity;
 
-    /// <summary>The gun's pivot, and the origin and direction of its shots.</summary>
+    /// <summary>The origin and direction of its shots.</summary>
     public Node minigunShootGo { get; set; } = null!;
 
-    /// <summary>The limits of the gun's pitch in degrees; positive is down.</summary>
+    /// <summary>The limits of the roll of the gun's aim in degrees, while it has a target.</summary>
     public Vector2 minigunUpDownMinMax { get; set; }
 
     /// <summary>The range of the wait between two attempts. An attempt fires one shot at most.</summary>
@@ -49,6 +46,18 @@ public abstract partial class MinigunCarrier : nk_RelayHelper
     /// <summary>1 while it fires, else 0.</summary>
     public int GunState { get; private set; }
 
+    /// <summary>The aim's heading alone.</summary>
+    protected Quaternion rotationLeftRight { get; private set; } = Quaternion.Identity;
+
+    /// <summary>The whole aim, its roll within limits.</summary>
+    protected Quaternion rotationUpDown { get; private set; } = Quaternion.Identity;
+
+    /// <summary>Where the aim is taken from.</summary>
+    protected abstract Node AimOrigin { get; }
+
+    /// <summary>Where it looks for enemies from.</summary>
+    protected abstract Node SightOrigin { get; }
+
     private static nk_GameManager m_Manager => nk_GameManager.Instance;
 
     /// <summary>Every frame on the owner's client: an attempt when one is due, and the gun turns toward its aim.</summary>
@@ -59,8 +68,11 @@ public abstract partial class MinigunCarrier : nk_RelayHelper
             Attempt();
         }
 
-        minigunShootGo.Rotation = minigunShootGo.Rotation.SlerpTo(m_TargetRotation, Clock.Delta * TurnEasing);
+        TurnGun();
     }
+
+    /// <summary>Every frame on the owner's client: the gun turns toward its aim.</summary>
+    protected abstract void TurnGun();
 
     /// <summary>Every frame on the other clients.</summary>
     protected void ShowFiring()
@@ -87,14 +99,14 @@ public abstract partial class MinigunCarrier : nk_RelayHelper
         currentTarget = FirstEnemyInSight() ?? (IsAlive(currentTarget) ? currentTarget : null);
         if (currentTarget == null)
         {
-            m_TargetRotation = AimAlong(Node.Forward * IdleGaze, IdlePitchLimits);
+            AimAlong(Node.Forward * IdleGaze, IdleRollLimits);
 
             // The others show shots for as long as this stays 1, so it falls with the last target too.
             GunState = 0;
             return;
         }
 
-        m_TargetRotation = AimAlong(currentTarget.Position + (Vector3.Up * AimLift) - minigunShootGo.Position, minigunUpDownMinMax);
+        AimAlong(currentTarget.Position + (Vector3.Up * AimLift) - AimOrigin.Position, minigunUpDownMinMax);
         if (helicopterMinigunKillTimer <= Clock.Time)
         {
             GunState = 0;
@@ -106,12 +118,11 @@ public abstract partial class MinigunCarrier : nk_RelayHelper
         }
     }
 
-    /// <summary>Along the aim, as far as the gun's pitch allows.</summary>
-    private static Quaternion AimAlong(Vector3 aim, Vector2 pitchLimits)
+    private void AimAlong(Vector3 aim, Vector2 rollLimits)
     {
         var angles = Quaternion.Looking(aim).Euler;
-        var pitch = ClampAngle(angles.X, pitchLimits.X, pitchLimits.Y);
-        return Quaternion.FromEuler(new Vector3(pitch, angles.Y, 0));
+        rotationUpDown = Quaternion.FromEuler(angles with { Z = ClampAngle(angles.Z, rollLimits.X, rollLimits.Y) });
+        rotationLeftRight = Quaternion.Looking(aim.Flat);
     }
 
     /// <summary>Keeps an angle on the arc from one limit up to the other, all in degrees.</summary>
@@ -190,6 +201,6 @@ public abstract partial class MinigunCarrier : nk_RelayHelper
     }
 
     private bool CanSeePlayer(Node target) =>
-        !Physics.CastLine(minigunShootGo.Position, target.Position, out var hit, minigunLookLayers, triggers: true)
+        !Physics.CastLine(SightOrigin.Position, target.Position, out var hit, minigunLookLayers, triggers: true)
         || hit.Node.IsWithin(target);
 }

@@ -6,6 +6,7 @@ namespace Skirmline.Game;
 public sealed class nk_AISentryGun : MinigunCarrier, IStreamed
 {
     private const float CopyEasing = 5;
+    private const float TurnEasing = 18;
 
     private Quaternion correctPlayerRot = Quaternion.Identity;
 
@@ -14,6 +15,11 @@ public sealed class nk_AISentryGun : MinigunCarrier, IStreamed
     protected override string WeaponName => "Sentry Turret";
 
     protected override bool BleedsOnSoldiers => false;
+
+    /// <summary>Its one joint turns, and shoots, along the whole aim.</summary>
+    protected override Node AimOrigin => minigunShootGo;
+
+    protected override Node SightOrigin => minigunShootGo;
 
     /// <summary>Does nothing but on the owner's client.</summary>
     public void DestroyObject() => Network.Destroy(Node);
@@ -32,7 +38,8 @@ public sealed class nk_AISentryGun : MinigunCarrier, IStreamed
 
     protected override void OnEnable()
     {
-        nk_RelayCallbacks.MasterClientChange += OnMasterChanged;
+        nk_RelayCallbacks.PlayerLeftRoom += DestroyIfOwnedBy;
+        nk_RelayCallbacks.MasterClientChange += DestroyIfOwnedBy;
         KillStreakManager.OnEMP += DestroyObject;
     }
 
@@ -46,7 +53,8 @@ public sealed class nk_AISentryGun : MinigunCarrier, IStreamed
 
     protected override void OnDisable()
     {
-        nk_RelayCallbacks.MasterClientChange -= OnMasterChanged;
+        nk_RelayCallbacks.PlayerLeftRoom -= DestroyIfOwnedBy;
+        nk_RelayCallbacks.MasterClientChange -= DestroyIfOwnedBy;
         KillStreakManager.OnEMP -= DestroyObject;
     }
 
@@ -63,9 +71,14 @@ public sealed class nk_AISentryGun : MinigunCarrier, IStreamed
         }
     }
 
-    private void OnMasterChanged(Player master)
+    /// <summary>When its owner leaves or becomes the master.</summary>
+    /// <summary>The whole aim already holds its heading, which would count twice if the heading were added.</summary>
+    protected override void TurnGun() =>
+        minigunShootGo.Rotation = minigunShootGo.Rotation.SlerpTo(rotationUpDown, Clock.Delta * TurnEasing);
+
+    private void DestroyIfOwnedBy(Player player)
     {
-        if (master == View.Owner)
+        if (player == View.Owner)
         {
             DestroyObject();
         }

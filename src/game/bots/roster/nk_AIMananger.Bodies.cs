@@ -4,13 +4,6 @@ namespace Skirmline.Game;
 public sealed partial class nk_AIMananger
 {
     private const float RespawnSeconds = 5;
-    private const int SpawnPointTries = 16;
-
-    /// <summary>A bot would rather not appear this near a team-mate.</summary>
-    private const float ElbowRoom = 2;
-
-    /// <summary>Nor this near an enemy.</summary>
-    private const float SafeDistance = 15;
 
     private readonly List<string> SpawningBots = [];
 
@@ -38,12 +31,10 @@ public sealed partial class nk_AIMananger
     public List<Node> GetOtherBots(Node bot, Team team) =>
         [.. AllBots.Where(other => other.AITeam != team && other.Node != bot).Select(other => other.Node)];
 
-    /// <summary>Ends a round or the match for the bots. Their records stay for the next fill.</summary>
+    /// <summary>Ends a round or the match for the bots. Their records and the dead who wait stay.</summary>
     public void DestroyAllBots()
     {
         isOnDuty = false;
-        CancelCall(SpawnPendingBot);
-        SpawningBots.Clear();
         AllBots.ForEach(bot => Network.Destroy(bot.Node));
         AllBots.Clear();
         if (IsInCharge)
@@ -71,6 +62,7 @@ public sealed partial class nk_AIMananger
 
     private void SpawnPendingBot()
     {
+        // The match may have been left meanwhile, and the room with it.
         if (SpawningBots.Count > 0 && IsInCharge)
         {
             SpawnBot(GetStats(SpawningBots[0])!);
@@ -80,24 +72,11 @@ public sealed partial class nk_AIMananger
 
     private void SpawnBot(BotsStats record)
     {
-        var point = PickSpawnPoint(record.Team);
+        var point = RoomSetting.m_Manager.GetAnTeamSpawnPoint(record.Team);
         var agent = Network.Instantiate(AIPrefab.Name, point.Position, point.Rotation)!.Require<nk_AIShooterAgent>();
         agent.SetUp(record.Name, record.Team);
         AllBots.Add(agent);
         Change(record, BotStatCommand.Respawn, agent.View.Id);
-    }
-
-    /// <summary>The first of some random points that has room, or else the least crowded.</summary>
-    private Node PickSpawnPoint(Team team)
-    {
-        var manager = RoomSetting.m_Manager;
-        return Enumerable.Range(0, SpawnPointTries).Select(_ => manager.GetAnTeamSpawnPoint(team)).MaxBy(ShareOfRoom)!;
-
-        float ShareOfRoom(Node point) => manager.AllPlayersInScene
-            .Select(actor => Vector3.Distance(actor.m_Actor.Position, point.Position)
-                / (GetGameMode.AreFriends(actor.m_PlayerTeam, team) ? ElbowRoom : SafeDistance))
-            .Append(1)
-            .Min();
     }
 
     private void DeleteBot(string name)

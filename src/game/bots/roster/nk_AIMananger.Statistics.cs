@@ -124,9 +124,9 @@ public sealed partial class nk_AIMananger
         var touched = records.Union(BotsStatistics).ToList();
         BotsStatistics.Clear();
         BotsStatistics.AddRange(records);
+        OnMaterStatsReceived?.Invoke(BotsStatistics);
         Log.Info("Slot On 1");
         GetSlot();
-        OnMaterStatsReceived?.Invoke(BotsStatistics);
 
         // The scoreboard keeps one row for each bot on every client, also for the bots that came after this one.
         touched.ForEach(record => OnBotStatChange?.Invoke(record));

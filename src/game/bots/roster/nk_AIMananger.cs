@@ -24,7 +24,7 @@ public sealed partial class nk_AIMananger : nk_RelayHelper
 
     public nk_RoomSettings RoomSetting { get; set; } = null!;
 
-    private bool IsInCharge => Network.IsMaster && RoomSetting.BotsActive && !RoomSetting.RoomMenu.isFinish;
+    private bool IsInCharge => Network.IsMaster && RoomSetting.BotsActive;
 
     /// <summary>In search and destroy, whoever is out of the round stays out.</summary>
     private bool HasRespawns => GetGameMode != GameMode.SND;

@@ -102,8 +102,9 @@ public sealed partial class nk_AIShooterWeapon
         if (hit.Node.Get<nk_BodyPart>() is { Instancer.m_Sync: { } soldier } part && AI.IsEnemy(soldier.Node))
         {
             part.GetDamage(gun.Damage, AI.AIName, gun.Name, Node.Position, AI.AITeam);
-            Bleed(hit);
         }
+
+        Bleed(hit);
     }
 
     private void StrikeLocalPlayer(Node soldier, nk_GunInfo gun)

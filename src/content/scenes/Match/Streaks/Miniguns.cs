@@ -60,6 +60,8 @@ public static class Miniguns
             minigunUpDownMinMax = new Vector2(-13, 90),
             minigunWaitTimeBetweenAttemptedKills = new Vector2(0.18f, 0.28f),
             minigunTimeGivenForKill = KillWindow,
+            minigunLeftRight = model.GunYaw,
+            minigunUpDown = model.GunPitch,
         });
         Arm(helicopter, model.GunPitch, model.Flash, model.Team, ShotSounds.Minigun);
         return helicopter;
