@@ -109,7 +109,7 @@ public sealed class FiringTests : IDisposable
     public void TheOthersHearOneShotForEachIntervalThatHisStreamReportsFire()
     {
         range.Bob.StandAt(FiringRange.At(-10));
-        foreach (var (weapon, taps, rounds, shots) in new[] { ("Kestrel", 6, 6, 6), ("Heron", 6, 2, 2), ("Triad", 2, 3, 4) })
+        foreach (var (weapon, taps, rounds, shots) in new[] { ("Kestrel", 6, 6, 6), ("Heron", 6, 2, 2), ("Triad", 2, 3, 3) })
         {
             var gun = range.Arm(weapon);
             var heard = new HashSet<long>();
