@@ -14,8 +14,8 @@ public sealed partial class nk_Gun
 
     public void OnGunMelee()
     {
-        // Only a swing that is due, so that the automatic melee does not swing in every frame.
-        if (Info.Type == GunType.Knife && !alreadyKnife && CanFire && !isReloading && !isFiring && fireClock.IsDue)
+        // No pace of its own: the automatic melee swings in every frame in which an enemy is near.
+        if (Info.Type == GunType.Knife && !alreadyKnife && CanFire && !isReloading && !isFiring)
         {
             Swing();
         }
