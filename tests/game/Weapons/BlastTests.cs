@@ -101,19 +101,25 @@ public sealed class BlastTests
     }
 
     [Fact]
-    public void ABlastHurtsABotOnceAndByDistance()
+    public void ABlastHurtsABotOnceForEachHitBoxInReachEachByItsDistanceAndHisHeadAsAShot()
     {
+        const float Damage = 21, Radius = 20;
         using var session = new Session();
         var ann = new DirectMatch(GameMode.FFA) { WithBots = true }.Start(session, "Ann")[0];
         ann.WaitUntil(() => Scene.Find<nk_AIShooterAgent>() is { IsProtected: false });
         var bot = ann.Read(Scene.Find<nk_AIShooterAgent>)!;
-        var (before, above) = (bot.Health, bot.Node.Position + (Vector3.Up * 10));
+        var (before, above) = (bot.Health, bot.Node.Position + (Vector3.Up * 12));
+        var expected = ann.Read(() => bot.Node.GetInChildren<nk_AIAnimation>()!.HitBoxes
+            .Select(box => (box.isHead, Distance: Vector3.Distance(box.Node.Position, above)))
+            .Where(box => box.Distance <= Radius)
+            .Sum(box => box.isHead ? 100 : (int)(Damage * (Radius - box.Distance) / Radius)));
 
         ann.Do(() => CustomPoolManager.Instance.SpawnExplosionPool(
-            Explosions.Big.Name, above, Quaternion.Identity, blast => blast.SetUp("Bomb", 21, false)));
+            Explosions.Big.Name, above, Quaternion.Identity, blast => blast.SetUp("Bomb", Damage, false)));
         session.Run(0.2f);
 
-        Assert.Equal(10, before - bot.Health);
+        // Once he is dead, the boxes visited after take nothing more.
+        Assert.InRange(before - bot.Health, 100, expected);
     }
 
     [Fact]

@@ -109,7 +109,7 @@ public sealed class FiringTests : IDisposable
     public void TheOthersHearOneShotForEachIntervalThatHisStreamReportsFire()
     {
         range.Bob.StandAt(FiringRange.At(-10));
-        foreach (var (weapon, taps, rounds, shots) in new[] { ("Kestrel", 6, 6, 6), ("Heron", 6, 2, 2), ("Triad", 2, 3, 4) })
+        foreach (var (weapon, taps, rounds, shots) in new[] { ("Kestrel", 6, 6, 6), ("Heron", 6, 2, 2), ("Triad", 2, 3, 3) })
         {
             var gun = range.Arm(weapon);
             var heard = new HashSet<long>();
@@ -163,5 +163,38 @@ public sealed class FiringTests : IDisposable
                 Ann.App.Step(1f / framesPerSecond);
             }
         }
+    }
+
+    [Fact]
+    public void TheAutomaticMeleeSwingsAKnifeInEveryFrameBesideAnEnemyWhileTheTriggerKeepsItsPace()
+    {
+        var knife = range.Arm("Field Knife");
+        int Swings(Action deed)
+        {
+            var heard = new HashSet<long>();
+            for (var frame = 0; frame < 60; frame++)
+            {
+                deed();
+                range.Session.Step();
+                Ann.Do(() => heard.UnionWith(AudioMixer.Current.Voices
+                    .Where(voice => voice.Clip == knife.FireSound || voice.Clip == knife.KnifeHitSound)
+                    .Select(voice => voice.Id)));
+            }
+
+            return heard.Count;
+        }
+
+        Ann.Do(() => nk_UIReferences.Instance.m_Settings.OnChangeAutoMelee(true));
+        range.Bob.StandAt(FiringRange.At(1.5f));
+        Ann.Face(FiringRange.At(1.5f, height: 1.2f));
+        var nearBob = Swings(() => { });
+        Ann.Do(() => nk_UIReferences.Instance.m_Settings.OnChangeAutoMelee(false));
+        Ann.App.Input.Press(Key.MouseLeft);
+        var held = Swings(() => { });
+        Ann.App.Input.Release(Key.MouseLeft);
+
+        var most = (int)MathF.Ceiling(1 / knife.Info.FireRate) + 1;
+        Assert.InRange(nearBob, most + 1, 60);
+        Assert.InRange(held, 1, most);
     }
 }

@@ -26,7 +26,6 @@ public sealed class PickUpTests
         {
             var dropped = Assert.Single(player.Read(() => Items.ScenePickUpObj));
             Assert.Equal(ItemIds.DefaultPrimary, dropped.GunID);
-            Assert.Equal(Origin.Y, dropped.Node.Position.Y, tolerance: 0.01f);
             Assert.False(player.Sees("ANVIL"));
         });
 
@@ -36,10 +35,11 @@ public sealed class PickUpTests
     }
 
     [Fact]
-    public void OldPickUpsMakeRoomAndWhatIsNoWeaponMakesNone()
+    public void EveryThrownWeaponLiesWhereItWasThrownAndWhatIsNoWeaponMakesNone()
     {
+        const int Throws = 13;
         using var range = new FiringRange();
-        for (var i = 0; i <= nk_ItemManager.MostPickUps; i++)
+        for (var i = 0; i < Throws; i++)
         {
             range.Ann.Do(() => Items.ThrowGun(i == 0 ? Anvil : -7, At(10 + i, height: 1)));
         }
@@ -47,7 +47,8 @@ public sealed class PickUpTests
         range.Ann.Do(() => Items.ThrowGun(ItemIds.AirDrop, At(5, height: 1)));
         range.Session.Run(1);
 
-        var lying = range.Bob.Read(() => Items.ScenePickUpObj).Select(gun => gun.GunID);
-        Assert.Equal(Enumerable.Repeat(0, nk_ItemManager.MostPickUps), lying);
+        var lying = range.Bob.Read(() => Items.ScenePickUpObj);
+        Assert.Equal([Anvil, .. Enumerable.Repeat(0, Throws - 1)], lying.Select(gun => gun.GunID));
+        Assert.Equal(At(10, height: 1), lying[0].Node.Position);
     }
 }

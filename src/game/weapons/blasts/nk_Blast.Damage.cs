@@ -49,19 +49,29 @@ public sealed partial class nk_Blast
         }
     }
 
-    /// <summary>Each is hurt once, however many of its colliders are near, and cover does not help.</summary>
+    /// <summary>
+    /// Every collider near is visited on its own, so a bot is hurt once for each of its hit boxes in reach, each by its
+    /// own distance, and cover does not help.
+    /// </summary>
     private void HurtBotsAndProps()
     {
-        var near = Physics.FindInSphere(Node.Position, explosionRadius).Select(collider => collider.Node).ToList();
-        var bots = near.Where(node => node.Tag == Tags.AI).Select(node => node.GetInParents<nk_AIShooterAgent>());
-        foreach (var bot in bots.OfType<nk_AIShooterAgent>().Distinct())
+        foreach (var collider in Physics.FindInSphere(Node.Position, explosionRadius))
         {
-            bot.DoDamage(DamageTo(bot.Node), WeaponName, Node.Position, AIViewID, isFromBot, AITeam);
-        }
+            var struck = collider.Node;
+            if (struck.Tag == Tags.AI)
+            {
+                var damage = DamageTo(struck);
+                if (struck.Get<nk_AIShooterAgent>() is { } bot)
+                {
+                    bot.DoDamage(damage, WeaponName, Node.Position, AIViewID, isFromBot, AITeam);
+                }
+                else
+                {
+                    struck.Get<nk_AIHitBox>()?.DoDamage(damage, WeaponName, Node.Position, AIViewID, isFromBot, AITeam);
+                }
+            }
 
-        foreach (var prop in near.Select(Destructible.On).OfType<Destructible>().Distinct())
-        {
-            prop.ApplyDamage(DamageTo(prop.Node));
+            Destructible.On(struck)?.ApplyDamage(DamageTo(struck));
         }
     }
 

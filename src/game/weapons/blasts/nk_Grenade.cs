@@ -3,9 +3,6 @@ namespace Skirmline.Game;
 /// <summary>A pooled hand grenade or launcher round in flight. Its node is named as its pool is.</summary>
 public sealed class nk_Grenade : nk_RelayHelper, IContactListener
 {
-    /// <summary>Keeps the centre of an explosion on the open side of what was struck.</summary>
-    private const float StandOff = 0.1f;
-
     /// <summary>In metres per second.</summary>
     private const float QuietestBounce = 1.5f;
 
@@ -60,7 +57,7 @@ public sealed class nk_Grenade : nk_RelayHelper, IContactListener
     {
         if (OnHit && IsRunning && contact.Other.Node.Tag != Tags.Projectile)
         {
-            Explode(contact.Point + (contact.Normal * StandOff));
+            Explode(contact.Point);
         }
         else if (contact.RelativeVelocity.Length() > QuietestBounce)
         {

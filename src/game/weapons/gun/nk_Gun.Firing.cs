@@ -15,7 +15,6 @@ public sealed partial class nk_Gun
 
     private FireClock fireClock;
     private bool isBursting;
-    private bool hasFiredSincePull;
     private float DefaultSpreat;
     private float DefaultMaxSpread;
 
@@ -91,6 +90,17 @@ public sealed partial class nk_Gun
                 }
 
                 break;
+            case GunType.Knife:
+                if (!alreadyKnife)
+                {
+                    fireClock.CatchUp(Info.FireRate);
+                    while (fireClock.IsDue)
+                    {
+                        Swing();
+                    }
+                }
+
+                break;
             default:
                 // The clip is not asked again, so a long frame may take it below empty before the reload.
                 fireClock.CatchUp(Info.FireRate);
@@ -105,12 +115,6 @@ public sealed partial class nk_Gun
     /// <returns>Whether the frame's firing goes on.</returns>
     private bool FireByType()
     {
-        if (Info.Type == GunType.Knife)
-        {
-            Swing();
-            return true;
-        }
-
         FireRound();
         if (Info.Type != GunType.Sniper)
         {
@@ -156,7 +160,6 @@ public sealed partial class nk_Gun
     private void FireRound()
     {
         bulletsLeft--;
-        hasFiredSincePull = true;
         GManager.PlayerSync.NoteShot();
         ShowShot();
         Animat.Fire();

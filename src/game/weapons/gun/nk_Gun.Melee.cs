@@ -5,7 +5,7 @@ public sealed partial class nk_Gun
 {
     private const int MeleePropDamage = 30;
 
-    /// <summary>The longest that a swing keeps the knife out of the running and sliding poses.</summary>
+    /// <summary>A swing's own flags are cleared again this long after it, whatever has set them since.</summary>
     private const float SwingSeconds = 0.5f;
 
     private bool alreadyKnife;
@@ -14,7 +14,8 @@ public sealed partial class nk_Gun
 
     public void OnGunMelee()
     {
-        if (Info.Type == GunType.Knife && CanFire && !isReloading && !isFiring)
+        // No pace of its own: the automatic melee swings in every frame in which an enemy is near.
+        if (Info.Type == GunType.Knife && !alreadyKnife && CanFire && !isReloading && !isFiring)
         {
             Swing();
         }
@@ -27,22 +28,24 @@ public sealed partial class nk_Gun
         GManager.PlayerSync.KnifeFire();
     }
 
+    /// <summary>The swing is over within the call, and the next one falls due an interval later.</summary>
     private void Swing()
     {
-        if (!alreadyKnife && fireClock.TakeShot(Info.FireRate))
-        {
-            StartRoutine(FollowThrough(MathF.Min(Animat.KnifeFire(), MathF.Min(SwingSeconds, Info.FireRate))));
-            GManager.PlayerSync.KnifeFire();
-            UI.Crosshair.OnFire();
-            GManager.Source.Play(Strike(Info.Range) ? KnifeHitSound : FireSound);
-        }
+        isFiring = alreadyKnife = true;
+        StartRoutine(ClearSwing());
+        GManager.Source.Play(Strike(Info.Range) ? KnifeHitSound : FireSound);
+        Animat.KnifeFire();
+        GManager.PlayerSync.KnifeFire();
+        alreadyKnife = false;
+        fireClock.Delay(Info.FireRate);
+        UI.Crosshair.OnFire();
+        isFiring = false;
     }
 
-    private IEnumerator<Wait> FollowThrough(float seconds)
+    private IEnumerator<Wait> ClearSwing()
     {
-        alreadyKnife = true;
-        yield return Wait.Seconds(seconds);
-        alreadyKnife = false;
+        yield return Wait.Seconds(SwingSeconds);
+        isFiring = alreadyKnife = false;
     }
 
     /// <returns>Whether it struck a body.</returns>

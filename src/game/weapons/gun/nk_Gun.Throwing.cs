@@ -32,13 +32,16 @@ public sealed partial class nk_Gun
     /// <summary>Throws at once, and ignores input until the hand is down again.</summary>
     public void FastGrenadeFire(Action done) => StartRoutine(QuickThrow(done));
 
-    /// <param name="atDeath">It is only dropped, and a weapon with no projectile drops the loadout's grenade.</param>
+    /// <param name="atDeath">
+    /// A grenade is only dropped, a launcher's round still leaves at its speed, and a weapon with no projectile drops
+    /// the loadout's grenade.
+    /// </param>
     public void FireOneProjectile(bool atDeath)
     {
         var info = Info.Projectile.Length > 0 ? Info : GManager.GrenadeInfo;
         var point = GManager.GrenadePoint.Position;
         var heading = atDeath ? Quaternion.Identity : GManager.PlayerCamera.Node.Rotation;
-        var speed = atDeath ? 0 : LaunchSpeed(GManager);
+        var speed = IsLauncher || !atDeath ? LaunchSpeed(GManager) : 0;
         GManager.PlayerSync.WeaponPooler.SpawnGrenadePool(info.Projectile, point, heading)
             ?.SetUp(new nk_BulletSettings(info.Name, info.Damage, speed, isNetwork: false, Controller.Node));
         if (!atDeath)

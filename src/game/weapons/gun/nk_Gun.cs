@@ -75,10 +75,6 @@ public sealed partial class nk_Gun : nk_MonoBehaviour
         {
             ReadInput();
         }
-        else
-        {
-            isFiring = false;
-        }
 
         SyncState();
         if (Info.Type is not (GunType.Grenade or GunType.Knife))
@@ -152,7 +148,11 @@ public sealed partial class nk_Gun : nk_MonoBehaviour
             Fire();
         }
 
-        isFiring = isPulled || isBursting || grenadeFired || alreadyKnife;
+        // A throw and a swing say for themselves whether they are firing.
+        if (Info.Type != GunType.Grenade && !(Info.Type == GunType.Knife && alreadyKnife))
+        {
+            isFiring = isPulled;
+        }
     }
 
     private void ShowCrosshairStyle() => UI.Crosshair.Change(
@@ -160,13 +160,9 @@ public sealed partial class nk_Gun : nk_MonoBehaviour
         : Info.Type is GunType.Knife or GunType.Grenade ? nk_UCrosshair.DotStyle
         : nk_UCrosshair.CrossStyle);
 
-    /// <summary>
-    /// A trigger that is pulled in vain is not told, so that the others replay only shots that were fired.
-    /// </summary>
     private void SyncState()
     {
-        hasFiredSincePull &= isFiring;
-        GManager.PlayerSync.WeaponState = hasFiredSincePull || grenadeFired ? WeaponPose.Firing
+        GManager.PlayerSync.WeaponState = isFiring ? WeaponPose.Firing
             : isReloading ? WeaponPose.Reloading
             : isAmed ? WeaponPose.Aiming
             : Controller.State == PlayerState.Running ? WeaponPose.Running
@@ -175,7 +171,7 @@ public sealed partial class nk_Gun : nk_MonoBehaviour
 
     private void OnRoundEnd()
     {
-        m_enable = isFiring = isAmed = false;
+        m_enable = false;
         GManager.PlayerSync.WeaponState = WeaponPose.Idle;
     }
 }

@@ -4,8 +4,6 @@ namespace Skirmline.Game;
 public sealed class nk_GunPickUp : nk_MonoBehaviour, ITriggerListener
 {
     private nk_ItemManager? registry;
-    private Vector3 restingPlace;
-    private float fallSpeed;
 
     public int GunID { get; set; }
 
@@ -13,15 +11,6 @@ public sealed class nk_GunPickUp : nk_MonoBehaviour, ITriggerListener
     public bool Into { get; private set; }
 
     private static nk_UIReferences UIReferences => nk_UIReferences.Instance!;
-
-    private bool HasPrompt => registry != null && registry.LastTrigger == this;
-
-    /// <summary>Lets it fall to the ground as one of a registry's pick-ups.</summary>
-    public void Drop(nk_ItemManager owner, Vector3 ground)
-    {
-        (registry, restingPlace, fallSpeed) = (owner, ground, 0);
-        Node.Euler = new Vector3(0, Dice.Range(0f, 360f), 0);
-    }
 
     public void OnTriggerEnter(Collider other)
     {
@@ -33,26 +22,20 @@ public sealed class nk_GunPickUp : nk_MonoBehaviour, ITriggerListener
         }
     }
 
-    /// <summary>Takes over the prompt from a pick-up that was entered later and has gone.</summary>
-    public void OnTriggerStay(Collider other)
-    {
-        if (registry?.LastTrigger == null)
-        {
-            OnTriggerEnter(other);
-        }
-    }
-
+    /// <summary>The prompt goes, even while another pick-up around the player is the one that the button takes.</summary>
     public void OnTriggerExit(Collider other)
     {
-        if (other.Node.Tag == Tags.Player)
+        if (other.Node.Tag == Tags.Player && Into)
         {
-            Withdraw();
+            Into = false;
+            UIReferences.SetPickUp(false, 0, "");
         }
     }
 
+    /// <summary>Of several pick-ups around the player, the one entered last is taken.</summary>
     public void OnInteract()
     {
-        if (Into && HasPrompt && nk_GameManager.isAlive)
+        if (Into && registry?.LastTrigger == this && nk_GameManager.isAlive)
         {
             Pickup();
         }
@@ -60,23 +43,14 @@ public sealed class nk_GunPickUp : nk_MonoBehaviour, ITriggerListener
 
     public void Pickup()
     {
-        Into = false;
-        UIReferences.SetPickUp(false, 0, "");
         registry?.SendPickUp(Node.Name, GunID);
-    }
-
-    public override void OnUpdate()
-    {
-        if (Node.Position.Y > restingPlace.Y)
-        {
-            fallSpeed -= Physics.Gravity.Y * Clock.Delta;
-            Node.Position = Node.Position.MoveTowards(restingPlace, fallSpeed * Clock.Delta);
-        }
+        UIReferences.SetPickUp(false, 0, "");
     }
 
     protected override void OnEnable()
     {
         base.OnEnable();
+        registry = nk_RoomMenu.Instance.ItemManager;
         nk_TouchHelper.OnPressE += OnInteract;
     }
 
@@ -84,15 +58,10 @@ public sealed class nk_GunPickUp : nk_MonoBehaviour, ITriggerListener
     {
         base.OnDisable();
         nk_TouchHelper.OnPressE -= OnInteract;
-        Withdraw();
-    }
 
-    private void Withdraw()
-    {
-        Into = false;
-        if (HasPrompt && registry is { IsRunning: true })
+        // A pick-up that goes with the scene leaves the prompt to the scene.
+        if (registry is { IsRunning: true })
         {
-            registry.LastTrigger = null;
             UIReferences.SetPickUp(false, 0, "");
         }
     }

@@ -3,20 +3,11 @@ namespace Skirmline.Game;
 /// <summary>The weapons that lie on the ground. A pick-up is known to every client by its node's name.</summary>
 public sealed class nk_ItemManager : nk_RelayHelper
 {
-    /// <summary>When more lie about, the oldest goes.</summary>
-    public const int MostPickUps = 12;
-
     private const int SuffixEnd = 9999;
-
-    /// <summary>How far below the point of a throw the ground is looked for.</summary>
-    private const float LongestFall = 50;
 
     private readonly List<nk_GunPickUp> lying = [];
 
     public Node SceneObjParent { get; set; } = null!;
-
-    /// <summary>What a dropped weapon comes to rest on.</summary>
-    public LayerMask GroundMask { get; set; }
 
     /// <summary>
     /// The pick-up or gun store that the local player entered last, and that the interact button works.
@@ -49,16 +40,9 @@ public sealed class nk_ItemManager : nk_RelayHelper
             return;
         }
 
-        if (lying.Count == MostPickUps)
-        {
-            Remove(lying[0]);
-        }
-
         var pickUp = EffectPool.Spawn(template, point, Quaternion.Identity).Require<nk_GunPickUp>();
         pickUp.Node.Name = template.Name + suffix;
         pickUp.Node.SetParent(SceneObjParent);
-        var lands = Physics.Raycast(point, Vector3.Down, out var ground, LongestFall, GroundMask);
-        pickUp.Drop(this, lands ? ground.Point : point);
         lying.Add(pickUp);
     }
 

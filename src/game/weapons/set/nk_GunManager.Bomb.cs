@@ -25,10 +25,7 @@ public sealed partial class nk_GunManager
         }
     }
 
-    /// <summary>
-    /// The weapon comes back once, when the plant ends, so that a throw, a switch or an emote is not undone
-    /// in every frame of an attacker's life.
-    /// </summary>
+    /// <summary>An attacker's current weapon is held out in every frame in which no plant runs.</summary>
     private void UpdateBomb()
     {
         if (bombHands is null || Network.LocalPlayer.GetPlayerTeam() != Team.Recon)
@@ -45,7 +42,7 @@ public sealed partial class nk_GunManager
                 planting = StartRoutine(Plant());
             }
         }
-        else if (bombHands.IsSetActive)
+        else
         {
             Started = false;
             planting?.Stop();

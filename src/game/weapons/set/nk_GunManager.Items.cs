@@ -57,7 +57,7 @@ public sealed partial class nk_GunManager
             case nk_TouchHelper.HealItem when CanSwich && IsHealKitReady && IsHurt:
                 HealPlayer();
                 break;
-            case nk_TouchHelper.GrenadeItem when GrenadeCount > 0 && !isGunRace:
+            case nk_TouchHelper.GrenadeItem when GrenadeCount > 0:
                 QuickThrow(Grenade);
                 break;
             case nk_TouchHelper.MeleeItem when CanSwich && CurrentGun is { DisableInput: false, isReloading: true }:

@@ -18,7 +18,6 @@ public static class WeaponScene
     {
         AddPools(parts.Pools);
         parts.Items.SceneObjParent = parts.Items.Node.AddChild("Lying");
-        parts.Items.GroundMask = LayerMask.Raycastable.Without(Layers.HitBox, Layers.Destructible);
         foreach (var (node, design) in parts.Arena.Scenery.Breakables)
         {
             node.Layer = Layers.Destructible;
