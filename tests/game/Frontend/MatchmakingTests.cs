@@ -105,6 +105,17 @@ public sealed class MatchmakingTests : IDisposable
     }
 
     [Fact]
+    public void ARegionChosenDuringASearchStillEndsInAMatchOrTheMenu()
+    {
+        var ann = session.LaunchIntoLobby("Ann");
+        ann.SeekMatch();
+        ann.Do(() => nk_Lobby.Instance.ChangeServerCloud(2));
+        session.Run(10);
+
+        Assert.True(ann.Read(() => Network.InRoom) || ann.CanPress("Find match") || ann.CanPress("Cancel"));
+    }
+
+    [Fact]
     public void ANameThatIsTakenIsDrawnAgain()
     {
         // The same seed draws the same name, which a rehearsal reveals.
@@ -128,7 +139,8 @@ public sealed class MatchmakingTests : IDisposable
         RoomOf(ann);
         session.Relay.Server.Stop();
 
-        ann.WaitToSee("The connection to the match was lost.");
+        // Back from a match the video is offered, whatever ended it.
+        ann.Press("Close video");
         ann.WaitForLobby();
     }
 

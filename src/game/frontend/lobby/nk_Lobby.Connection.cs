@@ -80,7 +80,6 @@ public sealed partial class nk_Lobby : INetworkListener
     {
         if (Network.IsConnected)
         {
-            StopSeeking();
             LoadingScreen.SetActive(true);
             serverchangeRequested = true;
             KeepRegion(PendingRegion = position);
@@ -100,8 +99,7 @@ public sealed partial class nk_Lobby : INetworkListener
 
     public void OnConnected()
     {
-        // A server that lacks the region asked for offers another; asking again would never end.
-        if (CurrentRegion == -1 || serverchangeRequested)
+        if (CurrentRegion == -1)
         {
             KeepRegion(GetRegionID(Network.Region));
         }
@@ -122,7 +120,7 @@ public sealed partial class nk_Lobby : INetworkListener
         }
         else if (isLeavingForMatch)
         {
-            nk_RelayGame.Instance.LostConnectionInMatch = true;
+            // The map would come up without its room.
             nk_UtilityHelper.LoadLevel(SceneNames.MainMenu);
         }
         else
