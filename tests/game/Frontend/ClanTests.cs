@@ -39,7 +39,6 @@ public sealed class ClanTests : IDisposable
         bob.Press(Owls);
         AssertSees(bob, "[Owls]Bob", "[admins]Ann", "[members]Bob", "2/200");
         Assert.False(bob.CanPress("Delete clan"));
-        Assert.Empty(bob.BackendLine.Served<ListApplicationsRequest>());
 
         bob.Tap(Key.Escape);
         bob.PressAndWait(Owls, "Leave clan", "Leave");

@@ -87,7 +87,7 @@ public sealed class MatchmakingTests : IDisposable
     {
         Host("Strange", GameMode.FFA, map: "Atlantis");
         var ann = session.LaunchIntoLobby("Ann");
-        ann.Do(() => nk_Lobby.Instance.JoinFriend("Strange"));
+        ann.Do(() => nk_Lobby.JoinFriend("Strange"));
 
         ann.WaitToSee("a map that this version does not have");
         ann.WaitUntil(() => Network.InLobby);
