@@ -40,6 +40,26 @@ public sealed class FriendTests : IDisposable
     }
 
     [Fact]
+    public void UntilTheListChangesTheRowsKeepTheirPlacesAndTheLastOneGoneLeavesAPlaceholder()
+    {
+        _ = new Bystander(session, "Cleo");
+        var bob = session.LaunchIntoLobby("Bob");
+        bob.Quit();
+        ann.Settle(() => BackendManager.UploadFriendsInfo("Cleo|Bob"));
+        ReturnTo("Friends");
+        ann.WaitUntil(() => Rows() is ["Cleo", "Offline", "Bob", "Offline"]);
+
+        session.Launch(bob.Machine);
+        ann.WaitUntil(() => Rows() is ["Cleo", "Offline", "Bob", "Online"], seconds: 25);
+
+        ann.PressAndWait("Remove", "Remove");
+        Assert.Equal("Null", Stored);
+        ann.Befriend("Cleo");
+        Assert.Equal("Null|Cleo", Stored);
+        ann.WaitUntil(() => Stored == "Cleo", seconds: 20);
+    }
+
+    [Fact]
     public void AFullOrVanishedRoomIsNotJoinedAndSaysNothing()
     {
         var bob = session.Guest("Bob").EnterRoom(options: new RoomOptions { MaxPlayers = 1 });
