@@ -57,6 +57,16 @@ public sealed class MatchmakingTests : IDisposable
     }
 
     [Fact]
+    public void AFullRoomDoesNotStandInTheWayOfEverySearch()
+    {
+        Host("Full", GameMode.FFA, places: 1);
+        var ann = session.LaunchIntoLobby("Ann");
+        ann.SeekMatch(GameMode.FFA);
+
+        Assert.NotEqual("Full", RoomOf(ann).Name);
+    }
+
+    [Fact]
     public void ACancelledSearchCreatesNoRoom()
     {
         var ann = session.LaunchIntoLobby("Ann");
