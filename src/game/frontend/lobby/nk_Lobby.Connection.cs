@@ -48,7 +48,6 @@ public sealed partial class nk_Lobby : INetworkListener
             ChangeServerCloud(PendingRegion);
         }
 
-        RelayConnectionFailedUI.SetActive(false);
         LoadingScreen.SetActive(true);
         if (!FirstConnectionMade)
         {
@@ -125,6 +124,7 @@ public sealed partial class nk_Lobby : INetworkListener
         }
         else
         {
+            // A search would go on to darken the screen over the panel for a room that cannot be made.
             AbandonMatchmaking();
             ConnectionFailureText.Value = Explain(cause);
             RelayConnectionFailedUI.SetActive(true);
