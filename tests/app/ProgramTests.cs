@@ -63,7 +63,9 @@ public sealed class ProgramTests : IDisposable
         });
 
         server.Kill();
-        Array.ForEach(both, desk => desk.WaitToSee("Retry"));
+
+        // Back in the lobby, each is offered the video first.
+        Array.ForEach(both, desk => desk.WaitToSee("Retry", meanwhile: "key Escape"));
         Array.ForEach(both, desk => desk.Program.Stop());
     }
 

@@ -41,6 +41,20 @@ internal sealed class Desk : IDisposable
     /// <summary>Waits for a screen's main button, which is known by its place and its colour.</summary>
     public void WaitToSee(string button) => WaitUntil(() => Sees(button), $"the button \"{button}\"");
 
+    /// <summary>Waits for a screen's main button, doing something else each time it is not there yet.</summary>
+    public void WaitToSee(string button, string meanwhile) => WaitUntil(
+        () =>
+        {
+            var seen = Sees(button);
+            if (!seen)
+            {
+                Do(meanwhile);
+            }
+
+            return seen;
+        },
+        $"the button \"{button}\"");
+
     /// <summary>Waits for a screen's main button, and clicks it until it goes.</summary>
     public void Press(string button)
     {

@@ -35,6 +35,9 @@ internal static class Landmarks
         Note("Deploy");
         scout.BackendLine.Unreachable = scout.RelayLine.IsCut = true;
         scout.WaitUntil(() => Scene.Name == SceneNames.MainMenu, seconds: 60);
+
+        // Back from a match, the video comes first.
+        scout.Press("Close video");
         Note("Retry");
         return places;
 

@@ -33,13 +33,17 @@ public sealed class ClanTests : IDisposable
         bob.ApplyToClan("owls");
         AssertSees(bob, "Request Sent. This Request Will Be Expire in 1.8-2030");
 
-        ann.OpenPage("Clans");
+        // The admin lets applicants in as his lobby starts, and a member sees the clan from his next login.
+        ann = ann.Restart();
+        ann.WaitForLobby();
         bob.OpenPage("Clans");
+        Assert.False(bob.CanPress(Owls));
+        bob = bob.Restart();
+        bob.WaitForLobby();
         bob.OpenPage("Clans");
         bob.Press(Owls);
         AssertSees(bob, "[Owls]Bob", "[admins]Ann", "[members]Bob", "2/200");
         Assert.False(bob.CanPress("Delete clan"));
-        Assert.Empty(bob.BackendLine.Served<ListApplicationsRequest>());
 
         bob.Tap(Key.Escape);
         bob.PressAndWait(Owls, "Leave clan", "Leave");
@@ -51,6 +55,8 @@ public sealed class ClanTests : IDisposable
         ann.PressAndWait(Owls, "Delete clan", "Delete");
         AssertSees(ann, "Failed To Delete Clan", NoClan);
         ann.BackendLine.Allow<DeleteGroupRequest>();
+        ann = ann.Restart();
+        ann.WaitForLobby();
         ann.OpenPage("Clans");
         ann.PressAndWait(Owls, "Delete clan", "Delete");
         AssertSees(ann, "Sucessfully Deleted", NoClan);
@@ -159,8 +165,8 @@ public sealed class ClanTests : IDisposable
         bob.ApplyToClan(Owls);
         ann = ann.Restart();
         ann.WaitForLobby();
-        bob.OpenPage("Clans");
-        bob.Press("Back");
+        bob = bob.Restart();
+        bob.WaitForLobby();
 
         ann.JoinMatch(GameMode.TDM);
         bob.JoinMatch(GameMode.TDM);
@@ -186,7 +192,10 @@ public sealed class ClanTests : IDisposable
         ann.FoundClan(Owls);
         var bob = new Bystander(session, "Bob");
         bob.ApplyTo(Owls);
-        ann.BackendLine.Refuse<GetProfileRequest>();
+
+        // Bob is let in after the clan's members were read, so he is not among those shown.
+        ann = ann.Restart();
+        ann.WaitForLobby();
         ann.OpenPage("Clans");
         ann.PressAndWait(Owls, "Leave clan", "Leave");
         Assert.Single(bob.Ask(new ListMembershipsRequest()).Groups);

@@ -30,7 +30,9 @@ public sealed class FriendTests : IDisposable
         ann.WaitToSee("In a match", seconds: 16);
         bob.Settle(() => Network.Room!.IsOpen = false);
         ann.Press("Join");
-        ann.WaitToSee("Your friend's room is closed.");
+        session.Run(2);
+        Assert.True(ann.CanPress("Join"));
+        Assert.False(ann.CanPress("Message"));
 
         bob.Settle(() => Network.Room!.IsOpen = true);
         ann.Press("Join");
@@ -38,18 +40,40 @@ public sealed class FriendTests : IDisposable
     }
 
     [Fact]
-    public void AFullOrVanishedRoomGivesAMessage()
+    public void UntilTheListChangesTheRowsKeepTheirPlacesAndTheLastOneGoneLeavesAPlaceholder()
+    {
+        _ = new Bystander(session, "Cleo");
+        var bob = session.LaunchIntoLobby("Bob");
+        bob.Quit();
+        ann.Settle(() => BackendManager.UploadFriendsInfo("Cleo|Bob"));
+        ReturnTo("Friends");
+        ann.WaitUntil(() => Rows() is ["Cleo", "Offline", "Bob", "Offline"]);
+
+        session.Launch(bob.Machine);
+        ann.WaitUntil(() => Rows() is ["Cleo", "Offline", "Bob", "Online"], seconds: 25);
+
+        ann.PressAndWait("Remove", "Remove");
+        Assert.Equal("Null", Stored);
+        ann.Befriend("Cleo");
+        Assert.Equal("Null|Cleo", Stored);
+        ann.WaitUntil(() => Stored == "Cleo", seconds: 20);
+    }
+
+    [Fact]
+    public void AFullOrVanishedRoomIsNotJoinedAndSaysNothing()
     {
         var bob = session.Guest("Bob").EnterRoom(options: new RoomOptions { MaxPlayers = 1 });
         ann.OpenPage("Friends");
         ann.Befriend("Bob");
         ann.Press("Join");
-        ann.WaitToSee("Your friend's room is full.");
+        session.Run(2);
+        Assert.False(ann.Read(() => Network.InRoom));
 
         bob.Settle(() => Network.LeaveRoom());
         ann.PressAndWait("Join");
-        ann.WaitToSee("Your friend's match is over.");
-        Assert.Equal(["Bob", "Online"], Rows());
+        session.Run(2);
+        Assert.False(ann.Read(() => Network.InRoom));
+        Assert.False(ann.CanPress("Message"));
     }
 
     [Fact]

@@ -54,6 +54,19 @@ public sealed class LobbyTests : IDisposable
     }
 
     [Fact]
+    public void ALineThatDropsDuringASearchCanBeRetried()
+    {
+        ann.SeekMatch();
+        ann.RelayLine.IsCut = true;
+        ann.WaitToSee("The connection to the server was lost.", seconds: 30);
+        session.Run(5);
+
+        ann.RelayLine.IsCut = false;
+        ann.Press("Retry");
+        ann.WaitForLobby();
+    }
+
+    [Fact]
     public void AQuestionLeftOpenWhenTheLineDropsIsGoneAfterTheRetry()
     {
         ann.PressAll("Loadout", "New loadout");

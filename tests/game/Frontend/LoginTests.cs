@@ -12,6 +12,18 @@ public sealed class LoginTests : IDisposable
     public void Dispose() => session.Dispose();
 
     [Fact]
+    public void AStoredEMailWithoutItsPasswordIsRefusedAndLeavesTheFormsOnceTheNoticeIsClosed()
+    {
+        var ann = session.Launch("Ann");
+        ann.Machine.Preferences.Set("AccountEmail", Email);
+        ann = ann.Restart();
+        ann.WaitToSee("Email or Password is invalid. Check credentials and try again");
+        ann.Press("OK");
+
+        Assert.True(ann.CanPress("Sign in"));
+    }
+
+    [Fact]
     public void AGuestIsAskedUntilHisNameIsGoodAndComesBackByHimselfWithAllHeHad()
     {
         session.LaunchIntoLobby("Bob");

@@ -57,6 +57,16 @@ public sealed class MatchmakingTests : IDisposable
     }
 
     [Fact]
+    public void AFullRoomDoesNotStandInTheWayOfEverySearch()
+    {
+        Host("Full", GameMode.FFA, places: 1);
+        var ann = session.LaunchIntoLobby("Ann");
+        ann.SeekMatch(GameMode.FFA);
+
+        Assert.NotEqual("Full", RoomOf(ann).Name);
+    }
+
+    [Fact]
     public void ACancelledSearchCreatesNoRoom()
     {
         var ann = session.LaunchIntoLobby("Ann");
@@ -87,7 +97,7 @@ public sealed class MatchmakingTests : IDisposable
     {
         Host("Strange", GameMode.FFA, map: "Atlantis");
         var ann = session.LaunchIntoLobby("Ann");
-        ann.Do(() => nk_Lobby.Instance.JoinFriend("Strange"));
+        ann.Do(() => nk_Lobby.JoinFriend("Strange"));
 
         ann.WaitToSee("a map that this version does not have");
         ann.WaitUntil(() => Network.InLobby);
@@ -102,6 +112,17 @@ public sealed class MatchmakingTests : IDisposable
         ann.Do(() => nk_Lobby.Instance.ChangeServerCloud(1));
 
         ann.WaitUntil(() => Network.Room is { IsOpen: true });
+    }
+
+    [Fact]
+    public void ARegionChosenDuringASearchStillEndsInAMatchOrTheMenu()
+    {
+        var ann = session.LaunchIntoLobby("Ann");
+        ann.SeekMatch();
+        ann.Do(() => nk_Lobby.Instance.ChangeServerCloud(2));
+        session.Run(10);
+
+        Assert.True(ann.Read(() => Network.InRoom) || ann.CanPress("Find match") || ann.CanPress("Cancel"));
     }
 
     [Fact]
@@ -128,7 +149,8 @@ public sealed class MatchmakingTests : IDisposable
         RoomOf(ann);
         session.Relay.Server.Stop();
 
-        ann.WaitToSee("The connection to the match was lost.");
+        // Back from a match the video is offered, whatever ended it.
+        ann.Press("Close video");
         ann.WaitForLobby();
     }
 

@@ -29,11 +29,29 @@ public sealed class ServerDeathTests
         Array.ForEach(players, player => player.BackendLine.Unreachable = true);
 
         Array.ForEach(players, player => player.WaitToSee("The server could not be reached.", seconds: 30));
+
+        Array.ForEach(players, SkipTheVideos);
         Array.ForEach(players, player => player.WaitUntil(() => player.CanPress("Retry")));
         Assert.DoesNotContain(players, player => player.App.Input.MouseCaptured);
         Array.ForEach(players, player => player.Quit());
         var again = players.Select(player => session.Launch(player.Machine, Shortcuts.Empty).SignIn());
         Assert.Equal(saved, again.Select(Savings));
+    }
+
+    /// <summary>Back from a match, the video comes first, and again should the lobby come anew.</summary>
+    private static void SkipTheVideos(Client player)
+    {
+        const string Video = "Close video";
+        for (var shown = 0; shown < 3; shown++)
+        {
+            player.WaitUntil(() => player.CanPress("Retry") || player.CanPress(Video));
+            if (!player.CanPress(Video))
+            {
+                return;
+            }
+
+            player.Press(Video);
+        }
     }
 
     private static (int Gold, int Coins, int Experience) Savings(Client client) =>

@@ -26,7 +26,7 @@ public static partial class ClanController
     /// <summary>Accepts whoever has applied to a clan of which the player is an admin.</summary>
     public static void GetRequest()
     {
-        foreach (var clan in JoinedClans.Where(clan => clan.IsClanAdmin))
+        foreach (var clan in JoinedClans)
         {
             Send(
                 new ListApplicationsRequest(clan.GroupKey),

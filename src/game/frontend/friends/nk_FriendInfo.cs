@@ -41,7 +41,7 @@ public sealed class nk_FriendInfo : Component
         }
         else
         {
-            nk_Lobby.Instance.JoinFriend(roomName);
+            nk_Lobby.JoinFriend(roomName);
         }
     }
 

@@ -13,20 +13,33 @@ public sealed class nk_FriendList : nk_RelayHelper
     private const float FirstUpdateAfter = 1;
     private const char splitChar = '|';
 
-    /// <summary>Is stored in place of an empty list.</summary>
-    private const string Nobody = "Null";
+    /// <summary>Stands for an empty list, so that the stored text never becomes empty; it gets no row.</summary>
+    public const string Nobody = "Null";
 
     public List<string> Friends { get; } = [];
+
+    /// <summary>Set by every add and remove: from then on the relay's answers rebuild the rows.</summary>
+    public bool WaitForEvent { get; private set; }
 
     public nk_FriendListUI FriendUI { get; set; } = null!;
 
     /// <summary>Loads the stored names, and starts the periodic lookup anew.</summary>
     public void OnJoinedLobby()
     {
-        Friends.Clear();
-        Friends.AddRange(BackendManager.friendkey.Split(splitChar).Except(["", Nobody]));
+        if (!isConnected)
+        {
+            return;
+        }
+
+        var stored = BackendManager.friendkey.Split(splitChar, StringSplitOptions.RemoveEmptyEntries);
+        Friends.AddRange(stored.Except(Friends));
         nk_RelayGame.Instance.TakeCachedFriends().ForEach(AddFriend);
-        UpdateList();
+        if (Friends.Count > 0)
+        {
+            Network.FindFriends(Friends);
+            FriendUI.UpdateFriendList(rebuild: true);
+        }
+
         CancelCall(UpdateList);
         CallRepeatedly(FirstUpdateAfter, UpdateEvery, UpdateList);
     }
@@ -36,11 +49,16 @@ public sealed class nk_FriendList : nk_RelayHelper
         if (!isConnected || isRoomReady)
         {
             CancelCall(UpdateList);
+            return;
         }
-        else if (Friends.Count > 0)
+
+        if (Friends.Count == 0)
         {
-            Network.FindFriends(Friends);
+            return;
         }
+
+        PurgeNobody();
+        Network.FindFriends(Friends);
     }
 
     /// <summary>Adds the player whose name was typed, if there is one and nothing speaks against it.</summary>
@@ -76,28 +94,45 @@ public sealed class nk_FriendList : nk_RelayHelper
     public void AddFriend(string name)
     {
         Friends.Add(name);
-        OnListChanged();
+        Network.FindFriends(Friends);
+        SaveFriends();
+        WaitForEvent = true;
+        FriendUI.UpdateFriendList(rebuild: true);
     }
 
     public void RemoveFriend(string name)
     {
-        if (Friends.Remove(name))
+        if (!Friends.Remove(name))
         {
-            OnListChanged();
+            Log.Info("This user doesn't exist");
+            return;
+        }
+
+        SaveFriends();
+        if (Friends.Count == 0)
+        {
+            AddFriend(Nobody);
         }
         else
         {
-            Log.Info("This user doesn't exist");
+            PurgeNobody();
         }
+
+        Network.FindFriends(Friends);
+        FriendUI.UpdateFriendList(rebuild: true);
+        WaitForEvent = true;
     }
 
-    public void SaveFriends() =>
-        BackendManager.UploadFriendsInfo(Friends.Count == 0 ? Nobody : string.Join(splitChar, Friends));
+    public void SaveFriends() => BackendManager.UploadFriendsInfo(string.Join(splitChar, Friends));
 
-    private void OnListChanged()
+    /// <summary>The placeholder goes once a real name stands beside it.</summary>
+    private void PurgeNobody()
     {
-        SaveFriends();
-        UpdateList();
-        FriendUI.UpdateFriendList();
+        if (Friends.Count >= 2 && Friends.Contains(Nobody))
+        {
+            Friends.Remove(Nobody);
+            Friends.Remove(Nobody);
+            SaveFriends();
+        }
     }
 }

@@ -19,26 +19,53 @@ public sealed class nk_FriendListUI : Component, INetworkListener
     public void OnFriendList(IReadOnlyList<FriendStatus> friends)
     {
         FriendList = friends;
-        UpdateFriendList();
+        if (Network.IsConnected)
+        {
+            UpdateFriendList(rebuild: shown.Count == 0 || Owner.WaitForEvent);
+        }
+        else if (friends.Count == 0)
+        {
+            CleanCacheList();
+        }
     }
 
-    /// <summary>Those who are online stand first.</summary>
-    public void UpdateFriendList()
+    /// <summary>
+    /// A rebuild shows the relay's last answer, those online first; a refresh keeps the rows where they stand and drops
+    /// those whom the answer leaves out.
+    /// </summary>
+    public void UpdateFriendList(bool rebuild)
     {
-        shown = [.. FriendList
-            .Where(friend => Owner.Friends.Contains(friend.Name))
-            .OrderByDescending(friend => friend.IsOnline)];
-        PanelList.ShowRows(FriendUIPrefab, shown, (nk_FriendInfo row, FriendStatus friend) =>
-            row.GetInfo(friend, Owner));
-        CountText.Value = $"{Owner.Friends.Count}/{nk_FriendList.MaxFriendsCount}";
+        if (Network.InRoom)
+        {
+            return;
+        }
+
+        shown = rebuild
+            ? [.. FriendList.Where(friend => friend.Name != nk_FriendList.Nobody).OrderByDescending(f => f.IsOnline)]
+            : [.. shown.Select(row => FriendList.FirstOrDefault(friend => friend.Name == row.Name)).OfType<FriendStatus>()];
+        ShowRows();
     }
 
     /// <summary>Whether a row shows exactly this name.</summary>
     public bool hasThisFriend(string name) => shown.Any(friend => friend.Name == name);
 
+    public void CleanCacheList()
+    {
+        shown = [];
+        ShowRows();
+    }
+
     protected override void OnEnable() => Network.AddListener(this);
 
-    protected override void OnStart() => UpdateFriendList();
+    protected override void OnStart() => UpdateFriendList(rebuild: true);
+
+    private void ShowRows()
+    {
+        PanelList.ShowRows(FriendUIPrefab, shown, (nk_FriendInfo row, FriendStatus friend) =>
+            row.GetInfo(friend, Owner));
+        var names = Owner.Friends.Count(name => name != nk_FriendList.Nobody);
+        CountText.Value = $"{names}/{nk_FriendList.MaxFriendsCount}";
+    }
 
     protected override void OnDisable() => Network.RemoveListener(this);
 }

@@ -58,6 +58,9 @@ public sealed class nk_SceneLoader : Component
             cover.Opacity = 1;
             StartRoutine(FadeOutCanvas(cover));
         }
+
+        // Drawn over its siblings.
+        Node.MoveToLast();
     }
 
     private void SetupUI(nk_SceneLoaderInfo info, string modeLabel)

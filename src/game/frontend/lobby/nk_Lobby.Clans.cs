@@ -39,13 +39,6 @@ public sealed partial class nk_Lobby
     /// <summary>Asks whether the gold for a new clan is to be spent.</summary>
     public Node PurchaseAlert { get; set; } = null!;
 
-    /// <summary>Fetches what other players have changed, and lets applicants in.</summary>
-    public static void SyncClans()
-    {
-        ClanController.GetPlayerJoinedGroup();
-        ClanController.GetRequest();
-    }
-
     public static void JoinExistClan(TextField field)
     {
         if (field.Value != "")

@@ -48,7 +48,6 @@ public sealed partial class nk_Lobby : INetworkListener
             ChangeServerCloud(PendingRegion);
         }
 
-        RelayConnectionFailedUI.SetActive(false);
         LoadingScreen.SetActive(true);
         if (!FirstConnectionMade)
         {
@@ -80,7 +79,6 @@ public sealed partial class nk_Lobby : INetworkListener
     {
         if (Network.IsConnected)
         {
-            StopSeeking();
             LoadingScreen.SetActive(true);
             serverchangeRequested = true;
             KeepRegion(PendingRegion = position);
@@ -100,8 +98,7 @@ public sealed partial class nk_Lobby : INetworkListener
 
     public void OnConnected()
     {
-        // A server that lacks the region asked for offers another; asking again would never end.
-        if (CurrentRegion == -1 || serverchangeRequested)
+        if (CurrentRegion == -1)
         {
             KeepRegion(GetRegionID(Network.Region));
         }
@@ -122,11 +119,12 @@ public sealed partial class nk_Lobby : INetworkListener
         }
         else if (isLeavingForMatch)
         {
-            nk_RelayGame.Instance.LostConnectionInMatch = true;
+            // The map would come up without its room.
             nk_UtilityHelper.LoadLevel(SceneNames.MainMenu);
         }
         else
         {
+            // A search would go on to darken the screen over the panel for a room that cannot be made.
             AbandonMatchmaking();
             ConnectionFailureText.Value = Explain(cause);
             RelayConnectionFailedUI.SetActive(true);

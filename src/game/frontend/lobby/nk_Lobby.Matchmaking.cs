@@ -86,16 +86,11 @@ public sealed partial class nk_Lobby
     /// <summary>A search whose room has gone meanwhile goes on showing, until the player cancels it.</summary>
     public void OnJoinFailed(JoinFailure reason)
     {
-        if (isJoiningFriend)
-        {
-            OnFriendOutOfReach(reason);
-        }
-
         if (reason == JoinFailure.NameTaken && roomOrder is { } order)
         {
             PlaceOrder(order);
         }
-        else if (roomOrder is not null || isJoiningFriend)
+        else if (roomOrder is not null)
         {
             AbandonMatchmaking();
         }
@@ -149,7 +144,7 @@ public sealed partial class nk_Lobby
     private void AbandonMatchmaking()
     {
         StopSeeking();
-        (roomOrder, isJoiningFriend) = (null, false);
+        roomOrder = null;
         darkening?.Stop();
         BlackScreen.Node.SetActive(false);
     }

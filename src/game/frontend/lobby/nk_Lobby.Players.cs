@@ -7,8 +7,6 @@ public sealed partial class nk_Lobby
 {
     private List<PlayerLeaderBoardInfo> cacheInfo = [];
     private string CachePlayerInfoName = "";
-    private bool isJoiningFriend;
-
     public nk_FriendList m_Friend { get; set; } = null!;
 
     public Node LeaderBoardPanel { get; set; } = null!;
@@ -40,26 +38,8 @@ public sealed partial class nk_Lobby
         PlayerPopUp.SetActive(false);
     }
 
-    /// <summary>Gives up a running search for the room in which a friend plays.</summary>
-    public void JoinFriend(string room)
-    {
-        if (Network.JoinRoom(room))
-        {
-            StopSeeking();
-            isJoiningFriend = true;
-        }
-    }
+    /// <summary>The room callbacks take over, as after any join.</summary>
+    public static void JoinFriend(string room) => Network.JoinRoom(room);
 
     private void RequestLeaderBoard() => cacheInfo = BackendManager.GetLeaderBoardData();
-
-    private void OnFriendOutOfReach(JoinFailure reason)
-    {
-        m_Friend.UpdateList();
-        MessageCall(reason switch
-        {
-            JoinFailure.Full => "Your friend's room is full.",
-            JoinFailure.Closed => "Your friend's room is closed.",
-            _ => "Your friend's match is over.",
-        });
-    }
 }

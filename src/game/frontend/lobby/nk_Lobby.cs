@@ -50,13 +50,7 @@ public sealed partial class nk_Lobby : Component
         {
             // Back from a match. Should the connection have to be made again, the tags must not get lost.
             CheckPlayerName(Network.Nickname);
-
-            // A video would hide the news of a lost connection.
-            if (!nk_RelayGame.Instance.LostConnectionInMatch)
-            {
-                Ads.OnBtnViewAdClicked();
-            }
-
+            Ads.OnBtnViewAdClicked();
             GoToMainMenu();
         }
         else if (BackendManager.username != "")
@@ -171,11 +165,6 @@ public sealed partial class nk_Lobby : Component
         m_Friend.OnJoinedLobby();
         RefreshClanList();
         ClanController.GetRequest();
-        if (nk_RelayGame.Instance.LostConnectionInMatch)
-        {
-            nk_RelayGame.Instance.LostConnectionInMatch = false;
-            MessageCall("The connection to the match was lost.");
-        }
     }
 
     private void AskForName(string refusal)

@@ -52,6 +52,7 @@ internal static class GroupMembership
     private static async Task<GroupApplications> ListApplicationsAsync(Visit visit, ListApplicationsRequest request)
     {
         var open = await OpenApplicationsAsync(visit, request.Group);
+        open.Roster.RequireMember();
         var oldest = await open.Applications.OrderBy(row => row.Expires).Take(MaxListedApplications).ToListAsync();
         return new GroupApplications(oldest.ConvertAll(Describe));
     }
@@ -59,6 +60,7 @@ internal static class GroupMembership
     private static async Task<Done> AcceptAsync(Visit visit, AcceptApplicationRequest request)
     {
         var (roster, applications) = await OpenApplicationsAsync(visit, request.Group);
+        roster.RequireAdmin();
         var application = await applications.FirstOrDefaultAsync(row => row.AccountId == request.Applicant.Id)
             ?? throw new Refusal(BackendErrorCode.ApplicationNotFound, "That player has no open application.");
         visit.Db.Applications.Remove(application);
@@ -70,7 +72,6 @@ internal static class GroupMembership
         Visit visit, EntityKey group)
     {
         var roster = await Roster.LoadAsync(visit, group);
-        roster.RequireAdmin();
         long now = visit.UnixNow;
         return (roster, visit.Db.Applications.Where(row => row.GroupId == group.Id && row.Expires > now));
     }

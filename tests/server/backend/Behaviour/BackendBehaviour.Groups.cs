@@ -5,7 +5,7 @@ namespace Skirmline.Server.Backend.Tests;
 public abstract partial class BackendBehaviour
 {
     [Fact]
-    public async Task Only_admins_run_a_clan_and_only_members_write_its_object()
+    public async Task Only_admins_run_a_clan_and_only_members_see_its_applicants_and_write_its_object()
     {
         var (ann, bob, cid) = (await Guest("ann"), await Guest("bob"), await Guest("cid"));
         var clan = (await ann.Does(new CreateGroupRequest("Wolves"))).Group;
@@ -16,7 +16,8 @@ public abstract partial class BackendBehaviour
         await cid.Does(new ApplyToGroupRequest(clan));
 
         await bob.IsRefused(new ApplyToGroupRequest(clan), AlreadyMember);
-        await bob.IsRefused(new ListApplicationsRequest(clan), NotAllowed);
+        Assert.Single((await bob.Does(new ListApplicationsRequest(clan))).Applications);
+        await (await Guest("dan")).IsRefused(new ListApplicationsRequest(clan), NotAllowed);
         await bob.IsRefused(new AcceptApplicationRequest(clan, cid.Key), NotAllowed);
         await bob.IsRefused(new RemoveMemberRequest(clan, ann.Key), NotAllowed);
         await bob.IsRefused(new DeleteGroupRequest(clan), NotAllowed);

@@ -13,11 +13,7 @@ internal static class ClansPage
     {
         var lobby = parts.Lobby;
         var page = parts.AddPage(LobbyMenu.Clans, "Clans");
-        parts.AddTab(LobbyMenu.Clans, "Clans", Icons.Clan, opened: () =>
-        {
-            lobby.ChangeClanWindow(ClanWindow.List);
-            nk_Lobby.SyncClans();
-        });
+        parts.AddTab(LobbyMenu.Clans, "Clans", Icons.Clan, opened: () => lobby.ChangeClanWindow(ClanWindow.List));
         var body = page.Body.Area("Windows").Growing();
         var tabs = body.Grid(0, Space.Control, columns: 3);
         tabs.Spanning(Anchor.TopLeft, Anchor.TopRight, new Insets(SocialLayout.MainLeft, 0, 0, -Space.Control));
