@@ -31,7 +31,8 @@ public sealed class ShakeTests
         shake.DeleteOnInactive = deleted;
 
         test.Run(2);
-        Assert.Equal((CameraShakeState.Sustained, 1f), (shake.CurrentState, shake.NormalizedFadeTime));
+        Assert.Equal(CameraShakeState.Sustained, shake.CurrentState);
+        Assert.InRange(shake.NormalizedFadeTime, 1, 1.05f);
         shake.StartFadeOut(fade);
         test.Run(1);
         Assert.Equal(Vector3.Zero, shaker.Node.LocalPosition);

@@ -61,6 +61,31 @@ public sealed class StreakTests
         Assert.False(range.Bob.Read(() => range.Bob.Hub.CounterUAV.IsSetActive));
     }
 
+    [Theory]
+    [InlineData(Streak.SupplyDrop)]
+    [InlineData(Streak.SentryGun)]
+    [InlineData(Streak.AreaHeal)]
+    [InlineData(Streak.DomeShield)]
+    public void AStreakItemStandsOnTheGroundBeforeItsCaller(int streak)
+    {
+        using var range = new FiringRange(GameMode.TDM, 30);
+        var soldier = range.Ann.Soldier.Node;
+        var feet = soldier.Position + (Vector3.Down * SoldierTemplate.CentreHeight);
+        range.Ann.CallStreak(streak);
+        range.Session.Run(0.5f);
+
+        var item = streak switch
+        {
+            Streak.SupplyDrop => range.Ann.Finds<SupplyDrop>()?.Node,
+            Streak.SentryGun => range.Ann.Finds<nk_AISentryGun>()?.Node,
+            Streak.AreaHeal => range.Ann.Finds<AOEHealingArea>()?.Node,
+            _ => range.Ann.Finds<StreakTeamRender>()?.Node,
+        };
+        var offset = item!.Position - feet;
+        Assert.InRange(MathF.Abs(offset.Y), 0, 0.05f);
+        Assert.InRange(Vector3.Dot(offset, soldier.Forward), 1.4f, 1.7f);
+    }
+
     [Fact]
     public void ASupplyDropServesOneOfTwoWhoWaitForIt()
     {

@@ -23,17 +23,6 @@ internal sealed class Hands(InputState input)
 
     public bool IsDown(Key key) => down.Contains(key);
 
-    /// <summary>Drags the free pointer across the middle of an area, from left to right.</summary>
-    public void Swipe(Rect area)
-    {
-        var across = new Vector2(area.Size.X / 4, 0);
-        input.MoveMouse(area.Center - across);
-        input.Press(Key.MouseLeft);
-        input.MoveMouse(area.Center);
-        input.MoveMouse(area.Center + across);
-        input.Release(Key.MouseLeft);
-    }
-
     /// <summary>
     /// Moves the mouse toward a point, no faster than a wrist can, and tells how many degrees are left.
     /// </summary>

@@ -50,13 +50,9 @@ public sealed class Recruit
         {
             hands.TurnToward(soldier, here + (soldier.Node.Right * step), Session.Frame);
         }
-        else if (step == TutorialStep.Switch)
+        else if (step is TutorialStep.Switch or TutorialStep.Streak)
         {
-            SwipeTheWeaponNowAndThen();
-        }
-        else if (step == TutorialStep.Streak)
-        {
-            TapNowAndThen(Key.X);
+            TapNowAndThen(step == TutorialStep.Switch ? Key.Q : Key.X);
         }
         else if (target is null || Scene.FindNode("Waypoint") is not null)
         {
@@ -75,17 +71,6 @@ public sealed class Recruit
         else if (hands.TurnToward(soldier, target.Position + (Vector3.Up * 1.2f), Session.Frame) < 1)
         {
             hands.Hold(Key.MouseLeft);
-        }
-    }
-
-    /// <summary>With the mouse set free by Alt, as the lesson says.</summary>
-    private void SwipeTheWeaponNowAndThen()
-    {
-        hands.Hold(Key.LeftAlt);
-        if (hands.IsDown(Key.LeftAlt) && Clock.Time >= nextTap)
-        {
-            nextTap = Clock.Time + 4;
-            hands.Swipe(nk_UIReferences.Instance!.Switcher.Node.Get<Widget>()!.ScreenRect);
         }
     }
 

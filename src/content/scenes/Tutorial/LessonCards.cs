@@ -24,7 +24,7 @@ internal static class LessonCards
             "[Left button] fires, [right button] aims, [R] reloads.",
             "Hold the [fire] button to shoot. Tap the [sights] to aim."),
         new(TutorialStep.Switch, Icons.Switch, "Draw your sidearm",
-            "Hold [Alt] and [drag] across your weapon's picture. Switching is faster than reloading.",
+            "Press [Q] or turn the [wheel] to switch weapons. Switching is faster than reloading.",
             "[Swipe] across your weapon's picture. Switching is faster than reloading."),
         new(TutorialStep.Sidearm, Icons.Fire, "Three more targets",
             "Take them down in the next yard. [C] crouches and steadies your aim.",

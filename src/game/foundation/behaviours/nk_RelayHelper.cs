@@ -5,6 +5,7 @@ namespace Skirmline.Game;
 /// </summary>
 public abstract class nk_RelayHelper : NetworkComponent
 {
+    private List<Player>? cachealllplayers;
     private List<Player>? cachedeltaplayers;
     private List<Player>? cachereconplayers;
     private GameMode? mGameMode;
@@ -25,7 +26,21 @@ public abstract class nk_RelayHelper : NetworkComponent
     public GameMode GetGameMode =>
         Network.InRoom ? (mGameMode ??= Network.Room?.Properties.GetGameMode()) ?? GameMode.TDM : GameMode.TDM;
 
-    public IReadOnlyList<Player> AllPlayerList => Network.Players;
+    /// <summary>The room's players, this object's own list, filled again only when their number changes.</summary>
+    public List<Player> AllPlayerList
+    {
+        get
+        {
+            var (all, players) = (cachealllplayers ??= [], Network.Players);
+            if (all.Count != players.Count)
+            {
+                all.Clear();
+                all.AddRange(players);
+            }
+
+            return all;
+        }
+    }
 
     public string? GetTeam(Player? p) => isConnected ? p?.Properties.GetText(PropertiesKeys.TeamKey) : null;
 

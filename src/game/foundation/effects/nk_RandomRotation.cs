@@ -41,10 +41,17 @@ public sealed class nk_RandomRotation : Component
     {
         timePosition += Clock.Delta * positionFrequency;
         timeRotation += Clock.Delta * rotationFrequency;
-        var offset = Drift(noiseVectors.AsSpan(0, 3), timePosition, positionOctave) * positionComponents;
-        var angles = Drift(noiseVectors.AsSpan(3, 3), timeRotation, rotationOctave) * rotationComponents;
-        Node.LocalPosition = initialPosition + (offset * positionAmount * 2);
-        Node.LocalRotation = Quaternion.FromEuler(angles * rotationAmount * 2) * initialRotation;
+        if (positionAmount != 0)
+        {
+            var offset = Drift(noiseVectors.AsSpan(0, 3), timePosition, positionOctave) * positionComponents;
+            Node.LocalPosition = initialPosition + (offset * positionAmount * 2);
+        }
+
+        if (rotationAmount != 0)
+        {
+            var angles = Drift(noiseVectors.AsSpan(3, 3), timeRotation, rotationOctave) * rotationComponents;
+            Node.LocalRotation = Quaternion.FromEuler(angles * rotationAmount * 2) * initialRotation;
+        }
     }
 
     private static Vector3 Drift(ReadOnlySpan<Vector2> axes, float time, int octaves) =>

@@ -34,10 +34,10 @@ public sealed class CustomPoolManager : Component
         GrenadePooled.Find(pool => pool.Name == objname)?.Take(position, rotation);
 
     public void DespawnObject(string objname, nk_Blast Pool) =>
-        ExplosionPooled.Find(pool => pool.Name == objname)?.Return(Pool);
+        ExplosionPooled.FindAll(pool => pool.Name == objname).ForEach(pool => pool.Return(Pool));
 
     public void DespawnObject(string objname, nk_Grenade Pool) =>
-        GrenadePooled.Find(pool => pool.Name == objname)?.Return(Pool);
+        GrenadePooled.FindAll(pool => pool.Name == objname).ForEach(pool => pool.Return(Pool));
 
     protected override void OnCreate()
     {

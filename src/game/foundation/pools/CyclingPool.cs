@@ -23,6 +23,7 @@ public abstract class CyclingPool<T>(string name, IReadOnlyList<T> objects)
 
     internal void Return(T used)
     {
+        used.Node.SetPose(Vector3.Zero, Quaternion.Identity);
         if (PoolList.Contains(used))
         {
             used.Node.SetActive(false);

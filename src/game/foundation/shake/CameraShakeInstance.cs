@@ -64,20 +64,27 @@ public sealed class CameraShakeInstance
         return (noise - new Vector3(0.5f)) * Magnitude * ScaleMagnitude * NormalizedFadeTime;
     }
 
+    /// <summary>
+    /// Nothing holds the level within 0 and 1: a swell may end a little above full strength, and a fade a little below
+    /// nothing, where the shake counts as over. A shake without a fade-out stops at once rather than dividing by zero.
+    /// </summary>
     private void Fade()
     {
-        if (CurrentState == CameraShakeState.FadingIn)
+        if (fadeInDuration > 0 && sustain)
         {
-            NormalizedFadeTime = MathF.Min(NormalizedFadeTime + (Clock.Delta / fadeInDuration), 1);
+            if (NormalizedFadeTime < 1)
+            {
+                NormalizedFadeTime += Clock.Delta / fadeInDuration;
+            }
+            else if (fadeOutDuration > 0)
+            {
+                sustain = false;
+            }
         }
-        else if (fadeOutDuration > 0)
+
+        if (!sustain)
         {
-            sustain = false;
-            NormalizedFadeTime = MathF.Max(NormalizedFadeTime - (Clock.Delta / fadeOutDuration), 0);
-        }
-        else if (!sustain)
-        {
-            NormalizedFadeTime = 0;
+            NormalizedFadeTime -= fadeOutDuration > 0 ? Clock.Delta / fadeOutDuration : NormalizedFadeTime;
         }
     }
 }

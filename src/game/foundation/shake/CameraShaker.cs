@@ -45,6 +45,12 @@ public sealed class CameraShaker : Component
         var (posAddShake, rotAddShake) = (Vector3.Zero, Vector3.Zero);
         foreach (var shake in cameraShakeInstances)
         {
+            // A kept shake that has died down waits, still, for its next swell.
+            if (shake.CurrentState == CameraShakeState.Inactive)
+            {
+                continue;
+            }
+
             // Each sample advances the shake, so it runs at twice its nominal speed.
             posAddShake += shake.UpdateShake() * shake.PositionInfluence;
             rotAddShake += shake.UpdateShake() * shake.RotationInfluence;

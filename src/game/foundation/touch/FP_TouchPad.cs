@@ -40,7 +40,7 @@ public sealed class FP_TouchPad : Component, IPointerDownListener, IDragListener
     {
         if (pointer.PointerId == lastId)
         {
-            lastId = null;
+            (lastId, touchInput) = (null, Vector2.Zero);
         }
     }
 

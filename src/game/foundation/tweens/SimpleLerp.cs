@@ -27,7 +27,7 @@ public sealed class SimpleLerp
         for (var t = 0f; t < 1;)
         {
             t += Clock.Delta * speed;
-            target.LocalRotation = start.SlerpTo(end, t);
+            target.LocalRotation = start.LerpTo(end, t);
             yield return Wait.NextFrame;
         }
 

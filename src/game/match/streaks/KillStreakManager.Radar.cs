@@ -77,7 +77,7 @@ public sealed partial class KillStreakManager
         UI.CounterUAV.SetActive(active);
     }
 
-    /// <summary>On the caller's client.</summary>
+    /// <summary>On the caller's client, where the jet goes but the strike is not called off.</summary>
     private void ReleaseEMP()
     {
         nk_EventHandler.PlayerLocalShakeEvent();
@@ -88,7 +88,7 @@ public sealed partial class KillStreakManager
     private void CallEMP()
     {
         Pulse();
-        (IsEMPRunning, IsUAVRunning) = (true, false);
+        (IsEMPRunning, IsUAVRunning, IsAirStrikeOn) = (true, false, false);
         Jam(true);
         CallAfter(EMPSeconds, EndEMP);
         OnEMP?.Invoke();
@@ -105,6 +105,6 @@ public sealed partial class KillStreakManager
         UI.HealAnim.Play(EMPClip);
         EMPSound.Play();
         ReconAircraft.SetActive(false);
-        OnActiveStrike(false);
+        AirStrikeJet.SetActive(false);
     }
 }

@@ -18,6 +18,20 @@ public sealed class KeyTests : WidgetTest
     }
 
     [Fact]
+    public void ASwipingKeyDragsAcrossItsControlAndLetsGoAsItRises()
+    {
+        var area = Box(Root, 0, 0, 100, 100).Add(new KeyBinding(Key.Q, Key.E) { Swipe = new(-40, 0) }).Node;
+        var recorder = area.Add<Recorder>();
+        Feed.Press(Key.Q);
+        Test.Step();
+        Assert.Equal(["down", "drag"], recorder.Events);
+        Assert.Equal(new Vector2(10, 50), recorder.Last.Position);
+        Feed.Release(Key.Q);
+        Tap(Key.E);
+        Assert.Equal(["down", "drag", "up", "down", "drag", "up"], recorder.Events);
+    }
+
+    [Fact]
     public void TheCapturedMouseTurnsAndFiresUntilAWindowOrAltFreesIt()
     {
         var look = Root.AddChild("Look").Add<MouseTurn>().Node.Add<Recorder>();

@@ -25,7 +25,9 @@ public static class WeaponSet
             // These two lie within the soldier's capsule, so that nothing starts beyond a wall that he leans on.
             GrenadePoint = view.AddChild("Grenade point", new Vector3(0.08f, -0.06f, 0.22f)),
             ThrowPoint = body.AddChild("Throw point", new Vector3(0, 0, 0.35f)),
-            InstancePoint = body.AddChild("Instance point", new Vector3(0, 0.6f, 1.5f)),
+
+            // Streak items stand on the ground before him.
+            InstancePoint = body.AddChild("Instance point", new Vector3(0, -SoldierTemplate.CentreHeight, 1.5f)),
             GroundDeployPoint = body.AddChild("Deploy point", new Vector3(0, -SoldierTemplate.CentreHeight, 1.6f)),
             SlotChoices = [Choices(LoadOutSlot.Primary), Choices(LoadOutSlot.Secondary), Choices(LoadOutSlot.Melee)],
             HitMask = Solid,

@@ -8,5 +8,11 @@ public sealed class KeyBinding(Key key, params Key[] alternatives) : WidgetPart
 {
     public Key Key { get; } = key;
 
+    /// <summary>
+    /// When set, the key gives the finger's swipe instead of its tap: down on the centre, a drag by this many pixels,
+    /// and up as the key goes up, with no click.
+    /// </summary>
+    public Vector2? Swipe { get; init; }
+
     internal bool Answers(Key pressed) => pressed == Key || Array.IndexOf(alternatives, pressed) >= 0;
 }

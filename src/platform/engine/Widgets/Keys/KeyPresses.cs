@@ -21,8 +21,16 @@ internal sealed class KeyPresses(WidgetSystem widgets, InputState input)
 
         held.Add((key, binding));
         widgets.TakenKeys.Add(key);
-        pointer.Press(binding.Node, binding.Widget.ScreenRect.Center);
-        pointer.Click();
+        var centre = binding.Widget.ScreenRect.Center;
+        pointer.Press(binding.Node, centre);
+        if (binding.Swipe is { } swipe)
+        {
+            pointer.Move(centre + swipe);
+        }
+        else
+        {
+            pointer.Click();
+        }
     }
 
     public void Release(Key key)

@@ -41,12 +41,13 @@ internal sealed class HudControls
 
     private static Image IconOf(Button button) => button.Node.Find("Icon")!.Require<Image>();
 
-    private Button Add(HudControl control, Action? clicked = null, params Key[] otherKeys)
+    private Button Add(HudControl control, Action? clicked = null)
     {
         var button = control.Place is null
             ? panel.Area(control.Name).At(Anchor.Center, 0, 0, 0, 0).Add<Button>()
             : panel.TouchButton(control.Name, control.Icon).Capped(control.Key);
-        Place(control, button.Keyed(control.Key, otherKeys).Widget);
+        // The key that switches weapons swipes the weapon area instead, as a finger would.
+        Place(control, (control == HudControl.Switch ? button : button.Keyed(control.Key)).Widget);
         button.Clicked = clicked;
         if (HudLook.IsTouch && control != HudControl.Fire)
         {
@@ -94,7 +95,7 @@ internal sealed class HudControls
         aim.Node.Add(new HeldAim { AimButton = aim, UI = ui, Enabled = !HudLook.IsTouch });
 
         Add(HudControl.Reload, touch.OnReloadClicked);
-        Add(HudControl.Switch, () => ui.Switcher.ChangeWeapon(), Key.WheelUp, Key.WheelDown);
+        Add(HudControl.Switch, () => ui.Switcher.ChangeWeapon());
     }
 
     private void AddItemButtons()

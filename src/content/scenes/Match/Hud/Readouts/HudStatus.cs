@@ -50,6 +50,7 @@ internal static class HudStatus
     private static void AddWeapon(nk_UIReferences ui, Node panel)
     {
         ui.Switcher = panel.Add(new nk_WeaponMobileSwitcher { UI = ui, TouchHelper = ui.TouchHelper });
+        panel.Add(new KeyBinding(HudControl.Switch.Key, Key.WheelUp, Key.WheelDown) { Swipe = new(-Width / 4, 0) });
         ui.WeaponIcon = panel.Picture(null).At(Anchor.Left, Space.M, 4, 112, 46);
         var rounds = TextStyles.Number with { Size = 32, Alignment = Anchor.Right };
         ui.AmmoText = panel.Label("", rounds).At(Anchor.Right, -58, 5, 64, 42);
