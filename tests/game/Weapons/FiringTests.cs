@@ -184,11 +184,11 @@ public sealed class FiringTests : IDisposable
             return heard.Count;
         }
 
-        Ann.Do(() => nk_UIReferences.Instance.m_Settings.OnChangeAutoMelee(true));
+        Ann.Do(() => nk_UIReferences.Instance!.m_Settings.OnChangeAutoMelee(true));
         range.Bob.StandAt(FiringRange.At(1.5f));
         Ann.Face(FiringRange.At(1.5f, height: 1.2f));
         var nearBob = Swings(() => { });
-        Ann.Do(() => nk_UIReferences.Instance.m_Settings.OnChangeAutoMelee(false));
+        Ann.Do(() => nk_UIReferences.Instance!.m_Settings.OnChangeAutoMelee(false));
         Ann.App.Input.Press(Key.MouseLeft);
         var held = Swings(() => { });
         Ann.App.Input.Release(Key.MouseLeft);
