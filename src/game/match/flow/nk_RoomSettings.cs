@@ -143,8 +143,7 @@ public sealed partial class nk_RoomSettings : nk_MonoBehaviour
 
     private void ResetRoom()
     {
-        // Someone who inherits a running match while his map loads must not wipe its scores.
-        if (Network.IsMaster && !nk_RoundTime.IsStamped)
+        if (Network.IsMaster)
         {
             TeamScores.Clear();
         }

@@ -14,13 +14,13 @@ public sealed partial class nk_RoundTime
         {
             UI.StartCountDown.Node.Parent?.SetActive(false);
         }
-        else if (IsStamped)
-        {
-            BeginCountDown();
-        }
         else if (Network.IsMaster && RoomSettings.BotsActive)
         {
             Refresh();
+            BeginCountDown();
+        }
+        else if (!Network.IsMaster && IsStamped)
+        {
             BeginCountDown();
         }
         else
