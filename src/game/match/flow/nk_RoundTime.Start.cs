@@ -75,7 +75,6 @@ public sealed partial class nk_RoundTime
 
             // Whoever ran about while he waited starts the match from the spawn menu like the rest.
             m_Manager.DestroyPlayer(true);
-            RoomMenu.OnSpectate(false);
             UI.SetSpawnMenu();
         }
     }
