@@ -62,6 +62,11 @@ public sealed class RoundTests : IDisposable
 
         Assert.Equal((1, 2), AliveFor(bob));
         Assert.False(cyd.Soldier.PDM.dead);
+
+        // Cyd was spawned again at the start, so Recon is not wiped out while he lives.
+        bob.Slay(ann);
+        session.Run(1);
+        Assert.False(RoomOf(ann).TimeManager.isFinish);
     }
 
     [Fact]

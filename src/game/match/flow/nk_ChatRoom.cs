@@ -3,6 +3,7 @@ namespace Skirmline.Game;
 /// <summary>The match's text chat. What players type is always shown literally.</summary>
 public sealed class nk_ChatRoom : nk_MonoBehaviour
 {
+    /// <summary>The most that the chat field takes.</summary>
     public const int LongestLine = 200;
 
     public nk_UIReferences UI { get; set; } = null!;
@@ -20,7 +21,7 @@ public sealed class nk_ChatRoom : nk_MonoBehaviour
     {
         if (isRoomReady && !string.IsNullOrEmpty(text))
         {
-            View.Call(Chat, CallTarget.All, Shortened(text));
+            View.Call(Chat, CallTarget.All, text);
         }
     }
 
@@ -48,8 +49,6 @@ public sealed class nk_ChatRoom : nk_MonoBehaviour
     /// <summary>Shows a line to the local player alone.</summary>
     public void AddLine(string text) => UI.SetChat("Server", RichText.Escape(text), Color.White);
 
-    private static string Shortened(string line) => line.Length > LongestLine ? line[..LongestLine] : line;
-
     private static Color GetColor(Player player) =>
         player.GetPlayerTeam() is var team && team == Team.None ? Color.White
         : player.IsLocal ? nk_GameData.Instance.SelfColor
@@ -60,7 +59,7 @@ public sealed class nk_ChatRoom : nk_MonoBehaviour
     {
         var sender = Network.Sender;
         var senderName = sender.Name == "" ? $"Player {sender.Id}" : sender.NickNameAndRole();
-        UI.SetChat(senderName + ":", RichText.Escape(Shortened(line).ReplaceLineEndings(" ")), GetColor(sender));
+        UI.SetChat(senderName + ":", RichText.Escape(line.ReplaceLineEndings(" ")), GetColor(sender));
     }
 
     private void ShowField(bool show)

@@ -143,8 +143,7 @@ public sealed partial class nk_RoomSettings : nk_MonoBehaviour
 
     private void ResetRoom()
     {
-        // Someone who inherits a running match while his map loads must not wipe its scores.
-        if (Network.IsMaster && !nk_RoundTime.IsStamped)
+        if (Network.IsMaster)
         {
             TeamScores.Clear();
         }
@@ -171,17 +170,17 @@ public sealed partial class nk_RoomSettings : nk_MonoBehaviour
         }
 
         TimeManager.Init();
-        SetJoinable(!IsTutorial);
+        OpenToMatchmaking();
         CallAfter(BotFillDelay, AIManager.SpawnBot);
     }
 
-    /// <summary>On the master, opens the room to matchmaking or closes it.</summary>
-    internal static void SetJoinable(bool joinable)
+    /// <summary>On the master, outside the tutorial, opens the room that the lobby made hidden and closed.</summary>
+    private void OpenToMatchmaking()
     {
-        if (Network.IsMaster && Network.Room is { } room)
+        if (Network.IsMaster && !IsTutorial && Network.Room is { } room)
         {
-            room.IsVisible = joinable;
-            room.IsOpen = joinable;
+            room.IsVisible = true;
+            room.IsOpen = true;
         }
     }
 

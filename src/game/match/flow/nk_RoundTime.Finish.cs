@@ -28,8 +28,7 @@ public sealed partial class nk_RoundTime
         if (Network.IsMaster && !RoomMenu.isFinish && !finishRequested)
         {
             finishRequested = true;
-            nk_RoomSettings.SetJoinable(false);
-            View.Call(FinishRound, CallTarget.AllOrderedBuffered, UI.GunRace.GetWinnerPlayer.PlayerName);
+            View.Call(FinishRound, CallTarget.AllOrdered, UI.GunRace.GetWinnerPlayer.PlayerName);
         }
     }
 

@@ -14,13 +14,13 @@ public sealed partial class nk_RoundTime
         {
             UI.StartCountDown.Node.Parent?.SetActive(false);
         }
-        else if (IsStamped)
-        {
-            BeginCountDown();
-        }
         else if (Network.IsMaster && RoomSettings.BotsActive)
         {
             Refresh();
+            BeginCountDown();
+        }
+        else if (!Network.IsMaster && IsStamped)
+        {
             BeginCountDown();
         }
         else
@@ -75,7 +75,6 @@ public sealed partial class nk_RoundTime
 
             // Whoever ran about while he waited starts the match from the spawn menu like the rest.
             m_Manager.DestroyPlayer(true);
-            RoomMenu.OnSpectate(false);
             UI.SetSpawnMenu();
         }
     }

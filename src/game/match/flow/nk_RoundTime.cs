@@ -43,7 +43,7 @@ public sealed partial class nk_RoundTime : nk_MonoBehaviour
 
     public bool GetTimeServed => Scene.SecondsSinceLoad > SettlingSeconds;
 
-    internal static bool IsStamped => Network.Room?.Properties.Contains(StartTimeKey) ?? false;
+    private static bool IsStamped => Network.Room?.Properties.Contains(StartTimeKey) ?? false;
 
     /// <summary>The network time at which the phase began; a new stamp counts as soon as it arrives.</summary>
     private static float m_Reference => Network.Room?.Properties.GetFloat(StartTimeKey) ?? 0;

@@ -9,6 +9,7 @@ public sealed partial class nk_GameManager : nk_RelayHelper
     private static readonly SceneSingleton<nk_GameManager> Singleton = new();
     private static readonly PerApp<int> LocalView = new(() => -1);
     private static readonly PerApp<bool> Alive = new();
+    private static readonly PerApp<bool> HasJoined = new();
 
     private float StartPlayTime;
 
@@ -18,6 +19,9 @@ public sealed partial class nk_GameManager : nk_RelayHelper
     public static ref int m_view => ref LocalView.Value;
 
     public static ref bool isAlive => ref Alive.Value;
+
+    /// <summary>The local player has been spawned in this match.</summary>
+    public static ref bool Joined => ref HasJoined.Value;
 
     public string OnDisconnectReturn { get; set; } = SceneNames.MainMenu;
 
@@ -50,7 +54,7 @@ public sealed partial class nk_GameManager : nk_RelayHelper
     {
         Singleton.Value = this;
         Network.IsQueuePaused = false;
-        isAlive = false;
+        isAlive = Joined = false;
         StartPlayTime = Clock.Time;
         SetCameraPosition(RoomView.Map);
     }
@@ -87,7 +91,9 @@ public sealed partial class nk_GameManager : nk_RelayHelper
         }
 
         SpawnPlayerModel();
+        RoomMenu.MapSpecCamera.SetActive(false);
         nk_UtilityHelper.LockCursor(true);
+        Joined = true;
     }
 
     /// <summary>Replaces the local soldier with a new one; does nothing while there is none.</summary>

@@ -17,7 +17,16 @@ public sealed partial class nk_FlagInfo
         }
     }
 
-    private static void IncreaseScore() => TeamScores.AddPoint(LocalTeam);
+    /// <summary>A point for the side that the local player's record names, where the room keeps its score.</summary>
+    private static void IncreaseScore()
+    {
+        var isRecon = Network.LocalPlayer.GetPlayerTeam() == Team.Recon;
+        var key = isRecon ? PropertiesKeys.Team2Score : PropertiesKeys.Team1Score;
+        if (Network.Room is { } room && room.Properties.Contains(key))
+        {
+            room.SetProperty(key, room.Properties.GetInt(key) + 1);
+        }
+    }
 
     private static void Score(string notice, int amount)
     {
