@@ -12,10 +12,8 @@ public sealed class nk_Ragdoll : nk_RelayHelper
 
     private static nk_UIReferences UI => nk_UIReferences.Instance!;
 
-    /// <summary>False once a spawn, the round's end or the result has taken the camera.</summary>
+    /// <summary>False once a spawn or the result has taken the camera, which the death view then leaves where it is.</summary>
     private bool HasTheCamera => UI.RoomMenu.GM.m_RoomCamera.Node.Parent == KillCam.Node;
-
-    private static bool IsOvertaken => UI.RoomMenu.RoomSetting.TimeManager.isFinish;
 
     public void RespawnAfter(string killer, string KilledBy)
     {
@@ -31,35 +29,27 @@ public sealed class nk_Ragdoll : nk_RelayHelper
 
     protected override void OnDisable() => Scene.Find<nk_GameManager>()?.ReclaimCameraFrom(Node);
 
+    // The card stays its full time, also when the kill ended the round or the match.
     private IEnumerator<Wait> Watch()
     {
-        var fadeAt = Clock.Time + ViewSeconds;
-        yield return Wait.Until(() => Clock.Time >= fadeAt || !HasTheCamera || IsOvertaken);
-        if (HasTheCamera && !IsOvertaken)
+        yield return Wait.Seconds(ViewSeconds);
+        if (HasTheCamera)
         {
             UI.RoomMenu.FadeIn(0, load: false);
-            yield return Wait.Seconds(FadeSeconds);
+        }
+
+        yield return Wait.Seconds(FadeSeconds);
+        if (HasTheCamera)
+        {
             MoveOn();
         }
 
-        if (HasTheCamera || !nk_GameManager.isAlive)
-        {
-            UI.OnKillCam(false, "", "");
-        }
+        UI.OnKillCam(false, "", "");
     }
 
     private void MoveOn()
     {
-        if (!HasTheCamera)
-        {
-            return;
-        }
-
-        if (IsOvertaken)
-        {
-            UI.RoomMenu.FadeOut(FadeSeconds);
-        }
-        else if (GetGameMode.IsPlayedInRounds)
+        if (GetGameMode.IsPlayedInRounds)
         {
             UI.RoomMenu.OnSpectate(true);
         }
