@@ -114,6 +114,21 @@ public sealed class MenuTests
     }
 
     [Fact]
+    public void A_death_view_that_has_given_way_to_a_later_one_leaves_its_card()
+    {
+        using var session = new Session();
+        var players = new DirectMatch().Start(session, "Ann", "Bob");
+        var (ann, bob) = (players[0], players[1]);
+        bob.Slay(ann);
+        session.Run(1);
+        ann.Deploy();
+        bob.Slay(ann);
+
+        session.Run(4.5f);
+        Assert.True(ann.Hub.KillCamUI.Root.IsSetActive);
+    }
+
+    [Fact]
     public void A_spectator_leafs_through_his_team()
     {
         using var session = new Session();

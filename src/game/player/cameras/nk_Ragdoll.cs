@@ -15,6 +15,9 @@ public sealed class nk_Ragdoll : nk_RelayHelper
     /// <summary>False once a spawn or the result has taken the camera, which the death view then leaves where it is.</summary>
     private bool HasTheCamera => UI.RoomMenu.GM.m_RoomCamera.Node.Parent == KillCam.Node;
 
+    /// <summary>A later death's view, whose card is not this one's to close.</summary>
+    private bool HasGivenWay => UI.RoomMenu.GM.m_RoomCamera.Node.Parent?.Get<nk_KillCam>() is { } other && other != KillCam;
+
     public void RespawnAfter(string killer, string KilledBy)
     {
         var manager = UI.RoomMenu.GM;
@@ -44,7 +47,10 @@ public sealed class nk_Ragdoll : nk_RelayHelper
             MoveOn();
         }
 
-        UI.OnKillCam(false, "", "");
+        if (!HasGivenWay)
+        {
+            UI.OnKillCam(false, "", "");
+        }
     }
 
     private void MoveOn()
