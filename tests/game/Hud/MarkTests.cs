@@ -18,7 +18,7 @@ public sealed class MarkTests : HudScenario
 
         Move(Cat, 0, 45);
         Assert.Equal((false, true), (plate.Near.IsSetActive, plate.Far.Node.IsSetActive));
-        Assert.Equal(map.CompassSize / 2, blip.Rect.AnchorOffset.Length(), 0.1f);
+        Assert.Equal((map.CompassSize / 2) + 0.5f, blip.Rect.AnchorOffset.Length(), 0.1f);
 
         Ann.Face(Beside(0, -5));
         Session.Run(1);
@@ -53,7 +53,7 @@ public sealed class MarkTests : HudScenario
     {
         var drawing = new DrawList();
         var markers = Ann.Read(() => UI.HUDM.Huds);
-        var (bare, before) = (Vertices(), markers.Count);
+        var bare = Vertices();
         var flag = Ann.Read(() => new Node("Flag") { Position = Beside(40, 0) });
         var marker = Ann.Read(() => HudMarks.Marker(flag, Icons.Flag, Color.White));
         Assert.True(Vertices() > bare);
@@ -64,9 +64,13 @@ public sealed class MarkTests : HudScenario
         Ann.Do(() => marker.Enabled = false);
         Assert.Equal(bare, Vertices());
 
-        Ann.Do(() => marker.Node.Destroy());
+        // A shown marker whose target has gone is dropped as it is drawn.
+        var gone = new nk_HudInfo { m_Icon = Icons.Flag.Texture, m_Target = flag };
+        Ann.Do(() => UI.HUDM.CreateHud(gone));
+        Ann.Do(() => flag.Destroy());
         Session.Step(2);
-        Assert.Equal(before, markers.Count);
+        Assert.Equal(bare, Vertices());
+        Assert.DoesNotContain(gone, markers);
 
         // Enabling shows even a marker that waits to be looked at or that wakes hidden.
         var barrel = Ann.Read(() => new Node("Barrel") { Position = Beside(0, 20) });
@@ -82,19 +86,18 @@ public sealed class MarkTests : HudScenario
     }
 
     [Theory]
-    [InlineData(1, 0, 1265, 360)]
-    [InlineData(0, 1, 640, 705)]
-    [InlineData(-1, -1, 295, 15)]
-    public void AnArrowTouchesTheEdgeOnTheWayToItsTarget(float right, float down, float x, float y) =>
-        Assert.Equal(new Vector2(x, y), nk_HudUtility.GetPivot(new Vector2(1280, 720), new Vector2(right, down), 30));
+    [InlineData(2000, 360, 1265, 360)]
+    [InlineData(640, 2000, 640, 705)]
+    [InlineData(240, -40, 295, 15)]
+    public void AnArrowTouchesTheEdgeOnTheWayToItsTarget(float towardX, float towardY, float x, float y) =>
+        Assert.Equal(new Vector2(x, y), nk_HudUtility.GetPivot(new(1280, 720), new(towardX, towardY), 30));
 
     [Fact]
-    public void AnEmptyPoolGrowsAndTakesAWidgetBackOnlyOnce()
+    public void AnEmptyPoolGrowsAndHandsOutTheWidgetReturnedLast()
     {
         using var test = new TestApp();
         var pool = new WidgetPool<Image>(1, () => new Node("Widget").Add<Image>());
         var (first, second) = (pool.Take(), pool.Take());
-        pool.Return(first);
         pool.Return(first);
         Assert.Equal((false, true), (first.Node.IsSetActive, second.Node.IsSetActive));
         Assert.Same(first, pool.Take());

@@ -76,21 +76,56 @@ public sealed class MenuTests
     }
 
     [Fact]
-    public void A_death_view_opens_no_spawn_menu_over_the_result_and_another_match_can_be_asked_for()
+    public void A_match_ending_kill_shows_the_killer_but_no_spawn_menu_over_the_result_and_another_match_can_be_asked_for()
     {
         using var session = new Session();
         var players = new DirectMatch { Limit = 1 }.Start(session, "Ann", "Bob");
         var ann = players[0];
         players[1].Slay(ann);
 
-        Assert.False(session.RunUntil(() => ann.Hub.MenuRoot.IsSetActive, 8));
+        session.Run(4.5f);
+        Assert.Equal("Bob", ann.Hub.KillCamUI.KillCamNameText.Value);
+        Assert.True(ann.Hub.KillCamUI.Root.IsSetActive);
+        Assert.Equal(ann.Hub.RoomMenu.MVPCamera, ann.Hub.RoomMenu.GM.m_RoomCamera.Node.Parent);
+        Assert.False(session.RunUntil(() => ann.Hub.MenuRoot.IsSetActive, 3.5f));
         Assert.False(ann.Sees("Killed by"));
+        Assert.Equal(ann.Hub.RoomMenu.MVPCamera, ann.Hub.RoomMenu.GM.m_RoomCamera.Node.Parent);
         Assert.True(ann.Sees("RETURNING TO MAIN MENU IN 27"));
 
         ann.Press("Find another match");
         ann.WaitUntil(() => Scene.Name == SceneNames.MainMenu);
         Assert.Null(ann.Read(() => nk_UIReferences.Instance));
         ann.WaitUntil(() => ann.CanPress("Deploy"), seconds: 30);
+    }
+
+    [Fact]
+    public void A_round_ending_kill_shows_the_killer_for_the_whole_death_view()
+    {
+        using var session = new Session();
+        var players = new DirectMatch(GameMode.SND).Start(session, "Ann", "Bob");
+        var ann = players[0];
+        players[1].Slay(ann);
+        Assert.True(ann.Hub.RoomMenu.RoomSetting.TimeManager.isFinish);
+
+        session.Run(4.5f);
+        Assert.True(ann.Hub.KillCamUI.Root.IsSetActive);
+        Assert.Equal("Bob", ann.Hub.KillCamUI.KillCamNameText.Value);
+        ann.WaitUntil(() => !ann.Hub.KillCamUI.Root.IsSetActive, seconds: 1);
+    }
+
+    [Fact]
+    public void A_death_view_that_has_given_way_to_a_later_one_leaves_its_card()
+    {
+        using var session = new Session();
+        var players = new DirectMatch().Start(session, "Ann", "Bob");
+        var (ann, bob) = (players[0], players[1]);
+        bob.Slay(ann);
+        session.Run(1);
+        ann.Deploy();
+        bob.Slay(ann);
+
+        session.Run(4.5f);
+        Assert.True(ann.Hub.KillCamUI.Root.IsSetActive);
     }
 
     [Fact]

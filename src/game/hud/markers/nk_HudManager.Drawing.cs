@@ -1,10 +1,11 @@
 namespace Skirmline.Game;
 
-// Markers are drawn in canvas units with Y down, so that they keep their proportions at every window size.
+// Markers are drawn in screen pixels with Y down.
 public sealed partial class nk_HudManager : IImmediateDrawer
 {
     private const int LongestLabel = 128;
-    private const float Gap = 4;
+    private const float SizeDistance = 50;
+    private const float BadgeMargin = 20;
 
     /// <summary>The margin within which a marker without an arrow stays.</summary>
     public float clampBorder { get; set; } = 12;
@@ -14,14 +15,10 @@ public sealed partial class nk_HudManager : IImmediateDrawer
 
     public float OffScreenIconSize { get; set; } = 25;
 
-    /// <summary>Keeps the arrows this far from the screen's edges, where the HUD's panels would hide them.</summary>
-    public Vector2 ArrowMargin { get; set; }
+    /// <summary>The screen size for which the labels and badges beside the arrows are laid out.</summary>
+    public Vector2 m_ReferenceResolution { get; set; } = new(800, 600);
 
     public TextStyle TextStyle { get; set; } = null!;
-
-    private Vector2 Screen => UI.CanvasRoot.Size;
-
-    private Matrix3x2 ToPixels => Matrix3x2.CreateScale(UI.CanvasRoot.Scale);
 
     public void OnDraw(Pen pen)
     {
@@ -31,27 +28,24 @@ public sealed partial class nk_HudManager : IImmediateDrawer
             return;
         }
 
-        foreach (var info in Huds)
+        (pen.Color, pen.Matrix) = (Color.White, Matrix3x2.Identity);
+        for (var i = 0; i < Huds.Count; i++)
         {
-            if (info.m_Target != null)
+            var info = Huds[i];
+            if (info.m_Target == null)
             {
-                Draw(pen, info, info.m_Target.Position, camera, LocalPlayer);
+                Huds.RemoveAt(i--);
+            }
+            else if (!info.Hide && info.ShowsAt(Vector3.Distance(info.m_Target.Position + info.Offset, LocalPlayer.Position)))
+            {
+                OnScreen(pen, info, info.m_Target.Position, camera, LocalPlayer);
+                OffScreen(pen, info, info.m_Target.Position, camera, LocalPlayer);
             }
         }
     }
 
     private static Rect Around(Vector2 centre, Vector2 size) => new(centre - (size / 2), size);
 
-    /// <summary>With a shadow, which lifts it off a wall of its own colour.</summary>
-    private static void DrawIcon(Pen pen, nk_HudInfo info, Vector2 centre, Vector2 size)
-    {
-        pen.Color = info.m_Color.Shade(0.1f);
-        pen.DrawTexture(Around(centre + Vector2.One, size), info.m_Icon);
-        pen.Color = info.m_Color;
-        pen.DrawTexture(Around(centre, size), info.m_Icon);
-    }
-
-    /// <param name="lineBreak">What parts the distance from the text above it.</param>
     private static ReadOnlySpan<char> Label(nk_HudInfo info, float distance, string lineBreak, Span<char> room)
     {
         Span<char> digits = stackalloc char[16];
@@ -63,63 +57,87 @@ public sealed partial class nk_HudManager : IImmediateDrawer
             : info.m_Text;
     }
 
-    private void Draw(Pen pen, nk_HudInfo info, Vector3 target, Camera camera, Node player)
+    private void OnScreen(Pen pen, nk_HudInfo info, Vector3 target, Camera camera, Node player)
     {
-        var way = target + info.Offset - player.Position;
-        if (!info.ShowsAt(way.Length()))
+        var mark = target + info.Offset;
+        if (!nk_HudUtility.isOnScreen(camera, target) || Vector3.Dot(player.Forward, mark - player.Position) <= 0)
         {
             return;
         }
 
-        (pen.Color, pen.Matrix) = (info.m_Color, ToPixels);
-        if (!nk_HudUtility.isOnScreen(camera, target))
-        {
-            OffScreen(pen, info, nk_HudUtility.DirectionTo(camera, target), Vector3.Distance(target, player.Position));
-        }
-        else if (Vector3.Dot(player.Forward, way) > 0)
-        {
-            var point = camera.WorldToViewport(target + info.Offset);
-            OnScreen(pen, info, new Vector2(point.X, 1 - point.Y) * Screen, way.Length());
-        }
-    }
-
-    private void OnScreen(Pen pen, nk_HudInfo info, Vector2 point, float distance)
-    {
+        var screen = camera.PixelSize;
+        var viewport = camera.WorldToViewport(mark);
+        var point = new Vector2(viewport.X, 1 - viewport.Y) * screen;
         if (!info.Arrow.ShowArrow)
         {
-            point = Vector2.Clamp(point, new Vector2(clampBorder), Screen - new Vector2(clampBorder));
+            point = Vector2.Clamp(point, new Vector2(clampBorder), screen - new Vector2(clampBorder));
         }
 
+        var distance = Vector3.Distance(player.Position, mark);
         var size = info.IconSizeAt(distance, IconSize);
-        DrawIcon(pen, info, point, size);
-        DrawLabel(pen, info, distance, "\n", point, size.Y, -Vector2.UnitY);
+        if (info.isPalpitin)
+        {
+            info.Palpating();
+        }
+
+        pen.Color = info.m_Color;
+        pen.DrawTexture(Around(point, size), info.m_Icon);
+        var label = Label(info, distance, "\n", stackalloc char[LongestLabel]);
+        if (label.Length > 0)
+        {
+            var extent = pen.Measure(label, TextStyle);
+            var corner = point - (extent / 2) + new Vector2(10, -((size.Y / 2) + 5));
+            pen.DrawText(new Rect(corner, extent), label, TextStyle);
+        }
     }
 
-    private void OffScreen(Pen pen, nk_HudInfo info, Vector2 direction, float distance)
+    private void OffScreen(Pen pen, nk_HudInfo info, Vector3 target, Camera camera, Node player)
     {
         if (info.Arrow is not { ShowArrow: true, ArrowIcon: { } arrow, ArrowSize: var arrowSize })
         {
             return;
         }
 
-        var pivot = nk_HudUtility.GetPivot(Screen - (2 * ArrowMargin), direction, arrowSize) + ArrowMargin;
-        pen.Matrix = Matrix3x2.CreateRotation(nk_HudUtility.GetRotation(direction), pivot) * ToPixels;
+        if (nk_HudUtility.isOnScreen(camera, target))
+        {
+            pen.Color = Color.White;
+            return;
+        }
+
+        var screen = camera.PixelSize;
+        var way = nk_HudUtility.DirectionTo(camera, target);
+        var point = new Vector2((4 * way.X / camera.Aspect) + 0.5f, 1 - ((4 * way.Y) + 0.5f)) * screen;
+        pen.Color = info.m_Color;
+        if (info.isPalpitin)
+        {
+            info.Palpating();
+        }
+
+        var pivot = nk_HudUtility.GetPivot(screen, point, arrowSize);
+        var angle = nk_HudUtility.GetRotation(nk_HudUtility.Middle(screen), point) * Maths.DegreesToRadians;
+        pen.Matrix = Matrix3x2.CreateRotation(angle, pivot);
         pen.DrawTexture(Around(pivot, new Vector2(arrowSize)), arrow);
-        pen.Matrix = ToPixels;
+        pen.Matrix = Matrix3x2.Identity;
 
-        var badge = pivot - (direction * (((arrowSize + OffScreenIconSize) / 2) + Gap));
-        DrawIcon(pen, info, badge, new Vector2(OffScreenIconSize));
-        DrawLabel(pen, info, distance, "\n ", badge, OffScreenIconSize, -direction);
+        var scale = screen.X / m_ReferenceResolution.X;
+        var badgeFar = screen - new Vector2(OffScreenIconSize + BadgeMargin);
+        var badge = new Vector2(Clamp(pivot.X, BadgeMargin, badgeFar.X), Clamp(pivot.Y, BadgeMargin, badgeFar.Y));
+        pen.DrawTexture(new Rect(badge * scale, new Vector2(OffScreenIconSize * scale)), info.m_Icon);
+
+        var label = Label(info, Vector3.Distance(player.Position, target), "\n ", stackalloc char[LongestLabel]);
+        if (label.Length > 0)
+        {
+            var extent = pen.Measure(label, TextStyle);
+            var least = extent + new Vector2(OffScreenIconSize + 30, OffScreenIconSize + 35);
+            var most = screen - extent - new Vector2(OffScreenIconSize + 10, OffScreenIconSize + 20);
+            var centre = new Vector2(Clamp(pivot.X, least.X, most.X), Clamp(pivot.Y, least.Y, most.Y));
+            pen.DrawText(new Rect((centre - (extent / 2)) * scale, extent * scale), label, TextStyle);
+        }
+
+        pen.Color = Color.White;
     }
 
-    /// <summary>Sets the label clear of an icon, on one side of it.</summary>
-    private void DrawLabel(
-        Pen pen, nk_HudInfo info, float distance, string lineBreak, Vector2 icon, float iconSize, Vector2 side)
-    {
-        var label = Label(info, distance, lineBreak, stackalloc char[LongestLabel]);
-        var size = pen.Measure(label, TextStyle);
-        var clearance = ((size + new Vector2(iconSize)) / 2) + new Vector2(Gap);
-        var centre = icon + nk_HudUtility.Reach(side, clearance);
-        pen.DrawText(Around(Vector2.Clamp(centre, size / 2, Screen - (size / 2)), size), label, TextStyle);
-    }
+    // The lower bound wins where the two cross on a small screen.
+    private static float Clamp(float value, float least, float most) =>
+        value < least ? least : value > most ? most : value;
 }

@@ -32,19 +32,4 @@ public sealed partial class nk_HudManager : Component
     protected override void OnEnable() => Pen.Add(this);
 
     protected override void OnDisable() => Pen.Remove(this);
-
-    protected override void Tick()
-    {
-        for (var i = Huds.Count - 1; i >= 0; i--)
-        {
-            if (Huds[i].m_Target == null)
-            {
-                RemoveHud(i);
-            }
-            else if (Huds[i] is { isPalpitin: true, Hide: false })
-            {
-                Huds[i].Palpating();
-            }
-        }
-    }
 }

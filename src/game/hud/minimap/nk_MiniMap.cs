@@ -40,6 +40,9 @@ public sealed class nk_MiniMap : Component
     /// <summary>The heading at the top of the map, which the angles of a node that looks down cannot tell.</summary>
     public float Yaw { get; private set; }
 
+    /// <summary>The camera's turn as it woke, kept while the map does not turn.</summary>
+    public Quaternion DeafultMapRot { get; private set; }
+
     public void SetTarget(Node target) => m_Target = target;
 
     public void SetMaskedIcon(Widget rect) => rect.Reparent(MaskIconRoot);
@@ -48,8 +51,11 @@ public sealed class nk_MiniMap : Component
     public Vector2 Project(Vector3 point) =>
         nk_MiniMapUtils.CalculateMiniMapPosition(MMCamera.WorldToViewport(point), MMUIRoot);
 
+    protected override void OnCreate() => DeafultMapRot = Node.Rotation;
+
     protected override void Tick()
     {
+        // The camera draws only into the map, and only while the map is on screen.
         MMCamera.Enabled = MMUIRoot.IsShown;
         if (m_Target == null)
         {
@@ -57,14 +63,32 @@ public sealed class nk_MiniMap : Component
         }
 
         var (position, heading) = (m_Target.Position, m_Target.Euler.Y);
+        PlayerIcon.AnchorOffset = Project(position);
         var above = position with { Y = (DefaultHeight / 2) + (2 * position.Y) };
+        Node.Position = Node.Position.LerpTo(above, Clock.Delta * FollowRate);
         if (DynamicRotation)
         {
-            Yaw += Maths.AngleGap(Yaw, heading) * (SmoothRotation ? Maths.Clamp01(Clock.Delta * LerpRotation) : 1);
+            Turn(heading);
+        }
+        else
+        {
+            PlayerIcon.Node.LocalEuler = new Vector3(0, 0, -heading);
         }
 
-        Node.SetPose(Node.Position.LerpTo(above, Clock.Delta * FollowRate), Quaternion.FromEuler(LookingDown, Yaw, 0));
-        PlayerIcon.AnchorOffset = Project(position);
-        PlayerIcon.Node.LocalEuler = new Vector3(0, 0, DynamicRotation ? 0 : -heading);
+        Node.Rotation = DynamicRotation ? Quaternion.FromEuler(LookingDown, Yaw, 0) : DeafultMapRot;
+    }
+
+    // More than half a turn apart, the map jumps to the heading rather than turn the long way round.
+    private void Turn(float heading)
+    {
+        if (!SmoothRotation)
+        {
+            Yaw = heading;
+            return;
+        }
+
+        PlayerIcon.Node.LocalEuler = Vector3.Zero;
+        Yaw = MathF.Abs(heading - Yaw) > 180 ? heading : Yaw;
+        Yaw = Maths.Lerp(Yaw, heading, Clock.Delta * LerpRotation);
     }
 }

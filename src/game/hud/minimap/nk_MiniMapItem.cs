@@ -82,19 +82,33 @@ public sealed class nk_MiniMapItem : Component
         }
 
         var place = map.Project((Target.Position with { Y = 0 }) + OffSet);
-        var held = HeldWithin(map, place);
-        var size = new Vector2((held == place ? Size : OffScreenSize) * map.IconMultiplier);
+        var (held, size) = Placed(map, place);
         rect.AnchorOffset = held;
-        rect.ExtraSize = rect.ExtraSize.LerpTo(size, Clock.Delta * ResizeRate);
+        rect.ExtraSize = rect.ExtraSize.LerpTo(new Vector2(size * map.IconMultiplier), Clock.Delta * ResizeRate);
         rect.Node.LocalEuler = new Vector3(0, 0, map.RotationAlwaysFront ? 0 : map.Yaw - Target.Euler.Y);
         cacheItem.CircleAreaRect.AnchorOffset = place;
     }
 
-    private Vector2 HeldWithin(nk_MiniMap map, Vector2 place)
+    /// <summary>Where the icon goes, and how large it is there: smaller on the border or the compass rim.</summary>
+    private (Vector2 Place, float Size) Placed(nk_MiniMap map, Vector2 place)
     {
         var border = (map.MMUIRoot.Size / 2) - new Vector2(BorderOffScreen);
-        return map.useCompassRotation ? place.ClampLength(map.CompassSize / 2)
-            : OffScreen ? Vector2.Clamp(place, -border, border)
-            : place;
+        var held = OffScreen ? Vector2.Clamp(place, -border, border) : place;
+        if (map.useCompassRotation)
+        {
+            var rim = (Heading(map) / 2 * map.CompassSize) + new Vector2(0.5f);
+            return MathF.Abs(held.X) >= MathF.Abs(rim.X) ? (rim, OffScreenSize) : (held, Size);
+        }
+
+        var onBorder = MathF.Abs(held.X) == border.X || MathF.Abs(held.Y) == border.Y;
+        return (held, onBorder ? OffScreenSize : Size);
+    }
+
+    /// <summary>The way from the followed soldier to this one, as the map's camera sees it.</summary>
+    private Vector2 Heading(nk_MiniMap map)
+    {
+        var seen = map.MMCamera.Node.ToLocalDirection(Target!.Position - map.TargetPosition);
+        var flat = new Vector2(seen.X, seen.Y);
+        return flat == Vector2.Zero ? flat : Vector2.Normalize(flat);
     }
 }

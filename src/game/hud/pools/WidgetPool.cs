@@ -20,21 +20,24 @@ public sealed class WidgetPool<T>
 
     public IReadOnlyList<T> InUse => inUse;
 
-    /// <summary>The widget that came back last, switched on.</summary>
+    /// <summary>The widget that came back last, restarted.</summary>
     public T Take()
     {
         var widget = free.Count > 0 ? free[^1] : make();
-        free.Remove(widget);
-        inUse.Add(widget);
+        widget.Node.SetActive(false);
         widget.Node.SetActive(true);
+        inUse.Add(widget);
+        free.Remove(widget);
         return widget;
     }
 
+    /// <summary>Takes a widget back; each is given back once.</summary>
     public void Return(T widget)
     {
-        if (inUse.Remove(widget) && widget != null)
+        free.Add(widget);
+        inUse.Remove(widget);
+        if (widget != null)
         {
-            free.Add(widget);
             widget.Node.SetActive(false);
         }
     }

@@ -12,10 +12,11 @@ public sealed class nk_Ragdoll : nk_RelayHelper
 
     private static nk_UIReferences UI => nk_UIReferences.Instance!;
 
-    /// <summary>False once a spawn, the round's end or the result has taken the camera.</summary>
+    /// <summary>False once a spawn or the result has taken the camera, which the death view then leaves where it is.</summary>
     private bool HasTheCamera => UI.RoomMenu.GM.m_RoomCamera.Node.Parent == KillCam.Node;
 
-    private static bool IsOvertaken => UI.RoomMenu.RoomSetting.TimeManager.isFinish;
+    /// <summary>A later death's view, whose card is not this one's to close.</summary>
+    private bool HasGivenWay => UI.RoomMenu.GM.m_RoomCamera.Node.Parent?.Get<nk_KillCam>() is { } other && other != KillCam;
 
     public void RespawnAfter(string killer, string KilledBy)
     {
@@ -39,19 +40,23 @@ public sealed class nk_Ragdoll : nk_RelayHelper
         KillCam.Node.Destroy();
     }
 
+    // The card stays its full time, also when the kill ended the round or the match.
     private IEnumerator<Wait> Watch()
     {
-        var fadeAt = Clock.Time + ViewSeconds;
-        yield return Wait.Until(() => Clock.Time >= fadeAt || !HasTheCamera || IsOvertaken);
-        if (HasTheCamera && !IsOvertaken)
+        yield return Wait.Seconds(ViewSeconds);
+        if (HasTheCamera)
         {
             UI.RoomMenu.FadeIn(0, load: false);
-            yield return Wait.Seconds(FadeSeconds);
+        }
+
+        yield return Wait.Seconds(FadeSeconds);
+        if (HasTheCamera)
+        {
             MoveOn();
         }
 
         KillCam.Clear();
-        if (HasTheCamera || !nk_GameManager.isAlive)
+        if (!HasGivenWay)
         {
             UI.OnKillCam(false, "", "");
         }
@@ -61,18 +66,9 @@ public sealed class nk_Ragdoll : nk_RelayHelper
 
     private void MoveOn()
     {
-        if (!HasTheCamera)
-        {
-            return;
-        }
-
         UI.RoomMenu.GM.LendCamera(UI.RoomMenu.MapSpecCamera);
         KillCam.Node.SetActive(false);
-        if (IsOvertaken)
-        {
-            UI.RoomMenu.FadeOut(FadeSeconds);
-        }
-        else if (GetGameMode.IsPlayedInRounds)
+        if (GetGameMode.IsPlayedInRounds)
         {
             UI.RoomMenu.OnSpectate(true);
         }

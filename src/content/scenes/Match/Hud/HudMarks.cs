@@ -10,9 +10,6 @@ public static class HudMarks
     private const float ObjectiveAreaRadius = 3.2f;
     private const float DamageRing = 240;
 
-    /// <summary>How far the HUD's panels reach in from the top and the bottom of the screen.</summary>
-    private const float PanelBand = 150;
-
     private static readonly TextStyle WorldText =
         HudLook.Centred with { Size = 13, Overflow = TextOverflow.Spill, Outline = Theme.Glass };
 
@@ -68,7 +65,7 @@ public static class HudMarks
 
     internal static void Build(nk_UIReferences ui, Node parent)
     {
-        ui.HUDM = ui.Node.Add(new nk_HudManager { UI = ui, TextStyle = WorldText, ArrowMargin = new(0, PanelBand) });
+        ui.HUDM = ui.Node.Add(new nk_HudManager { UI = ui, TextStyle = WorldText });
         var plates = parent.Area("Name plates");
         ui.PoolManager.PlayerMarkerList = new WidgetPool<nk_DrawNameUI>(Plates, () => Plate(plates));
 
