@@ -62,8 +62,14 @@ public sealed partial class nk_AIShooterWeapon : nk_RelayHelper
         }
     }
 
+    /// <summary>The master's bodies take only the reload pose; the others' follow the streamed state.</summary>
     protected override void Tick()
     {
+        if (!isMine)
+        {
+            AI.AIAnim?.ShowUpperState(AI.UpperState);
+        }
+
         if (AI.UpperState == WeaponPose.Firing && Clock.Time >= attackTime && !isMine && Weapon is { } weapon)
         {
             AI.AIAnim?.ShowShot(pattern?.FireSound);
