@@ -12,11 +12,6 @@ public sealed class nk_Ragdoll : nk_RelayHelper
 
     private static nk_UIReferences UI => nk_UIReferences.Instance;
 
-    /// <summary>False once a spawn, the round's end or the result has taken the camera.</summary>
-    private bool HasTheCamera => UI.RoomMenu.GM.m_RoomCamera.Node.Parent == KillCam.Node;
-
-    private static bool IsOvertaken => UI.RoomMenu.RoomSetting.TimeManager.isFinish;
-
     public void RespawnAfter(string killer, string KilledBy)
     {
         var manager = UI.RoomMenu.GM;
@@ -41,38 +36,12 @@ public sealed class nk_Ragdoll : nk_RelayHelper
 
     private IEnumerator<Wait> Watch()
     {
-        var fadeAt = Clock.Time + ViewSeconds;
-        yield return Wait.Until(() => Clock.Time >= fadeAt || !HasTheCamera || IsOvertaken);
-        if (HasTheCamera && !IsOvertaken)
-        {
-            UI.RoomMenu.FadeIn(0, load: false);
-            yield return Wait.Seconds(FadeSeconds);
-            MoveOn();
-        }
-
-        KillCam.Clear();
-        if (HasTheCamera || !nk_GameManager.isAlive)
-        {
-            UI.OnKillCam(false, "", "");
-        }
-
-        Node.SetActive(false);
-    }
-
-    private void MoveOn()
-    {
-        if (!HasTheCamera)
-        {
-            return;
-        }
-
+        yield return Wait.Seconds(ViewSeconds);
+        UI.RoomMenu.FadeIn(0, load: false);
+        yield return Wait.Seconds(FadeSeconds);
         UI.RoomMenu.GM.LendCamera(UI.RoomMenu.MapSpecCamera);
         KillCam.Node.SetActive(false);
-        if (IsOvertaken)
-        {
-            UI.RoomMenu.FadeOut(FadeSeconds);
-        }
-        else if (GetGameMode.IsPlayedInRounds)
+        if (GetGameMode.IsPlayedInRounds)
         {
             UI.RoomMenu.OnSpectate(true);
         }
@@ -80,5 +49,9 @@ public sealed class nk_Ragdoll : nk_RelayHelper
         {
             UI.SetSpawnMenu();
         }
+
+        KillCam.Clear();
+        UI.OnKillCam(false, "", "");
+        Node.SetActive(false);
     }
 }
