@@ -99,7 +99,6 @@ public sealed partial class nk_PlayerSync : nk_RelayHelper, IStreamed
         {
             PreviousGun = CurNetGun;
             TPInstance.WeaponManager.SyncTPVGun(CurNetGun);
-            ShowAttachments();
         }
     }
 
