@@ -3,6 +3,9 @@ namespace Skirmline.Game;
 // What a soldier tells the others besides his stream. None of it is buffered.
 public sealed partial class nk_PlayerSync
 {
+    /// <summary>The barrel and camouflage of the weapon in hand, as last sent or received.</summary>
+    private string? attachments;
+
     /// <summary>By <see cref="RadioCall"/>.</summary>
     public IReadOnlyList<SoundClip> Voice { get; set; } = null!;
 
@@ -31,6 +34,14 @@ public sealed partial class nk_PlayerSync
 
     public void PlayEmotes(bool active, int index) => View.Call(PlayEmotesRpc, CallTarget.All, active, index);
 
+    private void ShowAttachments()
+    {
+        if (attachments is not null)
+        {
+            ShownGun?.Read(attachments);
+        }
+    }
+
     [RemoteCall(SentBy.Owner)]
     private void KnifeFireSync()
     {
@@ -57,7 +68,11 @@ public sealed partial class nk_PlayerSync
     }
 
     [RemoteCall(SentBy.Owner)]
-    private void SyncAttachments(string record) => ShownGun?.Read(record);
+    private void SyncAttachments(string record)
+    {
+        attachments = record;
+        ShowAttachments();
+    }
 
     [RemoteCall(SentBy.Owner)]
     private void EnterHealArea(bool inside)

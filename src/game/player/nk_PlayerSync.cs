@@ -99,6 +99,7 @@ public sealed partial class nk_PlayerSync : nk_RelayHelper, IStreamed
         {
             PreviousGun = CurNetGun;
             TPInstance.WeaponManager.SyncTPVGun(CurNetGun);
+            ShowAttachments();
         }
     }
 

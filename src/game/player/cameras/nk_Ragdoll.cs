@@ -12,6 +12,11 @@ public sealed class nk_Ragdoll : nk_RelayHelper
 
     private static nk_UIReferences UI => nk_UIReferences.Instance;
 
+    /// <summary>False once a spawn, the round's end or the result has taken the camera.</summary>
+    private bool HasTheCamera => UI.RoomMenu.GM.m_RoomCamera.Node.Parent == KillCam.Node;
+
+    private static bool IsOvertaken => UI.RoomMenu.RoomSetting.TimeManager.isFinish;
+
     public void RespawnAfter(string killer, string KilledBy)
     {
         var manager = UI.RoomMenu.GM;
@@ -36,12 +41,38 @@ public sealed class nk_Ragdoll : nk_RelayHelper
 
     private IEnumerator<Wait> Watch()
     {
-        yield return Wait.Seconds(ViewSeconds);
-        UI.RoomMenu.FadeIn(0, load: false);
-        yield return Wait.Seconds(FadeSeconds);
+        var fadeAt = Clock.Time + ViewSeconds;
+        yield return Wait.Until(() => Clock.Time >= fadeAt || !HasTheCamera || IsOvertaken);
+        if (HasTheCamera && !IsOvertaken)
+        {
+            UI.RoomMenu.FadeIn(0, load: false);
+            yield return Wait.Seconds(FadeSeconds);
+            MoveOn();
+        }
+
+        KillCam.Clear();
+        if (HasTheCamera || !nk_GameManager.isAlive)
+        {
+            UI.OnKillCam(false, "", "");
+        }
+
+        Node.SetActive(false);
+    }
+
+    private void MoveOn()
+    {
+        if (!HasTheCamera)
+        {
+            return;
+        }
+
         UI.RoomMenu.GM.LendCamera(UI.RoomMenu.MapSpecCamera);
         KillCam.Node.SetActive(false);
-        if (GetGameMode.IsPlayedInRounds)
+        if (IsOvertaken)
+        {
+            UI.RoomMenu.FadeOut(FadeSeconds);
+        }
+        else if (GetGameMode.IsPlayedInRounds)
         {
             UI.RoomMenu.OnSpectate(true);
         }
@@ -49,9 +80,5 @@ public sealed class nk_Ragdoll : nk_RelayHelper
         {
             UI.SetSpawnMenu();
         }
-
-        KillCam.Clear();
-        UI.OnKillCam(false, "", "");
-        Node.SetActive(false);
     }
 }

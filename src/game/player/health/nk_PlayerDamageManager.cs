@@ -77,6 +77,7 @@ public sealed partial class nk_PlayerDamageManager : nk_MonoBehaviour
         {
             nk_EventHandler.OnRoundEnd += OnRoundEnd;
             nk_EventHandler.OnDamage += GetDamage;
+            nk_RelayCallbacks.PlayerEnteredRoom += SendHealthTo;
         }
     }
 
@@ -98,6 +99,7 @@ public sealed partial class nk_PlayerDamageManager : nk_MonoBehaviour
         base.OnDisable();
         nk_EventHandler.OnRoundEnd -= OnRoundEnd;
         nk_EventHandler.OnDamage -= GetDamage;
+        nk_RelayCallbacks.PlayerEnteredRoom -= SendHealthTo;
     }
 
     private void OnRoundEnd() => DamageEnabled = false;
@@ -142,6 +144,11 @@ public sealed partial class nk_PlayerDamageManager : nk_MonoBehaviour
 
     private void SendHealth() => View.Call(RpcSyncHealth, CallTarget.Others, health);
 
+    private void SendHealthTo(Player newcomer) => View.Call(RpcSyncHealthData, newcomer, health);
+
     [RemoteCall(SentBy.Owner)]
     private void RpcSyncHealth(float reported) => health = MathF.Max(reported, 0);
+
+    [RemoteCall(SentBy.Owner)]
+    private void RpcSyncHealthData(float reported) => RpcSyncHealth(reported);
 }
