@@ -128,7 +128,6 @@ public sealed partial class nk_PlayerSync : nk_RelayHelper, IStreamed
 
         var follow = Clock.Delta * FollowRate;
         Node.SetPose(Node.Position.LerpTo(TargetPosition, follow), Node.Rotation.LerpTo(TargetRotation, follow));
-        Controller.m_MouseLook.camera.LocalEuler = new Vector3(HeadRot, 0, 0);
         var animator = TPInstance.m_Animator;
         if (IsModelVisible)
         {

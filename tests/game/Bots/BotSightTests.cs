@@ -43,6 +43,10 @@ public sealed class BotSightTests
         var fired = session.RunUntil(() => bob.Read(() => copy.UpperState) == WeaponPose.Firing, seconds: 3);
 
         Assert.Equal(takes, fired);
+        session.Run(0.1f);
+        // The others' bodies take the streamed state; the master's bodies take only the reload pose.
+        Assert.Equal(takes ? 1 : 0, bob.Read(() => copy.AIAnim!.m_animator.GetInt("UpperState")));
+        Assert.Equal(0, ann.Read(() => body.m_animator.GetInt("UpperState")));
         Assert.Equal(takes, ann.Read(() => hunter.Target) == ann.CopyOf(bob)!.Node);
         // Only while it has a target does its left hand take the grip.
         Assert.Equal(takes, ann.Read(() => Vector3.Distance(hand.Position, grip.Position)) < 0.02f);

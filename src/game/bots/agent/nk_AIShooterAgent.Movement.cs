@@ -99,7 +99,6 @@ public sealed partial class nk_AIShooterAgent
         {
             Node.Rotation = Quaternion.Looking(gaze.Flat);
             LookTarget.Rotation = Quaternion.Looking(gaze);
-            AimPitch = MathF.Atan2(gaze.Y, gaze.Flat.Length()) * Maths.RadiansToDegrees;
         }
     }
 }

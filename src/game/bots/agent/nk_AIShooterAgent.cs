@@ -53,9 +53,6 @@ public sealed partial class nk_AIShooterAgent : nk_MonoBehaviour, IStreamed
     /// <summary>Idle, or firing at its target.</summary>
     public WeaponPose UpperState { get; private set; }
 
-    /// <summary>Degrees above the level.</summary>
-    public float AimPitch { get; private set; }
-
     private static nk_UIReferences UI => nk_UIReferences.Instance!;
 
     private static nk_RoomSettings Room => UI.RoomMenu.RoomSetting;
@@ -98,7 +95,6 @@ public sealed partial class nk_AIShooterAgent : nk_MonoBehaviour, IStreamed
         state.WritePosition(Node.Position);
         state.WriteAngle(Node.Euler.Y);
         state.WriteInt((int)UpperState);
-        state.WriteInt((int)MathF.Round(AimPitch));
     }
 
     public void ReadState(ref StateReader state)
@@ -106,7 +102,6 @@ public sealed partial class nk_AIShooterAgent : nk_MonoBehaviour, IStreamed
         correctPlayerPos = state.ReadPosition();
         correctPlayerRot = Quaternion.FromEuler(0, state.ReadAngle(), 0);
         UpperState = (WeaponPose)state.ReadInt();
-        AimPitch = state.ReadInt();
     }
 
     protected override void OnEnable()

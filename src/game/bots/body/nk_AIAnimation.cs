@@ -41,8 +41,9 @@ public sealed class nk_AIAnimation : BodyAnimations, IReachSource
         SetMotion();
         m_animator.SetBool("isGround", true);
         SetPitch(0);
-        m_animator.SetInt("UpperState", (int)(AI.AIWeapon.canFire ? AI.UpperState : WeaponPose.Reloading));
     }
+
+    public void ShowUpperState(WeaponPose pose) => m_animator.SetInt("UpperState", (int)pose);
 
     /// <summary>The left hand takes the grip only while the bot has a target, which only the master knows of.</summary>
     public void OnReach(LimbReach leftHand)

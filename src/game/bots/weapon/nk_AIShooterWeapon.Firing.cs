@@ -43,6 +43,7 @@ public sealed partial class nk_AIShooterWeapon
         if (--bullets <= 0)
         {
             canFire = false;
+            AI.AIAnim?.ShowUpperState(WeaponPose.Reloading);
             CallAfter(ReloadSeconds, FillMagazine);
         }
 

@@ -63,10 +63,19 @@ public sealed partial class nk_AIShooterWeapon : nk_RelayHelper
         }
     }
 
-    /// <summary>Elsewhere than on the master: bursts at the weapon's rate while the bot fires, and no backlog.</summary>
+    /// <summary>
+    /// Elsewhere than on the master the body follows the streamed state, and bursts at the weapon's rate while the bot
+    /// fires, with no backlog. The master's bodies take only the reload pose.
+    /// </summary>
     protected override void Tick()
     {
-        if (isMine || AI.UpperState != WeaponPose.Firing || Weapon is not { } weapon)
+        if (isMine)
+        {
+            return;
+        }
+
+        AI.AIAnim?.ShowUpperState(AI.UpperState);
+        if (AI.UpperState != WeaponPose.Firing || Weapon is not { } weapon)
         {
             return;
         }

@@ -101,7 +101,8 @@ public sealed class nk_PlayerAnimations : BodyAnimations
     }
 
     /// <summary>Leaves any emote, takes the death pose and stops driving.</summary>
-    public void Die()
+    /// <summary>Leaves any emote and lets the figure take its own pose, before the model is left behind.</summary>
+    public void PrepareToFall()
     {
         if (m_animator.Graph != OriginalAnimator)
         {
@@ -109,8 +110,9 @@ public sealed class nk_PlayerAnimations : BodyAnimations
         }
 
         ApplyRootMotion(true);
-        Collapse();
     }
+
+    public void Die() => Collapse();
 
     private void PlayUnlessEmoting(string clip, int layer)
     {

@@ -18,9 +18,9 @@ public sealed class nk_BodyPartManager : Component
     public void Ragdolled(bool isLocal, string killer, string weapon)
     {
         Instancer.m_Sync = null;
-        Instancer.OnSetProtection(false);
-        Instancer.m_Animator.Die();
+        Instancer.m_Animator.PrepareToFall();
         Instancer.Node.SetParent(null);
+        Instancer.m_Animator.Die();
         DisableCollider();
         if (isLocal)
         {

@@ -19,8 +19,15 @@ public sealed class LimbReach(Node upper, Node lower, Node end)
     /// <summary>Where the middle joint of a limb lies when its end is at, or as near as it gets to, a goal.</summary>
     public static Vector3 Joint(Vector3 root, Vector3 goal, float upperLength, float lowerLength, Vector3 bendToward)
     {
-        var nearest = MathF.Abs(upperLength - lowerLength) + (1 - Slack);
-        var distance = Math.Clamp(Vector3.Distance(root, goal), nearest, (upperLength + lowerLength) * Slack);
+        // A limb whose bones have collapsed cannot bend: its joint stays at its root.
+        var farthest = (upperLength + lowerLength) * Slack;
+        var nearest = MathF.Min(MathF.Abs(upperLength - lowerLength) + (1 - Slack), farthest);
+        if (farthest <= 0)
+        {
+            return root;
+        }
+
+        var distance = Math.Clamp(Vector3.Distance(root, goal), nearest, farthest);
         var along =
             ((upperLength * upperLength) - (lowerLength * lowerLength) + (distance * distance)) / (2 * distance);
         var aside = MathF.Sqrt(MathF.Max((upperLength * upperLength) - (along * along), 0));

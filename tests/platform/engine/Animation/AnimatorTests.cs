@@ -77,6 +77,17 @@ public sealed class AnimatorTests : IDisposable
         Assert.InRange(turn.AngleTo(hand.Rotation), 0, 0.1f);
     }
 
+    [Fact]
+    public void ALimbWhoseBonesHaveCollapsedStaysWhereItIs()
+    {
+        var hand = arm.AddChild("Forearm", Vector3.Zero).AddChild("Hand", Vector3.Zero);
+        var reach = Animate(new GraphLayer().State("Idle")).LeftHand = new LimbReach(arm, hand.Parent!, hand);
+        reach.SetGoal(new(0.3f, -0.5f, 0.9f), Quaternion.Identity);
+        test.Step();
+        Assert.Equal(arm.Position, hand.Position);
+        Assert.Equal(arm.Position, LimbReach.Joint(arm.Position, arm.Position, 0, 0, Vector3.Up));
+    }
+
     private static Clip Still(string name, float x) => Clip.Named(name).Move("Arm", x, 0, 0).At(1);
 
     private Animator Animate(params GraphLayer[] layers) => model.Add(new Animator(new AnimatorGraph(layers)));

@@ -23,7 +23,7 @@ internal sealed class BotGallery : Gallery
         }),
         Shot.Then("bots/running", _ => Catch(IsRunning)),
         Shot.Then("bots/firing", _ => Catch(IsFiring)),
-        Shot.Then("bots/firing-steeply", _ => Catch(bot => IsFiring(bot) && MathF.Abs(bot.AimPitch) > 12)),
+        Shot.Then("bots/firing-steeply", _ => Catch(bot => IsFiring(bot) && MathF.Abs(bot.LookTarget.Forward.Y) > 0.2f)),
         Shot.Then("bots/copy-running", studio =>
         {
             var latecomer = Match.Join(player!.Session, "Bob");
