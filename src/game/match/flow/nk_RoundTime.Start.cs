@@ -29,7 +29,14 @@ public sealed partial class nk_RoundTime
             Refresh();
             ResetTimer();
             RoomSettings.ShowObjectives(false);
-            CountTheLiving();
+            if (Network.IsMaster)
+            {
+                CountTheLiving();
+            }
+            else if (GetGameMode.IsPlayedInRounds)
+            {
+                UI.UpdateAlivePlayerUI();
+            }
         }
     }
 

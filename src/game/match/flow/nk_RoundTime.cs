@@ -45,8 +45,10 @@ public sealed partial class nk_RoundTime : nk_MonoBehaviour
 
     private static bool IsStamped => Network.Room?.Properties.Contains(StartTimeKey) ?? false;
 
-    /// <summary>The network time at which the phase began; a new stamp counts as soon as it arrives.</summary>
-    private static float m_Reference => Network.Room?.Properties.GetFloat(StartTimeKey) ?? 0;
+    /// <summary>The network time at which the phase began, as the room held it when the phase started here.</summary>
+    private float m_Reference;
+
+    private static float RoomStamp => Network.Room?.Properties.GetFloat(StartTimeKey) ?? 0;
 
     private nk_UIReferences UI => RoomMenu.UIReferences;
 
@@ -86,12 +88,19 @@ public sealed partial class nk_RoundTime : nk_MonoBehaviour
         nk_RelayCallbacks.PlayerPropertiesUpdate -= OnPlayerPropertiesUpdate;
     }
 
-    private static void Refresh()
+    private void Refresh()
     {
+        if (Network.Room is null)
+        {
+            return;
+        }
+
         if (Network.IsMaster)
         {
-            Network.Room?.SetProperty(StartTimeKey, (float)Network.Time);
+            Network.Room.SetProperty(StartTimeKey, (float)Network.Time);
         }
+
+        m_Reference = RoomStamp;
     }
 
     private static void AnnounceOnce(ref bool sent, int id)
@@ -106,6 +115,7 @@ public sealed partial class nk_RoundTime : nk_MonoBehaviour
     private void GetTime(RoundPhase phase)
     {
         m_CurrentState = phase;
+        m_Reference = RoomStamp;
         RoundDuration = phase == RoundPhase.PreRoundCountdown
             ? CountDownSeconds
             : Network.Room?.Properties.GetInt(PropertiesKeys.TimeRoomKey) ?? 0;

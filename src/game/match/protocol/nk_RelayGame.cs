@@ -15,9 +15,6 @@ public sealed class nk_RelayGame : nk_RelayHelper, INetworkListener
     /// <summary>The player left his last match in order to find another.</summary>
     public bool FindAnotherMatchClicked { get; set; }
 
-    /// <summary>The last match ended because the connection did; the lobby says so and clears this.</summary>
-    public bool LostConnectionInMatch { get; set; }
-
     /// <summary>Has effect only when the master does it.</summary>
     public void KickPlayer(Player player) => Network.RaiseEvent(PropertiesKeys.KickPlayerEvent, player);
 

@@ -24,7 +24,6 @@ public sealed partial class nk_GameManager : INetworkListener
     public void OnDisconnected(DisconnectCause cause)
     {
         Log.Info("Clean up a bit after server quit, cause: " + cause);
-        nk_RelayGame.Instance.LostConnectionInMatch = cause != DisconnectCause.ByClient;
         nk_UtilityHelper.LoadLevel(OnDisconnectReturn);
     }
 }

@@ -192,7 +192,6 @@ public sealed partial class nk_GameManager : nk_RelayHelper
         };
         holder.SetActive(true);
         LendCamera(holder);
-        ResetCameraFOV();
         RoomMenu.SpecCam.Node.SetActive(view == RoomView.Spectator);
         RoomMenu.MVPCamera.SetActive(view == RoomView.Podium);
     }

@@ -55,6 +55,12 @@ public sealed partial class nk_BombDefuse : ITriggerListener
     {
         if (other.Node.Tag == Tags.Player)
         {
+            // A hold whose time is up plants even on the frame he steps off.
+            if (isStart && TimeRemaing <= 0)
+            {
+                CompleteTheHold();
+            }
+
             checkAgain();
             ShowPrompt(null);
         }

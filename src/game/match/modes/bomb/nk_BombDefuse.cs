@@ -57,8 +57,14 @@ public sealed partial class nk_BombDefuse : nk_RelayHelper
 
     private bool RoundFinish { get; set; }
 
-    /// <summary>The bomb is at neither site, or at this one.</summary>
-    private bool CanUseThis => !OtherBomb.Active && !isRoundFinished && TimeManager.BDRoundStarted;
+    /// <summary>Cleared once the bomb is planted at the other site, until the next round.</summary>
+    private bool CanUseThis { get; set; } = true;
+
+    /// <summary>
+    /// A call that arrives after the round was decided, by the bomb or the clock, or from the switched-off site, would
+    /// give the round a second result.
+    /// </summary>
+    private bool TakesCalls => CanUseThis && !isRoundFinished && TimeManager.BDRoundStarted;
 
     /// <summary>Seconds left of the fuse.</summary>
     private float countdown => MathF.Max(TimeToExplote - (float)(Network.Time - plantedAt), 0);
@@ -66,7 +72,7 @@ public sealed partial class nk_BombDefuse : nk_RelayHelper
     /// <summary>Readies the site for a new round; a later joiner hears nothing of the last.</summary>
     public void Reset()
     {
-        (Active, RoundFinish, holder, holdStart) = (false, false, null, null);
+        (Active, RoundFinish, holder, holdStart, CanUseThis) = (false, false, null, null, true);
         checkAgain();
         BombObject.SetActive(false);
         if (Network.IsMaster)
@@ -77,10 +83,10 @@ public sealed partial class nk_BombDefuse : nk_RelayHelper
 
     protected override void Tick()
     {
-        Marker.Enabled = !OtherBomb.Active;
+        Marker.Enabled = CanUseThis;
 
-        // A site is switched off while the bomb is planted at the other, which alone shows the prompt and the bar.
-        if (OtherBomb.Active)
+        // A site is switched off once the bomb is planted at the other, which alone shows the prompt and the bar.
+        if (!CanUseThis)
         {
             CanPlant = false;
             return;
@@ -98,7 +104,7 @@ public sealed partial class nk_BombDefuse : nk_RelayHelper
     [RemoteCall(SentBy.Anyone)]
     private void BombActive(float networkTime)
     {
-        if (!IsHolder(Network.Sender) || Active || !CanUseThis)
+        if (!IsHolder(Network.Sender) || Active || !TakesCalls)
         {
             return;
         }
@@ -106,6 +112,8 @@ public sealed partial class nk_BombDefuse : nk_RelayHelper
         (Active, holder, ActorPlant) = (true, null, Network.Sender.Name);
         plantedAt = Math.Min(networkTime, Network.Time);
         BombObject.SetActive(true);
+        OtherBomb.CanUseThis = false;
+        OtherBomb.BombObject.SetActive(false);
         Announcement.Make(Announcement.BombPlanted);
         UIReference.TouchHelper.PressingE = false;
     }
@@ -113,7 +121,7 @@ public sealed partial class nk_BombDefuse : nk_RelayHelper
     [RemoteCall(SentBy.Anyone)]
     private void DesactiveBomb()
     {
-        if (IsHolder(Network.Sender) && Active && CanUseThis)
+        if (IsHolder(Network.Sender) && Active && TakesCalls)
         {
             BombDefuseSecuence(Network.Sender);
         }
@@ -130,7 +138,7 @@ public sealed partial class nk_BombDefuse : nk_RelayHelper
     [RemoteCall(SentBy.Master)]
     private void ExplosionSecuence()
     {
-        if (!Active || !CanUseThis)
+        if (!Active || !TakesCalls)
         {
             return;
         }
@@ -139,7 +147,7 @@ public sealed partial class nk_BombDefuse : nk_RelayHelper
         Reward(ActorPlant == LocalName);
         CustomPoolManager.Instance.SpawnExplosionPool(
             BlastPool,
-            BombObject.Position,
+            Node.Position,
             Node.Rotation,
             blast => blast.SetUp("Bomb", BlastDamage, !Network.IsMaster));
         TimeManager.EndRound(BombTeam.Opponent);
