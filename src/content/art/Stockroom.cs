@@ -48,6 +48,6 @@ public static class Stockroom
     private static object?[] PartsOf(WeaponDesign weapon) =>
     [
         weapon.Meshes.Body, weapon.Meshes.Metal, weapon.Meshes.Glow, weapon.Meshes.Magazine, weapon.Meshes.Action,
-        weapon.Meshes.Coarse, weapon.Coat, weapon.Clips, weapon.Icon, weapon.Silhouette,
+        weapon.Meshes.Coarse, weapon.Coat, weapon.Clips, weapon.Icon,
     ];
 }

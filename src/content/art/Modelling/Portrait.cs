@@ -14,9 +14,6 @@ public sealed record Portrait(int Width, int Height)
     /// <summary>The Euler angles of the camera.</summary>
     public Vector3 View { get; init; } = Side;
 
-    /// <summary>A plain white shape in place of the lit model.</summary>
-    public bool Silhouette { get; init; }
-
     /// <summary>The share of the picture left clear on each side.</summary>
     public float Margin { get; init; } = 0.04f;
 

@@ -111,7 +111,7 @@ internal sealed class Rasteriser(Portrait portrait)
             covered += depths[at] < float.MaxValue ? 1 : 0;
         }
 
-        var color = portrait.Silhouette ? Vector3.One : sum / Math.Max(covered, 1);
+        var color = sum / Math.Max(covered, 1);
         return new Color(color.X, color.Y, color.Z, (float)covered / (side * side));
     }
 }

@@ -75,9 +75,6 @@ public sealed class WeaponDesign
 
     public Sprite Icon => field ??= Picture(IconFrame);
 
-    /// <summary>A white outline, for the kill feed.</summary>
-    public Sprite Silhouette => field ??= Picture(IconFrame with { Silhouette = true });
-
     internal Action<Gunsmith> Draw { get; }
 
     private Sprite Picture(Portrait frame)

@@ -50,7 +50,6 @@ public sealed record Weapon(int Id, string Name, LoadOutSlot? Slot, GunType Type
         (info.Type, info.Accuracy, info.Weight, info.Projectile) = (Type, Accuracy, Weight, Projectile);
         (info.HeadDamage, info.Damage, info.LegDamage, info.MinDamage) = Damage;
         (info.MinRange, info.Range) = Range;
-        info.Silhouette = Design.Silhouette;
         info.FireRate = 60 / PerMinute;
         info.DetailFireRate = Maths.RoundToInt(100 * PerMinute / FastestRoundsPerMinute);
 

@@ -60,9 +60,6 @@ public sealed class nk_GameData
 
     public Sprite? GetWeaponIcon(string m_Name) => Named(m_Name) is { } item ? item.GunIcon : SkullIcon;
 
-    /// <summary>As <see cref="GetWeaponIcon"/>, but a plain shape that can be told at the size of a text.</summary>
-    public Sprite? GetSilhouette(string m_Name) => Named(m_Name)?.Silhouette ?? GetWeaponIcon(m_Name);
-
     public bool IsWeapon(string m_Name) => Named(m_Name) is not null;
 
     public IReadOnlyList<CrateItem> GetItemList() => ItemList;

@@ -63,9 +63,6 @@ public sealed class nk_GunInfo
 
     public Sprite? GunIcon { get; set; }
 
-    /// <summary>A weapon's shape in white.</summary>
-    public Sprite? Silhouette { get; set; }
-
     /// <summary>The pool name of the weapon's projectile; empty for a weapon that hits at once.</summary>
     public string Projectile { get; set; } = "";
 

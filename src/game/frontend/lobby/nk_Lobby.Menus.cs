@@ -75,8 +75,6 @@ public sealed partial class nk_Lobby
 
     public void EnableCharacter() => Characters.SetActive(true);
 
-    public void DisableCharacter() => Characters.SetActive(false);
-
     public void ChangeCustomizeWindow(int tab)
     {
         CustomizeMenuUI.ShowOnly(tab);
