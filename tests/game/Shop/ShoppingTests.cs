@@ -125,6 +125,15 @@ public sealed class ShoppingTests : IDisposable
     }
 
     [Fact]
+    public void A_chosen_banner_and_emote_are_kept_though_nothing_else_is_saved_after_them()
+    {
+        ann.PressAll("Loadout", "Banners", "Deadeye", "Emotes", "Wave");
+
+        Assert.Equal((4, 2), (Store.CurrentMsgSlot, Store.CurrentEmoteSlot));
+        AssertNextLoginAgrees();
+    }
+
+    [Fact]
     public void A_perk_slot_that_was_only_asked_about_is_not_filled_by_a_perk()
     {
         var gold = ann.Funds.Gold;
@@ -162,7 +171,7 @@ public sealed class ShoppingTests : IDisposable
         Assert.Equal((1000, 300), ann.Funds);
 
         ann.BackendLine.Allow<GrantItemsFunction>();
-        ann.PressAll("Open crate", "Confirm");
+        ann.PressAll("Collect", "Open crate", "Confirm");
         ann.WaitUntil(() => ann.CanPress("Collect"));
         session.Run(1);
         var prizes = ann.Read(() => nk_GameData.Instance.GetItemList().Select(item => item.ProductID).ToList());
@@ -173,12 +182,12 @@ public sealed class ShoppingTests : IDisposable
         ann.Settle(() => BackendManager.GetInstance().StartRoutine(BackendManager.SetPurchase(prizes)));
         ann.PressAll("Collect", "Open crate", "Confirm");
         ann.WaitToSee("You Already Have This Item! +1000 Credits");
-        Assert.False(ann.CanPress("Collect"));
+        Assert.True(ann.CanPress("Collect"));
         Assert.Equal((2000, 100), ann.Funds);
 
         // Coins whose answer is lost are not refunded as well.
         ann.BackendLine.BreakAfter<AddCurrencyRequest>();
-        ann.PressAll("Open crate", "Confirm");
+        ann.PressAll("Collect", "Open crate", "Confirm");
         session.Run(5);
         ann.BackendLine.Unreachable = false;
         session.Run(3);

@@ -13,9 +13,6 @@ public sealed partial class nk_ClassManager
     private const int FirstBoosterField = 2;
     private const int FirstPerkField = FirstBoosterField + Booster.Count;
 
-    /// <summary>Boosters, perks, banner and emote have been read anew.</summary>
-    public event Action? ItemsRead;
-
     /// <summary>The kill streak chosen for this match; it is not stored.</summary>
     public int CurrentSkill { get; set; }
 
@@ -70,7 +67,7 @@ public sealed partial class nk_ClassManager
             Perks[i] = perk == Perk.LockedSlot ? perk : IndexInto(data.AllPerks, perk);
         }
 
-        ItemsRead?.Invoke();
+        Booster_System.Instance?.SetUp();
     }
 
     private static int IndexInto<T>(IReadOnlyList<T> list, int index) => index >= 0 && index < list.Count ? index : 0;

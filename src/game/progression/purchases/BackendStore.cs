@@ -7,7 +7,7 @@ public static class BackendStore
 {
     public static void Purchase(IAPObject obj)
     {
-        if (obj.editorType != IAPType.Virtual || obj.Price is not { } price)
+        if (obj.Price is not { } price)
         {
             IAPManager.OnPurchaseFailed($"Product {obj.id} is not for sale.");
         }

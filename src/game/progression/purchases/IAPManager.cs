@@ -46,11 +46,15 @@ public sealed class IAPManager : Component
     /// <summary>Whether something with this product key may be used: it is free, or it has been bought.</summary>
     public static bool IsUnlocked(string productKey) => productKey == "" || DBManager.isPurchased(productKey);
 
+    /// <summary>Only products sold for gold or coins can be bought here.</summary>
     public static void PurchaseProduct(string productId)
     {
         if (GetIAPObject(productId) is { } product)
         {
-            PurchaseProduct(product);
+            if (product.editorType == IAPType.Virtual)
+            {
+                PurchaseProduct(product);
+            }
         }
         else
         {

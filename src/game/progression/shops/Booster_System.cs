@@ -7,6 +7,11 @@ public sealed class Booster_System : Component
 {
     public const int MatchesPerPurchase = 5;
 
+    private static readonly SceneSingleton<Booster_System> Singleton = new();
+
+    /// <summary>The scene's booster panel, if it has one.</summary>
+    public static Booster_System? Instance => Singleton.Find();
+
     /// <summary>In gold.</summary>
     public int BoosterPrice { get; init; } = 100;
 
@@ -38,7 +43,7 @@ public sealed class Booster_System : Component
     {
         BackendManager.OnBackendMessageCall("Successfully Purchased");
         nk_ClassManager.Instance.SetBoosterData(m_Type, MatchesPerPurchase);
-        if (IsRunning)
+        if (!IsDestroyed)
         {
             Activate(m_Type, []);
         }
@@ -46,16 +51,16 @@ public sealed class Booster_System : Component
         Checkout.Finish();
     });
 
-    protected override void OnEnable()
+    protected override void OnCreate() => Singleton.Value = this;
+
+    /// <summary>Once, when the marks have been given to it; the loadout store refreshes them after each reading.</summary>
+    protected override void OnStart()
     {
-        nk_ClassManager.Instance.ItemsRead += SetUp;
         if (nk_ClassManager.Instance.m_Ready)
         {
             SetUp();
         }
     }
-
-    protected override void OnDisable() => nk_ClassManager.Instance.ItemsRead -= SetUp;
 
     private static void Colour(HudContent mark, Graphic[] graphics, Color colour, string plus)
     {

@@ -35,15 +35,31 @@ public sealed class CrateSystem : Component
 
     public Checkout Checkout { get; set; } = null!;
 
-    public void OnOpenCrate() => Checkout.Charge(CratePrice, "YOU DO NOT HAVE ENOUGH FUNDS!", Draw);
+    public void OnOpenCrate() => Checkout.Charge(CratePrice, "YOU DO NOT HAVE ENOUGH FUNDS!", Open);
 
     public Sprite GetCardSprite(int Rate) => CardSprite[Rate > HighestRareRate ? 2 : Rate > HighestCommonRate ? 1 : 0];
+
+    /// <summary>The panel opens before the draw, whatever comes out.</summary>
+    private void Open()
+    {
+        if (!IsDestroyed)
+        {
+            OpenedUI.SetActive(true);
+        }
+
+        Draw();
+    }
 
     private void Draw()
     {
         var candidates = nk_GameData.Instance.GetItemList()
             .Where(item => Dice.Range(0, CrateRate) >= item.ItemRate && !DBManager.isPurchased(item.ProductID))
             .ToList();
+        if (!IsDestroyed)
+        {
+            GlowImage.Color = GlowColor;
+        }
+
         if (candidates.Count > 0 && Dice.Pick(candidates) is var prize
             && IAPManager.GetIAPObject(prize.ProductID) is { } product)
         {
@@ -68,7 +84,7 @@ public sealed class CrateSystem : Component
         Reveal(product.icon, product.title, prize.m_ItemType, prize.ItemRate);
     }
 
-    /// <summary>Only says so: no card comes out of the crate.</summary>
+    /// <summary>Only says so: the panel shows no new card.</summary>
     private void Console()
     {
         BackendManager.OnBackendMessageCall($"You Already Have This Item! +{Consolation} Credits");
@@ -83,11 +99,10 @@ public sealed class CrateSystem : Component
 
     private void Reveal(Sprite? picture, string title, string kind, int rate)
     {
-        if (IsRunning)
+        if (!IsDestroyed)
         {
             (ItemUI.Sprite, ItemTextUI.Value, ItemTypeUI.Value) = (picture, title, kind);
-            (CardUI.Sprite, GlowImage.Color) = (GetCardSprite(rate), GlowColor);
-            OpenedUI.SetActive(true);
+            CardUI.Sprite = GetCardSprite(rate);
         }
     }
 }
