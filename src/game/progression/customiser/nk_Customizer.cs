@@ -59,8 +59,7 @@ public sealed class nk_Customizer : Component
         Model.Read();
         foreach (var type in Enum.GetValues<nk_AttachType>())
         {
-            var fits = Shown(type) >= 0 && Shown(type) < Attachments(type).Count;
-            ChangeAttachment(type, OriginalData[(int)type] = fits ? Shown(type) : 0);
+            ChangeAttachment(type, OriginalData[(int)type] = Shown(type));
         }
     }
 

@@ -9,7 +9,8 @@ public sealed class nk_CustomizerManager : Component
 
     private const string PriceFormat = "0000";
     private const int EquipAction = 0;
-    private const int BuyAction = 1;
+    private const int BuyBarrelAction = 1;
+    private const int BuyCamoAction = 2;
 
     public List<Node> MenuUI { get; } = [];
 
@@ -31,7 +32,7 @@ public sealed class nk_CustomizerManager : Component
 
     public Text DescriptionText { get; set; } = null!;
 
-    /// <summary>Equip and buy.</summary>
+    /// <summary>Equip, buy a barrel and buy a camouflage.</summary>
     public List<Node> InteractButtons { get; } = [];
 
     public ButtonList<nk_AttachmentInfoButton> AttachPanel { get; set; } = null!;
@@ -141,7 +142,8 @@ public sealed class nk_CustomizerManager : Component
         {
             (InfoText.Value, DescriptionText.Value) = (info.Name, info.Description);
             var equipped = weapon.isEquiped(CurrentSlot, CacheAttachmentID);
-            InteractButtons.ShowOnly(info.Locked ? BuyAction : equipped ? -1 : EquipAction);
+            var buy = CurrentSlot == nk_AttachType.Camo ? BuyCamoAction : BuyBarrelAction;
+            InteractButtons.ShowOnly(info.Locked ? buy : equipped ? -1 : EquipAction);
             AttachPanel.ForEach(button => button.Refresh(weapon));
         }
     }

@@ -75,7 +75,13 @@ internal static class CustomiserScreen
         manager.InfoText = panel.Label("", TextStyles.Title with { Size = 26, LetterSpacing = 3 });
         manager.DescriptionText = panel.Paragraph("", Theme.Muted);
         manager.InteractButtons.Add(panel.Action("Equip", manager.OnSelectItem, Icons.Check));
-        manager.InteractButtons.Add(panel.Action("Buy", manager.OpenPurchaseWindow, Icons.Shop));
+
+        // One buy button for barrels, then one for camouflages.
+        foreach (var _ in Enum.GetValues<nk_AttachType>())
+        {
+            manager.InteractButtons.Add(panel.Action("Buy", manager.OpenPurchaseWindow, Icons.Shop));
+        }
+
         return page.Root.Hidden().Add(new WhenShown(() =>
         {
             page.Title.Value = manager.CurrentSlot == nk_AttachType.Barrel ? "Barrel" : "Camouflage";
