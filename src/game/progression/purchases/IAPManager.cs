@@ -108,9 +108,8 @@ public sealed class IAPManager : Component
 
     protected override void OnCreate()
     {
-        Singleton.Value = this;
         Node.KeepAcrossScenes();
-        IndexProducts();
+        Singleton.Value = this;
         var store = Node.Require<DBManager>();
         store.memoryOnly = true;
         if (isDebug)
@@ -119,6 +118,7 @@ public sealed class IAPManager : Component
         }
 
         store.Init();
+        IndexProducts();
     }
 
     private static bool Grant(IAPObject product)
