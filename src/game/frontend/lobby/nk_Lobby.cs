@@ -48,8 +48,7 @@ public sealed partial class nk_Lobby : Component
     {
         if (Network.Nickname != "")
         {
-            // Back from a match. Should the connection have to be made again, the tags must not get lost.
-            CheckPlayerName(Network.Nickname);
+            // Back from a match.
             Ads.OnBtnViewAdClicked();
             GoToMainMenu();
         }
@@ -157,6 +156,7 @@ public sealed partial class nk_Lobby : Component
 
     private IEnumerator<Wait> StartFade()
     {
+        BlackScreen.Opacity = 1;
         LoadingScreen.SetActive(true);
         Log.Info("StartFade");
         yield return Wait.Seconds(StartUpDelay);
