@@ -25,7 +25,9 @@ public sealed class ClanTests : IDisposable
         Assert.Equal(0, ann.Read(() => DBManager.GoldCount));
         AssertSees(ann, "[Owls]Ann", "Successed To Create Clan");
         ann.Press("My clans");
-        AssertSees(ann, "<b>Night</b> shift", "1/200");
+
+        // Its members are read with the clans at the next login.
+        AssertSees(ann, "<b>Night</b> shift", "0/200");
 
         var bob = session.LaunchIntoLobby("Bob");
         bob.ApplyToClan("Larks");
@@ -42,10 +44,11 @@ public sealed class ClanTests : IDisposable
         bob.WaitForLobby();
         bob.OpenPage("Clans");
         bob.Press(Owls);
-        AssertSees(bob, "[Owls]Bob", "[admins]Ann", "[members]Bob", "2/200");
+        AssertSees(bob, "[Owls]Bob", "[admins]Ann", "[members]Bob");
         Assert.False(bob.CanPress("Delete clan"));
 
         bob.Tap(Key.Escape);
+        AssertSees(bob, "2/200");
         bob.PressAndWait(Owls, "Leave clan", "Leave");
         AssertSees(bob, NoClan);
         Assert.Equal("Bob", bob.Read(() => Network.LocalPlayer.NickNameAndRole()));

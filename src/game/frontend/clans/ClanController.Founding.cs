@@ -66,7 +66,6 @@ public static partial class ClanController
 
             clan.ClanDescription = description;
             WriteData(clan);
-            LoadMembers(clan);
             OnBackendMessageCall("Successed To Create Clan");
             Changed?.Invoke();
         }

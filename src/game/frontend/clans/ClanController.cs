@@ -59,8 +59,14 @@ public static partial class ClanController
     private static void LoadMembers(ClanInfo clan) =>
         Send(new ListMembersRequest(clan.GroupKey), answer => OnMembers(clan, answer), OnLoadFailed);
 
+    /// <summary>An answer about a clan that has left the list meanwhile is dropped, as are its profiles.</summary>
     private static void OnMembers(ClanInfo clan, GroupMembers answer)
     {
+        if (!JoinedClans.Contains(clan))
+        {
+            return;
+        }
+
         var names = clan.Members.ToDictionary(member => member.BackendID, member => member.MemberName);
         clan.Members.Clear();
         clan.IsClanAdmin = false;
@@ -80,6 +86,11 @@ public static partial class ClanController
 
                 void Enrol(string memberName)
                 {
+                    if (!JoinedClans.Contains(clan))
+                    {
+                        return;
+                    }
+
                     // Two listings may overlap.
                     clan.Members.RemoveAll(other => other.BackendID == member.PlayerId);
                     clan.Members.Add(new ClanMemberInfo(memberName, role, member.PlayerId, member.Key));

@@ -26,10 +26,6 @@ public sealed partial class nk_Lobby
 
     public Text ClanDescriptionText { get; set; } = null!;
 
-    public Text ClanScoreText { get; set; } = null!;
-
-    public Text ClanSizeText { get; set; } = null!;
-
     public List<Node> AdminButtons { get; } = [];
 
     public TextField ClanNameField { get; set; } = null!;
@@ -69,8 +65,6 @@ public sealed partial class nk_Lobby
         }
 
         (ClanNameText.Value, ClanDescriptionText.Value) = (clan.ClanName, clan.ClanDescription);
-        ClanScoreText.SetNumber(clan.ClanScore);
-        ClanSizeText.Value = $"{clan.Members.Count}/{ClanInfo.Capacity}";
         MemberPanel.ShowRows(MemberPrefab, clan.Members, (ClanMemberInfoUI row, ClanMemberInfo member) =>
             row.GetInfo(member));
         AdminButtons.ForEach(button => button.SetActive(clan.IsClanAdmin));
