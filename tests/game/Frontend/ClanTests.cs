@@ -23,7 +23,10 @@ public sealed class ClanTests : IDisposable
     {
         ann.FoundClan(Owls, "<b>Night</b> shift");
         Assert.Equal(0, ann.Read(() => DBManager.GoldCount));
-        AssertSees(ann, "[Owls]Ann", "Successed To Create Clan");
+        AssertSees(ann, "Successed To Create Clan");
+
+        // The others see the tag at once; the player's own bar shows it from the next visit of the lobby.
+        Assert.Contains("[Owls]</color>Ann", ann.Read(() => Network.LocalPlayer.NickNameAndRole()));
         ann.Press("My clans");
 
         // Its members are read with the clans at the next login.
@@ -84,9 +87,9 @@ public sealed class ClanTests : IDisposable
 
         Assert.Equal(0, ann.Read(() => DBManager.GoldCount));
         Assert.DoesNotContain(told, text => text.StartsWith("Failed To Create Clan", StringComparison.Ordinal));
-        AssertSees(ann, "[Owls of the Long Night]Ann");
         ann = ann.Restart();
         ann.WaitForLobby();
+        AssertSees(ann, "[Owls of the Long Night]Ann");
         Assert.Equal(
             (0, "Owls of the Long Night"),
             ann.Read(() => (DBManager.GoldCount, ClanController.GetMainClanName())));

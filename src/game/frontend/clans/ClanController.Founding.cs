@@ -67,7 +67,6 @@ public static partial class ClanController
             clan.ClanDescription = description;
             WriteData(clan);
             OnBackendMessageCall("Successed To Create Clan");
-            Changed?.Invoke();
         }
 
         void Refund(BackendError error)

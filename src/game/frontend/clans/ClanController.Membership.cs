@@ -45,7 +45,6 @@ public static partial class ClanController
     public static void DeleteClan(ClanInfo clan)
     {
         JoinedClans.Remove(clan);
-        Changed?.Invoke();
         Send(
             new DeleteGroupRequest(clan.GroupKey),
             _ => OnBackendMessageCall("Sucessfully Deleted"),

@@ -19,7 +19,7 @@ public static partial class ClanController
     /// <summary>The first is the main clan, whose name is the player's tag.</summary>
     public static List<ClanInfo> JoinedClans => Joined.Value;
 
-    /// <summary>The list, or something about a clan in it, is different now.</summary>
+    /// <summary>The player has left a clan, or has applied to one: the lobby shows its clans anew.</summary>
     public static ref Action? Changed => ref Listeners.Value;
 
     /// <summary>What the groups know the player as; none while nobody is signed in.</summary>
@@ -52,8 +52,6 @@ public static partial class ClanController
             LoadMembers(clan);
             ReadData(clan);
         }
-
-        Changed?.Invoke();
     }
 
     private static void LoadMembers(ClanInfo clan) =>
@@ -94,7 +92,6 @@ public static partial class ClanController
                     // Two listings may overlap.
                     clan.Members.RemoveAll(other => other.BackendID == member.PlayerId);
                     clan.Members.Add(new ClanMemberInfo(memberName, role, member.PlayerId, member.Key));
-                    Changed?.Invoke();
                 }
             }
         }
@@ -112,8 +109,6 @@ public static partial class ClanController
                 clan.ClanDescription = data[DescriptionField]?.ToString() ?? "";
                 clan.ClanScore = int.TryParse(data[ScoreField]?.ToString(), out var score) ? score : 0;
             }
-
-            Changed?.Invoke();
         }
     }
 

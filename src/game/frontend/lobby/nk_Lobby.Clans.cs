@@ -82,14 +82,8 @@ public sealed partial class nk_Lobby
         }
 
         InstanceMember();
-
-        // It runs whenever something about a clan arrives; the tag goes out when it is another.
-        if (ClanName != ClanController.GetMainClanName())
-        {
-            ClanName = ClanController.GetMainClanName();
-            PublishClanTag();
-            ShowName();
-        }
+        ClanName = ClanController.GetMainClanName();
+        PublishClanTag();
     }
 
     public void DeleteClan()
@@ -156,14 +150,5 @@ public sealed partial class nk_Lobby
     {
         ChangeClanWindow(ClanWindow.List);
         RefreshClanList();
-    }
-
-    /// <summary>The members of a clan arrive by the hundred, so the rows are filled once a frame at most.</summary>
-    private void OnClansChanged()
-    {
-        if (!IsCallPending(RefreshClanList))
-        {
-            CallAfter(0, RefreshClanList);
-        }
     }
 }

@@ -121,7 +121,7 @@ public sealed partial class nk_Lobby : Component
         BackendManager.OnBackendCall += MessageCall;
         BackendManager.DisplayNameAccepted += EnterNameLogin;
         BackendManager.DisplayNameRefused += AskForName;
-        ClanController.Changed += OnClansChanged;
+        ClanController.Changed += RefreshClanList;
     }
 
     protected override void OnDisable()
@@ -130,7 +130,7 @@ public sealed partial class nk_Lobby : Component
         BackendManager.OnBackendCall -= MessageCall;
         BackendManager.DisplayNameAccepted -= EnterNameLogin;
         BackendManager.DisplayNameRefused -= AskForName;
-        ClanController.Changed -= OnClansChanged;
+        ClanController.Changed -= RefreshClanList;
     }
 
     private void Init()
