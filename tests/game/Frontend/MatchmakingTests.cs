@@ -126,7 +126,7 @@ public sealed class MatchmakingTests : IDisposable
     }
 
     [Fact]
-    public void ANameThatIsTakenIsDrawnAgain()
+    public void ARoomWhoseNameIsTakenIsNotMadeAndTheLobbyComesBack()
     {
         // The same seed draws the same name, which a rehearsal reveals.
         using var rehearsal = new Session();
@@ -136,9 +136,16 @@ public sealed class MatchmakingTests : IDisposable
 
         var ann = session.LaunchIntoLobby("Ann");
         session.Guest("Bob").EnterRoom(taken);
-        ann.Do(() => nk_Lobby.Instance.CreateEmptyRoom());
+        ann.Do(() =>
+        {
+            nk_Lobby.Instance.AutoMatch();
+            nk_Lobby.Instance.CreateEmptyRoom();
+        });
+        session.Run(2);
 
-        Assert.NotEqual(taken, RoomOf(ann).Name);
+        Assert.Equal(
+            (false, false, false),
+            ann.Read(() => (Network.InRoom, nk_Lobby.Instance.BlackScreen.Node.IsActive, nk_Lobby.Instance.isSeekingMatch)));
     }
 
     [Fact]

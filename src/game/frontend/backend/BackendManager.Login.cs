@@ -96,7 +96,11 @@ public sealed partial class BackendManager
         }
 
         serverData.Merge(DBManager.playerKey, info.UserData.GetValueOrDefault(UserDataKeys.Player, ""));
-        DBManager.AdoptBalances(info);
+        if (info.Balances.Count > 0)
+        {
+            DBManager.AdoptBalances(info);
+        }
+
         DBManager.Overwrite(serverData.ToJson());
     }
 

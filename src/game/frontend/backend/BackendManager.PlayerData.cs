@@ -90,15 +90,19 @@ public sealed partial class BackendManager
         yield return Wait.NextFrame;
     }
 
+    /// <summary>A key that the account does not hold leaves what is known of it as it was.</summary>
     private static void OnGetUserDataSuccess(DataValues data)
     {
-        string Stored(string key) => data.Values.GetValueOrDefault(key, "");
+        var stored = data.Values;
+        if (stored.TryGetValue(UserDataKeys.PlayerStats, out var career))
+        {
+            DBManager.UnpackCareer(career);
+        }
 
-        DBManager.UnpackCareer(Stored(UserDataKeys.PlayerStats));
-        Current.Value.Friends = Stored(UserDataKeys.Friends);
-        LoadOutKey = Stored(UserDataKeys.Loadouts);
-        WeaponStatKey = Stored(UserDataKeys.WeaponStats);
-        ItemKey = Stored(UserDataKeys.ItemSlot);
+        Current.Value.Friends = stored.GetValueOrDefault(UserDataKeys.Friends, friendkey);
+        LoadOutKey = stored.GetValueOrDefault(UserDataKeys.Loadouts, LoadOutKey);
+        WeaponStatKey = stored.GetValueOrDefault(UserDataKeys.WeaponStats, WeaponStatKey);
+        ItemKey = stored.GetValueOrDefault(UserDataKeys.ItemSlot, ItemKey);
         nk_ClassManager.Instance.SetUp();
     }
 }

@@ -66,7 +66,11 @@ public sealed partial class BackendManager : Component
     {
         SaveUnsaved();
         Services.Backend.SignOut();
+
+        // The new-player mark stays until the next login sets it.
+        var wasNew = NewPlayer;
         ForgetAccount();
+        NewPlayer = wasNew;
     }
 
     internal static string Describe(BackendError error) => $"Error: {(int)error.Code}, {error.Message}";

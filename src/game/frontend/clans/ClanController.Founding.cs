@@ -66,9 +66,7 @@ public static partial class ClanController
 
             clan.ClanDescription = description;
             WriteData(clan);
-            LoadMembers(clan);
             OnBackendMessageCall("Successed To Create Clan");
-            Changed?.Invoke();
         }
 
         void Refund(BackendError error)

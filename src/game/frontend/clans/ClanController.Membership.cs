@@ -30,7 +30,7 @@ public static partial class ClanController
         {
             Send(
                 new ListApplicationsRequest(clan.GroupKey),
-                answer => Accept(clan, answer.Applications),
+                answer => Accept(answer.Applications),
                 error => Fail("Failed To Load", error));
         }
     }
@@ -45,14 +45,13 @@ public static partial class ClanController
     public static void DeleteClan(ClanInfo clan)
     {
         JoinedClans.Remove(clan);
-        Changed?.Invoke();
         Send(
             new DeleteGroupRequest(clan.GroupKey),
             _ => OnBackendMessageCall("Sucessfully Deleted"),
             error => Fail("Failed To Delete Clan", error));
     }
 
-    private static void Accept(ClanInfo clan, IReadOnlyList<GroupApplication> applications)
+    private static void Accept(IReadOnlyList<GroupApplication> applications)
     {
         foreach (var application in applications)
         {
@@ -60,10 +59,6 @@ public static partial class ClanController
         }
 
         Log.Info("Received All Data");
-        if (applications.Count > 0)
-        {
-            LoadMembers(clan);
-        }
     }
 
     /// <summary>A change whose answer was lost may have happened, so the list is read again.</summary>

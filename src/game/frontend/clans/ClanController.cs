@@ -19,7 +19,7 @@ public static partial class ClanController
     /// <summary>The first is the main clan, whose name is the player's tag.</summary>
     public static List<ClanInfo> JoinedClans => Joined.Value;
 
-    /// <summary>The list, or something about a clan in it, is different now.</summary>
+    /// <summary>The player has left a clan, or has applied to one: the lobby shows its clans anew.</summary>
     public static ref Action? Changed => ref Listeners.Value;
 
     /// <summary>What the groups know the player as; none while nobody is signed in.</summary>
@@ -52,15 +52,19 @@ public static partial class ClanController
             LoadMembers(clan);
             ReadData(clan);
         }
-
-        Changed?.Invoke();
     }
 
     private static void LoadMembers(ClanInfo clan) =>
         Send(new ListMembersRequest(clan.GroupKey), answer => OnMembers(clan, answer), OnLoadFailed);
 
+    /// <summary>An answer about a clan that has left the list meanwhile is dropped, as are its profiles.</summary>
     private static void OnMembers(ClanInfo clan, GroupMembers answer)
     {
+        if (!JoinedClans.Contains(clan))
+        {
+            return;
+        }
+
         var names = clan.Members.ToDictionary(member => member.BackendID, member => member.MemberName);
         clan.Members.Clear();
         clan.IsClanAdmin = false;
@@ -80,10 +84,14 @@ public static partial class ClanController
 
                 void Enrol(string memberName)
                 {
+                    if (!JoinedClans.Contains(clan))
+                    {
+                        return;
+                    }
+
                     // Two listings may overlap.
                     clan.Members.RemoveAll(other => other.BackendID == member.PlayerId);
                     clan.Members.Add(new ClanMemberInfo(memberName, role, member.PlayerId, member.Key));
-                    Changed?.Invoke();
                 }
             }
         }
@@ -101,8 +109,6 @@ public static partial class ClanController
                 clan.ClanDescription = data[DescriptionField]?.ToString() ?? "";
                 clan.ClanScore = int.TryParse(data[ScoreField]?.ToString(), out var score) ? score : 0;
             }
-
-            Changed?.Invoke();
         }
     }
 

@@ -14,9 +14,6 @@ public sealed class ClanInfoUI : Component
 
     public Text ClanMember { get; set; } = null!;
 
-    /// <summary>Marks the clan whose tag the player wears.</summary>
-    public Node MainMark { get; set; } = null!;
-
     public void GetInfo(ClanInfo clan, nk_Lobby lobby)
     {
         (CacheInfo, Lobby) = (clan, lobby);
@@ -24,7 +21,6 @@ public sealed class ClanInfoUI : Component
         ClanDescription.Value = clan.ClanDescription;
         ClanScore.SetNumber(clan.ClanScore);
         ClanMember.Value = $"{clan.Members.Count}/{ClanInfo.Capacity}";
-        MainMark.SetActive(clan.ClanName == ClanController.GetMainClanName());
     }
 
     public void OnInteract()

@@ -20,9 +20,6 @@ public sealed class PlayerLeaderBoardUI : Component
 
     public Text KillText { get; set; } = null!;
 
-    /// <summary>Marks the player's own row.</summary>
-    public Node OwnMark { get; set; } = null!;
-
     public void GetInfo(PlayerLeaderBoardInfo entry, Sprite rank, nk_Lobby lobby)
     {
         m_Lobby = lobby;
@@ -33,7 +30,6 @@ public sealed class PlayerLeaderBoardUI : Component
         var levels = nk_LevelManager.Instance;
         LevelIcon.Sprite = levels.GetLevelIcon(levels.GetLevelID(entry.KillValue));
         KillText.Value = $"{entry.KillValue:000}";
-        OwnMark.SetActive(entry.PlayerName == BackendManager.username);
     }
 
     public void OnInteract() => m_Lobby?.OpenPlayerInfo(PlayerName.Value);

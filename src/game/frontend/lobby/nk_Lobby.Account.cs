@@ -19,10 +19,10 @@ public sealed partial class nk_Lobby
 
     public void Rename(TextField field)
     {
-        if (field.Value.Trim() is { Length: > 0 } name)
+        if (field.Value != "")
         {
             RenameWindow.SetActive(false);
-            BackendManager.ChangeUsername(name);
+            BackendManager.ChangeUsername(field.Value);
         }
     }
 

@@ -26,10 +26,6 @@ public sealed partial class nk_Lobby
 
     public Text ClanDescriptionText { get; set; } = null!;
 
-    public Text ClanScoreText { get; set; } = null!;
-
-    public Text ClanSizeText { get; set; } = null!;
-
     public List<Node> AdminButtons { get; } = [];
 
     public TextField ClanNameField { get; set; } = null!;
@@ -69,8 +65,6 @@ public sealed partial class nk_Lobby
         }
 
         (ClanNameText.Value, ClanDescriptionText.Value) = (clan.ClanName, clan.ClanDescription);
-        ClanScoreText.SetNumber(clan.ClanScore);
-        ClanSizeText.Value = $"{clan.Members.Count}/{ClanInfo.Capacity}";
         MemberPanel.ShowRows(MemberPrefab, clan.Members, (ClanMemberInfoUI row, ClanMemberInfo member) =>
             row.GetInfo(member));
         AdminButtons.ForEach(button => button.SetActive(clan.IsClanAdmin));
@@ -88,14 +82,8 @@ public sealed partial class nk_Lobby
         }
 
         InstanceMember();
-
-        // It runs whenever something about a clan arrives; the tag goes out when it is another.
-        if (ClanName != ClanController.GetMainClanName())
-        {
-            ClanName = ClanController.GetMainClanName();
-            PublishClanTag();
-            ShowName();
-        }
+        ClanName = ClanController.GetMainClanName();
+        PublishClanTag();
     }
 
     public void DeleteClan()
@@ -162,14 +150,5 @@ public sealed partial class nk_Lobby
     {
         ChangeClanWindow(ClanWindow.List);
         RefreshClanList();
-    }
-
-    /// <summary>The members of a clan arrive by the hundred, so the rows are filled once a frame at most.</summary>
-    private void OnClansChanged()
-    {
-        if (!IsCallPending(RefreshClanList))
-        {
-            CallAfter(0, RefreshClanList);
-        }
     }
 }

@@ -84,10 +84,14 @@ public sealed partial class nk_Lobby : INetworkListener
             KeepRegion(PendingRegion = position);
             CallAfter(RegionSwitchDelay, DelayDisconnect);
         }
-        else if (ServerRegion.ElementAtOrDefault(position) is { } code)
+        else
         {
-            Network.GameVersion = AppVersion;
-            Network.Connect(code);
+            if (ServerRegion.ElementAtOrDefault(position) is { } code)
+            {
+                Network.GameVersion = AppVersion;
+                Network.Connect(code);
+            }
+
             ServerButtons.Choose(position);
         }
     }

@@ -83,14 +83,13 @@ public sealed partial class nk_Lobby
         MoveToGameScene(Network.Room);
     }
 
-    /// <summary>A search whose room has gone meanwhile goes on showing, until the player cancels it.</summary>
+    /// <summary>
+    /// A search whose room has gone meanwhile goes on showing, until the player cancels it; a room that could not be
+    /// made gives the lobby back.
+    /// </summary>
     public void OnJoinFailed(JoinFailure reason)
     {
-        if (reason == JoinFailure.NameTaken && roomOrder is { } order)
-        {
-            PlaceOrder(order);
-        }
-        else if (roomOrder is not null)
+        if (isCreatingRoom)
         {
             AbandonMatchmaking();
         }
@@ -144,7 +143,7 @@ public sealed partial class nk_Lobby
     private void AbandonMatchmaking()
     {
         StopSeeking();
-        roomOrder = null;
+        isCreatingRoom = false;
         darkening?.Stop();
         BlackScreen.Node.SetActive(false);
     }

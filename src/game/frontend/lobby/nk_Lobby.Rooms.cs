@@ -17,7 +17,7 @@ public sealed partial class nk_Lobby
         PropertiesKeys.RoomMaxKills, PropertiesKeys.WithBotsKey,
     ];
 
-    private RoomOrder? roomOrder;
+    private bool isCreatingRoom;
     private Routine? darkening;
 
     public int maxPlayers { get; set; } = 8;
@@ -55,14 +55,8 @@ public sealed partial class nk_Lobby
 
     private void Create(RoomOrder order)
     {
+        isCreatingRoom = true;
         darkening = StartRoutine(FadeIn());
-        PlaceOrder(order);
-    }
-
-    /// <summary>Asks for the room under a name that is drawn anew.</summary>
-    private void PlaceOrder(RoomOrder order)
-    {
-        roomOrder = order;
         var options = new RoomOptions
         {
             MaxPlayers = maxPlayers,

@@ -48,8 +48,7 @@ public sealed partial class nk_Lobby : Component
     {
         if (Network.Nickname != "")
         {
-            // Back from a match. Should the connection have to be made again, the tags must not get lost.
-            CheckPlayerName(Network.Nickname);
+            // Back from a match.
             Ads.OnBtnViewAdClicked();
             GoToMainMenu();
         }
@@ -122,7 +121,7 @@ public sealed partial class nk_Lobby : Component
         BackendManager.OnBackendCall += MessageCall;
         BackendManager.DisplayNameAccepted += EnterNameLogin;
         BackendManager.DisplayNameRefused += AskForName;
-        ClanController.Changed += OnClansChanged;
+        ClanController.Changed += RefreshClanList;
     }
 
     protected override void OnDisable()
@@ -131,7 +130,7 @@ public sealed partial class nk_Lobby : Component
         BackendManager.OnBackendCall -= MessageCall;
         BackendManager.DisplayNameAccepted -= EnterNameLogin;
         BackendManager.DisplayNameRefused -= AskForName;
-        ClanController.Changed -= OnClansChanged;
+        ClanController.Changed -= RefreshClanList;
     }
 
     private void Init()
@@ -157,6 +156,7 @@ public sealed partial class nk_Lobby : Component
 
     private IEnumerator<Wait> StartFade()
     {
+        BlackScreen.Opacity = 1;
         LoadingScreen.SetActive(true);
         Log.Info("StartFade");
         yield return Wait.Seconds(StartUpDelay);

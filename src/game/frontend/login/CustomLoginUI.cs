@@ -11,13 +11,17 @@ public sealed class CustomLoginUI : Component
     /// <summary>Fills the form with what is stored, and logs in if that includes an address.</summary>
     public bool ReadData()
     {
-        EmailField.Value = StoredLogin.Email ?? "";
-        PWField.Value = StoredLogin.Password ?? "";
-        if (StoredLogin.Email is null)
+        if (StoredLogin.Password is { } password)
+        {
+            PWField.Value = password;
+        }
+
+        if (StoredLogin.Email is not { } email)
         {
             return false;
         }
 
+        EmailField.Value = email;
         LoginWithCustomAccount();
         return true;
     }

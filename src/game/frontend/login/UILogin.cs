@@ -146,17 +146,12 @@ public sealed class UILogin : Component
 
     private IEnumerator<Wait> Begin()
     {
-        ShowProgress(Connecting);
+        Loading_Icon.SetActive(true);
+        LoadingText.Value = Connecting;
         yield return Wait.For(StartRoutine(FadeAnim.Fade(FadeOut: true, 1, load: false)));
         LoginAccount();
     }
 
-    private void ShowProgress(string step)
-    {
-        LoginWindow.SetActive(false);
-        LoadingText.Value = step;
-        Loading_Icon.SetActive(true);
-    }
 
     private void OnBackendFail(string text)
     {
@@ -165,7 +160,12 @@ public sealed class UILogin : Component
         ErrorMessageUI.SetActive(true);
     }
 
-    private void OnLoggedIn() => ShowProgress("FETCHING PROFILE...");
+    private void OnLoggedIn()
+    {
+        Loading_Icon.SetActive(true);
+        LoadingText.Value = "FETCHING PROFILE...";
+        LoginWindow.SetActive(false);
+    }
 
     private void OnFetchSuccess()
     {

@@ -10,7 +10,6 @@ internal static class ClanRows
         var words = node.Column(Space.XS).Growing().Aligned(Anchor.Left);
         row.ClanName = words.Label("", TextStyles.Name with { Size = 20 }).Literal();
         row.ClanDescription = words.Label("", TextStyles.Name with { Size = 14, Bold = false }, Theme.Muted).Literal();
-        row.MainMark = node.Badge("Your tag", Theme.Warning).Node;
         row.ClanScore = Figure("Score");
         row.ClanMember = Figure("Members");
         node.Icon(Icons.Next, color: Theme.Muted);

@@ -103,7 +103,6 @@ internal static class ClansPage
         var (name, description) = side.Introduce(Icons.Clan, Theme.Warning, "", "");
         name.Style = TextStyles.Number with { Alignment = Anchor.Center };
         (lobby.ClanNameText, lobby.ClanDescriptionText) = (name.Literal(), description.Literal().Tall(64).Growing());
-        (lobby.ClanScoreText, lobby.ClanSizeText) = (side.Figure("Score"), side.Figure("Members"));
         (lobby.MemberPanel, lobby.MemberPrefab) = (main.Rows(Space.Control, 2, "Loading the members"), ClanRows.Member);
 
         var leave = Question(

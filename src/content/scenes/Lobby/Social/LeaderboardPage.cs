@@ -18,7 +18,6 @@ internal static class LeaderboardPage
         row.LevelIcon = node.Icon(null, Space.XXL, Color.White);
         row.PlayerName = node.Label("", TextStyles.Name with { Size = 18 }).Literal().Growing();
         row.KillText = node.Label("", TextStyles.Strong with { Size = 18 }, Theme.Accent);
-        row.OwnMark = node.Border(Theme.Accent, bold: true).Node;
     });
 
     public static void Build(LobbyParts parts)
