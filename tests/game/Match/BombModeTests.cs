@@ -91,6 +91,20 @@ public sealed class BombModeTests : IDisposable
     }
 
     [Fact]
+    public void PlantsThatCrossOnTheWaySwitchBothSitesOffForEveryone()
+    {
+        var mate = JoinAnotherAttacker();
+        StepOntoTheSite(attacker);
+        StepOntoTheSite(mate, atTheOther: true);
+
+        attacker.App.Input.Press(Key.E);
+        mate.App.Input.Press(Key.E);
+        session.Run(7.5f);
+
+        Assert.All(session.Clients, client => Assert.False(client.Read(() => SiteOf(client).IsBombActive)));
+    }
+
+    [Fact]
     public void TimeRunsOutForTheDefendersAndHalfTimeSwapsSidesAndScores()
     {
         defender.WaitUntil(() => nk_GameManager.Instance.LocalPlayerTeam == Team.Recon, seconds: 160);
@@ -105,9 +119,7 @@ public sealed class BombModeTests : IDisposable
     [Fact]
     public void WhoeverStepsOntoASiteThatSomeoneHoldsMustStepOntoItAgainOnceItIsFree()
     {
-        Room.Join(session, "Cyd");
-        var mate = Room.Join(session, "Dee");
-        mate.Press("Spy Plane");
+        var mate = JoinAnotherAttacker();
         StepOntoTheSite(attacker);
         attacker.App.Input.Press(Key.E);
         session.Run(1);
@@ -200,10 +212,19 @@ public sealed class BombModeTests : IDisposable
     private static nk_BombDefuse SiteOf(Client client) =>
         client.Read(() => nk_RoomMenu.Instance.RoomSetting.BombDefuse!);
 
-    private void StepOntoTheSite(Client client, float aside = 0)
+    /// <summary>A second Recon player, after a third who goes to Delta.</summary>
+    private Client JoinAnotherAttacker()
+    {
+        Room.Join(session, "Cyd");
+        var mate = Room.Join(session, "Dee");
+        mate.Press("Spy Plane");
+        return mate;
+    }
+
+    private void StepOntoTheSite(Client client, float aside = 0, bool atTheOther = false)
     {
         // They keep apart, since a soldier kicks by himself at an enemy within reach.
-        var site = SiteOf(client).Node;
+        var site = atTheOther ? SiteOf(client).OtherBomb.Node : SiteOf(client).Node;
         client.StandAt(site.ToWorldPoint(new Vector3(aside, 0, client == defender ? -1.5f : 1.5f)));
         client.Face(site.Position + (Vector3.Up * 20));
         session.Run(0.5f);

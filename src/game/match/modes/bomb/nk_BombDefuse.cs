@@ -58,6 +58,9 @@ public sealed partial class nk_BombDefuse : nk_RelayHelper
 
     private bool RoundFinish { get; set; }
 
+    /// <summary>The bomb has gone off here: the site does nothing more until the next round.</summary>
+    private bool BombDone { get; set; }
+
     /// <summary>Cleared once the bomb is planted at the other site, until the next round.</summary>
     private bool CanUseThis { get; set; } = true;
 
@@ -67,7 +70,7 @@ public sealed partial class nk_BombDefuse : nk_RelayHelper
     /// <summary>Readies the site for a new round; a later joiner hears nothing of the last.</summary>
     public void Reset()
     {
-        (Active, RoundFinish, holder, holdStart, CanUseThis) = (false, false, null, null, true);
+        (Active, RoundFinish, BombDone, holder, holdStart, CanUseThis) = (false, false, false, null, null, true);
         checkAgain();
         BombObject.SetActive(false);
         if (Network.IsMaster)
@@ -79,6 +82,10 @@ public sealed partial class nk_BombDefuse : nk_RelayHelper
     protected override void Tick()
     {
         Marker.Enabled = CanUseThis;
+        if (BombDone)
+        {
+            return;
+        }
 
         // A site is switched off once the bomb is planted at the other, which alone shows the prompt and the bar. Two
         // plants that cross on the way switch each other off, and neither bomb counts.
@@ -139,7 +146,7 @@ public sealed partial class nk_BombDefuse : nk_RelayHelper
             return;
         }
 
-        (Active, RoundFinish, holder) = (false, true, null);
+        (Active, RoundFinish, BombDone, holder) = (false, true, true, null);
         Reward(ActorPlant == LocalName);
         CustomPoolManager.Instance.SpawnExplosionPool(
             BlastPool,
