@@ -1,3 +1,4 @@
+using System.Globalization;
 using Skirmline.Server.Relay;
 
 namespace Skirmline.Game.Tests;
@@ -33,6 +34,18 @@ public sealed class BombModeTests : IDisposable
         session.Run(18);
         var late = Room.Join(session, "Cyd");
         Assert.False(SiteOf(late).IsBombActive || SiteOf(late).isRoundFinished);
+    }
+
+    [Fact]
+    public void OneWhoJoinsWhileTheBombBurnsReadsTheFuseThatTheOthersRead()
+    {
+        HoldTheSite(attacker, 7.5f);
+        session.Run(8);
+        var late = Room.Join(session, "Cyd");
+        session.Run(0.5f);
+
+        Assert.All(session.Clients, client => Assert.InRange(FuseOf(client) - FuseOf(defender), -0.3f, 0.3f));
+        Assert.InRange(FuseOf(late), 5, 12);
     }
 
     [Fact]
@@ -208,6 +221,9 @@ public sealed class BombModeTests : IDisposable
         session.Run(0.5f);
         Assert.False(watcher.Sees("Spectating"));
     }
+
+    private static float FuseOf(Client client) =>
+        float.Parse(client.Read(() => client.Hub.BombTimer.Value), CultureInfo.InvariantCulture);
 
     private static nk_BombDefuse SiteOf(Client client) =>
         client.Read(() => nk_RoomMenu.Instance.RoomSetting.BombDefuse!);
