@@ -1,3 +1,4 @@
+using System.Globalization;
 using Skirmline.Server.Relay;
 
 namespace Skirmline.Game.Tests;
@@ -33,6 +34,18 @@ public sealed class BombModeTests : IDisposable
         session.Run(18);
         var late = Room.Join(session, "Cyd");
         Assert.False(SiteOf(late).IsBombActive || SiteOf(late).isRoundFinished);
+    }
+
+    [Fact]
+    public void OneWhoJoinsWhileTheBombBurnsReadsTheFuseThatTheOthersRead()
+    {
+        HoldTheSite(attacker, 7.5f);
+        session.Run(8);
+        var late = Room.Join(session, "Cyd");
+        session.Run(0.5f);
+
+        Assert.All(session.Clients, client => Assert.InRange(FuseOf(client) - FuseOf(defender), -0.3f, 0.3f));
+        Assert.InRange(FuseOf(late), 5, 12);
     }
 
     [Fact]
@@ -91,6 +104,20 @@ public sealed class BombModeTests : IDisposable
     }
 
     [Fact]
+    public void PlantsThatCrossOnTheWaySwitchBothSitesOffForEveryone()
+    {
+        var mate = JoinAnotherAttacker();
+        StepOntoTheSite(attacker);
+        StepOntoTheSite(mate, atTheOther: true);
+
+        attacker.App.Input.Press(Key.E);
+        mate.App.Input.Press(Key.E);
+        session.Run(7.5f);
+
+        Assert.All(session.Clients, client => Assert.False(client.Read(() => SiteOf(client).IsBombActive)));
+    }
+
+    [Fact]
     public void TimeRunsOutForTheDefendersAndHalfTimeSwapsSidesAndScores()
     {
         defender.WaitUntil(() => nk_GameManager.Instance.LocalPlayerTeam == Team.Recon, seconds: 160);
@@ -105,9 +132,7 @@ public sealed class BombModeTests : IDisposable
     [Fact]
     public void WhoeverStepsOntoASiteThatSomeoneHoldsMustStepOntoItAgainOnceItIsFree()
     {
-        Room.Join(session, "Cyd");
-        var mate = Room.Join(session, "Dee");
-        mate.Press("Spy Plane");
+        var mate = JoinAnotherAttacker();
         StepOntoTheSite(attacker);
         attacker.App.Input.Press(Key.E);
         session.Run(1);
@@ -197,13 +222,25 @@ public sealed class BombModeTests : IDisposable
         Assert.False(watcher.Sees("Spectating"));
     }
 
+    private static float FuseOf(Client client) =>
+        float.Parse(client.Read(() => client.Hub.BombTimer.Value), CultureInfo.InvariantCulture);
+
     private static nk_BombDefuse SiteOf(Client client) =>
         client.Read(() => nk_RoomMenu.Instance.RoomSetting.BombDefuse!);
 
-    private void StepOntoTheSite(Client client, float aside = 0)
+    /// <summary>A second Recon player, after a third who goes to Delta.</summary>
+    private Client JoinAnotherAttacker()
+    {
+        Room.Join(session, "Cyd");
+        var mate = Room.Join(session, "Dee");
+        mate.Press("Spy Plane");
+        return mate;
+    }
+
+    private void StepOntoTheSite(Client client, float aside = 0, bool atTheOther = false)
     {
         // They keep apart, since a soldier kicks by himself at an enemy within reach.
-        var site = SiteOf(client).Node;
+        var site = atTheOther ? SiteOf(client).OtherBomb.Node : SiteOf(client).Node;
         client.StandAt(site.ToWorldPoint(new Vector3(aside, 0, client == defender ? -1.5f : 1.5f)));
         client.Face(site.Position + (Vector3.Up * 20));
         session.Run(0.5f);

@@ -68,7 +68,12 @@ public class FlagModeTests
         session.Run(1);
 
         Assert.All(players, client => Assert.Equal(height, FlagOf(client, Team.Recon).Node.Position.Y, 0.1f));
-        Touch(bob, Team.Recon);
+
+        // Bob walks to it from the nearest ground he can stand on.
+        var flag = FlagOf(bob, Team.Recon).Node.Position;
+        bob.StandAt(bob.Read(() => Navigation.FindNearest(flag, 10, out var ground) ? ground : flag));
+        bob.Face(flag + (Vector3.Up * SoldierTemplate.CentreHeight));
+        bob.Hold(4, Key.W);
         Assert.All(players, client => Assert.True(FlagOf(client, Team.Recon).IsHome));
     }
 

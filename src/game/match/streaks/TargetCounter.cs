@@ -7,7 +7,7 @@ public sealed class TargetCounter : Component
 
     public List<Node> AllTargets { get; } = [];
 
-    public Action OnAllDestroyed { get; set; } = null!;
+    public Action? OnAllDestroyed { get; set; }
 
     /// <summary>How many are left.</summary>
     public int Destroyed => AllTargets.Count - reported;
@@ -17,7 +17,7 @@ public sealed class TargetCounter : Component
         reported++;
         if (Destroyed <= 0)
         {
-            OnAllDestroyed();
+            OnAllDestroyed?.Invoke();
         }
     }
 }

@@ -10,10 +10,10 @@ public sealed partial class nk_BombDefuse : ITriggerListener
     private float? holdStart;
 
     /// <summary>The local player is planting, at either site.</summary>
-    public bool isStarted => isStart || OtherBomb.isStart;
+    public bool isStarted => PlantsHere || OtherBomb.PlantsHere;
 
     /// <summary>The local player is defusing, at either site.</summary>
-    public bool isStartedDesactive => StartDesactive || OtherBomb.StartDesactive;
+    public bool isStartedDesactive => DefusesHere || OtherBomb.DefusesHere;
 
     public bool isBussy => holder is { IsInRoom: true };
 
@@ -24,6 +24,10 @@ public sealed partial class nk_BombDefuse : ITriggerListener
     private bool CanDesactive { get; set; }
 
     private bool isStart => holdStart is not null && !Active;
+
+    private bool PlantsHere => CanUseThis && isStart && CanPlant;
+
+    private bool DefusesHere => StartDesactive && CanDesactive;
 
     private bool StartDesactive => holdStart is not null && Active;
 

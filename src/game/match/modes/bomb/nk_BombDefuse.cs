@@ -50,21 +50,19 @@ public sealed partial class nk_BombDefuse : nk_RelayHelper
     /// <summary>A bomb is planted at this site.</summary>
     public bool Active { get; private set; }
 
-    public bool IsBombActive => Active || OtherBomb.Active;
+    /// <summary>A bomb is planted at a usable site.</summary>
+    public bool IsBombActive => (CanUseThis && Active) || (OtherBomb.CanUseThis && OtherBomb.Active);
 
     /// <summary>An explosion or a defusal has decided the round.</summary>
-    public bool isRoundFinished => RoundFinish || OtherBomb.RoundFinish;
+    public bool isRoundFinished => (CanUseThis && RoundFinish) || (OtherBomb.CanUseThis && OtherBomb.RoundFinish);
 
     private bool RoundFinish { get; set; }
 
+    /// <summary>The bomb has gone off here: the site does nothing more until the next round.</summary>
+    private bool BombDone { get; set; }
+
     /// <summary>Cleared once the bomb is planted at the other site, until the next round.</summary>
     private bool CanUseThis { get; set; } = true;
-
-    /// <summary>
-    /// A call that arrives after the round was decided, by the bomb or the clock, or from the switched-off site, would
-    /// give the round a second result.
-    /// </summary>
-    private bool TakesCalls => CanUseThis && !isRoundFinished && TimeManager.BDRoundStarted;
 
     /// <summary>Seconds left of the fuse.</summary>
     private float countdown => MathF.Max(TimeToExplote - (float)(Network.Time - plantedAt), 0);
@@ -72,7 +70,7 @@ public sealed partial class nk_BombDefuse : nk_RelayHelper
     /// <summary>Readies the site for a new round; a later joiner hears nothing of the last.</summary>
     public void Reset()
     {
-        (Active, RoundFinish, holder, holdStart, CanUseThis) = (false, false, null, null, true);
+        (Active, RoundFinish, BombDone, holder, holdStart, CanUseThis) = (false, false, false, null, null, true);
         checkAgain();
         BombObject.SetActive(false);
         if (Network.IsMaster)
@@ -84,11 +82,16 @@ public sealed partial class nk_BombDefuse : nk_RelayHelper
     protected override void Tick()
     {
         Marker.Enabled = CanUseThis;
+        if (BombDone)
+        {
+            return;
+        }
 
-        // A site is switched off once the bomb is planted at the other, which alone shows the prompt and the bar.
+        // A site is switched off once the bomb is planted at the other, which alone shows the prompt and the bar. Two
+        // plants that cross on the way switch each other off, and neither bomb counts.
         if (!CanUseThis)
         {
-            CanPlant = false;
+            (CanPlant, Active) = (false, false);
             return;
         }
 
@@ -104,7 +107,7 @@ public sealed partial class nk_BombDefuse : nk_RelayHelper
     [RemoteCall(SentBy.Anyone)]
     private void BombActive(float networkTime)
     {
-        if (!IsHolder(Network.Sender) || Active || !TakesCalls)
+        if (!IsHolder(Network.Sender) || Active)
         {
             return;
         }
@@ -121,7 +124,7 @@ public sealed partial class nk_BombDefuse : nk_RelayHelper
     [RemoteCall(SentBy.Anyone)]
     private void DesactiveBomb()
     {
-        if (IsHolder(Network.Sender) && Active && TakesCalls)
+        if (IsHolder(Network.Sender) && Active)
         {
             BombDefuseSecuence(Network.Sender);
         }
@@ -138,12 +141,12 @@ public sealed partial class nk_BombDefuse : nk_RelayHelper
     [RemoteCall(SentBy.Master)]
     private void ExplosionSecuence()
     {
-        if (!Active || !TakesCalls)
+        if (!Active)
         {
             return;
         }
 
-        (Active, RoundFinish, holder) = (false, true, null);
+        (Active, RoundFinish, BombDone, holder) = (false, true, true, null);
         Reward(ActorPlant == LocalName);
         CustomPoolManager.Instance.SpawnExplosionPool(
             BlastPool,

@@ -35,21 +35,22 @@ public sealed partial class nk_FlagInfo
     }
 
     [RemoteCall(SentBy.Anyone)]
-    private void OnPickup(int viewId, Team team)
+    private void OnPickup(int viewId)
     {
         var toucher = Network.Sender;
-        if (!CanBePickedUpBy(team) || (toucher.IsInRoom && toucher.GetPlayerTeam() != team))
+        if (FindPlayerView(viewId)?.Node.Get<nk_PlayerSettings>() is not { } soldier
+            || !CanBePickedUpBy(soldier.m_Team))
         {
             return;
         }
 
-        if (team == Team)
+        if (soldier.m_Team == Team)
         {
             ReturnFlag();
             return;
         }
 
-        (carrierView, carrierId, IsHome) = (viewId, toucher.Id, false);
+        (carrierView, carrierTeam, carrierId, IsHome, reportedDrop) = (viewId, soldier.m_Team, toucher.Id, false, null);
         Changed();
         if (toucher.IsLocal)
         {
@@ -76,16 +77,14 @@ public sealed partial class nk_FlagInfo
         }
     }
 
+    /// <summary>Also where the carrier's pick-up went unheard, as by one who joined after the carrier was gone.</summary>
     [RemoteCall(SentBy.Master)]
-    private void OnDrop(Vector3 position, int lostByView)
+    private void OnDrop(Vector3 position, Team team)
     {
-        if (carrierView == lostByView)
-        {
-            carrierView = null;
-            Node.SetPose(position, Quaternion.Identity);
-            Changed();
-            Announce(LocalTeam == Team ? Announcement.OtherFlagDropped : Announcement.OwnFlagDropped);
-        }
+        (carrierView, IsHome) = (null, false);
+        Node.SetPose(position, Quaternion.Identity);
+        Changed();
+        Announce(LocalTeam == team ? Announcement.OwnFlagDropped : Announcement.OtherFlagDropped);
     }
 
     [RemoteCall(SentBy.Anyone)]

@@ -11,6 +11,12 @@ public sealed partial class nk_FlagInfo : nk_FlagBase
     /// <summary>The view id of the soldier who carries the flag.</summary>
     private int? carrierView;
 
+    /// <summary>The carrier's side, still known once his soldier is gone.</summary>
+    private Team carrierTeam;
+
+    /// <summary>The carrier whose loss the master has reported.</summary>
+    private int? reportedDrop;
+
     public Team Team { get; set; }
 
     public nk_FlagInfo OtherFlag { get; set; } = null!;
@@ -98,7 +104,7 @@ public sealed partial class nk_FlagInfo : nk_FlagBase
     protected override bool CanBePickedUpBy(Team team) => !IsCarried && !(IsHome && team == Team);
 
     protected override void RequestPickup(nk_PlayerSettings toucher) =>
-        View.Call(OnPickup, CallTarget.AllOrderedBuffered, toucher.View.Id, toucher.m_Team);
+        View.Call(OnPickup, CallTarget.AllOrderedBuffered, toucher.View.Id);
 
     /// <summary>The local soldier walks through the flag's solid parts; its trigger still feels him.</summary>
     private void IgnoreCol()
@@ -125,16 +131,17 @@ public sealed partial class nk_FlagInfo : nk_FlagBase
 
     private void CaptureFlag() => View.Call(OnCapture, CallTarget.AllOrderedBuffered);
 
-    /// <summary>The master reports a flag whose carrier has died or gone.</summary>
+    /// <summary>The master reports once that the carrier has died or gone.</summary>
     private void HandleFlagDrop()
     {
-        if (carrierView is { } lost && Network.IsMaster && MayAsk())
+        if (carrierView is { } lost && lost != reportedDrop && Network.IsMaster)
         {
-            DropFlag(lost);
+            reportedDrop = lost;
+            DropFlag(carrierTeam);
         }
     }
 
-    private void DropFlag(int lostBy) => View.Call(OnDrop, CallTarget.AllOrderedBuffered, DropPlace(), lostBy);
+    private void DropFlag(Team team) => View.Call(OnDrop, CallTarget.AllOrderedBuffered, DropPlace(), team);
 
     /// <summary>Under the carrier at the height of the stand, or on the ground where no soldier could reach that.</summary>
     private Vector3 DropPlace()
@@ -165,7 +172,7 @@ public sealed partial class nk_FlagInfo : nk_FlagBase
 
     private Vector3 GroundBelow()
     {
-        var from = Node.Position + (Node.Forward * 0.3f);
+        var from = Node.Position;
         var floors = LayerMask.Raycastable.Without(Layers.HitBox, Layers.Destructible);
         return Physics.Raycast(from, Vector3.Down, out var ground, mask: floors) ? ground.Point : m_HomePosition;
     }
