@@ -36,9 +36,8 @@ public sealed partial class nk_Gun : nk_MonoBehaviour
 
     private nk_FirstPersonController Controller => GManager.controller;
 
-    /// <summary>False before the round has begun, and once the match is over.</summary>
-    internal bool TakesInput =>
-        !GManager.GunBob.RoundEnd && UI.RoomMenu.RoomSetting.TimeManager.m_CurrentState == RoundPhase.InRound;
+    /// <summary>False before the round has begun.</summary>
+    private static bool TakesInput => UI.RoomMenu.RoomSetting.TimeManager.m_CurrentState == RoundPhase.InRound;
 
     public void Setup()
     {
@@ -172,6 +171,7 @@ public sealed partial class nk_Gun : nk_MonoBehaviour
     private void OnRoundEnd()
     {
         m_enable = false;
+        GManager.GunBob.OnRoundEnd();
         GManager.PlayerSync.WeaponState = WeaponPose.Idle;
     }
 }

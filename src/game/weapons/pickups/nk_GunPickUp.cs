@@ -35,7 +35,7 @@ public sealed class nk_GunPickUp : nk_MonoBehaviour, ITriggerListener
     /// <summary>Of several pick-ups around the player, the one entered last is taken.</summary>
     public void OnInteract()
     {
-        if (Into && registry?.LastTrigger == this && nk_GameManager.isAlive)
+        if (Into && registry?.LastTrigger == this)
         {
             Pickup();
         }

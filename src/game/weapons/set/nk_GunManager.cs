@@ -109,15 +109,14 @@ public sealed partial class nk_GunManager : nk_MonoBehaviour
 
     public override void OnUpdate()
     {
-        if (CurrentGun is not { } gun)
-        {
-            return;
-        }
-
         UpdateHealing();
         UpdateRecoil();
         EaseFieldsOfView();
-        UIUpdate(gun);
+        if (CurrentGun is { } gun)
+        {
+            UIUpdate(gun);
+        }
+
         CrosshairColor();
         UpdateBomb();
     }
@@ -144,7 +143,6 @@ public sealed partial class nk_GunManager : nk_MonoBehaviour
     {
         base.OnEnable();
         nk_EventHandler.OnPickUpGun += PickUpGun;
-        nk_EventHandler.OnRoundEnd += GunBob.OnRoundEnd;
         nk_TouchHelper.OnClickItem += ItemActive;
         CurrentGun?.Node.SetActive(true);
         CanSwich = true;
@@ -154,7 +152,6 @@ public sealed partial class nk_GunManager : nk_MonoBehaviour
     {
         base.OnDisable();
         nk_EventHandler.OnPickUpGun -= PickUpGun;
-        nk_EventHandler.OnRoundEnd -= GunBob.OnRoundEnd;
         nk_TouchHelper.OnClickItem -= ItemActive;
     }
 
