@@ -74,7 +74,10 @@ public sealed partial class nk_Gun
         {
             bulletsLeft--;
             GManager.Source.Play(FireSound);
-            ReloadWhenEmpty(always: true);
+            if (bulletsLeft <= 0)
+            {
+                Reload();
+            }
         }
         else
         {

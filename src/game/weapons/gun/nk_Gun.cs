@@ -131,9 +131,9 @@ public sealed partial class nk_Gun : nk_MonoBehaviour
         {
             StopsEmpty();
         }
-        else
+        else if (bulletsLeft <= 0)
         {
-            ReloadWhenEmpty(always: true);
+            Reload();
         }
     }
 
