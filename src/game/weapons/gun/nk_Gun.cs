@@ -99,7 +99,7 @@ public sealed partial class nk_Gun : nk_MonoBehaviour
         nk_TouchHelper.OnAimClick += OnAim;
 
         isPutAway = false;
-        (Node.LocalPosition, Node.LocalEuler) = (DefaultPos, DefaultRot);
+        (Node.LocalPosition, Node.LocalRotation) = (DefaultPos, Quaternion.Identity);
         Controller.SetWeaponWeight(Info.Weight);
         GManager.Source.Play(TakeSound);
         GManager.PlayerSync.SyncCustomizeData(reader?.m_Read ?? nk_ReadCustom.Unfitted);

@@ -121,23 +121,9 @@ public sealed partial class nk_GunManager : nk_MonoBehaviour
         UpdateBomb();
     }
 
-    /// <summary>Casts a ray from the eye, which passes through the soldier himself.</summary>
-    internal bool Cast(Vector3 direction, float reach, LayerMask mask, out RayHit hit)
-    {
-        const float Step = 0.01f;
-        var from = PlayerCamera.Node.Position;
-        while (Physics.Raycast(from, direction, out hit, reach, mask))
-        {
-            if (!hit.Node.IsWithin(controller.Node))
-            {
-                return true;
-            }
-
-            (from, reach) = (hit.Point + (direction * Step), reach - hit.Distance - Step);
-        }
-
-        return false;
-    }
+    /// <summary>Casts a ray from the eye.</summary>
+    internal bool Cast(Vector3 direction, float reach, LayerMask mask, out RayHit hit) =>
+        Physics.Raycast(PlayerCamera.Node.Position, direction, out hit, reach, mask);
 
     protected override void OnEnable()
     {
