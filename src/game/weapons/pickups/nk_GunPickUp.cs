@@ -58,11 +58,6 @@ public sealed class nk_GunPickUp : nk_MonoBehaviour, ITriggerListener
     {
         base.OnDisable();
         nk_TouchHelper.OnPressE -= OnInteract;
-
-        // A pick-up that goes with the scene leaves the prompt to the scene.
-        if (registry is { IsRunning: true })
-        {
-            UIReferences.SetPickUp(false, 0, "");
-        }
+        UIReferences.SetPickUp(false, 0, "");
     }
 }
