@@ -58,9 +58,17 @@ public sealed class ArmouryTests : IDisposable
         ann.Press("Back");
         Assert.False(Wears(figure, beret));
 
-        ann.PressAll("Primary", "Customise", "Camouflage", "Ember");
+        ann.PressAll("Primary", "Customise");
         var weapon = ann.Read(() => nk_Lobby.Instance.m_CustomizeManager.CurrentCustomizer!);
+        var plain = ann.Read(() => weapon.Model.CamoRenderer.Material);
+        ann.PressAll("Camouflage", "Ember");
         Assert.Equal(("Kestrel", 0, 5), FittingsOf(weapon.Model));
+        Assert.NotEqual(plain, ann.Read(() => weapon.Model.CamoRenderer.Material));
+
+        // The factory finish is the model's own look again.
+        ann.Press("Standard");
+        Assert.Equal((0, plain), ann.Read(() => (weapon.Model.CamoID, weapon.Model.CamoRenderer.Material)));
+        ann.Press("Ember");
         ann.PressAll("Back", "Barrel", "Compensator", "Buy", "Confirm", "Equip");
         Assert.Equal("2-0", ann.Read(() => Preferences.GetString("Kestrel0")));
 

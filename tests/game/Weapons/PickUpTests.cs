@@ -29,6 +29,12 @@ public sealed class PickUpTests
             Assert.False(player.Sees("ANVIL"));
         });
 
+        // Every client is told of the second reach, and finds nothing left to take.
+        Assert.Equal(
+            range.Players.Select(player => $"{player.Name}: This Gun does not exist in this scene").Order(),
+            range.Session.Errors.Order());
+        range.Session.Errors.Clear();
+
         // Leaving from within a pick-up's trigger logs no error.
         Array.ForEach(range.Players, player => player.Do(() => nk_RoomMenu.Instance.LeftOfRoom()));
         range.Ann.WaitUntil(() => Scene.Name == SceneNames.MainMenu);

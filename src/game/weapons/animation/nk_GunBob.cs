@@ -3,8 +3,6 @@ namespace Skirmline.Game;
 /// <summary>Sways the holder of the first-person weapons with the soldier's movement.</summary>
 public sealed class nk_GunBob : nk_MonoBehaviour
 {
-    private const float FadeSeconds = 0.3f;
-
     public nk_FirstPersonController motor { get; set; } = null!;
 
     public ClipPlayer Anim { get; set; } = null!;
@@ -29,15 +27,15 @@ public sealed class nk_GunBob : nk_MonoBehaviour
     {
         if (RoundEnd || isAim)
         {
-            Anim.CrossFade("Idle", FadeSeconds);
+            Anim.CrossFade("Idle");
         }
         else if (motor.isGrounded && !Anim.IsPlaying("Land"))
         {
-            Anim.CrossFade(Gait(), FadeSeconds);
+            Anim.CrossFade(Gait());
         }
         else if (!Anim.IsPlaying("Jump"))
         {
-            Anim.CrossFade("BreathIdle", FadeSeconds);
+            Anim.CrossFade("BreathIdle");
         }
     }
 

@@ -23,7 +23,7 @@ public sealed partial class nk_Blast
         return NoCover;
     }
 
-    /// <summary>Whoever is reached is told, a spared friend and a body at the rim too, with what he takes.</summary>
+    /// <summary>Whoever is reached within the radius is told, a spared friend too, with what he takes.</summary>
     private void HurtSoldiers()
     {
         var ownTeam = Network.LocalPlayer.GetPlayerTeam();
@@ -32,7 +32,12 @@ public sealed partial class nk_Blast
         foreach (var actor in m_Manager.AllPlayersInScene.ToArray())
         {
             var body = actor.m_Actor;
-            if (body == null || !Reaches(body) || body.Get<nk_PlayerDamageManager>() is not { } soldier)
+            if (body == null || DistanceTo(body) >= explosionRadius)
+            {
+                continue;
+            }
+
+            if (!Reaches(body) || body.Get<nk_PlayerDamageManager>() is not { } soldier)
             {
                 continue;
             }
@@ -82,7 +87,7 @@ public sealed partial class nk_Blast
     private void Blind()
     {
         var soldier = m_Manager.OurPlayer;
-        if (soldier != null && !soldier.PDM.dead && FlashCulling?.IsVisible() == true)
+        if (soldier != null && FlashCulling?.IsVisible() == true)
         {
             soldier.PDM.FlashBang(DamageTo(soldier.Node));
         }

@@ -71,13 +71,7 @@ public sealed partial class nk_Gun
 
     private void StrikeSurface(in RayHit hit, int propDamage)
     {
-        var prop = Destructible.On(hit.Node);
-        prop?.ApplyDamage(propDamage);
-        var impact = EffectPool.Spawn(GManager.genericParticle, hit.Point, Quaternion.Looking(hit.Normal));
-        if (prop is not null && hit.Node.IsActive)
-        {
-            // The hole goes with the prop, instead of hanging in the air where it stood.
-            impact.SetParent(hit.Node);
-        }
+        Destructible.On(hit.Node)?.ApplyDamage(propDamage);
+        EffectPool.Spawn(GManager.genericParticle, hit.Point, Quaternion.Looking(hit.Normal));
     }
 }

@@ -34,7 +34,7 @@ public sealed partial class nk_Gun
 
     private bool MayAim => CanAim && CanDoAim && !isReloading && !Controller.Sliding && Controller.isGrounded;
 
-    public void OnAim() => isAmed = !isAmed && MayAim && TakesInput;
+    public void OnAim() => isAmed = !isAmed && MayAim;
 
     private void EasePose()
     {

@@ -29,21 +29,28 @@ public sealed partial class nk_Gun
 
     public void OnReload()
     {
-        if (!isPutAway)
+        if (m_CanReload)
         {
             Reload();
         }
     }
 
+    /// <summary>Lowers the sights; with nothing in the reserve, the weapon is ready again at once.</summary>
     public void Reload()
     {
-        if (!m_CanReload)
+        if (isReloading)
         {
             return;
         }
 
-        isReloading = true;
         isAmed = CanFire = CanAim = false;
+        if (numberOfClips <= 0)
+        {
+            FinishReload();
+            return;
+        }
+
+        isReloading = true;
         if (Info.Type != GunType.Grenade)
         {
             GManager.PlayerSync.Radio(RadioCall.Reloading);
@@ -94,9 +101,9 @@ public sealed partial class nk_Gun
         return false;
     }
 
-    private void ReloadWhenEmpty(bool always = false)
+    private void ReloadWhenEmpty()
     {
-        if (bulletsLeft <= 0 && (AutoReload || always))
+        if (bulletsLeft <= 0 && numberOfClips > 0 && AutoReload)
         {
             Reload();
         }

@@ -40,7 +40,7 @@ public sealed partial class nk_Gun
     {
         var info = Info.Projectile.Length > 0 ? Info : GManager.GrenadeInfo;
         var point = GManager.GrenadePoint.Position;
-        var heading = atDeath ? Quaternion.Identity : GManager.PlayerCamera.Node.Rotation;
+        var heading = atDeath ? Quaternion.Identity : Node.Parent!.Rotation;
         var speed = IsLauncher || !atDeath ? LaunchSpeed(GManager) : 0;
         GManager.PlayerSync.WeaponPooler.SpawnGrenadePool(info.Projectile, point, heading)
             ?.SetUp(new nk_BulletSettings(info.Name, info.Damage, speed, isNetwork: false, Controller.Node));
@@ -74,7 +74,10 @@ public sealed partial class nk_Gun
         {
             bulletsLeft--;
             GManager.Source.Play(FireSound);
-            ReloadWhenEmpty(always: true);
+            if (bulletsLeft <= 0)
+            {
+                Reload();
+            }
         }
         else
         {

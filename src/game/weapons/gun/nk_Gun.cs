@@ -36,9 +36,8 @@ public sealed partial class nk_Gun : nk_MonoBehaviour
 
     private nk_FirstPersonController Controller => GManager.controller;
 
-    /// <summary>False before the round has begun, and once the match is over.</summary>
-    internal bool TakesInput =>
-        !GManager.GunBob.RoundEnd && UI.RoomMenu.RoomSetting.TimeManager.m_CurrentState == RoundPhase.InRound;
+    /// <summary>False before the round has begun.</summary>
+    private static bool TakesInput => UI.RoomMenu.RoomSetting.TimeManager.m_CurrentState == RoundPhase.InRound;
 
     public void Setup()
     {
@@ -100,7 +99,7 @@ public sealed partial class nk_Gun : nk_MonoBehaviour
         nk_TouchHelper.OnAimClick += OnAim;
 
         isPutAway = false;
-        (Node.LocalPosition, Node.LocalEuler) = (DefaultPos, DefaultRot);
+        (Node.LocalPosition, Node.LocalRotation) = (DefaultPos, Quaternion.Identity);
         Controller.SetWeaponWeight(Info.Weight);
         GManager.Source.Play(TakeSound);
         GManager.PlayerSync.SyncCustomizeData(reader?.m_Read ?? nk_ReadCustom.Unfitted);
@@ -132,9 +131,9 @@ public sealed partial class nk_Gun : nk_MonoBehaviour
         {
             StopsEmpty();
         }
-        else
+        else if (bulletsLeft <= 0)
         {
-            ReloadWhenEmpty(always: true);
+            Reload();
         }
     }
 
@@ -172,6 +171,7 @@ public sealed partial class nk_Gun : nk_MonoBehaviour
     private void OnRoundEnd()
     {
         m_enable = false;
+        GManager.GunBob.OnRoundEnd();
         GManager.PlayerSync.WeaponState = WeaponPose.Idle;
     }
 }

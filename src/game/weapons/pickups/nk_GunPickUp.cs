@@ -35,7 +35,7 @@ public sealed class nk_GunPickUp : nk_MonoBehaviour, ITriggerListener
     /// <summary>Of several pick-ups around the player, the one entered last is taken.</summary>
     public void OnInteract()
     {
-        if (Into && registry?.LastTrigger == this && nk_GameManager.isAlive)
+        if (Into && registry?.LastTrigger == this)
         {
             Pickup();
         }
@@ -58,11 +58,6 @@ public sealed class nk_GunPickUp : nk_MonoBehaviour, ITriggerListener
     {
         base.OnDisable();
         nk_TouchHelper.OnPressE -= OnInteract;
-
-        // A pick-up that goes with the scene leaves the prompt to the scene.
-        if (registry is { IsRunning: true })
-        {
-            UIReferences.SetPickUp(false, 0, "");
-        }
+        UIReferences.SetPickUp(false, 0, "");
     }
 }

@@ -51,8 +51,8 @@ public sealed class nk_ItemManager : nk_RelayHelper
     {
         if (GetPickUpObj(name) is not { } pickUp)
         {
-            // No fault of anyone's: another player was quicker, or it was dropped before this one joined.
-            Log.Info("This Gun does not exist in this scene");
+            // Another player was quicker, or it was dropped before this client joined.
+            Log.Error("This Gun does not exist in this scene");
             return;
         }
 

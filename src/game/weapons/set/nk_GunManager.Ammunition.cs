@@ -5,7 +5,8 @@ public sealed partial class nk_GunManager
 {
     private const float CountColorEasing = 8;
 
-    private Color m_color = Color.White;
+    /// <summary>The count fades in from clear at each spawn.</summary>
+    private Color m_color;
     private (nk_Gun? Gun, int Clip, int Reserve) shown;
 
     public Color LowAmmoNoticeColor { get; set; } = Color.White;

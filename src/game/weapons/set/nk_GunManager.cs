@@ -109,42 +109,26 @@ public sealed partial class nk_GunManager : nk_MonoBehaviour
 
     public override void OnUpdate()
     {
-        if (CurrentGun is not { } gun)
-        {
-            return;
-        }
-
         UpdateHealing();
         UpdateRecoil();
         EaseFieldsOfView();
-        UIUpdate(gun);
+        if (CurrentGun is { } gun)
+        {
+            UIUpdate(gun);
+        }
+
         CrosshairColor();
         UpdateBomb();
     }
 
-    /// <summary>Casts a ray from the eye, which passes through the soldier himself.</summary>
-    internal bool Cast(Vector3 direction, float reach, LayerMask mask, out RayHit hit)
-    {
-        const float Step = 0.01f;
-        var from = PlayerCamera.Node.Position;
-        while (Physics.Raycast(from, direction, out hit, reach, mask))
-        {
-            if (!hit.Node.IsWithin(controller.Node))
-            {
-                return true;
-            }
-
-            (from, reach) = (hit.Point + (direction * Step), reach - hit.Distance - Step);
-        }
-
-        return false;
-    }
+    /// <summary>Casts a ray from the eye.</summary>
+    internal bool Cast(Vector3 direction, float reach, LayerMask mask, out RayHit hit) =>
+        Physics.Raycast(PlayerCamera.Node.Position, direction, out hit, reach, mask);
 
     protected override void OnEnable()
     {
         base.OnEnable();
         nk_EventHandler.OnPickUpGun += PickUpGun;
-        nk_EventHandler.OnRoundEnd += GunBob.OnRoundEnd;
         nk_TouchHelper.OnClickItem += ItemActive;
         CurrentGun?.Node.SetActive(true);
         CanSwich = true;
@@ -154,7 +138,6 @@ public sealed partial class nk_GunManager : nk_MonoBehaviour
     {
         base.OnDisable();
         nk_EventHandler.OnPickUpGun -= PickUpGun;
-        nk_EventHandler.OnRoundEnd -= GunBob.OnRoundEnd;
         nk_TouchHelper.OnClickItem -= ItemActive;
     }
 

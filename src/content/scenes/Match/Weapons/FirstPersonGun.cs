@@ -76,7 +76,7 @@ internal static class FirstPersonGun
         gun.bulletsPerClip = figures.Clip;
         (gun.numberOfClips, gun.maxNumberOfClips) = (figures.Spare, 2 * figures.Spare);
         gun.CrosshairSize = figures.Crosshair;
-        (gun.CanDoAim, gun.AimFog) = (figures.AimedView > 0, figures.AimedView);
+        gun.CanDoAim = figures.Aims;
         gun.SplitReloadAnimation = weapon.Design.Clips[FPAnimatorKey.ReloadLoopState] is not null;
     }
 
