@@ -184,6 +184,8 @@ public sealed class BotFightTests
         ann.Deploy();
         bob.Deploy();
         session.Run(1);
+        ann.FreezeBots();
+        ann.WaitUntil(() => ann.Match.TimeManager.m_CurrentState == RoundPhase.InRound);
         var shooter = ann.BotOf(Team.Recon);
         var (feet, ahead) = ann.Read(() => (shooter.TPRoot.Position, shooter.Node.Forward));
         ann.StandAt(feet + (ahead * 2.5f));

@@ -75,6 +75,29 @@ public sealed class BotRosterTests
         static void KeepThePeace() => Preferences.SetInt(AllOptionsKey.AutoMelee, 0);
     }
 
+    [Fact]
+    public void A_player_who_bears_a_bot_s_name_is_credited_with_his_own_kills()
+    {
+        using var session = new Session();
+        var match = new DirectMatch(GameMode.TDM) { WithBots = true };
+        var ann = match.Join(session, "Ann");
+        ann.Deploy();
+        ann.WaitUntil(() => ann.Bots.Count == 7);
+        ann.FreezeBots();
+        var name = ann.Roster.BotsStatistics.Last(bot => bot.Team == Team.Recon && bot.Name.Length > 3).Name;
+        var namesake = match.Join(session, name);
+        namesake.Deploy();
+        session.Run(5);
+
+        var target = namesake.CopyOf(ann)!;
+        namesake.Do(() => target.PDM.GetDamage(new() { mDamage = 500, mFrom = name, mWeapon = "Kestrel" }));
+        session.Run(1);
+
+        Assert.Equal(
+            (1, 1), (ann.Read(() => Network.LocalPlayer.GetDeaths()), namesake.Read(() => Network.LocalPlayer.GetKills())));
+        Assert.All(ann.Roster.BotsStatistics, bot => Assert.Equal(0, bot.Kills));
+    }
+
     [Theory]
     [InlineData(false, 3)]
     [InlineData(true, 1)]

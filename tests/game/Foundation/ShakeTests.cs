@@ -59,4 +59,16 @@ public sealed class ShakeTests
         test.Step(10);
         Assert.Equal(Quaternion.Identity, camera.LocalRotation);
     }
+
+    [Fact]
+    public void A_shake_with_neither_fade_is_over_at_once_and_leaves_the_pose_at_rest()
+    {
+        using var test = new TestApp();
+        var shaker = new Node("Shaker").Add<CameraShaker>();
+        var shake = shaker.ShakeOnce(5, 10, fadeInTime: 0, fadeOutTime: 0);
+
+        test.Step(1);
+        Assert.Equal(CameraShakeState.Inactive, shake.CurrentState);
+        Assert.Equal((Vector3.Zero, Quaternion.Identity), (shaker.Node.LocalPosition, shaker.Node.LocalRotation));
+    }
 }

@@ -10,7 +10,7 @@ internal sealed class Kit_BotControlRuntimeData
     }
 
     /// <summary>The point that it wants to look at.</summary>
-    public Vector3 lookTarget { get; set; }
+    public Vector3 lookTarget { get; set; } = new(0, 100, 0);
 
     /// <summary>The point that it does look at.</summary>
     public Vector3 smoothedLookTarget { get; set; }

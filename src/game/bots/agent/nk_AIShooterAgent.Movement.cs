@@ -19,7 +19,7 @@ public sealed partial class nk_AIShooterAgent
     private const float EngageRadius = 3;
 
     /// <summary>How far ahead a bot without a target looks.</summary>
-    private const float GazeDistance = 20;
+    private const float GazeDistance = 2000;
 
     private readonly Kit_BotControlRuntimeData kbcrd = new();
 
@@ -85,10 +85,18 @@ public sealed partial class nk_AIShooterAgent
 
     private Vector3 FeetOf(Node soldier) => soldier.Position + TPRoot.LocalPosition;
 
+    /// <summary>A runner looks the way that he runs; the gait is the one that the last decision chose.</summary>
     private void UpdateAimPosition()
     {
-        var ahead = Agent.DesiredVelocity.LengthSquared() > 1 ? Agent.DesiredVelocity.Normalized : Node.Forward;
-        kbcrd.lookTarget = Target != null ? AimPointOf(Target) : LookTarget.Position + (ahead * GazeDistance);
+        var heading = Agent.DesiredVelocity;
+        if (kbcrd.m_State != Gait.Running && Target != null)
+        {
+            kbcrd.lookTarget = AimPointOf(Target);
+            return;
+        }
+
+        var ahead = kbcrd.m_State == Gait.Running || heading.LengthSquared() > 1 ? heading.Normalized : Node.Forward;
+        kbcrd.lookTarget = Node.Position + (ahead * GazeDistance);
     }
 
     private void Turn()

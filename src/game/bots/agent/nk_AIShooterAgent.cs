@@ -8,6 +8,9 @@ public sealed partial class nk_AIShooterAgent : nk_MonoBehaviour, IStreamed
 {
     private const float FollowRate = 7;
 
+    /// <summary>How far ahead a new bot looks at first.</summary>
+    private const float StartingGaze = 100;
+
     private const float SlowestSteps = 1;
     private const float RunningStepSeconds = 0.45f;
     private const float WalkingStepSeconds = 0.6f;
@@ -120,7 +123,10 @@ public sealed partial class nk_AIShooterAgent : nk_MonoBehaviour, IStreamed
             .Instantiate(TPRoot, body => body.Require<nk_AIAnimation>().AI = this)
             .Require<nk_AIAnimation>();
         Agent.Enabled = isMine;
-        kbcrd.lookTarget = kbcrd.smoothedLookTarget = LookTarget.Position + (Node.Forward * GazeDistance);
+        if (isMine)
+        {
+            kbcrd.lookTarget = Node.Position + (Node.Forward * StartingGaze);
+        }
     }
 
     protected override void OnStart() => Protect(protecTime);

@@ -71,11 +71,11 @@ public sealed class nk_AISentryGun : MinigunCarrier, IStreamed
         }
     }
 
-    /// <summary>When its owner leaves or becomes the master.</summary>
     /// <summary>The whole aim already holds its heading, which would count twice if the heading were added.</summary>
     protected override void TurnGun() =>
         minigunShootGo.Rotation = minigunShootGo.Rotation.SlerpTo(rotationUpDown, Clock.Delta * TurnEasing);
 
+    /// <summary>When its owner leaves or becomes the master.</summary>
     private void DestroyIfOwnedBy(Player player)
     {
         if (player == View.Owner)

@@ -37,11 +37,6 @@ public sealed partial class nk_AIMananger
         isOnDuty = false;
         AllBots.ForEach(bot => Network.Destroy(bot.Node));
         AllBots.Clear();
-        if (IsInCharge)
-        {
-            BotsStatistics.ForEach(record => record.ViewID = 0);
-            ShareStatistics(CallTarget.Others);
-        }
     }
 
     /// <summary>On the master.</summary>

@@ -23,6 +23,9 @@ public sealed partial class nk_AIMananger
 
     public List<BotsStats> BotsStatistics { get; } = [];
 
+    /// <summary>The master's whole list has been read here at least once.</summary>
+    public bool hasMasterInfo { get; private set; }
+
     public BotsStats? GetStats(string name)
     {
         foreach (var record in BotsStatistics)
@@ -127,6 +130,7 @@ public sealed partial class nk_AIMananger
         OnMaterStatsReceived?.Invoke(BotsStatistics);
         Log.Info("Slot On 1");
         GetSlot();
+        hasMasterInfo = true;
 
         // The scoreboard keeps one row for each bot on every client, also for the bots that came after this one.
         touched.ForEach(record => OnBotStatChange?.Invoke(record));

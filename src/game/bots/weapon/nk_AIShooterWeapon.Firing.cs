@@ -28,10 +28,14 @@ public sealed partial class nk_AIShooterWeapon
     /// <summary>False during a reload, which only the master knows of.</summary>
     public bool canFire { get; private set; } = true;
 
+    /// <summary>Not in the count-down before a round, nor while reloading.</summary>
+    public bool CanFire =>
+        UI.RoomMenu.RoomSetting.TimeManager.m_CurrentState != RoundPhase.PreRoundCountdown && canFire;
+
     /// <summary>On the master: fires at the bot's target, if a shot is due.</summary>
     public void Fire()
     {
-        if (!canFire || Clock.Time < attackTime || Weapon?.Info is not { } gun || AI.Target == null)
+        if (!CanFire || Clock.Time < attackTime || Weapon?.Info is not { } gun || AI.Target == null)
         {
             return;
         }

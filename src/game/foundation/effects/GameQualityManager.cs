@@ -11,9 +11,13 @@ public sealed class GameQualityManager : Component
 
     public List<ShaderInfo> HighQualityShader { get; } = [];
 
+    /// <summary>The quality level at the last refresh, 0 the lowest.</summary>
+    public int currentquality { get; private set; }
+
     public void Refresh()
     {
-        var high = App.Current.Display.Quality > HighestOrdinaryLevel;
+        currentquality = App.Current.Display.Quality;
+        var high = currentquality > HighestOrdinaryLevel;
         HighQualityObjects.ForEach(node => node.SetActive(high));
         HighQualityScripts.ForEach(script => script.Enabled = high);
         foreach (var info in HighQualityShader)

@@ -1,6 +1,9 @@
 namespace Skirmline.Game;
 
-/// <summary>Swells the emitter on its node, lets it die down, and hands the effect above it back to the pool.</summary>
+/// <summary>
+/// Swells the emitter on its node, lets it die down, and hands the effect above it back to the pool. It starts over at
+/// each enable, for the pool hands the same effect out again.
+/// </summary>
 public sealed class nk_ParticleFader : Component
 {
     /// <summary>Particles a second, each second.</summary>
@@ -24,11 +27,26 @@ public sealed class nk_ParticleFader : Component
     private IEnumerator<Wait> Live(ParticleEmitter emitter)
     {
         fadeOutAt = DestroyAfterTime ? Clock.Time + DestroyTime : float.PositiveInfinity;
-        emitter.Rate = StartFadeEmit ? 0 : Emission;
-        while (Clock.Time < fadeOutAt || emitter.Rate > 0)
+        var swelling = StartFadeEmit;
+        if (swelling)
         {
-            var goal = Clock.Time < fadeOutAt ? Emission : 0;
-            emitter.Rate = Maths.MoveTowards(emitter.Rate, goal, FadeRate * Clock.Delta);
+            emitter.Rate = 0;
+        }
+
+        while (Clock.Time < fadeOutAt)
+        {
+            swelling = swelling && emitter.Rate < Emission;
+            if (swelling)
+            {
+                emitter.Rate = Maths.MoveTowards(emitter.Rate, Emission, FadeRate * Clock.Delta);
+            }
+
+            yield return Wait.NextFrame;
+        }
+
+        while (emitter.Rate > 0)
+        {
+            emitter.Rate = Maths.MoveTowards(emitter.Rate, 0, FadeRate * Clock.Delta);
             yield return Wait.NextFrame;
         }
 

@@ -1,14 +1,21 @@
 namespace Skirmline.Desktop;
 
 /// <summary>Saves the frames that a player asks for in the working directory, without holding up the game.</summary>
-internal sealed class Screenshots : IDisposable
+/// <param name="folder">Where they go; empty for the working directory.</param>
+/// <param name="now">The local time that names them.</param>
+internal sealed class Screenshots(string folder, Func<DateTime> now) : IDisposable
 {
     private Task saving = Task.CompletedTask;
 
+    public Screenshots()
+        : this("", static () => DateTime.Now)
+    {
+    }
+
     public void Save(Snapshot snapshot)
     {
-        var time = DateTime.Now.ToString("G").Replace('/', '_').Replace(' ', '_').Replace(':', '_');
-        saving = saving.ContinueWith(_ => Write(snapshot, FreeName($"Screenshot{time}")));
+        var time = now().ToString("G").Replace('/', '_').Replace(' ', '_').Replace(':', '_');
+        saving = saving.ContinueWith(_ => Write(snapshot, FreeName(Path.Combine(folder, $"Screenshot{time}"))));
     }
 
     public void Dispose() => saving.Wait();
