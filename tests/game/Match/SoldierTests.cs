@@ -140,6 +140,12 @@ public sealed class SoldierTests : IDisposable
         ann.Do(() => soldier.PlayEmotes(true, index: 999));
         ann.Hold(1, Key.W);
         Assert.True(bob.CopyOf(ann)!.EmotePlaying && soldier.TPModelPos.IsActive);
+        var dancer = bob.CopyOf(ann)!.TPInstance!.m_Animator;
+        bob.Do(() =>
+        {
+            dancer.PlayFireAnimation(GunType.Machinegun);
+            dancer.OnGetHit();
+        });
         Assert.InRange(Vector3.Distance(place, soldier.Node.Position), 0, 0.01f);
 
         ann.Do(() => soldier.PlayEmotes(false, 0));
