@@ -20,7 +20,7 @@ public sealed partial class nk_PlayerDamageManager
             return;
         }
 
-        (dead, health) = (true, 0);
+        dead = true;
         m_CharacterController.Enabled = false;
         if (isMine && nk_ClassManager.Instance.IsPerkEnable(Perk.LastGift))
         {
@@ -70,7 +70,7 @@ public sealed partial class nk_PlayerDamageManager
             KillCredit.AddAssist(localdamagegiven);
         }
 
-        if (PlayerSync.isFriend)
+        if (PlayerSync.RemoteTeam == Network.LocalPlayer.GetPlayerTeam())
         {
             EffectPool.Spawn(DeathIcon, Node.Position, Quaternion.Identity);
         }
@@ -91,7 +91,7 @@ public sealed partial class nk_PlayerDamageManager
         }
         else if (killedByBot)
         {
-            nk_EventHandler.KillEvent(killer, player.NickNameAndRole(), weapon, team.Opponent.ToString());
+            nk_EventHandler.KillEvent(killer, Node.Name, weapon, team.Opponent.ToString());
         }
 
         GunManager.ThrowCurrent();
