@@ -49,6 +49,25 @@ public sealed class SoldierTests : IDisposable
     }
 
     [Fact]
+    public void ASidewaysPushWalksAsIdleAndAnAimedRunGoesAtTheCrouchSpeed()
+    {
+        var (controller, hands) = (ann.Soldier.Controller, ann.App.Input);
+        hands.Press(Key.D);
+        session.Run(0.3f);
+        Assert.Equal((PlayerState.Idle, controller.Walkspeed), ann.Read(() => (controller.State, controller.speed)));
+
+        hands.Release(Key.D);
+        hands.Press(Key.MouseRight);
+        session.Run(0.5f);
+        hands.Press(Key.W);
+        hands.Press(Key.LeftShift);
+        session.Run(0.3f);
+        Assert.Equal(
+            (PlayerState.Walking, controller.m_CrouchSpeed),
+            ann.Read(() => (controller.State, controller.speed)));
+    }
+
+    [Fact]
     public void TheEndOfTheMatchFreezesTheShapeOfASlideThatItCutsShort()
     {
         var controller = ann.Soldier.Controller;
