@@ -166,9 +166,17 @@ public sealed class SoldierTests : IDisposable
             dancer.OnGetHit();
         });
         Assert.InRange(Vector3.Distance(place, soldier.Node.Position), 0, 0.01f);
+        var (body, camera, heading) = (soldier.Node, soldier.Controller.m_MouseLook.camera, soldier.Node.Euler.Y);
+        ann.App.Input.TurnMouse(new Vector2(200, 0));
+        session.Step();
+        Assert.Equal(heading, body.Euler.Y, tolerance: 0.01f);
+        var looked = camera.Euler.Y;
 
         ann.Do(() => soldier.PlayEmotes(false, 0));
         session.Run(1.5f);
+        Assert.InRange(Maths.AngleGap(heading, looked), 17, 23);
+        Assert.Equal(0, Maths.AngleGap(looked, body.Euler.Y), tolerance: 0.5f);
+        Assert.Equal(0, Maths.AngleGap(0, camera.LocalEuler.Y), tolerance: 0.5f);
 
         Assert.True(bob.CopyOf(ann)!.TPInstance!.WeaponManager.CurrentGun!.Node.IsActive);
         Assert.True(soldier.GManager.CurrentGun!.Node.IsActive && !soldier.TPModelPos.IsActive);
