@@ -80,9 +80,6 @@ public sealed partial class nk_PlayerDamageManager
     {
         var (player, team) = (Network.LocalPlayer, PlayerSync.RemoteTeam);
         nk_GameManager.isAlive = false;
-        UI.BloodScreen.Opacity = 0;
-        BreathSource.Stop();
-        FlashSound.Stop();
         nk_EventHandler.PlayerLocalDeathEvent();
         player.PostDeaths(1);
         if (killer == LocalName)

@@ -48,7 +48,7 @@ public sealed partial class nk_PlayerDamageManager : nk_MonoBehaviour
 
     public override void OnUpdate()
     {
-        if (!isMine || dead)
+        if (!isMine)
         {
             return;
         }
