@@ -92,7 +92,6 @@ public sealed partial class nk_PlayerDamageManager
         }
 
         GunManager.ThrowCurrent();
-        PlayerSync.Controller.Enabled = false;
         CallAfter(RemovalDelay, () => Network.Destroy(Node));
     }
 }
