@@ -7,7 +7,8 @@ public sealed class nk_PlayerSettings : nk_RelayHelper
 
     public string RemoteTag { get; set; } = Tags.Enemy;
 
-    public Team m_Team => m_Sync.View.Owner.GetPlayerTeam();
+    /// <summary>The owner's side as the soldier was made.</summary>
+    public Team m_Team { get; private set; }
 
     /// <summary>Built disabled; they run on the owner's copy alone.</summary>
     public List<Component> RemoteDisabledScripts { get; } = [];
@@ -34,6 +35,7 @@ public sealed class nk_PlayerSettings : nk_RelayHelper
             Node.Layer = LayerMask.IgnoreRaycastLayer;
         }
 
+        m_Team = m_Sync.View.Owner.GetPlayerTeam();
         RemoteDisabledScripts.ForEach(script => script.Enabled = isMine);
         LocalObjects.SetActive(isMine);
         RemoteObjects.SetActive(!isMine);

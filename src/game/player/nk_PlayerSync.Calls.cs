@@ -45,8 +45,11 @@ public sealed partial class nk_PlayerSync
     [RemoteCall(SentBy.Owner)]
     private void KnifeFireSync()
     {
-        ShownGun?.KnifeFire();
-        TPInstance?.m_Animator.PlayFireAnimation(GunType.Knife);
+        if (ShownGun is { } gun)
+        {
+            gun.KnifeFire();
+            TPInstance!.m_Animator.PlayFireAnimation(GunType.Knife);
+        }
     }
 
     [RemoteCall(SentBy.Owner)]
@@ -84,14 +87,21 @@ public sealed partial class nk_PlayerSync
     [RemoteCall(SentBy.Owner)]
     private void PlayEmotesRpc(bool active, int index)
     {
-        if (TPInstance == null || (!active && !EmotePlaying))
+        if (isMine && !active)
+        {
+            Controller.m_MouseLook.PortBodyOrientationToCamera();
+            GManager.ReleaseWeapons();
+            GManager.OnReturnWeapon();
+        }
+
+        EmotePlaying = active;
+        if (TPInstance == null)
         {
             return;
         }
 
         var emotes = nk_GameData.Instance.AllEmotes;
         index = index >= 0 && index < emotes.Count ? index : 0;
-        EmotePlaying = active;
         TPModelPos.SetActive(active || !isMine);
         TPInstance.m_Animator.PlayEmote(active, index);
         TPInstance.WeaponManager.Node.SetActive(!active);
@@ -104,12 +114,6 @@ public sealed partial class nk_PlayerSync
         if (isMine && active)
         {
             GManager.BlockAllWeapons();
-        }
-        else if (isMine)
-        {
-            Controller.m_MouseLook.PortBodyOrientationToCamera();
-            GManager.ReleaseWeapons();
-            GManager.OnReturnWeapon();
         }
     }
 }

@@ -95,10 +95,10 @@ public sealed partial class nk_PlayerSync : nk_RelayHelper, IStreamed
             (HeadRot, m_state) = (headRot, movement);
         }
 
-        if (CurNetGun != PreviousGun && TPInstance != null)
+        if (CurNetGun != PreviousGun)
         {
             PreviousGun = CurNetGun;
-            TPInstance.WeaponManager.SyncTPVGun(CurNetGun);
+            TPInstance?.WeaponManager.SyncTPVGun(CurNetGun);
             ShowAttachments();
         }
     }
@@ -106,8 +106,10 @@ public sealed partial class nk_PlayerSync : nk_RelayHelper, IStreamed
     protected override void OnEnable()
     {
         (TargetPosition, TargetRotation) = (Node.Position, Node.Rotation);
-        nk_EventHandler.OnJoinTeam += CheckPlayer;
-        nk_RelayCallbacks.PlayerPropertiesUpdate += OnPlayerPropertiesUpdate;
+        if (!isMine)
+        {
+            nk_EventHandler.OnJoinTeam += CheckPlayer;
+        }
     }
 
     protected override void OnStart()
@@ -121,22 +123,30 @@ public sealed partial class nk_PlayerSync : nk_RelayHelper, IStreamed
 
     protected override void Tick()
     {
-        if (isMine || TPInstance == null)
+        if (isMine)
         {
             return;
         }
 
         var follow = Clock.Delta * FollowRate;
         Node.SetPose(Node.Position.LerpTo(TargetPosition, follow), Node.Rotation.LerpTo(TargetRotation, follow));
-        var animator = TPInstance.m_Animator;
-        if (IsModelVisible)
+        if (TPInstance?.m_Animator is { } animator)
         {
-            (animator.HeadRot, animator.state) = (HeadRot, m_state);
+            if (IsModelVisible)
+            {
+                (animator.HeadRot, animator.state) = (HeadRot, m_state);
+            }
+
+            animator.UpperState = UpperState;
+            ShownGun?.OnCheckFire();
         }
 
-        animator.UpperState = UpperState;
-        ShownGun?.OnCheckFire();
-        if (isFriend || UpperState == WeaponPose.Firing || UIReference.RoomMenu.ScoreStreak.IsUAVRunning)
+        if (isFriend)
+        {
+            return;
+        }
+
+        if (UpperState == WeaponPose.Firing || UIReference.RoomMenu.ScoreStreak.IsUAVRunning)
         {
             MiniMapItem.ShowItem();
         }
@@ -149,7 +159,6 @@ public sealed partial class nk_PlayerSync : nk_RelayHelper, IStreamed
     protected override void OnDisable()
     {
         nk_EventHandler.OnJoinTeam -= CheckPlayer;
-        nk_RelayCallbacks.PlayerPropertiesUpdate -= OnPlayerPropertiesUpdate;
         nk_EventHandler.OnRemoteActorChange(Node, false, RemoteTeam, View);
     }
 
@@ -164,32 +173,30 @@ public sealed partial class nk_PlayerSync : nk_RelayHelper, IStreamed
         TPModelPos.SetActive(!isMine);
     }
 
-    private void OnPlayerPropertiesUpdate(Player player, IReadOnlyProperties changes)
-    {
-        if (player == View.Owner && changes.Contains(PropertiesKeys.TeamKey))
-        {
-            CheckPlayer();
-        }
-    }
-
     /// <summary>Judges afresh whether this soldier is the local player's friend.</summary>
     private void CheckPlayer()
     {
-        if (TPInstance == null)
+        if (View?.Owner is not { } owner)
         {
             return;
         }
 
-        RemoteTeam = View.Owner.GetPlayerTeam();
+        RemoteTeam = owner.GetPlayerTeam();
         isFriend = GetGameMode.AreFriends(RemoteTeam, Network.LocalPlayer.GetPlayerTeam());
         nk_EventHandler.OnRemoteActorChange(Node, true, RemoteTeam, View);
-        TPInstance.Look.ShowSide(isFriend || isMine);
-        if (!isMine)
+        TPInstance?.Look.ShowSide(isFriend || isMine);
+        if (isMine)
         {
-            PDM.DamageEnabled = !isFriend;
-            MiniMapItem.SetIcon(isFriend ? FriendlyIcon : EnemyIcon);
-            DrawName.Enabled = isFriend;
-            DrawName.OnCheck();
+            return;
+        }
+
+        PDM.DamageEnabled = !isFriend;
+        MiniMapItem.SetIcon(isFriend ? FriendlyIcon : EnemyIcon);
+        DrawName.Enabled = isFriend;
+        DrawName.OnCheck();
+        if (isFriend)
+        {
+            MiniMapItem.ShowItem();
         }
     }
 }

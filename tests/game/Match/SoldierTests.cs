@@ -49,6 +49,25 @@ public sealed class SoldierTests : IDisposable
     }
 
     [Fact]
+    public void ASidewaysPushWalksAsIdleAndAnAimedRunGoesAtTheCrouchSpeed()
+    {
+        var (controller, hands) = (ann.Soldier.Controller, ann.App.Input);
+        hands.Press(Key.D);
+        session.Run(0.3f);
+        Assert.Equal((PlayerState.Idle, controller.Walkspeed), ann.Read(() => (controller.State, controller.speed)));
+
+        hands.Release(Key.D);
+        hands.Press(Key.MouseRight);
+        session.Run(0.5f);
+        hands.Press(Key.W);
+        hands.Press(Key.LeftShift);
+        session.Run(0.3f);
+        Assert.Equal(
+            (PlayerState.Walking, controller.m_CrouchSpeed),
+            ann.Read(() => (controller.State, controller.speed)));
+    }
+
+    [Fact]
     public void TheEndOfTheMatchFreezesTheShapeOfASlideThatItCutsShort()
     {
         var controller = ann.Soldier.Controller;
@@ -140,10 +159,24 @@ public sealed class SoldierTests : IDisposable
         ann.Do(() => soldier.PlayEmotes(true, index: 999));
         ann.Hold(1, Key.W);
         Assert.True(bob.CopyOf(ann)!.EmotePlaying && soldier.TPModelPos.IsActive);
+        var dancer = bob.CopyOf(ann)!.TPInstance!.m_Animator;
+        bob.Do(() =>
+        {
+            dancer.PlayFireAnimation(GunType.Machinegun);
+            dancer.OnGetHit();
+        });
         Assert.InRange(Vector3.Distance(place, soldier.Node.Position), 0, 0.01f);
+        var (body, camera, heading) = (soldier.Node, soldier.Controller.m_MouseLook.camera, soldier.Node.Euler.Y);
+        ann.App.Input.TurnMouse(new Vector2(200, 0));
+        session.Step();
+        Assert.Equal(heading, body.Euler.Y, tolerance: 0.01f);
+        var looked = camera.Euler.Y;
 
         ann.Do(() => soldier.PlayEmotes(false, 0));
         session.Run(1.5f);
+        Assert.InRange(Maths.AngleGap(heading, looked), 17, 23);
+        Assert.Equal(0, Maths.AngleGap(looked, body.Euler.Y), tolerance: 0.5f);
+        Assert.Equal(0, Maths.AngleGap(0, camera.LocalEuler.Y), tolerance: 0.5f);
 
         Assert.True(bob.CopyOf(ann)!.TPInstance!.WeaponManager.CurrentGun!.Node.IsActive);
         Assert.True(soldier.GManager.CurrentGun!.Node.IsActive && !soldier.TPModelPos.IsActive);

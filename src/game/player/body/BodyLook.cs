@@ -22,6 +22,9 @@ public sealed class BodyLook : Component
 
     public Material ProtectedMaterial { get; set; } = null!;
 
+    /// <summary>A soldier's corpse keeps the look it has; a scan no longer shows it, though one that ends lets go.</summary>
+    public bool IsLeftBehind { get; set; }
+
     /// <summary>Colours the body's badges and bands; true for a friend.</summary>
     public Action<bool> WearColours { get; set; } = null!;
 
@@ -52,6 +55,11 @@ public sealed class BodyLook : Component
 
     private void OnScan(bool active)
     {
+        if (active && IsLeftBehind)
+        {
+            return;
+        }
+
         isScanned = active;
         Apply();
     }

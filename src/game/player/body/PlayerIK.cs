@@ -7,7 +7,7 @@ public sealed class PlayerIK : Component, IReachSource
 
     public void OnReach(LimbReach leftHand)
     {
-        if (LeftHandTarget != null && LeftHandTarget.IsActive)
+        if (LeftHandTarget != null)
         {
             leftHand.SetGoal(LeftHandTarget.Position, LeftHandTarget.Rotation);
         }

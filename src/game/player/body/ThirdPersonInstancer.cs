@@ -30,7 +30,7 @@ public sealed class ThirdPersonInstancer : Component
         if (die)
         {
             WeaponManager.Node.SetActive(false);
-            Look.Enabled = false;
+            Look.IsLeftBehind = true;
         }
     }
 

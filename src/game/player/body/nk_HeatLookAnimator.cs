@@ -11,7 +11,7 @@ public sealed class nk_HeatLookAnimator : Component, IReachSource
 
     public ThirdPersonInstancer Instance { get; set; } = null!;
 
-    private Node? Grip => Instance.WeaponManager.CurrentGun?.LeftHandPosition is { IsActive: true } grip ? grip : null;
+    private Node? Grip => Instance.WeaponManager.CurrentGun?.LeftHandPosition;
 
     /// <summary>The hand reaches for where the grip was at this frame's update.</summary>
     protected override void Tick()

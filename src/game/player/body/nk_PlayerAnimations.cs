@@ -93,14 +93,12 @@ public sealed class nk_PlayerAnimations : BodyAnimations
     {
         ApplyRootMotion(active);
         m_animator.Graph = active ? EmoteAnimator : OriginalAnimator;
-        SetNetworkWeapon(cacheWeaponType);
         if (active)
         {
             EmotePlayer.PlayAnim(index);
         }
     }
 
-    /// <summary>Leaves any emote, takes the death pose and stops driving.</summary>
     /// <summary>Leaves any emote and lets the figure take its own pose, before the model is left behind.</summary>
     public void PrepareToFall()
     {
@@ -114,6 +112,7 @@ public sealed class nk_PlayerAnimations : BodyAnimations
 
     public void Die() => Collapse();
 
+    /// <summary>The emotes' graph has no layer for shots or flinches.</summary>
     private void PlayUnlessEmoting(string clip, int layer)
     {
         if (m_animator.Graph == OriginalAnimator)

@@ -13,18 +13,15 @@ public sealed class nk_BodyPart : Component
     /// <summary>On the attacker's client. A team other than none marks the hit as a bot's.</summary>
     public void GetDamage(float damage, string from, string weapon, Vector3 direction, Team team)
     {
-        if (Instancer.m_Sync != null)
+        var e = new nk_OnDamageInfo
         {
-            var e = new nk_OnDamageInfo
-            {
-                mDamage = damage,
-                mFrom = from,
-                mWeapon = weapon,
-                mDirection = direction,
-                mHeatShot = TakeHeatShot,
-                InstaKill = Dice.Range(0, 4) == 0,
-            };
-            Instancer.m_Sync.PDM.GetDamage(e, fromBot: team != Team.None);
-        }
+            mDamage = damage,
+            mFrom = from,
+            mWeapon = weapon,
+            mDirection = direction,
+            mHeatShot = TakeHeatShot,
+            InstaKill = Dice.Range(0, 4) == 0,
+        };
+        Instancer.m_Sync?.PDM.GetDamage(e, fromBot: team != Team.None);
     }
 }

@@ -86,12 +86,12 @@ public sealed partial class nk_PlayerDamageManager
         bool instaKill,
         bool fromBot)
     {
-        if (damage < 0 || dead || !MayHaveSent(Network.Sender, from, ignoreProtection, fromBot))
+        if (damage < 0 || !MayHaveSent(Network.Sender, from, ignoreProtection, fromBot))
         {
             return;
         }
 
-        if (!ignoreProtection && (isProtectionEnable || !(DamageEnabled || fromBot)))
+        if (!ignoreProtection && (dead || isProtectionEnable || !(DamageEnabled || fromBot)))
         {
             return;
         }
@@ -104,6 +104,7 @@ public sealed partial class nk_PlayerDamageManager
 
         if (health <= 0 && isMine)
         {
+            health = 0;
             View.Call(Die, CallTarget.All, from, headShot, weapon);
         }
     }
@@ -132,7 +133,7 @@ public sealed partial class nk_PlayerDamageManager
             PlayerSync.TPInstance?.OnHitPlayer(die: false);
         }
 
-        health = MathF.Max((int)(health - damage), 0);
+        health = MathF.Truncate(health - damage);
     }
 
     private void FeelHit(int damage, Vector3 source)

@@ -20,7 +20,7 @@ public sealed partial class nk_PlayerDamageManager
             return;
         }
 
-        (dead, health) = (true, 0);
+        dead = true;
         m_CharacterController.Enabled = false;
         if (isMine && nk_ClassManager.Instance.IsPerkEnable(Perk.LastGift))
         {
@@ -70,7 +70,7 @@ public sealed partial class nk_PlayerDamageManager
             KillCredit.AddAssist(localdamagegiven);
         }
 
-        if (PlayerSync.isFriend)
+        if (PlayerSync.RemoteTeam == Network.LocalPlayer.GetPlayerTeam())
         {
             EffectPool.Spawn(DeathIcon, Node.Position, Quaternion.Identity);
         }
@@ -80,9 +80,6 @@ public sealed partial class nk_PlayerDamageManager
     {
         var (player, team) = (Network.LocalPlayer, PlayerSync.RemoteTeam);
         nk_GameManager.isAlive = false;
-        UI.BloodScreen.Opacity = 0;
-        BreathSource.Stop();
-        FlashSound.Stop();
         nk_EventHandler.PlayerLocalDeathEvent();
         player.PostDeaths(1);
         if (killer == LocalName)
@@ -91,11 +88,10 @@ public sealed partial class nk_PlayerDamageManager
         }
         else if (killedByBot)
         {
-            nk_EventHandler.KillEvent(killer, player.NickNameAndRole(), weapon, team.Opponent.ToString());
+            nk_EventHandler.KillEvent(killer, Node.Name, weapon, team.Opponent.ToString());
         }
 
         GunManager.ThrowCurrent();
-        PlayerSync.Controller.Enabled = false;
         CallAfter(RemovalDelay, () => Network.Destroy(Node));
     }
 }

@@ -48,7 +48,7 @@ public sealed partial class nk_PlayerDamageManager : nk_MonoBehaviour
 
     public override void OnUpdate()
     {
-        if (!isMine || dead)
+        if (!isMine)
         {
             return;
         }
@@ -58,16 +58,6 @@ public sealed partial class nk_PlayerDamageManager : nk_MonoBehaviour
         {
             Regenerate();
         }
-    }
-
-    protected override void OnCreate()
-    {
-        base.OnCreate();
-        var loadouts = nk_ClassManager.Instance;
-        (maxhealth, Armor) = (loadouts.GetHealthPoint, loadouts.GetArmorHP);
-        RegenerationSpeed = loadouts.GetRegenerateSpeed;
-        health = maxhealth + Armor;
-        protecTime = SpawnProtectedTime;
     }
 
     protected override void OnEnable()
@@ -81,9 +71,19 @@ public sealed partial class nk_PlayerDamageManager : nk_MonoBehaviour
         }
     }
 
+    /// <summary>Every copy takes the local loadout's figures until the owner's health arrives.</summary>
     protected override void OnStart()
     {
-        CallRepeatedly(0, 1, CountProtectionDown);
+        protecTime = SpawnProtectedTime;
+        if (protecTime > 0)
+        {
+            CallRepeatedly(0, 1, CountProtectionDown);
+        }
+
+        var loadouts = nk_ClassManager.Instance;
+        (maxhealth, Armor) = (loadouts.GetHealthPoint, loadouts.GetArmorHP);
+        RegenerationSpeed = loadouts.GetRegenerateSpeed;
+        health = maxhealth + Armor;
         PlayerSync.TPInstance?.m_BodyPartManager.DisableCollider();
         if (isMine)
         {
@@ -115,7 +115,10 @@ public sealed partial class nk_PlayerDamageManager : nk_MonoBehaviour
         if (!isProtectionEnable)
         {
             CancelCall(CountProtectionDown);
-            PlayerSync.TPInstance?.OnSetProtection(false);
+            if (!isMine)
+            {
+                PlayerSync.TPInstance?.OnSetProtection(false);
+            }
         }
     }
 

@@ -11,9 +11,8 @@ public sealed class MouseLook
     /// <summary>Degrees of turning in one frame that complete the tutorial's step.</summary>
     private const float TutorialTurn = 5;
 
-    private float yaw;
-    private float pitch;
-    private float orbit;
+    private Quaternion m_CharacterTargetRot = Quaternion.Identity;
+    private Quaternion m_CameraTargetRot = Quaternion.Identity;
 
     public float XSensitivity { get; private set; } = 2;
 
@@ -44,7 +43,7 @@ public sealed class MouseLook
     /// <summary>Its turn about Y raises the view, and its turn about X swings it sideways.</summary>
     public Quaternion RecoilValue { get; set; } = Quaternion.Identity;
 
-    public void Init() => (yaw, pitch, orbit) = (character.LocalEuler.Y, Maths.AngleGap(0, camera.LocalEuler.X), 0);
+    public void Init() => (m_CharacterTargetRot, m_CameraTargetRot) = (character.LocalRotation, camera.LocalRotation);
 
     public void LookRotation()
     {
@@ -56,42 +55,57 @@ public sealed class MouseLook
         }
 
         var input = ui.InputManager.GetInput(XSensitivity);
+        var (x, y) = (input.X, input.Y);
         var recoil = RecoilValue.Euler;
         var frames = Clock.Delta * RecoilFramesPerSecond;
         var recoilMouseY = Maths.AngleGap(0, recoil.X) * frames;
         var recoilMouseX = -Maths.AngleGap(0, recoil.Y) * frames;
         var emoting = GunManager.PlayerSync.EmotePlaying;
-        pitch += recoilMouseX - input.Y;
-        pitch = clampVerticalRotation ? Math.Clamp(pitch, MinimumX, MaximumX) : pitch;
+        m_CharacterTargetRot *= Quaternion.AroundAxis(Vector3.UnitY, x + recoilMouseY);
         if (emoting)
         {
-            orbit += input.X;
+            var orbit = (m_CameraTargetRot * Quaternion.FromEuler(recoilMouseX - y, x, 0)).Euler;
+            m_CameraTargetRot = Quaternion.FromEuler(orbit.X, orbit.Y, 0);
         }
         else
         {
-            yaw = Maths.Repeat(yaw + input.X + recoilMouseY, 360);
+            m_CameraTargetRot *= Quaternion.AroundAxis(Vector3.UnitX, recoilMouseX - y);
         }
 
-        Apply(emoting);
-        if (ui.CurrentTutorialInfo == TutorialStep.Look && input.X > TutorialTurn)
+        if (clampVerticalRotation)
+        {
+            m_CameraTargetRot = ClampRotationAroundXAxis(m_CameraTargetRot);
+        }
+
+        camera.LocalRotation = m_CameraTargetRot;
+        Pivot.LocalPosition = emoting ? PivotOffset : Vector3.Zero;
+        TPHolder.LocalPosition = emoting ? Holder : Vector3.Zero;
+        if (!emoting)
+        {
+            character.LocalRotation = m_CharacterTargetRot;
+        }
+
+        GunManager.controller.HeadRotation = camera.LocalEuler.X;
+        if (ui.CurrentTutorialInfo == TutorialStep.Look && x > TutorialTurn)
         {
             ui.CompleteTutorialStep(TutorialStep.Look);
         }
     }
 
-    /// <summary>After an emote, the body faces where the orbiting camera looked.</summary>
+    /// <summary>After an emote, the body faces where the orbiting camera looked, and the camera keeps its pitch.</summary>
     public void PortBodyOrientationToCamera()
     {
-        (yaw, orbit) = (yaw + orbit, 0);
-        Apply(emoting: false);
+        character.Rotation = Quaternion.AroundAxis(Vector3.UnitY, camera.Euler.Y);
+        camera.LocalRotation = Quaternion.AroundAxis(Vector3.UnitX, camera.LocalEuler.X);
+        Init();
     }
 
-    private void Apply(bool emoting)
+    /// <summary>Limits the pitch of a rotation, taken as its angle about X once it is scaled to a unit real part.</summary>
+    private Quaternion ClampRotationAroundXAxis(Quaternion rotation)
     {
-        character.LocalEuler = new Vector3(0, yaw, 0);
-        camera.LocalEuler = new Vector3(pitch, orbit, 0);
-        Pivot.LocalPosition = emoting ? PivotOffset : Vector3.Zero;
-        TPHolder.LocalPosition = emoting ? Holder : Vector3.Zero;
-        GunManager.controller.HeadRotation = Maths.Repeat(pitch, 360);
+        rotation *= 1 / rotation.W;
+        var pitch = Math.Clamp(2 * MathF.Atan(rotation.X) * Maths.RadiansToDegrees, MinimumX, MaximumX);
+        rotation.X = MathF.Tan(pitch * Maths.DegreesToRadians / 2);
+        return Quaternion.Normalize(rotation);
     }
 }

@@ -20,7 +20,7 @@ public sealed partial class nk_FirstPersonController
             return;
         }
 
-        var end = Node.Position + (Vector3.Up * obstacle.endPosition.Y) + (obstacle.Node.Forward * obstacle.endPosition.Z);
+        var end = Node.Position + (Node.Up * obstacle.endPosition.Y) + (obstacle.Node.Forward * obstacle.endPosition.Z);
         StartRoutine(Traverse(obstacle, end));
     }
 

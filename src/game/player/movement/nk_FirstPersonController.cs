@@ -10,9 +10,6 @@ public sealed partial class nk_FirstPersonController : nk_MonoBehaviour
     private const float LightFootBonus = 0.5f;
     private const float TutorialPush = 0.5f;
 
-    /// <summary>A forward value this small counts as a purely sideways push.</summary>
-    private const float StickNoise = 0.001f;
-
     private Vector2 m_Input;
     private Vector3 m_MoveDir;
     private bool m_PreviouslyGrounded = true;
@@ -177,13 +174,27 @@ public sealed partial class nk_FirstPersonController : nk_MonoBehaviour
         m_Input = m_Input.ClampLength(1);
     }
 
-    private PlayerState NextState(bool weaponBusy) =>
-        Sliding ? PlayerState.Sliding
-        : Crouching ? PlayerState.Crouching
-        : m_Input == Vector2.Zero && !isGrounded ? State
-        : m_Input.Y > 1 && !weaponBusy ? PlayerState.Running
-        : MathF.Abs(m_Input.Y) > StickNoise ? PlayerState.Walking
-        : PlayerState.Idle;
+    private PlayerState NextState(bool weaponBusy)
+    {
+        if (Sliding)
+        {
+            return PlayerState.Sliding;
+        }
+
+        if (m_Input == Vector2.Zero)
+        {
+            return !isGrounded || State is PlayerState.Crouching or PlayerState.Jumping or PlayerState.Knocked
+                ? State
+                : PlayerState.Idle;
+        }
+
+        return m_Input.Y > 1 && State is not (PlayerState.Crouching or PlayerState.Knocked) && !weaponBusy
+            ? PlayerState.Running
+            : State == PlayerState.Crouching ? PlayerState.Crouching
+            : m_Input.Y != 0 ? PlayerState.Walking
+            : State is PlayerState.Jumping or PlayerState.Knocked ? State
+            : PlayerState.Idle;
+    }
 
     private void Land()
     {
