@@ -37,8 +37,8 @@ public sealed record Dossier
     {
         Level = nk_LevelManager.Instance.GetRandomLevel(),
         Banner = Dice.Pick(nk_GameData.Instance.AllKillBanner),
-        Health = Math.Max(bot.Health, 0),
-        Armor = Math.Max(bot.Armor, 0),
+        Health = bot.Health,
+        Armor = bot.Armor,
         Weapon = bot.AIWeapon.Weapon?.Info,
     };
 
