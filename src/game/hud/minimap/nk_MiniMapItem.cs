@@ -94,6 +94,7 @@ public sealed class nk_MiniMapItem : Component
         {
             rect.Node.LocalEuler = new Vector3(0, 0, map.Yaw - Target.Euler.Y);
         }
+
         cacheItem.CircleAreaRect.AnchorOffset = place;
     }
 
