@@ -12,9 +12,9 @@ public sealed record Dossier
 
     public KillMessageInfo? Banner { get; private init; }
 
-    public int Health { get; private init; }
+    public float Health { get; private init; }
 
-    public int Armor { get; private init; }
+    public float Armor { get; private init; }
 
     public nk_GunInfo? Weapon { get; private init; }
 
@@ -45,7 +45,7 @@ public sealed record Dossier
     private static Dossier Of(nk_PlayerSync soldier, Player owner)
     {
         var gun = soldier.TPInstance?.WeaponManager.CurrentGun;
-        var health = Maths.RoundToInt(soldier.PDM.health);
+        var health = soldier.PDM.health;
         return new Dossier
         {
             Level = nk_LevelManager.Instance.GetPlayerLevelInfo(owner),
