@@ -61,7 +61,6 @@ public sealed class nk_SniperScope : nk_MonoBehaviour
     protected override void OnDisable()
     {
         base.OnDisable();
-        scopein = 0;
         ShowScope(false);
     }
 

@@ -1,6 +1,9 @@
 namespace Skirmline.Game;
 
-/// <summary>Reveals the dynamic marker that its node points at, until it points at nothing.</summary>
+/// <summary>
+/// Reveals the dynamic marker that its node points at. Pointing at nothing hides the one revealed last; a marker
+/// passed over on the way to another stays revealed.
+/// </summary>
 public sealed class nk_RayHelper : Component
 {
     private nk_Hud? cacheHud;
@@ -11,18 +14,13 @@ public sealed class nk_RayHelper : Component
     {
         if (!Physics.Raycast(Node.Position, Node.Forward, out var hit, DistanceCheck))
         {
-            Reveal(null);
+            cacheHud?.Hide();
+            cacheHud = null;
         }
         else if (hit.Node.Get<nk_Hud>() is { HudInfo.ShowDynamically: true } marker)
         {
-            Reveal(marker);
+            cacheHud = marker;
+            marker.Show();
         }
-    }
-
-    private void Reveal(nk_Hud? marker)
-    {
-        cacheHud?.Hide();
-        cacheHud = marker;
-        marker?.Show();
     }
 }

@@ -85,7 +85,16 @@ public sealed class nk_MiniMapItem : Component
         var (held, size) = Placed(map, place);
         rect.AnchorOffset = held;
         rect.ExtraSize = rect.ExtraSize.LerpTo(new Vector2(size * map.IconMultiplier), Clock.Delta * ResizeRate);
-        rect.Node.LocalEuler = new Vector3(0, 0, map.RotationAlwaysFront ? 0 : map.Yaw - Target.Euler.Y);
+        if (map.RotationAlwaysFront)
+        {
+            // Upright: only the x component of the character's rotation carries over.
+            rect.Node.LocalRotation = Quaternion.Identity with { X = Target.Rotation.X };
+        }
+        else
+        {
+            rect.Node.LocalEuler = new Vector3(0, 0, map.Yaw - Target.Euler.Y);
+        }
+
         cacheItem.CircleAreaRect.AnchorOffset = place;
     }
 

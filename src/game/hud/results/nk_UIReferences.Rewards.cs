@@ -17,8 +17,6 @@ public sealed partial class nk_UIReferences
 
     public Text EarnedXPText { get; set; } = null!;
 
-    public Text EarnedCoinsText { get; set; } = null!;
-
     /// <summary>Plays the reward lines, one after another.</summary>
     public nk_AnnouncerManager m_UnlockAnnouncer { get; set; } = null!;
 
@@ -62,7 +60,6 @@ public sealed partial class nk_UIReferences
         DBManager.SavePlayerScore(reward.Experience);
         DBManager.IncreaseFunds(DBManager.Coins, reward.Coins);
         EarnedXPText.Value = $"+{reward.Experience}";
-        EarnedCoinsText.Value = $"+{reward.Coins}";
         LevelBar.Show(ScoreCache);
         ListRewards(reward);
     }

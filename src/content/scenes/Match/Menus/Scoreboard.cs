@@ -86,7 +86,7 @@ internal static class Scoreboard
 
         return row.Add(new nk_PlayerScoreboardUI
         {
-            BackgroundImage = row.Plate(Theme.Accent, Surfaces.Rounded).Filling(),
+            BackgroundImage = row.Plate(Theme.Accent.WithAlpha(0), Surfaces.Rounded).Filling(),
             LevelIcon = row.Icon(null, 28, Color.White),
             NameText = row.Label("", TextStyles.Name).Growing(),
             KillsText = Figure(TextStyles.Strong, Theme.Ink),

@@ -12,9 +12,9 @@ public sealed record Dossier
 
     public KillMessageInfo? Banner { get; private init; }
 
-    public int Health { get; private init; }
+    public float Health { get; private init; }
 
-    public int Armor { get; private init; }
+    public float Armor { get; private init; }
 
     public nk_GunInfo? Weapon { get; private init; }
 
@@ -37,15 +37,15 @@ public sealed record Dossier
     {
         Level = nk_LevelManager.Instance.GetRandomLevel(),
         Banner = Dice.Pick(nk_GameData.Instance.AllKillBanner),
-        Health = Math.Max(bot.Health, 0),
-        Armor = Math.Max(bot.Armor, 0),
+        Health = bot.Health,
+        Armor = bot.Armor,
         Weapon = bot.AIWeapon.Weapon?.Info,
     };
 
     private static Dossier Of(nk_PlayerSync soldier, Player owner)
     {
         var gun = soldier.TPInstance?.WeaponManager.CurrentGun;
-        var health = Maths.RoundToInt(soldier.PDM.health);
+        var health = soldier.PDM.health;
         return new Dossier
         {
             Level = nk_LevelManager.Instance.GetPlayerLevelInfo(owner),

@@ -18,7 +18,7 @@ public sealed class nk_PlayerScoreboardUI : Component
 
     public Image LevelIcon { get; set; } = null!;
 
-    /// <summary>Tints the local player's row, and no other.</summary>
+    /// <summary>Made translucent on the local player's row; the others keep it as it is.</summary>
     public Image BackgroundImage { get; set; } = null!;
 
     /// <summary>Whom the row was last bound to.</summary>
@@ -32,8 +32,10 @@ public sealed class nk_PlayerScoreboardUI : Component
         Shown = contender;
         BotLevel = cachePlayer is null ? Dice.Range(0, BotLevels) : 0;
         Node.Name = contender.Name;
-        var isOwn = cachePlayer is { IsLocal: true };
-        BackgroundImage.Color = BackgroundImage.Color.WithAlpha(isOwn ? OwnRowOpacity : 0);
+        if (cachePlayer is { IsLocal: true })
+        {
+            BackgroundImage.Color = BackgroundImage.Color.WithAlpha(OwnRowOpacity);
+        }
     }
 
     public void Refresh()

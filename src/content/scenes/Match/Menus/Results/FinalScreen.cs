@@ -53,7 +53,6 @@ internal static class FinalScreen
         var bar = Bar(hub, "Footer").Spanning(Anchor.BottomLeft, Anchor.BottomRight, new(0, -FooterHeight, 0, 0));
         hub.LevelBar = Progress(bar);
         hub.EarnedXPText = Earning(bar, "Experience", Icons.Star, Theme.Accent);
-        hub.EarnedCoinsText = Earning(bar, "Coins", Icons.Coin, Theme.Gold);
         bar.Spacer();
 
         var ways = bar.Column(Space.XS).Sized(380, 66);
@@ -68,20 +67,15 @@ internal static class FinalScreen
 
     private static LevelBar Progress(Node bar)
     {
-        var icon = bar.Icon(null, 56, Color.White);
         var column = bar.Column(Space.XS).Named("Level").Sized(360, 44);
         var levels = column.Row().Tall(Space.XL);
         var level = levels.Label("", TextStyles.Strong with { Size = 20 });
-        var mark = levels.Badge("Level up", Theme.Gold).Node.Hidden().Entering(fromScale: 2.5f);
-        mark.Add(new AudioSource { Clip = InterfaceSounds.LevelUp, PlayOnEnable = true });
         var gained = column.Bar(color: Theme.Gold).Tall(Space.M);
         var before = gained.Node.Bar().Filling();
         before.Node.Require<Image>().Enabled = false;
         return column.Add(new LevelBar
         {
-            LevelIcon = icon,
             LvlText = level,
-            LevelUpMark = mark,
             NextLvlText = levels.Label("", TextStyles.Strong, Theme.Muted).Aligned(Anchor.Right).Growing(),
             LvlProgressBar = gained,
             PrevLvlProgressBar = before,
