@@ -21,7 +21,7 @@ public sealed class MatchFlowTests : IDisposable
     }
 
     [Fact]
-    public void TheStationComesTwiceAsSoonInTheSecondRoundAndKeepsItsTimeUnderANewMaster()
+    public void TheStationComesTwiceAsSoonInTheSecondRoundAndStaysAsItIsUnderANewMaster()
     {
         var players = new DirectMatch(GameMode.SND) { Limit = 8 }.Start(session, "Ann", "Bob", "Cyd");
         var (ann, bob) = (players[0], players[1]);
@@ -34,10 +34,8 @@ public sealed class MatchFlowTests : IDisposable
         session.Run(6);
         Assert.True(station.IsSetActive);
         ann.Do(Network.Disconnect);
-        session.Run(8);
+        session.Run(20);
         Assert.True(station.IsSetActive);
-        session.Run(7);
-        Assert.False(station.IsSetActive);
     }
 
     [Fact]
