@@ -21,6 +21,16 @@ public sealed class MatchFlowTests : IDisposable
     }
 
     [Fact]
+    public void EveryClientCountsTheRoundFromTheSameStart()
+    {
+        var players = new DirectMatch().Start(session, "Ann", "Bob");
+
+        var clocks = players.Select(client => client.Hub.RoomMenu.RoomSetting.TimeManager);
+        float[] left = [.. clocks.Select(clock => clock.CurrentTime)];
+        Assert.InRange(left.Max() - left.Min(), 0, 0.5f);
+    }
+
+    [Fact]
     public void TheStationComesTwiceAsSoonInTheSecondRoundAndStaysAsItIsUnderANewMaster()
     {
         var players = new DirectMatch(GameMode.SND) { Limit = 8 }.Start(session, "Ann", "Bob", "Cyd");

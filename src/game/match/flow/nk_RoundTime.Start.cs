@@ -88,6 +88,7 @@ public sealed partial class nk_RoundTime
 
     private void StartRound()
     {
+        // Stamped before the call goes out, or the others would read the count-down's stamp when it reaches them.
         if (Network.IsMaster)
         {
             Refresh();
