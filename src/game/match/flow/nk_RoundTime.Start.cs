@@ -21,7 +21,8 @@ public sealed partial class nk_RoundTime
         }
         else if (!Network.IsMaster && IsStamped)
         {
-            BeginCountDown();
+            // A fresh clock starts in the count-down; the buffered start moves a late joiner into the round.
+            GetTime(RoundPhase.PreRoundCountdown);
         }
         else
         {
