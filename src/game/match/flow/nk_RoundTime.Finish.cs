@@ -54,8 +54,9 @@ public sealed partial class nk_RoundTime
         UI.SetCountDown(--m_countdown);
         if (m_countdown <= 0)
         {
-            CancelCall(countdown);
             FinishGame();
+            CancelCall(countdown);
+            m_countdown = ResultsSeconds;
         }
     }
 
