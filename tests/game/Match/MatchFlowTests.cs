@@ -31,6 +31,22 @@ public sealed class MatchFlowTests : IDisposable
     }
 
     [Fact]
+    public void ALateJoinerNamesTheSameWinnerWhenTheTimeRunsOut()
+    {
+        var room = new DirectMatch { Seconds = 20 };
+        var players = room.Start(session, "Ann", "Bob");
+        players[0].Slay(players[1]);
+        session.Run(1);
+        var cyd = room.Join(session, "Cyd");
+
+        Client[] all = [.. players, cyd];
+        cyd.WaitUntil(() => nk_RoomMenu.Instance.isFinish, seconds: 25);
+        session.Run(1);
+        Assert.All(all, client =>
+            Assert.Equal($"Delta {nk_GameTexts.FinalWinner}", client.Hub.FinalWinnerTexts[0].PlainValue));
+    }
+
+    [Fact]
     public void TheStationComesTwiceAsSoonInTheSecondRoundAndStaysAsItIsUnderANewMaster()
     {
         var players = new DirectMatch(GameMode.SND) { Limit = 8 }.Start(session, "Ann", "Bob", "Cyd");
