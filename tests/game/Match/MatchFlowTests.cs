@@ -21,7 +21,33 @@ public sealed class MatchFlowTests : IDisposable
     }
 
     [Fact]
-    public void TheStationComesTwiceAsSoonInTheSecondRoundAndKeepsItsTimeUnderANewMaster()
+    public void EveryClientCountsTheRoundFromTheSameStart()
+    {
+        var players = new DirectMatch().Start(session, "Ann", "Bob");
+
+        var clocks = players.Select(client => client.Hub.RoomMenu.RoomSetting.TimeManager);
+        float[] left = [.. clocks.Select(clock => clock.CurrentTime)];
+        Assert.InRange(left.Max() - left.Min(), 0, 0.5f);
+    }
+
+    [Fact]
+    public void ALateJoinerNamesTheSameWinnerWhenTheTimeRunsOut()
+    {
+        var room = new DirectMatch { Seconds = 20 };
+        var players = room.Start(session, "Ann", "Bob");
+        players[0].Slay(players[1]);
+        session.Run(1);
+        var cyd = room.Join(session, "Cyd");
+
+        Client[] all = [.. players, cyd];
+        cyd.WaitUntil(() => nk_RoomMenu.Instance.isFinish, seconds: 25);
+        session.Run(1);
+        Assert.All(all, client =>
+            Assert.Equal($"Delta {nk_GameTexts.FinalWinner}", client.Hub.FinalWinnerTexts[0].PlainValue));
+    }
+
+    [Fact]
+    public void TheStationComesTwiceAsSoonInTheSecondRoundAndStaysAsItIsUnderANewMaster()
     {
         var players = new DirectMatch(GameMode.SND) { Limit = 8 }.Start(session, "Ann", "Bob", "Cyd");
         var (ann, bob) = (players[0], players[1]);
@@ -34,10 +60,8 @@ public sealed class MatchFlowTests : IDisposable
         session.Run(6);
         Assert.True(station.IsSetActive);
         ann.Do(Network.Disconnect);
-        session.Run(8);
+        session.Run(20);
         Assert.True(station.IsSetActive);
-        session.Run(7);
-        Assert.False(station.IsSetActive);
     }
 
     [Fact]

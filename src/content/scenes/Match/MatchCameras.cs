@@ -41,15 +41,7 @@ internal static class MatchCameras
     {
         var node = Holder("Spectator", parts.Arena.Overview);
         node.SetActive(false);
-        node.Add(new SetPos { DefaultPos = node.Position, DefaultRot = node.Euler });
-        return node.Add(new nk_PlayerSpectator
-        {
-            Manager = parts.Game,
-            distance = 3.5f,
-            distanceMin = 1.5f,
-            distanceMax = 8,
-            RotSpeed = 150,
-        });
+        return node.Add(new nk_PlayerSpectator { Manager = parts.Game });
     }
 
     private static Camera RoomCamera(Node node)

@@ -12,12 +12,12 @@ public sealed partial class nk_RoomMenu
     public void AutoTeam()
     {
         var team = GetPlayerInReconCount < GetPlayerInDeltaCount ? Team.Recon : Team.Delta;
-        GM.RegisterTeam(team);
         if (GetGameMode == GameMode.SND && (team == Team.Recon) != RoomSetting.TimeManager.BDRoundStarted)
         {
             SitOut();
         }
 
+        GM.RegisterTeam(team);
         UIReferences.AutoTeam();
         RoomSetting.GetDefaultFlagText();
         nk_EventHandler.OnJoinTeamEvent();
@@ -55,8 +55,8 @@ public sealed partial class nk_RoomMenu
             GM.ResetCameraFOV();
         }
 
-        UIReferences.OnSpectator(active);
         GM.SetCameraPosition(active ? RoomView.Spectator : RoomView.Map);
+        UIReferences.OnSpectator(active);
     }
 
     private void OnJoinTeam() => m_Chat.SetChat(nk_GameTexts.JoinedInMatch);

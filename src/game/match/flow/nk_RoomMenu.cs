@@ -10,8 +10,6 @@ public sealed partial class nk_RoomMenu : nk_MonoBehaviour
 
     private static readonly SceneSingleton<nk_RoomMenu> Singleton = new();
 
-    private Routine? fade;
-
     public static nk_RoomMenu Instance => Singleton.Value;
 
     public string LeftRoomReturnScene { get; set; } = SceneNames.MainMenu;
@@ -75,7 +73,7 @@ public sealed partial class nk_RoomMenu : nk_MonoBehaviour
         {
             Network.LeaveRoom();
         }
-        else if (!LeavingRoom)
+        else
         {
             nk_UtilityHelper.LoadLevel(LeftRoomReturnScene);
         }
@@ -84,10 +82,10 @@ public sealed partial class nk_RoomMenu : nk_MonoBehaviour
     public void UnstopNotice() => View.Call(UnstoppableNotice, CallTarget.All, Network.LocalPlayer.NickNameAndRole());
 
     /// <summary>Fades to black in a second; with <paramref name="load"/>, loads the lobby after the delay.</summary>
-    public void FadeIn(float delay, bool load) => Fade(Darken(delay, load));
+    public void FadeIn(float delay, bool load) => StartRoutine(Darken(delay, load));
 
     /// <summary>Clears the black screen, which takes <paramref name="start"/> seconds.</summary>
-    public void FadeOut(float start) => Fade(Brighten(start));
+    public void FadeOut(float start) => StartRoutine(Brighten(start));
 
     protected override void OnDisable()
     {
@@ -122,19 +120,9 @@ public sealed partial class nk_RoomMenu : nk_MonoBehaviour
 
     private void OnLeftRoom()
     {
-        FadeIn(LeavingDelay, load: true);
         LeavingRoom = true;
+        FadeIn(LeavingDelay, load: true);
         RoomSetting.TimeManager.Enabled = false;
-    }
-
-    /// <summary>One fade runs at a time, and nothing interrupts the one that leads to the lobby.</summary>
-    private void Fade(IEnumerator<Wait> steps)
-    {
-        if (!LeavingRoom)
-        {
-            fade?.Stop();
-            fade = StartRoutine(steps);
-        }
     }
 
     private IEnumerator<Wait> Darken(float delay, bool load)

@@ -40,9 +40,12 @@ public sealed partial class nk_RoomSettings
             return;
         }
 
-        if (Math.Max(Team_1_Score, Team_2_Score) >= MaxKills)
+        foreach (var score in (int[])[Team_1_Score, Team_2_Score])
         {
-            TimeManager.CallFinishRound();
+            if (score >= MaxKills)
+            {
+                TimeManager.CallFinishRound();
+            }
         }
 
         if (m_GameMode == GameMode.TDM)

@@ -145,8 +145,7 @@ public sealed partial class nk_RoomSettings
     [RemoteCall(SentBy.Master)]
     private void SyncAlivePlayers(int delta, int recon)
     {
-        var places = (Network.Room?.MaxPlayers ?? 0) / 2;
-        (DeltaAlive, ReconAlive) = (Math.Min(delta, places), Math.Min(recon, places));
+        (DeltaAlive, ReconAlive) = (delta, recon);
         TakeSnapshot();
         UI.UpdateAlivePlayerUI();
     }

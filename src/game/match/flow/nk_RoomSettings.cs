@@ -162,6 +162,7 @@ public sealed partial class nk_RoomSettings : nk_MonoBehaviour
         ShowModePanels();
         UI.GunRace.OnSetUp();
         UI.GetRoomInfo();
+        // Whoever joins a running match starts from the scores the room holds, not from nothing.
         ReadScores(Network.Room!.Properties);
         if (IsTutorial)
         {

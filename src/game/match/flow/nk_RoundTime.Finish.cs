@@ -5,7 +5,6 @@ public sealed partial class nk_RoundTime
     private const int ResultsSeconds = 35;
 
     private int m_countdown = ResultsSeconds;
-    private bool finishRequested;
 
     /// <summary>On the master, ends the match for everyone; not while a round's result is shown.</summary>
     public void CallFinishRound()
@@ -25,9 +24,8 @@ public sealed partial class nk_RoundTime
 
     private void SendFinish()
     {
-        if (Network.IsMaster && !RoomMenu.isFinish && !finishRequested)
+        if (Network.IsMaster && !RoomMenu.isFinish)
         {
-            finishRequested = true;
             View.Call(FinishRound, CallTarget.AllOrdered, UI.GunRace.GetWinnerPlayer.PlayerName);
         }
     }
@@ -56,8 +54,9 @@ public sealed partial class nk_RoundTime
         UI.SetCountDown(--m_countdown);
         if (m_countdown <= 0)
         {
-            CancelCall(countdown);
             FinishGame();
+            CancelCall(countdown);
+            m_countdown = ResultsSeconds;
         }
     }
 

@@ -21,7 +21,8 @@ public sealed partial class nk_RoundTime
         }
         else if (!Network.IsMaster && IsStamped)
         {
-            BeginCountDown();
+            // A fresh clock starts in the count-down; the buffered start moves a late joiner into the round.
+            GetTime(RoundPhase.PreRoundCountdown);
         }
         else
         {
@@ -88,6 +89,7 @@ public sealed partial class nk_RoundTime
 
     private void StartRound()
     {
+        // Stamped before the call goes out, or the others would read the count-down's stamp when it reaches them.
         if (Network.IsMaster)
         {
             Refresh();
@@ -102,7 +104,10 @@ public sealed partial class nk_RoundTime
         (BattleStationCount, BattleStationSent) = (StationAwaySeconds, false);
 
         // Each round start adds a count, so the station comes round sooner from round to round.
-        CallRepeatedly(1, 1, BattleStationCountDown);
+        if (Network.IsMaster)
+        {
+            CallRepeatedly(1, 1, BattleStationCountDown);
+        }
         RoomSettings.CountTheFallenIn();
 
         // With bots, whoever comes into a running round has taken a fallen place, and waits for the next.
@@ -124,7 +129,6 @@ public sealed partial class nk_RoundTime
         }
     }
 
-    // Every client counts along, so that a new master carries on where the last one stopped.
     private void BattleStationCountDown()
     {
         if (--BattleStationCount > 0)
@@ -134,9 +138,6 @@ public sealed partial class nk_RoundTime
 
         BattleStationSent = !BattleStationSent;
         BattleStationCount = BattleStationSent ? StationStaySeconds : StationAwaySeconds;
-        if (Network.IsMaster)
-        {
-            RoomMenu.ScoreStreak.SpawnBattleStation(BattleStationSent);
-        }
+        RoomMenu.ScoreStreak.SpawnBattleStation(BattleStationSent);
     }
 }

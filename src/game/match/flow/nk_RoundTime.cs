@@ -66,7 +66,7 @@ public sealed partial class nk_RoundTime : nk_MonoBehaviour
         var remaining = RoundDuration - ((float)Network.Time - m_Reference);
         if (remaining > Epsilon)
         {
-            CurrentTime = MathF.Min(remaining, RoundDuration);
+            CurrentTime = remaining;
             AnnounceTime();
         }
         else if (!GetTimeServed)
@@ -165,7 +165,7 @@ public sealed partial class nk_RoundTime : nk_MonoBehaviour
     private void TimeControll()
     {
         var seconds = (int)MathF.Ceiling(CurrentTime);
-        if (shown == (m_CurrentState, seconds) || !Initialized)
+        if (shown == (m_CurrentState, seconds))
         {
             return;
         }

@@ -14,7 +14,7 @@ public sealed partial class nk_GameManager : INetworkListener
 
     public void OnMasterChanged(Player master)
     {
-        Chat.AddLine("We have a new masterclient: " + master.Name);
+        Chat.AddLine("We have a new masterclient: " + master);
         if (master.IsLocal)
         {
             RoomSetting.TimeManager.TakeOver();

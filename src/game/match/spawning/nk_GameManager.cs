@@ -54,7 +54,7 @@ public sealed partial class nk_GameManager : nk_RelayHelper
     {
         Singleton.Value = this;
         Network.IsQueuePaused = false;
-        isAlive = Joined = false;
+        Joined = false;
         StartPlayTime = Clock.Time;
         SetCameraPosition(RoomView.Map);
     }
@@ -67,7 +67,7 @@ public sealed partial class nk_GameManager : nk_RelayHelper
 
     public void SpawnPlayer()
     {
-        if (RoomMenu.LeavingRoom || !isRoomReady)
+        if (RoomMenu.LeavingRoom)
         {
             return;
         }
@@ -107,18 +107,16 @@ public sealed partial class nk_GameManager : nk_RelayHelper
 
     public void DestroyPlayer(bool activeCamera)
     {
-        if (activeCamera || OurPlayer != null)
-        {
-            PlaceCamera(RoomView.Map);
-        }
-
         if (OurPlayer != null)
         {
             Network.Destroy(OurPlayer.Node);
         }
 
         OurPlayer = null;
-        isAlive = false;
+        if (activeCamera)
+        {
+            PlaceCamera(RoomView.Map);
+        }
     }
 
     /// <summary>Removes the local soldier, if there is one, and places the room camera.</summary>
@@ -190,9 +188,9 @@ public sealed partial class nk_GameManager : nk_RelayHelper
             RoomView.Podium => RoomMenu.MVPCamera,
             _ => RoomMenu.MapSpecCamera,
         };
-        holder.SetActive(true);
-        LendCamera(holder);
+        RoomMenu.MapSpecCamera.SetActive(view == RoomView.Map);
         RoomMenu.SpecCam.Node.SetActive(view == RoomView.Spectator);
         RoomMenu.MVPCamera.SetActive(view == RoomView.Podium);
+        LendCamera(holder);
     }
 }
