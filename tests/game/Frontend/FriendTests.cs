@@ -97,6 +97,7 @@ public sealed class FriendTests : IDisposable
 
         ann.Settle(() => BackendManager.UploadFriendsInfo("Null|" + string.Join('|', Enumerable.Range(100, 24))));
         ReturnTo("Friends");
+        ann.WaitUntil(() => !Stored.Contains("Null"));
         ann.Befriend("Bob");
         ann.Befriend("Zed");
         ann.WaitToSee("Max friends reached!");

@@ -25,7 +25,7 @@ internal static class FriendsPage
         var node = new Node("Friends");
         var list = parts.Lobby.m_Friend = node.Add<nk_FriendList>();
         var page = parts.AddPage(LobbyMenu.Friends, "Friends");
-        parts.AddTab(LobbyMenu.Friends, "Friends", Icons.Friends, opened: list.UpdateList);
+        parts.AddTab(LobbyMenu.Friends, "Friends", Icons.Friends);
 
         var (side, main) = page.Body.Area("Columns").Growing().Split();
         side.Introduce(
