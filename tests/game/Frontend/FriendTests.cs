@@ -27,7 +27,7 @@ public sealed class FriendTests : IDisposable
         Assert.False(ann.CanPress("Join"));
 
         bob.JoinMatch(GameMode.TDM);
-        ann.WaitToSee("In a match", seconds: 16);
+        ann.WaitUntil(() => Rows().Contains("In a match"), seconds: 16);
         bob.Settle(() => Network.Room!.IsOpen = false);
         ann.Press("Join");
         session.Run(2);
@@ -97,6 +97,7 @@ public sealed class FriendTests : IDisposable
 
         ann.Settle(() => BackendManager.UploadFriendsInfo("Null|" + string.Join('|', Enumerable.Range(100, 24))));
         ReturnTo("Friends");
+        ann.WaitUntil(() => !Stored.Contains("Null"));
         ann.Befriend("Bob");
         ann.Befriend("Zed");
         ann.WaitToSee("Max friends reached!");
@@ -134,7 +135,19 @@ public sealed class FriendTests : IDisposable
     private static List<string> TextsOf(Node panel) =>
         panel.GetAllInChildren<Text>().ConvertAll(text => text.Value);
 
-    private List<string> Rows() => ann.Read(() => TextsOf(nk_Lobby.Instance.m_Friend.FriendUI.PanelList));
+    /// <summary>Each row's name, then its status as its light shows it.</summary>
+    private List<string> Rows() => ann.Read(() => nk_Lobby.Instance.m_Friend.FriendUI.PanelList
+        .GetAllInChildren<nk_FriendInfo>()
+        .SelectMany(row => new[] { row.NameText.Value, StatusOf(row) })
+        .ToList());
+
+    private static string StatusOf(nk_FriendInfo row) => row.StatusImage.Color switch
+    {
+        var light when light == row.OnlineColor => "Online",
+        var light when light == row.PlayingColor => "In a match",
+        var light when light == row.OffLineColor => "Offline",
+        _ => "no light",
+    };
 
     private void ReturnTo(string page)
     {

@@ -65,7 +65,6 @@ internal static class ProfilePage
     {
         var lobby = parts.Lobby;
         panel.Caption("Account");
-        lobby.AccountText = panel.Label("", TextStyles.Paragraph with { Size = 14 }).Literal();
         var buttons = panel.Row(Space.M);
         lobby.LinkButton = buttons.Button("Link e-mail", lobby.OpenLinkWindow, ButtonKind.Primary).Growing().Node;
         buttons.Button("Log out", lobby.LogOut).Growing();

@@ -10,8 +10,6 @@ public sealed class nk_FriendInfo : Component
 
     public Image StatusImage { get; set; } = null!;
 
-    public Text StatusText { get; set; } = null!;
-
     public Node JoinButton { get; set; } = null!;
 
     public Color OnlineColor { get; set; } = new(0, 0.9f, 0, 0.9f);
@@ -24,11 +22,11 @@ public sealed class nk_FriendInfo : Component
     {
         (owner, roomName) = (list, friend.RoomName);
         Node.Name = NameText.Value = friend.Name;
-        (StatusText.Value, StatusImage.Color) = friend switch
+        StatusImage.Color = friend switch
         {
-            { IsOnline: false } => ("Offline", OffLineColor),
-            { RoomName: "" } => ("Online", OnlineColor),
-            _ => ("In a match", PlayingColor),
+            { IsOnline: false } => OffLineColor,
+            { RoomName: "" } => OnlineColor,
+            _ => PlayingColor,
         };
         JoinButton.SetActive(roomName != "");
     }

@@ -14,8 +14,6 @@ public sealed class nk_FriendListUI : Component, INetworkListener
 
     public Node PanelList { get; set; } = null!;
 
-    public Text CountText { get; set; } = null!;
-
     public void OnFriendList(IReadOnlyList<FriendStatus> friends)
     {
         FriendList = friends;
@@ -63,8 +61,6 @@ public sealed class nk_FriendListUI : Component, INetworkListener
     {
         PanelList.ShowRows(FriendUIPrefab, shown, (nk_FriendInfo row, FriendStatus friend) =>
             row.GetInfo(friend, Owner));
-        var names = Owner.Friends.Count(name => name != nk_FriendList.Nobody);
-        CountText.Value = $"{names}/{nk_FriendList.MaxFriendsCount}";
     }
 
     protected override void OnDisable() => Network.RemoveListener(this);

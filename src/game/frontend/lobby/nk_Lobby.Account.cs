@@ -12,9 +12,6 @@ public sealed partial class nk_Lobby
 
     public TextField LinkPWField { get; set; } = null!;
 
-    /// <summary>Says how the player is signed in.</summary>
-    public Text AccountText { get; set; } = null!;
-
     public Node RenameWindow { get; set; } = null!;
 
     public void Rename(TextField field)
@@ -83,12 +80,5 @@ public sealed partial class nk_Lobby
         }
     }
 
-    private void ShowAccount()
-    {
-        var isLinked = BackendManager.EmailID != "";
-        LinkButton.SetActive(!isLinked);
-        AccountText.Value = isLinked
-            ? $"Signed in as {BackendManager.EmailID}"
-            : "You are playing as a guest. Link an e-mail to reach your progress from any computer.";
-    }
+    private void ShowAccount() => LinkButton.SetActive(BackendManager.EmailID == "");
 }

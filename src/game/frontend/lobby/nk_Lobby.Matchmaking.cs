@@ -78,7 +78,6 @@ public sealed partial class nk_Lobby
         CancelCall(DelayDisconnect);
         BackendManager.DisplayNameAccepted -= EnterNameLogin;
         BackendManager.OnBackendCall -= MessageCall;
-        search?.Stop();
         nk_RelayGame.Instance.MatchPlayed++;
         MoveToGameScene(Network.Room);
     }

@@ -2,8 +2,6 @@ namespace Skirmline.Game;
 
 public sealed partial class nk_Lobby
 {
-    private const float MessageSeconds = 6;
-
     /// <summary>Volume per second.</summary>
     private const float MusicFadeSpeed = 0.5f;
 
@@ -85,8 +83,6 @@ public sealed partial class nk_Lobby
     {
         KickMessageText.Value = text;
         KickMessageUI.SetActive(true);
-        CancelCall(HideMessage);
-        CallAfter(MessageSeconds, HideMessage);
     }
 
     public void QuitGame(bool confirmed)
@@ -125,6 +121,4 @@ public sealed partial class nk_Lobby
             yield return Wait.NextFrame;
         }
     }
-
-    private void HideMessage() => KickMessageUI.SetActive(false);
 }

@@ -67,7 +67,6 @@ public sealed partial class nk_Lobby : Component
     {
         if (field.Value != "")
         {
-            SetNameWindow.SetActive(false);
             BackendManager.UpdateUsernameOnStart(field.Value);
         }
     }

@@ -152,7 +152,6 @@ public sealed class UILogin : Component
         LoginAccount();
     }
 
-
     private void OnBackendFail(string text)
     {
         Loading_Icon.SetActive(false);

@@ -15,9 +15,7 @@ internal static class FriendsPage
         });
         node.Backed(Theme.Raised).AsRow(Space.M, new Insets(Space.L, 0, Space.S, 0));
         row.StatusImage = node.Icon(Surfaces.Disc, Space.M);
-        var words = node.Column(2).Growing().Aligned(Anchor.Left);
-        row.NameText = words.Label("", TextStyles.Name).Literal();
-        row.StatusText = words.Label("", TextStyles.Small, Theme.Muted);
+        row.NameText = node.Label("", TextStyles.Name).Literal().Growing();
         row.JoinButton = node.Button("Join", row.JoinRoom, ButtonKind.Primary).Tall(36).Node;
         node.IconButton("Remove", Icons.Trash, row.Remove, ButtonKind.Quiet).Sized(36, 36);
     });
@@ -27,7 +25,7 @@ internal static class FriendsPage
         var node = new Node("Friends");
         var list = parts.Lobby.m_Friend = node.Add<nk_FriendList>();
         var page = parts.AddPage(LobbyMenu.Friends, "Friends");
-        parts.AddTab(LobbyMenu.Friends, "Friends", Icons.Friends, opened: list.UpdateList);
+        parts.AddTab(LobbyMenu.Friends, "Friends", Icons.Friends);
 
         var (side, main) = page.Body.Area("Columns").Growing().Split();
         side.Introduce(
@@ -42,7 +40,6 @@ internal static class FriendsPage
         {
             Owner = list,
             FriendUIPrefab = Row,
-            CountText = side.Figure("Friends"),
             PanelList = main.Rows(RowHeight, 2, "No friends yet. Add one by name, or from the leaderboard."),
         });
     }

@@ -31,8 +31,6 @@ internal static class LeaderboardPage
             Theme.Gold,
             "The best nine",
             "Ranked by the score of all their matches. Click a player to make a friend.");
-        var score = side.Figure("Your score");
-        side.Add(new WhenShown(() => score.SetNumber(DBManager.Score)));
 
         lobby.LeaderBoardPanel = main.Rows(RowHeight, 1, "Nobody is ranked yet. Finish a match to be the first.");
         lobby.LeaderBoardPrefab = Row;

@@ -24,14 +24,6 @@ internal static class SocialLayout
         return (side.Heading(title).Aligned(Anchor.Center), side.Paragraph(words, Theme.Muted).Aligned(Anchor.Top));
     }
 
-    /// <summary>A caption with a figure at its right; gives the figure.</summary>
-    public static Text Figure(this Node parent, string caption)
-    {
-        var row = parent.Row(Space.M, new Insets(Space.L, 0)).Tall(Space.Control).Backed(Theme.Sunken);
-        row.Caption(caption).Growing();
-        return row.Label("", TextStyles.Strong);
-    }
-
     /// <summary>A scrolling grid on a sunken plate; gives the node under which its rows go.</summary>
     public static Node Rows(this Node main, float height, int columns, string emptyText)
     {
