@@ -20,11 +20,27 @@ public sealed class ArmouryTests : IDisposable
         var (ann, bob) = (Wealthy(), session.LaunchIntoLobby("Bob"));
         var ids = Choices.Select(choice => Catalogue.ItemNamed(choice.Item).Id).ToList();
         ann.PressAll("Loadout", "LOADOUT 2");
+        var picked = new List<string>();
         foreach (var (slot, item) in Choices)
         {
             ann.PressAll(slot, item);
-            ann.PressAll(slot == "Grenade" ? ["Buy", "Buy", "Confirm", "Back"] : ["Buy", "Confirm", "Equip", "Back"]);
+            ann.PressAll(slot == "Grenade" ? ["Buy", "Buy", "Confirm"] : ["Buy", "Confirm"]);
+            session.Run(1);
+            if (ann.Sees("Attachments"))
+            {
+                picked.Add(slot);
+            }
+
+            while (!ann.CanPress(item))
+            {
+                ann.Press("Back");
+            }
+
+            ann.PressAll(slot == "Grenade" ? ["Back"] : ["Equip", "Back"]);
         }
+
+        // Whatever is bought, a customiser that shows a weapon opens its picker; a heal kit's name shows none.
+        Assert.Equal(["Primary", "Secondary", "Melee", "Grenade"], picked);
 
         ann.PressAll("Primary", "Customise", "Barrel", "Silencer", "Buy", "Confirm", "Equip", "Back");
         ann.PressAll("Camouflage", "Desert", "Buy", "Confirm", "Equip", "Play");

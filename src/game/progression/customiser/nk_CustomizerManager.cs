@@ -1,3 +1,5 @@
+using VRK;
+
 namespace Skirmline.Game;
 
 /// <summary>The lobby's weapon customiser: a weapon to turn, and a picker of barrels and camouflages.</summary>
@@ -47,17 +49,18 @@ public sealed class nk_CustomizerManager : Component
 
     public nk_Customizer? CurrentCustomizer { get; private set; }
 
-    /// <summary>The kind that the picker lists.</summary>
-    public nk_AttachType CurrentSlot { get; private set; }
+    /// <summary>The kind that the picker lists; none until a tab has been opened.</summary>
+    public nk_AttachType? CurrentSlot { get; private set; }
 
     /// <summary>This frame's turn, in degrees; unlike a soldier's look, it is as quick upwards as sideways.</summary>
     public Vector2 Drag => InputM.TouchPad.TouchPad.LookInput() * RotateSpeed;
 
     /// <summary>The position of the attachment in view.</summary>
-    private int CacheAttachmentID => CurrentCustomizer?.Shown(CurrentSlot) ?? 0;
+    private int CacheAttachmentID => CurrentSlot is { } slot ? CurrentCustomizer?.Shown(slot) ?? 0 : 0;
 
-    private nk_AttachInfo? CacheAttachmentInfo =>
-        CurrentCustomizer?.Attachments(CurrentSlot).ElementAtOrDefault(CacheAttachmentID);
+    private nk_AttachInfo? CacheAttachmentInfo => CurrentSlot is { } slot
+        ? CurrentCustomizer?.Attachments(slot).ElementAtOrDefault(CacheAttachmentID)
+        : null;
 
     public Template? GetCustomizer(string t_active) => AllCustom.FirstOrDefault(weapon => weapon.Name == t_active);
 
@@ -88,8 +91,8 @@ public sealed class nk_CustomizerManager : Component
     /// <summary>What is only tried on stays on until the weapon is shown anew.</summary>
     public void ChangeWindow(int id) => MenuUI.ShowOnly(id);
 
-    /// <summary>Opens the picker.</summary>
-    public void CustomizerChange(nk_AttachType type)
+    /// <summary>Opens the picker; with no kind, the picker stays as it is.</summary>
+    public void CustomizerChange(nk_AttachType? type)
     {
         if (CurrentCustomizer is null)
         {
@@ -97,8 +100,12 @@ public sealed class nk_CustomizerManager : Component
         }
 
         CurrentSlot = type;
-        ChangeAttachWindow(CurrentCustomizer.Attachments(type), type);
-        UpdateInfo();
+        if (type is { } kind)
+        {
+            ChangeAttachWindow(CurrentCustomizer.Attachments(kind), kind);
+            UpdateInfo();
+        }
+
         ChangeWindow(PickerWindow);
     }
 
@@ -111,8 +118,11 @@ public sealed class nk_CustomizerManager : Component
     /// <summary>Equips the attachment in view.</summary>
     public void OnSelectItem()
     {
-        CurrentCustomizer?.SetAttachment(CurrentSlot, CacheAttachmentID);
-        UpdateInfo();
+        if (CurrentSlot is { } slot)
+        {
+            CurrentCustomizer?.SetAttachment(slot, CacheAttachmentID);
+            UpdateInfo();
+        }
     }
 
     public void OpenPurchaseWindow()
@@ -123,9 +133,12 @@ public sealed class nk_CustomizerManager : Component
         }
     }
 
-    protected override void OnEnable() => Checkout.Sold += UpdateInfo;
+    protected override void OnEnable() => IAPManager.purchaseSucceededEvent += OnPurchaseSuccess;
 
-    protected override void OnDisable() => Checkout.Sold -= UpdateInfo;
+    protected override void OnDisable() => IAPManager.purchaseSucceededEvent -= OnPurchaseSuccess;
+
+    /// <summary>Whatever was bought, the open picker is built anew and shown.</summary>
+    private void OnPurchaseSuccess(string productId) => CustomizerChange(CurrentSlot);
 
     private void ChangeAttachWindow(IReadOnlyList<nk_AttachInfo> list, nk_AttachType type)
     {
@@ -138,11 +151,11 @@ public sealed class nk_CustomizerManager : Component
 
     private void UpdateInfo()
     {
-        if (CurrentCustomizer is { } weapon && CacheAttachmentInfo is { } info)
+        if (CurrentCustomizer is { } weapon && CurrentSlot is { } slot && CacheAttachmentInfo is { } info)
         {
             (InfoText.Value, DescriptionText.Value) = (info.Name, info.Description);
-            var equipped = weapon.isEquiped(CurrentSlot, CacheAttachmentID);
-            var buy = CurrentSlot == nk_AttachType.Camo ? BuyCamoAction : BuyBarrelAction;
+            var equipped = weapon.isEquiped(slot, CacheAttachmentID);
+            var buy = slot == nk_AttachType.Camo ? BuyCamoAction : BuyBarrelAction;
             InteractButtons.ShowOnly(info.Locked ? buy : equipped ? -1 : EquipAction);
             AttachPanel.ForEach(button => button.Refresh(weapon));
         }

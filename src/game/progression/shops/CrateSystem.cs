@@ -76,12 +76,12 @@ public sealed class CrateSystem : Component
         }
     }
 
-    /// <summary>Counts the prize among the player's items, so that the screens unlock it.</summary>
+    /// <summary>Shows the prize, then counts it among the player's items, so that the screens unlock it.</summary>
     private void Win(CrateItem prize, IAPObject product)
     {
+        Reveal(product.icon, product.title, prize.m_ItemType, prize.ItemRate);
         DBManager.SetPurchase(product.id, 1);
         IAPManager.InvokePurchaseSuccessEvent(product.id);
-        Reveal(product.icon, product.title, prize.m_ItemType, prize.ItemRate);
     }
 
     /// <summary>Only says so: the panel shows no new card.</summary>

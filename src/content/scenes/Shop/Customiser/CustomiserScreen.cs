@@ -74,17 +74,22 @@ internal static class CustomiserScreen
         panel.Border(Theme.Line);
         manager.InfoText = panel.Label("", TextStyles.Title with { Size = 26, LetterSpacing = 3 });
         manager.DescriptionText = panel.Paragraph("", Theme.Muted);
-        manager.InteractButtons.Add(panel.Action("Equip", manager.OnSelectItem, Icons.Check));
+        manager.InteractButtons.Add(panel.Action("Equip", manager.OnSelectItem, Icons.Check).Hidden());
 
         // One buy button for barrels, then one for camouflages.
         foreach (var _ in Enum.GetValues<nk_AttachType>())
         {
-            manager.InteractButtons.Add(panel.Action("Buy", manager.OpenPurchaseWindow, Icons.Shop));
+            manager.InteractButtons.Add(panel.Action("Buy", manager.OpenPurchaseWindow, Icons.Shop).Hidden());
         }
 
         return page.Root.Hidden().Add(new WhenShown(() =>
         {
-            page.Title.Value = manager.CurrentSlot == nk_AttachType.Barrel ? "Barrel" : "Camouflage";
+            page.Title.Value = manager.CurrentSlot switch
+            {
+                nk_AttachType.Barrel => "Barrel",
+                nk_AttachType.Camo => "Camouflage",
+                _ => "Attachments",
+            };
             showcase.Wide.SetLookAt();
         })).Node;
     }
