@@ -20,7 +20,7 @@ internal sealed class ShopGallery : Gallery
         yield return Then("shop/gear/primary", "Primary", "Bulwark");
         yield return Then("shop/gear/primary-largest") with { Size = Largest };
         yield return Then("shop/gear/confirm", "Buy");
-        yield return Then("shop/gear/customise", "Confirm", "Equip", "Customise");
+        yield return Then("shop/gear/customise", "Confirm", "Back", "Back", "Equip", "Customise");
         yield return Then("shop/gear/barrel", "Barrel", "Silencer");
         yield return Then("shop/gear/camouflage", "Back", "Camouflage", "Ember");
         yield return Then("shop/gear/too-dear", "Back", "Back", "Anvil", "Buy");
