@@ -88,7 +88,6 @@ public sealed class nk_NetworkGun : Component
             FittedModel.Show(record);
             PlainModel.Enabled = FittedModel is { BarrelID: 0, CamoID: 0 };
             FittedModel.Node.SetActive(!PlainModel.Enabled);
-            MuzzleFlash?.Node.Position = (FittedModel.ShownBarrel?.Tip ?? MuzzleFlash.Node).Position;
         }
     }
 
