@@ -141,6 +141,8 @@ public sealed class BlastTests
     public void TheSkillWeaponIsThrownToTheEndThroughASwitchAndASwapAndCostsNoGrenade()
     {
         using var range = new FiringRange();
+        var stock = range.Ann.Read(() => range.Set.GrenadeInfo.ProductKey);
+        var stored = range.Ann.Read(() => DBManager.GetPurchase(stock));
         var anvil = Catalogue.ItemNamed("Anvil").Id;
         range.Ann.Do(range.Set.UseSkillGun);
         range.Ann.Tap(Key.Q);
@@ -148,5 +150,6 @@ public sealed class BlastTests
 
         range.Ann.WaitUntil(() => Scene.Find<nk_Blast>()?.WeaponName == "Tempest", seconds: 4);
         Assert.Equal((3, true, anvil), (range.Set.GrenadeCount, range.Gun.IsRunning, range.Gun.GunID));
+        Assert.Equal(stored, range.Ann.Read(() => DBManager.GetPurchase(stock)));
     }
 }

@@ -49,6 +49,8 @@ public sealed class PropTests
         }));
         Assert.Equal(50, barrels[1].currentHitPoints);
 
+        // A negative amount from a tampered client mends nothing.
+        range.Ann.Do(() => barrels[0].ApplyDamage(-100));
         range.Ann.Do(() => barrels[0].ApplyDamage(10));
         range.Session.Run(0.5f);
         Assert.True(barrels[1].Fire.IsActive);

@@ -8,13 +8,9 @@ public sealed class BarrelAttachment : Component
     /// <summary>Replaces the weapon's own.</summary>
     public SoundClip? FireSound { get; set; }
 
-    /// <summary>Where the shot leaves it.</summary>
-    public Node Tip { get; set; } = null!;
-
     public void FitTo(nk_Gun gun)
     {
         gun.CurrentBarrelType = m_Type;
         gun.FireSound = FireSound ?? gun.FireSound;
-        gun.muzzleFlash?.Node.Position = Tip.Position;
     }
 }

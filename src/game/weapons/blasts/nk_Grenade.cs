@@ -3,9 +3,6 @@ namespace Skirmline.Game;
 /// <summary>A pooled hand grenade or launcher round in flight. Its node is named as its pool is.</summary>
 public sealed class nk_Grenade : nk_RelayHelper, IContactListener
 {
-    /// <summary>In metres per second.</summary>
-    private const float QuietestBounce = 1.5f;
-
     private readonly List<Collider> throwersColliders = [];
     private string mName = "";
     private float damage;
@@ -28,11 +25,6 @@ public sealed class nk_Grenade : nk_RelayHelper, IContactListener
 
     public Collider Shell { get; set; } = null!;
 
-    public AudioSource Bounce { get; set; } = null!;
-
-    /// <summary>Degrees per second, about its own axes.</summary>
-    public Vector3 Spin { get; set; }
-
     /// <summary>Warns a player who has the perk for it.</summary>
     public nk_Hud m_HUD { get; set; } = null!;
 
@@ -46,7 +38,6 @@ public sealed class nk_Grenade : nk_RelayHelper, IContactListener
 
         m_HUD.Enabled = nk_ClassManager.Instance.IsPerkEnable(Perk.GrenadeWarning);
         rigid.Velocity = Node.Forward * (settings.Speed + 1);
-        rigid.AngularVelocity = Node.ToWorldDirection(Spin) * Maths.DegreesToRadians;
         StartRoutine(Fuse());
     }
 
@@ -58,10 +49,6 @@ public sealed class nk_Grenade : nk_RelayHelper, IContactListener
         if (OnHit && IsRunning && contact.Other.Node.Tag != Tags.Projectile)
         {
             Explode(contact.Point);
-        }
-        else if (contact.RelativeVelocity.Length() > QuietestBounce)
-        {
-            Bounce.Play();
         }
     }
 

@@ -36,6 +36,12 @@ public sealed class nk_NetworkGun : Component
 
     private SoundClip? Fire_Sound => Original.FireSound;
 
+    protected override void OnEnable()
+    {
+        Source.Loop = false;
+        SetUpType();
+    }
+
     /// <summary>Every frame while this weapon shows: one shot for each interval that the owner's stream says he fires.</summary>
     public void OnCheckFire()
     {
@@ -88,7 +94,6 @@ public sealed class nk_NetworkGun : Component
             FittedModel.Show(record);
             PlainModel.Enabled = FittedModel is { BarrelID: 0, CamoID: 0 };
             FittedModel.Node.SetActive(!PlainModel.Enabled);
-            MuzzleFlash?.Node.Position = (FittedModel.ShownBarrel?.Tip ?? MuzzleFlash.Node).Position;
         }
     }
 

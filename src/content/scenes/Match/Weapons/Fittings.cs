@@ -10,20 +10,15 @@ internal static class Fittings
     public static nk_ReadCustom AddReader(Node node, WeaponModel model, Weapon weapon) => node.Add(new nk_ReadCustom
     {
         UniqueName = weapon.Name,
-        Barrel = [.. model.Barrels.Select((barrel, index) => AddBarrel(barrel, (BarrelType)index, weapon.Design))],
+        Barrel = [.. model.Barrels.Select((barrel, index) => AddBarrel(barrel, (BarrelType)index))],
         Camo = [.. Enumerable.Range(Catalogue.Barrels.Count, Catalogue.Camouflages.Count)],
         CamoRenderer = model.Body,
         AllRenderer = [model.Body],
     });
 
-    private static BarrelAttachment AddBarrel(Node barrel, BarrelType type, WeaponDesign design)
+    private static BarrelAttachment AddBarrel(Node barrel, BarrelType type) => barrel.Add(new BarrelAttachment
     {
-        var length = type == BarrelType.None && design.HasBareMuzzle ? 0 : MuzzleDevice.All[(int)type].Length;
-        return barrel.Add(new BarrelAttachment
-        {
-            m_Type = type,
-            FireSound = type == BarrelType.Silencer ? ShotSounds.Silenced : null,
-            Tip = barrel.AddChild("Tip", Vector3.Forward * length),
-        });
-    }
+        m_Type = type,
+        FireSound = type == BarrelType.Silencer ? ShotSounds.Silenced : null,
+    });
 }

@@ -10,8 +10,6 @@ public static class Projectiles
     /// <summary>Larger than life, to be seen in flight.</summary>
     private const float ModelScale = 1.6f;
 
-    private static readonly Vector3 Tumble = new(500, 0, 120);
-
     public static readonly IReadOnlyList<Template> All =
     [
         Of(Catalogue.FragPool, Grenades.Frag.Meshes.Coarse, Explosions.Grenade, burstsOnContact: false),
@@ -39,10 +37,8 @@ public static class Projectiles
             explosion = explosion,
             OnHit = burstsOnContact,
             TimeToExploit = burstsOnContact ? FlightSeconds : FuseSeconds,
-            Spin = burstsOnContact ? Vector3.Zero : Tumble,
             Shell = root.Add(new SphereCollider { Radius = ShellRadius }),
             rigid = root.Add(new RigidBody { Mass = 0.4f, Bounciness = 0.3f, Friction = 0.9f, AngularDrag = 12 }),
-            Bounce = root.Add(new AudioSource { Clip = ImpactSounds.GrenadeBounce, Spatial = 1, MaxDistance = 25 }),
             m_HUD = marker,
         });
     });
