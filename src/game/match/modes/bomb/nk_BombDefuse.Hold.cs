@@ -115,11 +115,27 @@ public sealed partial class nk_BombDefuse : ITriggerListener
         }
     }
 
+    /// <summary>The planter who lets go sees the prompt again while he still stands here.</summary>
     [RemoteCall(SentBy.Anyone)]
-    private void StartPlantBomb(bool enter) => Hold(enter, allowed: !Active && !IsOfTeam(BombTeam));
+    private void StartPlantBomb(bool enter)
+    {
+        Hold(enter, allowed: !Active && !IsOfTeam(BombTeam));
+        if (!enter && Network.Sender.IsLocal && CanPlant)
+        {
+            ShowPrompt("PLANT");
+        }
+    }
 
+    /// <summary>The defuser who lets go loses the prompt, though he may hold again.</summary>
     [RemoteCall(SentBy.Anyone)]
-    private void StartDesactiveBomb(bool enter) => Hold(enter, allowed: Active && !IsOfTeam(BombTeam.Opponent));
+    private void StartDesactiveBomb(bool enter)
+    {
+        Hold(enter, allowed: Active && !IsOfTeam(BombTeam.Opponent));
+        if (!enter && Network.Sender.IsLocal)
+        {
+            ShowPrompt(null);
+        }
+    }
 
     /// <summary>A sender who has since left is of no team, so what he did still counts for a later joiner.</summary>
     private static bool IsOfTeam(Team team) => Network.Sender.GetPlayerTeam() == team;
