@@ -164,6 +164,9 @@ public sealed class BombModeTests : IDisposable
         SendHome(defender);
         StepOntoTheSite(defender);
         Assert.True(defender.Sees("DEFUSE"));
+        defender.Hold(1, Key.E);
+        session.Run(0.5f);
+        Assert.False(defender.Sees("DEFUSE"));
 
         SendHome(defender);
         session.Run(20);

@@ -23,6 +23,22 @@ public class FlagModeTests
             (client.Hub.RoomMenu.isFinish, client.Hub.FinalWinnerTexts[0].PlainValue)));
     }
 
+    [Fact]
+    public void TheCarrierAsksEveryFrameUntilHeardAndHisCaptureCountsOnce()
+    {
+        using var session = new Session(network: new LinkConditions(LatencyMs: 150));
+        var players = (Room with { Limit = 3 }).Start(session, "Ann", "Bob");
+        var ann = players[0];
+
+        Touch(ann, Team.Recon);
+        Touch(ann, Team.Delta);
+        session.Run(1);
+
+        Assert.All(players, client => Assert.Equal(
+            (1, 0, true),
+            client.Read(() => (TeamScores.Of(Team.Delta), TeamScores.Of(Team.Recon), FlagOf(client, Team.Recon).IsHome))));
+    }
+
     [Theory]
     [InlineData("dies")]
     [InlineData("leaves")]

@@ -8,8 +8,6 @@ public sealed class GunStoreUIManager : Component
 
     private readonly List<nk_WeaponStoreUI> cacheStoreWeapons = [];
 
-    private int shownMoney = -1;
-
     public GunStoreManager Manager { get; set; } = null!;
 
     public Node StoreRoot { get; set; } = null!;
@@ -17,8 +15,6 @@ public sealed class GunStoreUIManager : Component
     public Node[] Windows { get; set; } = null!;
 
     public Text HeaderText { get; set; } = null!;
-
-    public Text MoneyText { get; set; } = null!;
 
     public Template CategoryPrefab { get; set; } = null!;
 
@@ -61,8 +57,6 @@ public sealed class GunStoreUIManager : Component
 
     public void RefreshWeaponUI()
     {
-        shownMoney = Manager.Money;
-        MoneyText.SetNumber(shownMoney);
         cacheStoreWeapons.ForEach(row => row.Refresh());
     }
 
@@ -74,14 +68,6 @@ public sealed class GunStoreUIManager : Component
         for (var index = 0; index < Manager.AllCategories.Count; index++)
         {
             CategoryPrefab.Instantiate(CategoryPanel).Require<nk_CategoryUI>().Init(index, this);
-        }
-    }
-
-    protected override void Tick()
-    {
-        if (IsMenuActive && Manager.Money != shownMoney)
-        {
-            RefreshWeaponUI();
         }
     }
 }

@@ -22,8 +22,6 @@ public sealed partial class KillStreakManager
 
     public Node ReconAircraft { get; set; } = null!;
 
-    public AudioSource EMPSound { get; set; } = null!;
-
     public bool IsScanDroneRunning { get; private set; }
 
     /// <summary>Enemies show on the minimap.</summary>
@@ -103,7 +101,6 @@ public sealed partial class KillStreakManager
     private void Pulse()
     {
         UI.HealAnim.Play(EMPClip);
-        EMPSound.Play();
         ReconAircraft.SetActive(false);
         AirStrikeJet.SetActive(false);
     }

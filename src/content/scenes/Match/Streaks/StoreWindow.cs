@@ -17,7 +17,6 @@ internal static class StoreWindow
         root.Add(new Button { Clicked = card.OnInteract });
         root.Plate(Theme.Accent.WithAlpha(0.16f), Surfaces.Glow).Filling(new Insets(0, Space.XXL, 0, 0));
         root.Border(Theme.Line);
-        card.m_Icon = root.Picture(null).At(Anchor.Center, 0, 24, 250, 170);
         card.m_Text = root.Label("", TextStyles.Heading with { Alignment = Anchor.Center })
             .At(Anchor.Bottom, 0, Space.XL, 280, 32);
     });
@@ -47,8 +46,6 @@ internal static class StoreWindow
         });
         var window = screen.Window("Air drop", Width, Height);
         ui.StoreRoot = window.Root.Hidden();
-        window.Header.Label("$", TextStyles.Heading, Theme.Good);
-        ui.MoneyText = window.Header.Label("0", TextStyles.Heading).Named("Money");
         window.Header.IconButton("Close", Icons.Close, store.OnInteractStore, ButtonKind.Quiet)
             .Keyed(Key.Escape, Key.E);
 

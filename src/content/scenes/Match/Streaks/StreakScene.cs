@@ -12,7 +12,6 @@ public static class StreakScene
         var centre = arena.Field.Center.Flat;
         streaks.RoomMenu = parts.Menu;
         (streaks.FriendlySound, streaks.EnemySound) = (Stingers.FriendlyStreak, Stingers.EnemyStreak);
-        streaks.EMPSound = streaks.Node.Add(new AudioSource { Clip = StreakSounds.Emp });
         streaks.MissileObject = Explosions.AirStrike;
         AddItems(parts);
 

@@ -22,7 +22,7 @@ public sealed partial class nk_BombDefuse
         }
 
         ShowBar();
-        ShowFuse(Active && !TimeManager.isFinish ? (int)(countdown * FuseReadingsPerSecond) : -1);
+        ShowFuse(Active ? (int)(countdown * FuseReadingsPerSecond) : -1);
     }
 
     private void ShowPrompt(string? prompt)

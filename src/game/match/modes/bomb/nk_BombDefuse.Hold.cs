@@ -1,6 +1,6 @@
 namespace Skirmline.Game;
 
-// Planting and defusing: one player at a time holds the site, for as long as he lives, stays and keeps the button down.
+// Planting and defusing: the site is taken while someone holds the button down there, and freed when anyone lets go.
 public sealed partial class nk_BombDefuse : ITriggerListener
 {
     /// <summary>Who plants or defuses here, as all clients know it.</summary>
@@ -87,8 +87,6 @@ public sealed partial class nk_BombDefuse : ITriggerListener
 
     private void checkAgain() => (CanPlant, CanDesactive) = (false, false);
 
-    private bool IsHolder(Player player) => holder?.Id == player.Id;
-
     private void FollowTheHold()
     {
         var held = (Active ? CanDesactive : CanPlant) && UIReference.TouchHelper.PressingE;
@@ -117,24 +115,41 @@ public sealed partial class nk_BombDefuse : ITriggerListener
         }
     }
 
+    /// <summary>The planter who lets go sees the prompt again while he still stands here.</summary>
     [RemoteCall(SentBy.Anyone)]
-    private void StartPlantBomb(bool enter) => Hold(enter, allowed: !Active && !IsOfTeam(BombTeam));
+    private void StartPlantBomb(bool enter)
+    {
+        Hold(enter, allowed: !Active && !IsOfTeam(BombTeam));
+        if (!enter && Network.Sender.IsLocal && CanPlant)
+        {
+            ShowPrompt("PLANT");
+        }
+    }
 
+    /// <summary>The defuser who lets go loses the prompt, though he may hold again.</summary>
     [RemoteCall(SentBy.Anyone)]
-    private void StartDesactiveBomb(bool enter) => Hold(enter, allowed: Active && !IsOfTeam(BombTeam.Opponent));
+    private void StartDesactiveBomb(bool enter)
+    {
+        Hold(enter, allowed: Active && !IsOfTeam(BombTeam.Opponent));
+        if (!enter && Network.Sender.IsLocal)
+        {
+            ShowPrompt(null);
+        }
+    }
 
     /// <summary>A sender who has since left is of no team, so what he did still counts for a later joiner.</summary>
     private static bool IsOfTeam(Team team) => Network.Sender.GetPlayerTeam() == team;
 
+    /// <summary>Any start takes the site and any stop frees it; so does the leaving of the one who started last.</summary>
     private void Hold(bool enter, bool allowed)
     {
-        if (enter && allowed && !isBussy)
-        {
-            holder = Network.Sender;
-        }
-        else if (!enter && IsHolder(Network.Sender))
+        if (!enter)
         {
             holder = null;
+        }
+        else if (allowed)
+        {
+            holder = Network.Sender;
         }
     }
 }

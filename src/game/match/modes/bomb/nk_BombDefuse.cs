@@ -17,7 +17,6 @@ public sealed partial class nk_BombDefuse : nk_RelayHelper
     private string ActorPlant = "";
     private double plantedAt;
     private float nextBeep;
-    private float nextExplosionCall;
 
     /// <summary>The defenders: they defuse here, and everyone else plants.</summary>
     public Team BombTeam { get; set; } = Team.Delta;
@@ -96,7 +95,7 @@ public sealed partial class nk_BombDefuse : nk_RelayHelper
         }
 
         FollowTheHold();
-        if (Active && !RoundFinish && !TimeManager.isFinish)
+        if (Active && !RoundFinish)
         {
             ActiveCountDown();
         }
@@ -107,7 +106,7 @@ public sealed partial class nk_BombDefuse : nk_RelayHelper
     [RemoteCall(SentBy.Anyone)]
     private void BombActive(float networkTime)
     {
-        if (!IsHolder(Network.Sender) || Active)
+        if (Active || IsOfTeam(BombTeam))
         {
             return;
         }
@@ -124,7 +123,7 @@ public sealed partial class nk_BombDefuse : nk_RelayHelper
     [RemoteCall(SentBy.Anyone)]
     private void DesactiveBomb()
     {
-        if (IsHolder(Network.Sender) && Active)
+        if (Active && !IsOfTeam(BombTeam.Opponent))
         {
             BombDefuseSecuence(Network.Sender);
         }
@@ -138,14 +137,8 @@ public sealed partial class nk_BombDefuse : nk_RelayHelper
         TimeManager.EndRound(BombTeam, noticeDelay: DefusalPause);
     }
 
-    [RemoteCall(SentBy.Master)]
     private void ExplosionSecuence()
     {
-        if (!Active)
-        {
-            return;
-        }
-
         (Active, RoundFinish, BombDone, holder) = (false, true, true, null);
         Reward(ActorPlant == LocalName);
         CustomPoolManager.Instance.SpawnExplosionPool(
@@ -175,10 +168,9 @@ public sealed partial class nk_BombDefuse : nk_RelayHelper
             Source.Play();
         }
 
-        if (countdown <= 0 && Network.IsMaster && Clock.Time >= nextExplosionCall)
+        if (countdown <= 0)
         {
-            nextExplosionCall = Clock.Time + 1;
-            View.Call(ExplosionSecuence, CallTarget.AllOrderedBuffered);
+            ExplosionSecuence();
         }
     }
 }

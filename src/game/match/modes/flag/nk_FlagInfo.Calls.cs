@@ -51,7 +51,7 @@ public sealed partial class nk_FlagInfo
         }
 
         (carrierView, carrierTeam, carrierId, IsHome, reportedDrop) = (viewId, soldier.m_Team, toucher.Id, false, null);
-        Changed();
+        ResetHUDText();
         if (toucher.IsLocal)
         {
             Announce(Announcement.FlagTaken);
@@ -69,13 +69,7 @@ public sealed partial class nk_FlagInfo
     }
 
     [RemoteCall(SentBy.Master)]
-    private void OnReturn()
-    {
-        if (IsDropped)
-        {
-            Reset();
-        }
-    }
+    private void OnReturn() => Reset();
 
     /// <summary>Also where the carrier's pick-up went unheard, as by one who joined after the carrier was gone.</summary>
     [RemoteCall(SentBy.Master)]
@@ -83,7 +77,7 @@ public sealed partial class nk_FlagInfo
     {
         (carrierView, IsHome) = (null, false);
         Node.SetPose(position, Quaternion.Identity);
-        Changed();
+        ResetHUDText();
         Announce(LocalTeam == team ? Announcement.OwnFlagDropped : Announcement.OtherFlagDropped);
     }
 
@@ -91,7 +85,7 @@ public sealed partial class nk_FlagInfo
     private void OnCapture()
     {
         var capturer = Network.Sender;
-        if (!IsCarried || capturer.Id != carrierId || !OtherFlag.IsHome)
+        if (!IsCarried || capturer.Id != carrierId)
         {
             return;
         }
@@ -105,11 +99,5 @@ public sealed partial class nk_FlagInfo
             IncreaseScore();
             Score("SCORED", CaptureScore);
         }
-    }
-
-    private void Changed()
-    {
-        Answered();
-        ResetHUDText();
     }
 }

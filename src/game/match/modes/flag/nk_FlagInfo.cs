@@ -57,7 +57,7 @@ public sealed partial class nk_FlagInfo : nk_FlagBase
     {
         (carrierView, IsHome) = (null, true);
         Node.SetPose(m_HomePosition, m_HomeRotation);
-        Changed();
+        ResetHUDText();
     }
 
     public void ResetHUDText()
@@ -123,7 +123,7 @@ public sealed partial class nk_FlagInfo : nk_FlagBase
     private void HandleFlagCapture(nk_PlayerSettings carrier)
     {
         var distance = Vector3.Distance(OtherFlag.Node.Position, Node.Position);
-        if (carrier.isMine && OtherFlag.IsHome && distance < CaptureDistance && MayAsk())
+        if (carrier.isMine && OtherFlag.IsHome && distance < CaptureDistance)
         {
             CaptureFlag();
         }
