@@ -43,15 +43,6 @@ public static class StreakSounds
         mix.Whole.Echo(0.28f, 0.4f).Reverb(1.4f, 0.3f);
     });
 
-    public static readonly SoundClip Emp = Synth.Clip("EMP", 2.2f, 0.7f, mix =>
-    {
-        mix.Sweep(Wave.Saw, 120, 1900, 0.4f).LowPass(4000).Arch(0.9f).Level(0.4f);
-        mix.Thump(0.38f, 50, 0.9f);
-        mix.Sweep(Wave.Square, 1500, 40, 1.6f).LowPass(5000, 200, 3).Tremolo(24, 0.7f).Decay().At(0.38f, 0.6f);
-        mix.Crackle(1.4f, 300).HighPass(2000).Decay().At(0.38f, 0.2f);
-        mix.Whole.Saturate(2).Reverb(1.4f, 0.25f);
-    });
-
     /// <summary>A sentry gun or a station unfolding.</summary>
     public static readonly SoundClip Deploy = Synth.Clip("Deploy", 1, 0.45f, mix =>
     {
