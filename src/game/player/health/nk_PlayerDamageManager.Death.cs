@@ -15,11 +15,6 @@ public sealed partial class nk_PlayerDamageManager
     [RemoteCall(SentBy.Owner)]
     private void Die(string killer, bool headShot, string weapon)
     {
-        if (dead)
-        {
-            return;
-        }
-
         dead = true;
         m_CharacterController.Enabled = false;
         if (isMine && nk_ClassManager.Instance.IsPerkEnable(Perk.LastGift))

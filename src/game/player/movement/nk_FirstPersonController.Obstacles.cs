@@ -13,6 +13,7 @@ public sealed partial class nk_FirstPersonController
     private void ProbeForObstacle()
     {
         if (!isGrounded
+            || Sliding
             || State != PlayerState.Running
             || !Physics.Raycast(Node.Position, Node.Forward, out var hit, interactionDistance, HitMask)
             || hit.Node.Get<ParkourObjectInfo>() is not { } obstacle)

@@ -93,6 +93,10 @@ public sealed partial class nk_FirstPersonController : nk_MonoBehaviour
         {
             Land();
         }
+        else if (!isGrounded && m_PreviouslyGrounded)
+        {
+            m_MoveDir.Y = 0;
+        }
 
         FitShapeToStance();
         m_PreviouslyGrounded = isGrounded;
@@ -142,18 +146,18 @@ public sealed partial class nk_FirstPersonController : nk_MonoBehaviour
         Scene.Find<nk_GameManager>()?.ReclaimCameraFrom(Node);
     }
 
+    /// <summary>The fall is measured from the height of its first step in the air, or any higher one.</summary>
     private float VerticalSpeed()
     {
-        var height = m_CharacterController.SimulatedPosition.Y;
-        var wasFalling = falling;
-        falling = !isGrounded;
-        if (!falling)
+        if (isGrounded)
         {
             return -m_StickToGroundForce;
         }
 
-        fallHighestPoint = wasFalling ? MathF.Max(fallHighestPoint, height) : height;
-        return (wasFalling ? m_MoveDir.Y : 0) + (Physics.Gravity.Y * m_GravityMultiplier * Clock.FixedStep);
+        var height = m_CharacterController.SimulatedPosition.Y;
+        fallHighestPoint = falling ? MathF.Max(fallHighestPoint, height) : height;
+        falling = true;
+        return m_MoveDir.Y + (Physics.Gravity.Y * m_GravityMultiplier * Clock.FixedStep);
     }
 
     private void GetInput()
@@ -201,12 +205,14 @@ public sealed partial class nk_FirstPersonController : nk_MonoBehaviour
         m_AudioSource.Play(m_LandSound);
         GunManager.GunBob.OnJump(true);
         CameraAnimator.Play("Land");
+        falling = false;
         var fallDistance = fallHighestPoint - m_CharacterController.SimulatedPosition.Y;
         if (FallDamage && fallDistance > fallDamageThreshold)
         {
             DamageManager.GetFallDamage(fallDistance * fallDamageMultiplier);
         }
 
+        m_MoveDir.Y = 0;
         SetCrouching(false);
         nk_EventHandler.OnSmallImpactEvent();
     }
