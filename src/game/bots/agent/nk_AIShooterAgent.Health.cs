@@ -78,6 +78,8 @@ public sealed partial class nk_AIShooterAgent
         {
             BookDeath(countsDeath: !fromBot);
         }
+
+        Room.CheckAIDeath(AITeam);
     }
 
     private void Fall()
@@ -121,7 +123,6 @@ public sealed partial class nk_AIShooterAgent
         Room.AIManager.OnBotDeath(this);
         AIWeapon.Drop();
         CallAfter(RemovalDelay, () => Network.Destroy(Node));
-        Room.CheckAIDeath(AITeam);
     }
 
     /// <summary>Tells a newcomer how the bot stands.</summary>

@@ -96,14 +96,14 @@ public sealed partial class nk_AIShooterAgent : nk_MonoBehaviour, IStreamed
     public void WriteState(StateWriter state)
     {
         state.WritePosition(Node.Position);
-        state.WriteAngle(Node.Euler.Y);
+        state.WriteRotation(Node.Rotation);
         state.WriteInt((int)UpperState);
     }
 
     public void ReadState(ref StateReader state)
     {
         correctPlayerPos = state.ReadPosition();
-        correctPlayerRot = Quaternion.FromEuler(0, state.ReadAngle(), 0);
+        correctPlayerRot = state.ReadRotation();
         UpperState = (WeaponPose)state.ReadInt();
     }
 
@@ -113,7 +113,7 @@ public sealed partial class nk_AIShooterAgent : nk_MonoBehaviour, IStreamed
         (correctPlayerPos, correctPlayerRot) = (Node.Position, Node.Rotation);
         nk_RelayCallbacks.PlayerEnteredRoom += OnPlayerEnter;
         nk_EventHandler.OnJoinTeam += OnJoinTeam;
-        nk_EventHandler.OnLocalPlayerDeath += CheckTargets;
+        nk_EventHandler.OnLocalPlayerDeath += OnDeath;
     }
 
     protected override void OnCreate()
@@ -136,7 +136,7 @@ public sealed partial class nk_AIShooterAgent : nk_MonoBehaviour, IStreamed
         base.OnDisable();
         nk_RelayCallbacks.PlayerEnteredRoom -= OnPlayerEnter;
         nk_EventHandler.OnJoinTeam -= OnJoinTeam;
-        nk_EventHandler.OnLocalPlayerDeath -= CheckTargets;
+        nk_EventHandler.OnLocalPlayerDeath -= OnDeath;
         nk_EventHandler.OnRemoteActorChange(Node, false, AITeam, null);
     }
 
