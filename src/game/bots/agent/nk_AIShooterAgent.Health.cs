@@ -89,7 +89,6 @@ public sealed partial class nk_AIShooterAgent
         AIAnim = null;
         MiniMapItem.HideItem();
         Agent.Enabled = AIWeapon.Enabled = DrawName.Enabled = MiniMapItem.Enabled = false;
-        nk_EventHandler.OnRemoteActorChange(Node, false, AITeam, null);
         if (AITeam == Room.m_Manager.LocalPlayerTeam)
         {
             EffectPool.Spawn(DeathIcon, Node.Position, Quaternion.Identity);

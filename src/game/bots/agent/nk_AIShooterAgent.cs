@@ -160,11 +160,6 @@ public sealed partial class nk_AIShooterAgent : nk_MonoBehaviour, IStreamed
     /// <summary>Judges afresh whether the bot is the local player's friend.</summary>
     private void OnJoinTeam()
     {
-        if (death || AITeam == Team.None)
-        {
-            return;
-        }
-
         isFriend = GetGameMode.AreFriends(AITeam, Room.m_Manager.LocalPlayerTeam);
         nk_EventHandler.OnRemoteActorChange(Node, true, AITeam, View);
         AIAnim?.Look.ShowSide(isFriend);
