@@ -112,6 +112,7 @@ public sealed partial class nk_AIShooterAgent : nk_MonoBehaviour, IStreamed
         base.OnEnable();
         (correctPlayerPos, correctPlayerRot) = (Node.Position, Node.Rotation);
         nk_RelayCallbacks.PlayerEnteredRoom += OnPlayerEnter;
+        nk_AIMananger.OnBotStatUpdate += OnBotStatUpdate;
         nk_EventHandler.OnJoinTeam += OnJoinTeam;
         nk_EventHandler.OnLocalPlayerDeath += OnDeath;
     }
@@ -135,6 +136,7 @@ public sealed partial class nk_AIShooterAgent : nk_MonoBehaviour, IStreamed
     {
         base.OnDisable();
         nk_RelayCallbacks.PlayerEnteredRoom -= OnPlayerEnter;
+        nk_AIMananger.OnBotStatUpdate -= OnBotStatUpdate;
         nk_EventHandler.OnJoinTeam -= OnJoinTeam;
         nk_EventHandler.OnLocalPlayerDeath -= OnDeath;
         nk_EventHandler.OnRemoteActorChange(Node, false, AITeam, null);
@@ -155,6 +157,18 @@ public sealed partial class nk_AIShooterAgent : nk_MonoBehaviour, IStreamed
         (Node.Name, AITeam) = (name, team);
         AIAnim?.Dress(name);
         OnJoinTeam();
+    }
+
+    /// <summary>The record of a bot that has just come back names this body.</summary>
+    private void OnBotStatUpdate(nk_AIMananger.BotsStats record)
+    {
+        if (record.ViewID == View.Id)
+        {
+            (Node.Name, AITeam) = (record.Name, record.Team);
+            DrawName.m_PlayerName = AIName;
+            DrawName.OnCheck();
+            nk_EventHandler.OnRemoteActorChange(Node, true, AITeam, View);
+        }
     }
 
     /// <summary>Judges afresh whether the bot is the local player's friend.</summary>
