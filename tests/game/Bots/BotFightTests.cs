@@ -29,22 +29,40 @@ public sealed class BotFightTests
     }
 
     [Fact]
-    public void A_bot_that_finds_no_wander_point_keeps_its_destination_and_tries_again()
+    public void A_wandering_bot_draws_a_new_spot_once_it_has_no_path_and_takes_the_ground_nearest_it_found_or_not()
     {
         using var session = new Session();
         var ann = Deathmatch.Start(session, "Ann")[0];
         var bot = ann.LoneBotOf(Team.Delta);
         session.Run(0.2f);
-        var destination = bot.Agent.Destination;
 
-        // Nothing lies within a negative distance.
-        bot.maxDistance = -1;
-        session.Run(25);
-        Assert.Equal(destination, bot.Agent.Destination);
+        ann.Do(bot.Agent.ClearPath);
+        session.Run(0.15f);
+        Assert.True(ann.Read(() => bot.Agent.HasPath));
 
-        bot.maxDistance = 140;
-        session.Run(1);
-        Assert.NotEqual(destination, bot.Agent.Destination);
+        // Nothing lies within a negative distance, so the spot drawn, at the scene's origin, is taken as it is.
+        var origin = ann.Read(() => Navigation.FindNearest(default, float.PositiveInfinity, out var ground) ? ground : default);
+        ann.Do(() => (bot.maxDistance, bot.Agent.IsStopped) = (-1, true));
+        ann.Do(bot.Agent.ClearPath);
+        session.Run(0.15f);
+        Assert.InRange(ann.Read(() => Vector3.Distance(bot.Agent.Destination, origin)), 0, 2);
+    }
+
+    [Fact]
+    public void When_the_masters_player_dies_an_enemy_bot_on_him_lets_him_go_at_once()
+    {
+        using var session = new Session();
+        var ann = Deathmatch.Start(session, "Ann")[0];
+        ann.FreezeBots();
+        var foe = ann.BotOf(Team.Recon);
+        var soldier = ann.Read(() => nk_GameManager.Instance.OurPlayer!);
+
+        ann.Do(() => { foe.DropTarget(); foe.Engage(soldier.Node); });
+        Assert.Equal(soldier.Node, ann.Read(() => foe.Target));
+        ann.Do(() => soldier.PDM.GetDamage(new() { mDamage = 500, mFrom = foe.AIName, mWeapon = "Kestrel" }));
+        session.Run(0.05f);
+
+        Assert.Equal((false, null), ann.Read(() => (nk_GameManager.isAlive, foe.Target)));
     }
 
     [Fact]

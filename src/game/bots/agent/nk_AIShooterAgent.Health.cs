@@ -78,6 +78,8 @@ public sealed partial class nk_AIShooterAgent
         {
             BookDeath(countsDeath: !fromBot);
         }
+
+        Room.CheckAIDeath(AITeam);
     }
 
     private void Fall()
@@ -87,7 +89,6 @@ public sealed partial class nk_AIShooterAgent
         AIAnim = null;
         MiniMapItem.HideItem();
         Agent.Enabled = AIWeapon.Enabled = DrawName.Enabled = MiniMapItem.Enabled = false;
-        nk_EventHandler.OnRemoteActorChange(Node, false, AITeam, null);
         if (AITeam == Room.m_Manager.LocalPlayerTeam)
         {
             EffectPool.Spawn(DeathIcon, Node.Position, Quaternion.Identity);
@@ -121,7 +122,6 @@ public sealed partial class nk_AIShooterAgent
         Room.AIManager.OnBotDeath(this);
         AIWeapon.Drop();
         CallAfter(RemovalDelay, () => Network.Destroy(Node));
-        Room.CheckAIDeath(AITeam);
     }
 
     /// <summary>Tells a newcomer how the bot stands.</summary>

@@ -37,10 +37,14 @@ public sealed partial class nk_AIShooterAgent
     /// <summary>Only while the round runs.</summary>
     private void WriteToPlayerInput()
     {
-        if (Clock.Time - kbcrd.lastRoutine > DecisionSeconds)
+        if (kbcrd.lastRoutine < Clock.Time - DecisionSeconds)
         {
             kbcrd.lastRoutine = Clock.Time;
-            CheckTargets();
+            if (Target != null)
+            {
+                CheckTargets();
+            }
+
             UpdateAimPosition();
             FiringDecision();
             DecideWay();
@@ -52,32 +56,35 @@ public sealed partial class nk_AIShooterAgent
 
     private void DecideWay()
     {
-        var (remaining, isWandering) = (Agent.RemainingDistance, Target == null);
-        kbcrd.m_State = isWandering && remaining > RunningDistance ? Gait.Running : Gait.Walking;
-        var reachedDestination = remaining <= (isWandering ? WanderOnDistance : ArrivalDistance);
-        if (reachedDestination || Clock.Time - kbcrd.lastForceNewWaypoint > WaypointSeconds)
+        if (Agent.IsOnGround && Agent.RemainingDistance <= ArrivalDistance)
         {
+            ChooseDestination();
+            kbcrd.lastForceNewWaypoint = Clock.Time;
+        }
+
+        var isWandering = Target == null;
+        var isFarOff = Agent.IsOnGround && Agent.RemainingDistance > RunningDistance;
+        kbcrd.m_State = isWandering && isFarOff ? Gait.Running : Gait.Walking;
+        var isWanderedOut = isWandering && (Agent.RemainingDistance < WanderOnDistance || !Agent.HasPath);
+        if (kbcrd.lastForceNewWaypoint < Clock.Time - WaypointSeconds || isWanderedOut)
+        {
+            kbcrd.lastForceNewWaypoint = Clock.Time;
             ChooseDestination();
         }
     }
 
-    /// <summary>When no ground is found to wander to, the bot keeps its destination and tries again.</summary>
+    /// <summary>A wander point is the ground nearest a random spot around the scene's origin, found or not.</summary>
     private void ChooseDestination()
     {
         if (Target != null)
         {
             GoNear(Target);
         }
-        else if (Navigation.FindNearest(Dice.InUnitSphere * maxDistance, maxDistance, out var point))
-        {
-            Agent.SetDestination(point);
-        }
         else
         {
-            return;
+            Navigation.FindNearest(Dice.InUnitSphere * maxDistance, maxDistance, out var point);
+            Agent.SetDestination(point);
         }
-
-        kbcrd.lastForceNewWaypoint = Clock.Time;
     }
 
     private void GoNear(Node target) =>

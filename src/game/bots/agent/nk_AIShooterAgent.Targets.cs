@@ -7,8 +7,8 @@ public sealed partial class nk_AIShooterAgent
     private const float ShortestEngagement = 2.5f;
     private const float LongestEngagement = 15;
 
-    /// <summary>A bot looks at its target this far above the body's centre.</summary>
-    private const float AimHeight = 0.4f;
+    /// <summary>A bot looks at a point this far below its target's aim pivot.</summary>
+    private const float AimDrop = 0.2f;
 
     /// <summary>The soldier or bot that it fights.</summary>
     public Node? Target { get; private set; }
@@ -41,14 +41,34 @@ public sealed partial class nk_AIShooterAgent
         return team is not null && actor != Node && !GetGameMode.AreFriends(team.Value, AITeam);
     }
 
-    private static Vector3 AimPointOf(Node target) => target.Position + (Vector3.Up * AimHeight);
+    /// <summary>A bot's own, or where a soldier's head stands: as high above his centre as a bot's is above its own.</summary>
+    private Vector3 AimPivotOf(Node target) =>
+        target.Get<nk_AIShooterAgent>()?.LookTarget.Position ?? target.Position + LookTarget.LocalPosition;
 
-    private float AngleTo(Node target) => LookTarget.Forward.AngleTo(AimPointOf(target) - LookTarget.Position);
+    private Vector3 AimPointOf(Node target) => AimPivotOf(target) - (Vector3.Up * AimDrop);
 
-    private bool isAimingNearEngage(Node target) => AngleTo(target) < shootingAngleDifference;
+    private float AngleTo(Vector3 point) => LookTarget.Forward.AngleTo(point - LookTarget.Position);
+
+    private bool isAimingNearEngage(Node target) => AngleTo(AimPivotOf(target)) < shootingAngleDifference;
 
     /// <summary>Walls hide nobody: only the bot's field of view counts.</summary>
-    private bool CanSeePlayer(Node enemy) => AngleTo(enemy) < spottingFov;
+    private bool CanSeePlayer(Node enemy) =>
+        IsSoldierOrBot(enemy) && AngleTo(AimPointOf(enemy)) < spottingFov;
+
+    private static bool IsSoldierOrBot(Node actor) =>
+        actor.Get<nk_AIShooterAgent>() is not null || actor.Get<nk_PlayerSync>() is not null;
+
+    /// <summary>
+    /// An enemy bot lets the local player go the moment that he dies. The match manager has let go of his soldier by
+    /// then, so the soldier is known by being this client's own.
+    /// </summary>
+    private void OnDeath()
+    {
+        if (!isFriend && Target?.Get<nk_PlayerSync>() is { isMine: true })
+        {
+            Target = null;
+        }
+    }
 
     private void FiringDecision()
     {
@@ -85,7 +105,8 @@ public sealed partial class nk_AIShooterAgent
         {
             var body = actor.m_Actor;
             var distance = Vector3.Distance(body.Position, Node.Position);
-            if (distance < nearest && IsEnemy(body) && CanSeePlayer(body))
+            var isCandidate = body != Node && !GetGameMode.AreFriends(actor.m_PlayerTeam, AITeam);
+            if (distance < nearest && isCandidate && CanSeePlayer(body))
             {
                 (Target, nearest) = (body, distance);
             }

@@ -96,14 +96,14 @@ public sealed partial class nk_AIShooterAgent : nk_MonoBehaviour, IStreamed
     public void WriteState(StateWriter state)
     {
         state.WritePosition(Node.Position);
-        state.WriteAngle(Node.Euler.Y);
+        state.WriteRotation(Node.Rotation);
         state.WriteInt((int)UpperState);
     }
 
     public void ReadState(ref StateReader state)
     {
         correctPlayerPos = state.ReadPosition();
-        correctPlayerRot = Quaternion.FromEuler(0, state.ReadAngle(), 0);
+        correctPlayerRot = state.ReadRotation();
         UpperState = (WeaponPose)state.ReadInt();
     }
 
@@ -112,8 +112,9 @@ public sealed partial class nk_AIShooterAgent : nk_MonoBehaviour, IStreamed
         base.OnEnable();
         (correctPlayerPos, correctPlayerRot) = (Node.Position, Node.Rotation);
         nk_RelayCallbacks.PlayerEnteredRoom += OnPlayerEnter;
+        nk_AIMananger.OnBotStatUpdate += OnBotStatUpdate;
         nk_EventHandler.OnJoinTeam += OnJoinTeam;
-        nk_EventHandler.OnLocalPlayerDeath += CheckTargets;
+        nk_EventHandler.OnLocalPlayerDeath += OnDeath;
     }
 
     protected override void OnCreate()
@@ -135,8 +136,9 @@ public sealed partial class nk_AIShooterAgent : nk_MonoBehaviour, IStreamed
     {
         base.OnDisable();
         nk_RelayCallbacks.PlayerEnteredRoom -= OnPlayerEnter;
+        nk_AIMananger.OnBotStatUpdate -= OnBotStatUpdate;
         nk_EventHandler.OnJoinTeam -= OnJoinTeam;
-        nk_EventHandler.OnLocalPlayerDeath -= CheckTargets;
+        nk_EventHandler.OnLocalPlayerDeath -= OnDeath;
         nk_EventHandler.OnRemoteActorChange(Node, false, AITeam, null);
     }
 
@@ -157,14 +159,21 @@ public sealed partial class nk_AIShooterAgent : nk_MonoBehaviour, IStreamed
         OnJoinTeam();
     }
 
+    /// <summary>The record of a bot that has just come back names this body.</summary>
+    private void OnBotStatUpdate(nk_AIMananger.BotsStats record)
+    {
+        if (record.ViewID == View.Id)
+        {
+            (Node.Name, AITeam) = (record.Name, record.Team);
+            DrawName.m_PlayerName = AIName;
+            DrawName.OnCheck();
+            nk_EventHandler.OnRemoteActorChange(Node, true, AITeam, View);
+        }
+    }
+
     /// <summary>Judges afresh whether the bot is the local player's friend.</summary>
     private void OnJoinTeam()
     {
-        if (death || AITeam == Team.None)
-        {
-            return;
-        }
-
         isFriend = GetGameMode.AreFriends(AITeam, Room.m_Manager.LocalPlayerTeam);
         nk_EventHandler.OnRemoteActorChange(Node, true, AITeam, View);
         AIAnim?.Look.ShowSide(isFriend);

@@ -40,9 +40,11 @@ public sealed partial class Killstreaks_KillstreakHelicopterAI : MinigunCarrier,
         (correctPlayerPos, correctPlayerRot, oldPosition) = (Node.Position, Node.Rotation, Node.Position);
         ResetGun();
         Serve(owner);
+
+        // Every client names the same new owner; only those with a say are heard.
+        View.TransferOwnership(owner);
         if (owner.IsLocal)
         {
-            View.TransferOwnership(owner);
             TakeOff();
         }
     }

@@ -46,7 +46,7 @@ public sealed class nk_WeaponMobileSwitcher : Component, IDragListener, IPointer
 
     protected override void OnDisable() => nk_EventHandler.OnLocalPlayerSpawn -= TakeWeaponSet;
 
-    private void TakeWeaponSet()
+    public void TakeWeaponSet()
     {
         if (UI.RoomMenu.GM.OurPlayer is { } soldier)
         {

@@ -47,6 +47,9 @@ public sealed partial class NavigationAgent : Component
     /// <summary>True from <see cref="SetDestination"/> until it arrives.</summary>
     public bool HasPath => nextCorner < corners.Count;
 
+    /// <summary>Whether ground lies near enough under it to walk on.</summary>
+    public bool IsOnGround => Locate() is not null;
+
     /// <summary>Along the path; zero without one.</summary>
     public float RemainingDistance
     {
