@@ -44,4 +44,21 @@ public sealed class StoredTextTests
 
         Assert.Equal(written, ann.BackendLine.Served<SetUserDataRequest>().Single(write => write.Key == key).Value);
     }
+
+    [Fact]
+    public void A_stored_choice_beyond_the_catalogue_still_opens_the_loadout_screen()
+    {
+        using var session = new Session();
+        var ann = session.LaunchIntoLobby("Ann");
+        ann.Do(() => BackendManager.Send(new SetUserDataRequest("ItemSlot", "500%40%0%0%0%60%99%99%99")));
+
+        ann = ann.SignInAgain();
+        ann.PressAll("Loadout", "Perks", "Banners", "Emotes");
+
+        Assert.Equal("0%0%0%0%0%0%99%99%99", ann.Read(() => nk_ClassManager.PackItems(
+            nk_ClassManager.Instance.CurrentMsgSlot,
+            nk_ClassManager.Instance.CurrentEmoteSlot,
+            nk_ClassManager.Instance.BoosterData,
+            nk_ClassManager.Instance.Perks)));
+    }
 }

@@ -13,7 +13,6 @@ public sealed class LobbyParts
         var dragArea = screen.Area("Turn the soldier");
         var pad = dragArea.Add(new nk_TouchPad { TouchPad = dragArea.Add<FP_TouchPad>() });
         Drag = dragArea.Add(new MobileInputManager { TouchPad = pad });
-        Stage.Characters.Add(new CharacterRotate { InputM = Drag });
 
         Pages = screen.Area("Pages").Filling(new Insets(0, TopBarHeight, 0, NavigationHeight));
         Bars = Lobby.MenusUI[LobbyMenu.Bars] = screen.Area("Bars");

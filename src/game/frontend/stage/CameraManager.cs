@@ -11,16 +11,24 @@ public sealed class CameraManager : Component
 
     public static CameraManager Instance => Singleton.Value;
 
-    public Camera m_Camera { get; set; } = null!;
+    public Camera? m_Camera { get; set; }
 
     public void SetCameraTo(CameraLookAt view) => Place(view.FOV, view.Node.Position, view.Node.Rotation);
 
     public void ResetCamera() => Place(DefaultCamFOV, DefaultCamPos, DefaultCamRot);
 
-    protected override void OnCreate() =>
+    protected override void OnCreate()
+    {
+        if (m_Camera is null)
+        {
+            Log.Error("Cam is Null!");
+            return;
+        }
+
         (DefaultCamFOV, DefaultCamPos, DefaultCamRot) =
-        (m_Camera.FieldOfView, m_Camera.Node.Position, m_Camera.Node.Rotation);
+            (m_Camera.FieldOfView, m_Camera.Node.Position, m_Camera.Node.Rotation);
+    }
 
     private void Place(float fieldOfView, Vector3 position, Quaternion rotation) =>
-        (m_Camera.FieldOfView, m_Camera.Node.Position, m_Camera.Node.Rotation) = (fieldOfView, position, rotation);
+        (m_Camera!.FieldOfView, m_Camera.Node.Position, m_Camera.Node.Rotation) = (fieldOfView, position, rotation);
 }

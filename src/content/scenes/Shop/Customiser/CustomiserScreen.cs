@@ -29,6 +29,7 @@ internal static class CustomiserScreen
             InputM = parts.Drag,
             Checkout = till,
         });
+        parts.Stage.Characters.Add(new CharacterRotate { Manager = manager });
         parts.Lobby.Customize = showcase.Root;
         listWindow.Add(new WhenShown(showcase.Wide.SetLookAt));
         manager.MenuUI.AddRange(listWindow, WeaponWindow(manager, menu, showcase), Picker(manager, menu, showcase));
