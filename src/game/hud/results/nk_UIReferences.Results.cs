@@ -75,8 +75,7 @@ public sealed partial class nk_UIReferences
     {
         var won = IsLocalWinner(winner);
         ShowMenu(false);
-        ShowHalfTime(false);
-        LeaveComfirmUI.SetActive(false);
+        ShowScoreboard(false);
         ShowBanner(won, $"{winner} {nk_GameTexts.FinalWinner}");
         yield return Wait.Seconds(BannerSeconds);
 
