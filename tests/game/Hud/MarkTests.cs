@@ -85,6 +85,25 @@ public sealed class MarkTests : HudScenario
         }
     }
 
+    [Fact]
+    public void BeyondFiftyMetresAMarkerOnScreenReadsFiftyMetres()
+    {
+        var drawing = new DrawList();
+        var flag = Ann.Read(() => new Node("Flag") { Position = Beside(0, 60) });
+        Ann.Do(() => HudMarks.Marker(flag, Icons.Flag, Color.White));
+        var far = Vertices();
+
+        // "[50m]" has a glyph fewer than "[200m]" would have.
+        Ann.Do(() => flag.Position = Beside(0, 200));
+        Assert.Equal(far, Vertices());
+
+        int Vertices()
+        {
+            drawing.Build(Ann.App);
+            return drawing.Vertices.Length;
+        }
+    }
+
     [Theory]
     [InlineData(2000, 360, 1265, 360)]
     [InlineData(640, 2000, 640, 705)]

@@ -192,7 +192,7 @@ public sealed class MenuTests
         ann.WaitToSee("Spectating");
 
         var card = ann.Hub.SpectatorUI;
-        Image[] pictures = [card.BannerPicture, card.LevelIcon, card.WeaponIcon, card.Attachments[0]];
+        Image[] pictures = [card.WeaponIcon, card.Attachments[0]];
         Assert.Equal("", card.KillCamNameText.Value);
         Assert.DoesNotContain(pictures, picture => ann.Read(() => picture.Enabled));
     }

@@ -46,10 +46,10 @@ public sealed class RewardTests
         var (experience, coins) = (2 * (175 + 100 + forTime + 25), 55 + (2 * (75 + 10 + forTime)));
         ann.Press("Rewards");
         ann.WaitToSee("KILL +3");
-        var lines = ann.Hub.RewardLines.Where(line => line.Root.IsActive);
         Assert.Equal(
-            ["KILL+3", "HEADSHOT+1", "BP+55", $"EXP+{experience}", $"CREDITS+{coins}"],
-            lines.Select(line => line.Title.Value + line.Amount.Value));
+            ["KILL +3", "HEADSHOT +1", "BP +55", $"EXP +{experience}", $"CREDITS +{coins}"],
+            ann.Read(() => ann.Hub.m_UnlockAnnouncer.Kills.Select(line => line.KillName.Replace("<color=#00C7FF>", "")
+                .Replace("</color>", "")).ToList()));
 
         ann = ann.Restart().SignIn();
         bob = bob.Restart().SignIn();

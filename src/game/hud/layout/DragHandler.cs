@@ -61,8 +61,7 @@ public sealed class DragHandler : Component, IPointerDownListener, IDragListener
 
     public void OnPointerDown(PointerEvent pointer) => dragManager.Select(this);
 
-    public void OnDrag(PointerEvent pointer) =>
-        Node.Widget.ScreenPosition = Vector2.Clamp(pointer.Position, Vector2.Zero, App.Current.Display.Size);
+    public void OnDrag(PointerEvent pointer) => Node.Widget.ScreenPosition = pointer.Position;
 
     private readonly record struct Placing(Vector2 Position, float Size)
     {

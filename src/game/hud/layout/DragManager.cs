@@ -10,19 +10,13 @@ public sealed class DragManager : Component
 
     public Slider Size { get; set; } = null!;
 
-    /// <summary>Shown around the selected copy.</summary>
-    public Node SelectionMark { get; set; } = null!;
-
     public List<DragHandler> draggableButtons { get; } = [];
 
     public void Select(DragHandler? copy)
     {
         draggingObject = copy;
-        Size.Interactable = copy is not null;
-        SelectionMark.SetActive(copy is not null);
         if (copy is not null)
         {
-            SelectionMark.SetParent(copy.Node, keepWorldPose: false);
             Size.SetSilently(copy.Node.LocalScale.X);
         }
     }

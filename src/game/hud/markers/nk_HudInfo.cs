@@ -3,6 +3,8 @@ namespace Skirmline.Game;
 /// <summary>What a world marker looks like, and when it shows. Sizes are in canvas units.</summary>
 public sealed class nk_HudInfo
 {
+    private const float Far = 50;
+
     private const float PulseRate = 0.5f;
 
     private bool tip;
@@ -43,12 +45,14 @@ public sealed class nk_HudInfo
     public bool ShowsAt(float distance) =>
         !Hide && distance >= HideOnCloseDistance && (HideOnLargeDistance <= 0 || distance <= HideOnLargeDistance);
 
+    /// <summary>The distance that the size and the on-screen label go by: beyond the largest size, fifty.</summary>
+    public float Reach(float distance) => distance > m_MaxSize ? Far : distance;
+
     /// <param name="distance">From the local player.</param>
     /// <param name="fixedFactor">For a marker whose size does not depend on the distance.</param>
     public Vector2 IconSizeAt(float distance, float fixedFactor)
     {
-        const float Far = 50;
-        var reach = distance > m_MaxSize ? Far : distance;
+        var reach = Reach(distance);
         var factor = m_TypeHud == TypeHud.None
             ? fixedFactor
             : ((Far + (m_TypeHud == TypeHud.Decreasing ? reach : -reach)) / (Far / 2) * 0.9f) + 0.1f;

@@ -73,7 +73,7 @@ public sealed partial class nk_HudManager : IImmediateDrawer
             point = Vector2.Clamp(point, new Vector2(clampBorder), screen - new Vector2(clampBorder));
         }
 
-        var distance = Vector3.Distance(player.Position, mark);
+        var distance = info.Reach(Vector3.Distance(player.Position, mark));
         var size = info.IconSizeAt(distance, IconSize);
         if (info.isPalpitin)
         {

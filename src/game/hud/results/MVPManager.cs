@@ -18,9 +18,6 @@ public sealed class MVPManager : Component
 
     public void SetUpPlayer(int Rank, int EmoteID, LoadOutInfo outfit) => Fill(Rank, EmoteID)?.Read(outfit);
 
-    /// <summary>Gives the soldier on a place the colours of a friend or of a foe.</summary>
-    public void ShowSide(int Rank, bool isFriend) => MVPPlayerList.ElementAtOrDefault(Rank)?.WearColours(isFriend);
-
     protected override void OnCreate() => Array.ForEach(MVPPlayerList, place => place.m_Anim.Node.SetActive(false));
 
     /// <summary>Puts a soldier on a place, if there is such a place, and gives him to be dressed.</summary>
@@ -32,5 +29,5 @@ public sealed class MVPManager : Component
         return place?.m_ArmorRenderer;
     }
 
-    public sealed record MVP_Player(SoldierArmorRender m_ArmorRenderer, EmoteAnim m_Anim, Action<bool> WearColours);
+    public sealed record MVP_Player(SoldierArmorRender m_ArmorRenderer, EmoteAnim m_Anim);
 }

@@ -5,7 +5,6 @@ public sealed partial class nk_UIReferences
 {
     private const float BannerSeconds = 3;
     private const float PodiumFieldOfView = 40;
-    private const float PodiumFade = 0.7f;
     private const int RoundWonBonus = 100;
     private const int RoundLostBonus = 50;
     private const int ScoreboardPage = 1;
@@ -76,8 +75,7 @@ public sealed partial class nk_UIReferences
     {
         var won = IsLocalWinner(winner);
         ShowMenu(false);
-        ShowHalfTime(false);
-        LeaveComfirmUI.SetActive(false);
+        ShowScoreboard(false);
         ShowBanner(won, $"{winner} {nk_GameTexts.FinalWinner}");
         yield return Wait.Seconds(BannerSeconds);
 
@@ -131,12 +129,9 @@ public sealed partial class nk_UIReferences
         podium.Node.SetActive(true);
         GM.SetCameraPosition(RoomView.Podium);
         GM.m_RoomCamera.FieldOfView = PodiumFieldOfView;
-        RoomMenu.FadeOut(PodiumFade);
         foreach (var (rank, entry) in Podium(winner).Take(MVPPlayers.Length).Index())
         {
             MVPPlayers[rank].Show(entry);
-            var isSelf = entry.m_Player is { IsLocal: true };
-            podium.ShowSide(rank, isSelf || GetGameMode.AreFriends(entry.Team, GM.LocalPlayerTeam));
             if (entry.m_Player is { } player)
             {
                 podium.SetUpPlayer(rank, player);

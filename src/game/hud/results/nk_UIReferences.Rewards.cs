@@ -23,9 +23,6 @@ public sealed partial class nk_UIReferences
     /// <summary>For kills, head shots, melee kills, assists, experience and coins.</summary>
     public Sprite[] m_UnlockIcons { get; set; } = null!;
 
-    /// <summary>Keep the reward lines in view; there is one for each kind, in their order.</summary>
-    public RewardLineUI[] RewardLines { get; set; } = null!;
-
     private void BookMatch()
     {
         nk_EventHandler.OnKillEvent("Round Finished", FinishingScore, isKill: false, KillType: 0);
@@ -76,9 +73,8 @@ public sealed partial class nk_UIReferences
             ("EXP", reward.Experience, 4, reward.Experience > 0),
             ("CREDITS", reward.Coins, 5, reward.Coins > 0),
         ];
-        foreach (var (line, widget) in lines.Zip(RewardLines).Where(pair => pair.First.IsEarned))
+        foreach (var line in lines.Where(line => line.IsEarned))
         {
-            widget.Show(line.Title, line.Amount, m_UnlockIcons[line.Icon]);
             m_CacheInfo.Add(new nk_AnInfo
             {
                 KillName = $"{line.Title} <color=#00C7FF>+{line.Amount}</color>",

@@ -14,18 +14,10 @@ internal static class PlayerCards
         hub.KillCamUI = Card(screen.Area("Kill camera").Add<FreePointer>().Node, "Killed by", Theme.Danger);
         hub.FastSpawnUI = hub.KillCamUI.Root.Button("Fast spawn", hub.FastSpawn, ButtonKind.Primary, Icons.Play)
             .At(Anchor.Bottom, (Width / 2) + 124, Lift + 24, 200, 56).ShowingKey(Key.Enter).Node;
-        AddTimeLeft(hub.KillCamUI.Root);
 
         hub.SpectatorUI = Card(screen.Area("Spectator"), "Spectating", Theme.Accent);
         Arrow(hub, "Previous", Icons.Back, Key.Q, next: false);
         Arrow(hub, "Next", Icons.Next, Key.E, next: true);
-    }
-
-    private static void AddTimeLeft(Node root)
-    {
-        var track = root.Area("Time left").At(Anchor.Bottom, 0, Lift - 12, Width, 4);
-        var bar = track.Add(new UIBarAnim { m_Bar = track.AsFillBar(Theme.Danger), Duration = nk_Ragdoll.Seconds });
-        track.Add(new WhenShown(() => bar.PlayAnim(TargetScore: 0, StartValue: 1)));
     }
 
     private static void Arrow(nk_UIReferences hub, string name, Sprite icon, Key key, bool next) =>
@@ -41,20 +33,17 @@ internal static class PlayerCards
         var tab = card.Plate(color, Surfaces.Rounded).At(Anchor.TopLeft, 0, 34, 140, 30).Node;
         tab.Label(title, TextStyles.Button with { Italic = true }, Theme.OnAccent);
 
-        var banner = card.Plate(Color.White).Sized(352, 88);
-        var who = banner.Node.Area("Who").Backed(Color.Black.WithAlpha(0.6f), Surfaces.FadeRight);
+        var who = card.Area("Who").Sized(352, 88).Backed(Color.Black.WithAlpha(0.6f), Surfaces.FadeRight);
         var vitals = card.Column(Space.S).Aligned(Anchor.Left).Wide(72);
         var weapon = card.Area("Weapon").Growing();
         var info = new PlayerInfoUI
         {
             Root = root,
-            BannerPicture = banner,
-            LevelIcon = who.Icon(null, color: Color.White).At(Anchor.Left, Space.S, 0, 56, 56),
             KillCamNameText = who.Label("", TextStyles.Name with { Size = 24, Shadow = Color.Black }).Literal()
-                .At(Anchor.Left, 72, 12, 272, 32),
-            PlayerLevelText = who.Label("", TextStyles.Hud, Theme.Gold).At(Anchor.Left, 72, -16, 60, 22),
+                .At(Anchor.Left, Space.M, 12, 330, 32),
+            PlayerLevelText = who.Label("", TextStyles.Hud, Theme.Gold).At(Anchor.Left, Space.M, -16, 60, 22),
             PlayerMsgText = who.Label("", TextStyles.Caption with { Shadow = Color.Black })
-                .At(Anchor.Left, 136, -16, 130, 22),
+                .At(Anchor.Left, Space.M + 64, -16, 200, 22),
             KillCamHPText = vitals.IconLabel(Icons.Heart, "", Theme.Good).Text,
             KillCamAPText = vitals.IconLabel(Icons.Shield, "", Theme.Accent).Text,
             WeaponIcon = weapon.Picture(null).Filling(new Insets(0, 0, 40, 22)),
@@ -64,7 +53,7 @@ internal static class PlayerCards
         };
 
         // A card that nobody has filled yet shows no pictures.
-        Image[] pictures = [info.BannerPicture, info.LevelIcon, info.WeaponIcon, .. info.Attachments];
+        Image[] pictures = [info.WeaponIcon, .. info.Attachments];
         Array.ForEach(pictures, picture => picture.Enabled = false);
         return info;
     }

@@ -9,12 +9,8 @@ public sealed class PlayerInfoUI
 
     public required Text PlayerLevelText { get; init; }
 
-    public required Image LevelIcon { get; init; }
-
     /// <summary>The name of the kill banner.</summary>
     public required Text PlayerMsgText { get; init; }
-
-    public required Image BannerPicture { get; init; }
 
     public required Text KillCamHPText { get; init; }
 
@@ -31,9 +27,7 @@ public sealed class PlayerInfoUI
     {
         KillCamNameText.Value = name;
         PlayerLevelText.Value = dossier.Level?.Name ?? "";
-        Show(LevelIcon, dossier.Level?.Icon);
         PlayerMsgText.Value = dossier.Banner?.m_Name ?? "";
-        Show(BannerPicture, dossier.Banner?.Picture);
         KillCamHPText.Value = nk_UtilityHelper.GetThreefoldChar(dossier.Health);
         KillCamAPText.Value = nk_UtilityHelper.GetThreefoldChar(dossier.Armor);
     }

@@ -20,7 +20,6 @@ public static class LayoutEditor
             editor.draggableButtons.Add(copy);
         }
 
-        editor.SelectionMark = cover.Plate(Theme.Accent, Surfaces.Ring).Named("Selection").Filling(-5).Node;
         AddPanel(cover, editor);
         return cover;
     }

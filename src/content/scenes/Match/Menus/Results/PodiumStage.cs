@@ -52,8 +52,7 @@ internal static class PodiumStage
         var gun = figure.Arm(Armoury.Weapons[0]).Node;
         return new(
             SoldierBody.AddOutfit(body, figure),
-            body.Add(new EmoteAnim { m_Animator = figure.Animator, m_GunObject = gun }),
-            figure.ShowSide);
+            body.Add(new EmoteAnim { m_Animator = figure.Animator, m_GunObject = gun }));
     }
 
     private static Mesh Pedestal(Color medal, float height) => Model.Mesh(m =>
