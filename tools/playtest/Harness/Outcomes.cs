@@ -33,6 +33,7 @@ public static class Outcomes
         /// <summary>Ends the match; the client must be the master.</summary>
         public void EndMatch()
         {
+            client.WaitUntil(() => !nk_RoomMenu.Instance.RoomSetting.TimeManager.isFinish);
             client.Do(() => nk_RoomMenu.Instance.RoomSetting.TimeManager.CallFinishRound());
             client.WaitUntil(() => nk_RoomMenu.Instance.isFinish);
         }

@@ -51,6 +51,8 @@ public sealed partial class nk_UIReferences : nk_MonoBehaviour, INetworkListener
         nk_EventHandler.OnLocalPlayerDeath += OnLocalPlayerDeath;
         BackendManager.OnBackendCall += MessageCall;
         nk_RelayCallbacks.LeftRoom += OnLeftRoom;
+        // The bots' rows also follow the bots' own changes, which touch no player's properties.
+        nk_AIMananger.OnBotStatChange += OnBotStatChange;
     }
 
     protected override void OnDisable()
@@ -63,6 +65,7 @@ public sealed partial class nk_UIReferences : nk_MonoBehaviour, INetworkListener
         nk_EventHandler.OnLocalPlayerDeath -= OnLocalPlayerDeath;
         BackendManager.OnBackendCall -= MessageCall;
         nk_RelayCallbacks.LeftRoom -= OnLeftRoom;
+        nk_AIMananger.OnBotStatChange -= OnBotStatChange;
         Network.RemoveListener(this);
     }
 

@@ -88,6 +88,8 @@ public sealed partial class nk_UIReferences
         }
     }
 
+    private void OnBotStatChange(nk_AIMananger.BotsStats bot) => UpdateScoreboard();
+
     private void UpdateBotScoreboard()
     {
         foreach (var bot in AIManager.BotsStatistics)
