@@ -122,16 +122,6 @@ public sealed partial class nk_RoomSettings : nk_MonoBehaviour
         nk_RelayCallbacks.RoomPropertiesUpdate -= OnRelayCustomRoomPropertiesChanged;
     }
 
-    // A player's properties travel with him, and must not count in his next room while its map is still loading.
-    protected override void OnDestroy()
-    {
-        base.OnDestroy();
-        if (!Network.InRoom)
-        {
-            ClearOwnRecord();
-        }
-    }
-
     private static void ClearOwnRecord()
     {
         var player = Network.LocalPlayer;
@@ -157,7 +147,7 @@ public sealed partial class nk_RoomSettings : nk_MonoBehaviour
         RoomMenu.AutoTeam();
     }
 
-    private void GetRoomInfo()
+    public void GetRoomInfo()
     {
         ShowModePanels();
         UI.GunRace.OnSetUp();

@@ -15,13 +15,6 @@ public sealed partial class nk_RoundTime
         }
     }
 
-    /// <summary>A new master decides what the last one left undecided.</summary>
-    public void TakeOver()
-    {
-        RoomSettings.CheckScore();
-        RoomSettings.CheckElimination();
-    }
-
     private void SendFinish()
     {
         if (Network.IsMaster && !RoomMenu.isFinish)
