@@ -35,7 +35,6 @@ public sealed partial class nk_RoundTime
             return;
         }
 
-        StopAllRoutines();
         isFinish = RoomMenu.isFinish = m_Manager.GameFinish = true;
         UI.SetCountDown(m_countdown);
         CallRepeatedly(1, 1, countdown);
