@@ -20,6 +20,17 @@ public sealed class MatchFlowTests : IDisposable
         Assert.Equal((false, full), (ann.CopyOf(bob)!.PDM.dead, ann.CopyOf(bob)!.PDM.health));
     }
 
+    [Theory]
+    [InlineData(GameMode.TDM, true)]
+    [InlineData(GameMode.HCTDM, true)]
+    [InlineData(GameMode.FFA, false)]
+    public void TheScoreboardHoldsTheTableOfTheMode(GameMode mode, bool teams)
+    {
+        var hub = new DirectMatch(mode).Start(session, "Ann", "Bob")[0].Hub;
+
+        Assert.Equal((teams, !teams), (hub.TwoTeamsScoreboard.IsSetActive, hub.OneTeamScoreboard.IsSetActive));
+    }
+
     [Fact]
     public void EveryClientCountsTheRoundFromTheSameStart()
     {

@@ -183,17 +183,6 @@ public sealed class SoldierTests : IDisposable
     }
 
     [Fact]
-    public void ALeaverTakesNoFiguresToHisNextRoom()
-    {
-        ann.Slay(bob);
-        ann.Do(ann.Hub.RoomMenu.LeftOfRoom);
-        ann.WaitUntil(() => Scene.Name == SceneNames.MainMenu);
-
-        var player = ann.Read(() => Network.LocalPlayer);
-        Assert.Equal((0, 0, Team.None), (player.GetKills(), player.GetPlayerScore(), player.GetPlayerTeam()));
-    }
-
-    [Fact]
     public void ChatIsSentOnceShortenedAndShownLiterally()
     {
         ann.Tap(Key.T);

@@ -13,7 +13,7 @@ public sealed class MatchParts
         managers.Add<CullingManager>();
         managers.Add<Screenshoter>();
         UI = managers.AddChild("HUD hub").Add<nk_UIReferences>();
-        Game = managers.AddChild("Match").Add<nk_GameManager>();
+        Game = Networked<nk_GameManager>("Match");
         Menu = Networked<nk_RoomMenu>("Menu");
         Clock = Networked<nk_RoundTime>("Clock");
         Chat = Networked<nk_ChatRoom>("Chat");

@@ -166,7 +166,7 @@ public sealed partial class nk_RoomSettings
     }
 
     /// <summary>On the master, ends the round if a team is wiped out. A planted bomb fights on for Recon.</summary>
-    public void CheckElimination()
+    private void CheckElimination()
     {
         if (!IsCountingDeaths)
         {

@@ -105,8 +105,6 @@ public sealed partial class nk_RoomSettings : nk_MonoBehaviour
 
         UI.RoomMenu = RoomMenu;
         m_GameMode = GetGameMode;
-        BotsActive = Network.Room!.Properties.GetBool(PropertiesKeys.WithBotsKey);
-        MaxKills = Network.Room.Properties.GetInt(PropertiesKeys.RoomMaxKills);
         RoomMenu.Init();
         m_Manager.SetUp();
         TimeManager.SetUp();
@@ -120,16 +118,6 @@ public sealed partial class nk_RoomSettings : nk_MonoBehaviour
     {
         base.OnDisable();
         nk_RelayCallbacks.RoomPropertiesUpdate -= OnRelayCustomRoomPropertiesChanged;
-    }
-
-    // A player's properties travel with him, and must not count in his next room while its map is still loading.
-    protected override void OnDestroy()
-    {
-        base.OnDestroy();
-        if (!Network.InRoom)
-        {
-            ClearOwnRecord();
-        }
     }
 
     private static void ClearOwnRecord()
@@ -157,10 +145,12 @@ public sealed partial class nk_RoomSettings : nk_MonoBehaviour
         RoomMenu.AutoTeam();
     }
 
-    private void GetRoomInfo()
+    public void GetRoomInfo()
     {
         ShowModePanels();
         UI.GunRace.OnSetUp();
+        BotsActive = Network.Room!.Properties.GetBool(PropertiesKeys.WithBotsKey);
+        MaxKills = Network.Room.Properties.GetInt(PropertiesKeys.RoomMaxKills);
         UI.GetRoomInfo();
         // Whoever joins a running match starts from the scores the room holds, not from nothing.
         ReadScores(Network.Room!.Properties);
@@ -187,10 +177,19 @@ public sealed partial class nk_RoomSettings : nk_MonoBehaviour
 
     private void ShowModePanels()
     {
+        if (m_GameMode == GameMode.TDM && !IsTutorial)
+        {
+            return;
+        }
+
         var solo = m_GameMode.IsEveryoneForHimself && !IsTutorial;
         ShowObjectives(true);
         UI.TwoTeamsScoreboard.SetActive(!solo && !IsTutorial);
-        UI.OneTeamScoreboard.SetActive(solo);
+        if (solo)
+        {
+            UI.OneTeamScoreboard.SetActive(true);
+        }
+
         UI.RoomTDMMenu.SetActive(!solo);
         UI.RoomFFAMenu.SetActive(solo);
         if (m_GameMode == GameMode.HCTDM && !IsTutorial)

@@ -15,13 +15,6 @@ public sealed partial class nk_RoundTime
         }
     }
 
-    /// <summary>A new master decides what the last one left undecided.</summary>
-    public void TakeOver()
-    {
-        RoomSettings.CheckScore();
-        RoomSettings.CheckElimination();
-    }
-
     private void SendFinish()
     {
         if (Network.IsMaster && !RoomMenu.isFinish)
@@ -42,7 +35,6 @@ public sealed partial class nk_RoundTime
             return;
         }
 
-        StopAllRoutines();
         isFinish = RoomMenu.isFinish = m_Manager.GameFinish = true;
         UI.SetCountDown(m_countdown);
         CallRepeatedly(1, 1, countdown);

@@ -6,15 +6,15 @@ public sealed partial class nk_RoundTime
     private const float ResultSeconds = 6;
     private const float HalfTimeSeconds = 5;
 
-    private float nextRequest;
     private Routine? intermission;
 
     /// <summary>On the master, ends the round by the elimination of <paramref name="team"/>, or else by time.</summary>
     public void ResetBDRound(bool byDeath, string team)
     {
-        if (!isFinish && (byDeath || MayAskAgain()) && Network.IsMaster)
+        if (!isFinish && Network.IsMaster)
         {
-            View.Call(ResetBDRPC, CallTarget.AllOrderedBuffered, byDeath, team);
+            // Kept for whoever joins in the break, so that he too changes sides at half time.
+            View.Call(ResetBDRPC, CallTarget.AllBuffered, byDeath, team);
         }
     }
 
@@ -35,27 +35,16 @@ public sealed partial class nk_RoundTime
         intermission = StartRoutine(Intermission(winner, noticeDelay));
     }
 
-    // Runs in the relay's order, as the bomb's calls do: whichever came first decides the round.
-    [RemoteCall(SentBy.Master)]
-    private void ResetBDRPC(bool byDeath, string team)
-    {
-        var winner = byDeath && team == nameof(Team.Delta) ? Team.Recon : Team.Delta;
-        if (winner == Team.Recon || RoomSettings.BombDefuse is not { IsBombActive: true })
-        {
-            EndRound(winner);
-        }
-    }
+    /// <summary>The elimination of Delta wins the round for Recon; any other end, for Delta.</summary>
+    private static Team WinnerOf(bool byDeath, string team) =>
+        byDeath && team == nameof(Team.Delta) ? Team.Recon : Team.Delta;
 
-    /// <summary>Keeps a time-out from being reported in every step while the first report is on its way.</summary>
-    private bool MayAskAgain()
-    {
-        var may = Clock.Time >= nextRequest;
-        nextRequest = may ? Clock.Time + 1 : nextRequest;
-        return may;
-    }
+    [RemoteCall(SentBy.Master)]
+    private void ResetBDRPC(bool byDeath, string team) => EndRound(WinnerOf(byDeath, team));
 
     private IEnumerator<Wait> Intermission(Team winner, float noticeDelay)
     {
+        // A round that ended before this client joined is replayed to him: he neither sees nor is paid its result.
         var tookPart = !nk_RoomSettings.IsCatchingUp;
         yield return Wait.Seconds(noticeDelay);
         if (tookPart)

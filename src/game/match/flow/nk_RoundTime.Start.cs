@@ -22,7 +22,7 @@ public sealed partial class nk_RoundTime
         else if (!Network.IsMaster && IsStamped)
         {
             // A fresh clock starts in the count-down; the buffered start moves a late joiner into the round.
-            GetTime(RoundPhase.PreRoundCountdown);
+            GetTime(m_CurrentState);
         }
         else
         {
