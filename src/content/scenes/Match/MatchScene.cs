@@ -22,9 +22,6 @@ public static class MatchScene
         BotScene.Build(parts);
         LiveHud.Build(parts);
         MatchMenus.Build(parts);
-
-        // The scoreboard starts as the teams' table; the modes of everyone for himself swap in their own at set-up.
-        parts.UI.OneTeamScoreboard.SetActive(false);
         ModeScene.Build(parts);
         StreakScene.Build(parts);
         return parts;

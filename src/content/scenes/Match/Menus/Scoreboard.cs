@@ -24,7 +24,8 @@ internal static class Scoreboard
         (hub.Team1Panel, hub.Team2Panel) = (Side(sides, Team.Delta), Side(sides, Team.Recon));
 
         var (solo, closeSolo) = Frame(hub, "Everyone", SoloWidth);
-        hub.OneTeamScoreboard = solo;
+        // The teams' table shows first; the modes of everyone for himself swap in this one at set-up.
+        hub.OneTeamScoreboard = solo.Hidden();
         hub.FFAPanel = Table(solo, Places);
 
         hub.PoolManager.ScoreboardList = new WidgetPool<nk_PlayerScoreboardUI>(Places, () => Row(hub.FFAPanel));
