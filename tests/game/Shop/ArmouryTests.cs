@@ -141,7 +141,18 @@ public sealed class ArmouryTests : IDisposable
         session.Step(3);
 
         Assert.True(tab.AnchorOffset.X < -200);
+
+        // An upward drag tips the weapon a tenth as fast as a sideways one turns it.
+        var weapon = ann.Read(() => nk_Lobby.Instance.m_CustomizeManager.CurrentCustomizer!.Node);
+        var before = ann.Read(() => weapon.LocalEuler);
+        ann.App.Input.MoveMouse(new Vector2(700, 100));
+        session.Step(3);
+        var after = ann.Read(() => weapon.LocalEuler);
+        Assert.Equal(0.1f, MathF.Abs(Turned(before.X, after.X) / Turned(before.Y, after.Y)), 0.01f);
     }
+
+    /// <summary>Degrees from one angle to another, the short way round.</summary>
+    private static float Turned(float from, float to) => ((to - from) % 360 + 540) % 360 - 180;
 
     [Fact]
     public void In_a_match_he_refills_changes_his_loadout_chooses_a_skill_and_plays_an_emote()

@@ -65,7 +65,7 @@ public sealed class nk_Customizer : Component
 
     public void Rotate()
     {
-        turn += Manager?.Drag ?? Vector2.Zero;
+        turn += Manager?.InputM.GetInput(Manager.RotateSpeed) ?? Vector2.Zero;
         Node.LocalEuler = new Vector3(turn.Y, -turn.X, 0);
     }
 

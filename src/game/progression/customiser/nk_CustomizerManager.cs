@@ -22,7 +22,7 @@ public sealed class nk_CustomizerManager : Component
     /// <summary>Holds the weapon, and is shown only with one.</summary>
     public Node CustomizerPos { get; set; } = null!;
 
-    /// <summary>Degrees per pixel.</summary>
+    /// <summary>Degrees per pixel of a sideways drag; a drag upwards turns a tenth as fast.</summary>
     public float RotateSpeed { get; set; }
 
     /// <summary>The tab that is pinned to the muzzle.</summary>
@@ -51,9 +51,6 @@ public sealed class nk_CustomizerManager : Component
 
     /// <summary>The kind that the picker lists; none until a tab has been opened.</summary>
     public nk_AttachType? CurrentSlot { get; private set; }
-
-    /// <summary>This frame's turn, in degrees; unlike a soldier's look, it is as quick upwards as sideways.</summary>
-    public Vector2 Drag => InputM.TouchPad.TouchPad.LookInput() * RotateSpeed;
 
     /// <summary>The position of the attachment in view.</summary>
     private int CacheAttachmentID => CurrentSlot is { } slot ? CurrentCustomizer?.Shown(slot) ?? 0 : 0;
