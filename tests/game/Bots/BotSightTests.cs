@@ -62,14 +62,20 @@ public sealed class BotSightTests
         var players = Deathmatch.Start(session, "Ann", "Bob");
         var (ann, bob) = (players[0], players[1]);
         var hunter = ann.LoneBotOf(Team.Delta);
-        var feet = ann.Read(() => hunter.TPRoot.Position);
-        bob.StandAt(feet + (ann.Read(() => hunter.Node.Forward.Flat.Normalized) * 20));
+
+        // It holds its fire, or it may kill Bob on the way and go off wandering.
+        ann.Do(() => hunter.shootingAngleDifference = 0);
+
+        // Bob stands on walkable ground, where a bot can come near him: a spot ahead may lie where nobody walks.
+        var ahead = ann.Read(() => hunter.TPRoot.Position + (hunter.Node.Forward.Flat.Normalized * 20));
+        bob.StandAt(ann.Read(() => Navigation.FindNearest(ahead, 20, out var ground) ? ground : ahead));
         session.Run(1);
         var target = ann.CopyOf(bob)!.Node;
         ann.Do(() => hunter.Engage(target));
 
         var distance = () => ann.Read(() => Vector3.Distance(hunter.Node.Position, target.Position));
 
-        Assert.True(session.RunUntil(() => distance() < 2.5f, seconds: 10));
+        // A place near him within 5 s, however its last move was timed, and then the walk there.
+        Assert.True(session.RunUntil(() => distance() < 2.5f, seconds: 20));
     }
 }

@@ -39,7 +39,8 @@ public sealed partial class nk_AIShooterAgent : nk_MonoBehaviour, IStreamed
 
     public AudioSource FootStepSource { get; set; } = null!;
 
-    public SoundShuffle FootSteps { get; set; } = null!;
+    /// <summary>Any of them may follow any, the same one again too.</summary>
+    public IReadOnlyList<SoundClip> FootSteps { get; set; } = null!;
 
     /// <summary>The body, until it becomes a corpse.</summary>
     public nk_AIAnimation? AIAnim { get; private set; }
@@ -202,7 +203,7 @@ public sealed partial class nk_AIShooterAgent : nk_MonoBehaviour, IStreamed
         if (AIAnim?.movementSpeed >= SlowestSteps && Clock.Time - stepTime > interval)
         {
             stepTime = Clock.Time;
-            FootStepSource.Play(FootSteps.Next());
+            FootStepSource.Play(Dice.Pick(FootSteps));
         }
     }
 }

@@ -2,7 +2,8 @@ namespace Skirmline.Game;
 
 /// <summary>
 /// Swells the emitter on its node, lets it die down, and hands the effect above it back to the pool. It starts over at
-/// each enable, for the pool hands the same effect out again.
+/// each enable, for the pool hands the same effect out again. The rate steps by a frame's worth, so a swell may end a
+/// little above its mark and a fade a little below nothing, where the emitter gives no more.
 /// </summary>
 public sealed class nk_ParticleFader : Component
 {
@@ -38,7 +39,7 @@ public sealed class nk_ParticleFader : Component
             swelling = swelling && emitter.Rate < Emission;
             if (swelling)
             {
-                emitter.Rate = Maths.MoveTowards(emitter.Rate, Emission, FadeRate * Clock.Delta);
+                emitter.Rate += FadeRate * Clock.Delta;
             }
 
             yield return Wait.NextFrame;
@@ -46,7 +47,7 @@ public sealed class nk_ParticleFader : Component
 
         while (emitter.Rate > 0)
         {
-            emitter.Rate = Maths.MoveTowards(emitter.Rate, 0, FadeRate * Clock.Delta);
+            emitter.Rate -= FadeRate * Clock.Delta;
             yield return Wait.NextFrame;
         }
 

@@ -37,7 +37,7 @@ public static class BotTemplate
             }),
             LookTarget = root.AddChild("Head", Vector3.Up * HeadHeight),
             TPRoot = root.AddChild("Model", Vector3.Down * SoldierTemplate.CentreHeight),
-            FootSteps = new SoundShuffle(BodySounds.Footsteps()),
+            FootSteps = BodySounds.Footsteps(),
             FootStepSource = root.Add(SoldierTemplate.Heard(within: 22)),
             DeathIcon = BodyEffects.DeathIcon,
             FriendlyIcon = HudMarks.FriendBlip,
