@@ -106,12 +106,14 @@ public sealed class MatchFlowTests : IDisposable
     }
 
     [Fact]
-    public void AMatchThatLosesItsRelayEndsInTheLobby()
+    public void AMatchThatLosesItsRelayEndsInALobbyThatGetsThroughAgain()
     {
         var ann = new DirectMatch().Start(session, "Ann", "Bob")[0];
 
         ann.RelayLine.IsCut = true;
 
         ann.WaitUntil(() => Scene.Name == SceneNames.MainMenu, seconds: 30);
+        ann.RelayLine.IsCut = false;
+        ann.WaitUntil(() => Network.State >= NetworkState.Connected, seconds: 30);
     }
 }

@@ -30,11 +30,8 @@ public sealed partial class nk_RoundTime
             Refresh();
             ResetTimer();
             RoomSettings.ShowObjectives(false);
-            if (Network.IsMaster)
-            {
-                CountTheLiving();
-            }
-            else if (GetGameMode.IsPlayedInRounds)
+            CountTheLiving();
+            if (!Network.IsMaster && GetGameMode.IsPlayedInRounds)
             {
                 UI.UpdateAlivePlayerUI();
             }
@@ -56,9 +53,10 @@ public sealed partial class nk_RoundTime
         CountTheLiving();
     }
 
+    /// <summary>The master takes the counts; the others have them from him.</summary>
     private void CountTheLiving()
     {
-        if (GetGameMode.IsPlayedInRounds)
+        if (GetGameMode.IsPlayedInRounds && Network.IsMaster)
         {
             RoomSettings.GetAlivePlayer();
         }

@@ -18,7 +18,7 @@ public sealed partial class nk_GameManager : INetworkListener
     public void OnDisconnected(DisconnectCause cause)
     {
         Log.Info("Clean up a bit after server quit, cause: " + cause);
-        Network.IsQueuePaused = true;
+        // The queue stays running: the lobby's next connection is answered through it, and nothing there resumes it.
         nk_UtilityHelper.LoadLevel(OnDisconnectReturn);
     }
 
