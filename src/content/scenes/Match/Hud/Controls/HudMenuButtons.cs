@@ -15,7 +15,15 @@ internal static class HudMenuButtons
         {
             var scores = Add(parent, 1, "Scoreboard", Icons.Scoreboard, HudLook.IsTouch ? ui.ToggleScoreboard : null);
             var scoresKey = parts.Menu.ScoreboardKey;
-            scores.Capped(scoresKey).Keyed(scoresKey).Held = HudLook.IsTouch ? null : ui.ShowScoreboard;
+            // The key does nothing while the pause menu is open or once the match is over.
+            var menu = parts.Menu;
+            scores.Capped(scoresKey).Keyed(scoresKey).Held = HudLook.IsTouch ? null : held =>
+            {
+                if (!menu.isFinish && !ui.isMenuActive)
+                {
+                    ui.ShowScoreboard(held);
+                }
+            };
         }
 
         Add(parent, hasScores ? 2 : 1, "Chat", Icons.Chat, touch.OnChat).Capped(Key.T).Keyed(Key.T);
