@@ -13,8 +13,8 @@ public sealed partial class nk_RoundTime
     {
         if (!isFinish && Network.IsMaster)
         {
-            EndRound(WinnerOf(byDeath, team));
-            View.Call(ResetBDRPC, CallTarget.Others, byDeath, team);
+            // Kept for whoever joins in the break, so that he too changes sides at half time.
+            View.Call(ResetBDRPC, CallTarget.AllBuffered, byDeath, team);
         }
     }
 
