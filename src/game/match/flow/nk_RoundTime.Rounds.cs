@@ -107,9 +107,9 @@ public sealed partial class nk_RoundTime
             SwitchTeam();
         }
 
-        RoomMenu.OnSpectate(false);
         UI.SetSpawnMenu();
         RoomSettings.AIManager.SpawnBot();
+        RoomMenu.OnSpectate(false);
     }
 
     private void SwitchTeam()
