@@ -45,6 +45,11 @@ public sealed partial class nk_GunRace : nk_MonoBehaviour
     private void HandOutWeapon()
     {
         LevelUpSource.Play();
+        if (UI.Switcher.GunManager == null)
+        {
+            UI.Switcher.TakeWeaponSet();
+        }
+
         UI.Switcher.GunManager?.ChangeTo(GetCurrentGun);
         UI.OnInGameNotice(UI.GameData.GetWeapon(GetCurrentGun).GunIcon, "LEVEL UP");
         if (GunOrderList.Count - CurrentLocalGun is var remaining and (5 or 1))
